@@ -8,7 +8,7 @@ namespace Engine;
 public abstract class Object
 {
     static int lastInstanceId;
-    readonly int instanceId = Interlocked.Increment(ref lastInstanceId);
+    int instanceId = Interlocked.Increment(ref lastInstanceId);
 
     public string name { get; set; } = "";
 
@@ -52,6 +52,20 @@ public abstract class Object
 
     /// <summary>The scene is never unloaded, so every object already survives; kept for game code that asks.</summary>
     public static void DontDestroyOnLoad(Object? obj) { }
+
+    /// <summary>A field-by-field copy with a fresh identity, for <see cref="ObjectCloner"/>.</summary>
+    internal Object ShallowCopy()
+    {
+        var copy = (Object)MemberwiseClone();
+        copy.instanceId = Interlocked.Increment(ref lastInstanceId);
+        copy.isDestroyed = false;
+        copy.destroyRequested = false;
+        copy.ResetAfterCopy();
+        return copy;
+    }
+
+    /// <summary>Clears per-instance engine state a field copy must not share (lists, caches, life-cycle flags).</summary>
+    internal virtual void ResetAfterCopy() { }
 
     /// <summary>Called by the scene when the object is really destroyed.</summary>
     internal virtual void OnDestroyedInternal() => isDestroyed = true;

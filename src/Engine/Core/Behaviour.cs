@@ -1,0 +1,97 @@
+using System.Collections;
+
+namespace Engine;
+
+/// <summary>
+/// A component with a life cycle. The scene calls, per component: Awake once when its object is first active,
+/// OnEnable/OnDisable as it becomes (in)active and enabled, Start before its first Update, then each frame
+/// FixedUpdate (per fixed step), Update, LateUpdate and OnGUI, and OnDestroy at the end of the frame of Destroy.
+/// Only overridden callbacks are called (detected once per type), so empty ones cost nothing.
+/// </summary>
+public class Behaviour : Component
+{
+    bool enabledFlag = true;
+    internal bool awoken;
+    internal bool started;
+    internal bool enabledState;   // OnEnable ran and OnDisable has not
+    internal int[] listSlots = { -1, -1, -1, -1 };
+    internal BehaviourCallbacks callbacks;
+
+    public bool enabled
+    {
+        get => enabledFlag;
+        set
+        {
+            if (enabledFlag == value) return;
+            enabledFlag = value;
+            if (!isDestroyed && awoken) gameObject.scene?.Lifecycle.SyncEnabledState(this);
+        }
+    }
+
+    internal override void ResetAfterCopy()
+    {
+        awoken = started = enabledState = false;
+        listSlots = new[] { -1, -1, -1, -1 };
+    }
+
+    public bool isActiveAndEnabled => enabledFlag && !isDestroyed && gameObject.activeInHierarchy;
+
+    protected internal virtual void Awake() { }
+    protected internal virtual void OnEnable() { }
+    protected internal virtual void Start() { }
+    protected internal virtual void FixedUpdate() { }
+    protected internal virtual void Update() { }
+    protected internal virtual void LateUpdate() { }
+    protected internal virtual void OnGUI() { }
+    protected internal virtual void OnDisable() { }
+    protected internal virtual void OnDestroy() { }
+    protected internal virtual void OnApplicationPause(bool paused) { }
+    protected internal virtual void OnApplicationFocus(bool focused) { }
+    protected internal virtual void OnApplicationQuit() { }
+
+    /// <summary>Runs the routine's first step now and the rest in later frames, while this object stays active.</summary>
+    public Coroutine StartCoroutine(IEnumerator routine)
+    {
+        ArgumentNullException.ThrowIfNull(routine);
+        Scene scene = gameObject.scene ?? throw new InvalidOperationException("coroutines need an object in the scene");
+        if (!gameObject.activeInHierarchy)
+        {
+            Log.Error($"Coroutine couldn't be started because the game object '{name}' is inactive");
+            return Coroutine.Finished(this);
+        }
+        return scene.Coroutines.Start(this, routine);
+    }
+
+    public void StopCoroutine(Coroutine? routine)
+    {
+        if (routine != null) gameObject.scene?.Coroutines.Stop(routine);
+    }
+
+    public void StopCoroutine(IEnumerator routine) => gameObject.scene?.Coroutines.Stop(this, routine);
+
+    public void StopAllCoroutines() => gameObject.scene?.Coroutines.StopAll(this);
+
+    /// <summary>Calls a method by name after a delay in scaled seconds (old call sites; prefer the scheduler).</summary>
+    public void Invoke(string method, float delay)
+    {
+        var m = GetType().GetMethod(method, System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.NonPublic)
+                ?? throw new MissingMethodException(GetType().Name, method);
+        StartCoroutine(InvokeLater(m, delay));
+    }
+
+    IEnumerator InvokeLater(System.Reflection.MethodInfo m, float delay)
+    {
+        yield return new WaitForSeconds(delay);
+        m.Invoke(this, null);
+    }
+}
+
+[Flags]
+internal enum BehaviourCallbacks
+{
+    None = 0,
+    FixedUpdate = 1,
+    Update = 2,
+    LateUpdate = 4,
+    OnGUI = 8,
+}

@@ -1,0 +1,135 @@
+using System.Collections;
+
+namespace Engine;
+
+/// <summary>
+/// Steps the scene's coroutines. A routine runs its first step when started; later steps run in the phase its
+/// last yield asks for (after Update, after a fixed step, or at the end of the frame), never in the frame that
+/// yielded. A routine ends when its owner is destroyed or its object deactivated.
+/// </summary>
+internal sealed class CoroutineRunner
+{
+    enum Phase { Frame, Fixed, EndOfFrame }
+
+    sealed class Wait
+    {
+        public Phase phase;
+        public int frame;
+        public float scaledAt = float.NegativeInfinity;
+        public float unscaledAt = float.NegativeInfinity;
+        public Func<bool>? until;
+        public Coroutine? other;
+    }
+
+    readonly List<Coroutine> running = new();
+    readonly Dictionary<Coroutine, Wait> waits = new();
+
+    public int Count => running.Count;
+
+    public Coroutine Start(Behaviour owner, IEnumerator routine)
+    {
+        var c = new Coroutine(owner, routine);
+        Step(c);
+        if (!c.finished) running.Add(c);
+        return c;
+    }
+
+    public void Stop(Coroutine c) => Finish(c);
+
+    public void Stop(Behaviour owner, IEnumerator routine)
+    {
+        foreach (Coroutine c in running)
+            if (c.owner == owner && ReferenceEquals(c.root, routine)) Finish(c);
+    }
+
+    public void StopAll(Behaviour owner)
+    {
+        foreach (Coroutine c in running)
+            if (ReferenceEquals(c.owner, owner)) Finish(c);
+    }
+
+    public void RunFrame() => Resume(Phase.Frame);
+    public void RunFixed() => Resume(Phase.Fixed);
+    public void RunEndOfFrame() => Resume(Phase.EndOfFrame);
+
+    void Resume(Phase phase)
+    {
+        if (running.Count == 0) return;
+        foreach (Coroutine c in running.ToArray())
+        {
+            if (c.finished) continue;
+            if (!c.owner || !c.owner.gameObject.activeInHierarchy) { Finish(c); continue; }
+            if (IsDue(c, phase)) Step(c);
+        }
+        running.RemoveAll(c => c.finished);
+    }
+
+    bool IsDue(Coroutine c, Phase phase)
+    {
+        if (!waits.TryGetValue(c, out Wait? w)) return phase == Phase.Frame;
+        if (w.phase != phase) return false;
+        if (phase == Phase.Frame && Time.frameCount <= w.frame) return false;
+        if (Time.time + 1e-5f < w.scaledAt) return false;
+        if (Time.unscaledTime + 1e-5f < w.unscaledAt) return false;
+        if (w.other != null && !w.other.finished) return false;
+        return w.until == null || w.until();
+    }
+
+    void Step(Coroutine c)
+    {
+        waits.Remove(c);
+        try
+        {
+            while (c.stack.Count > 0)
+            {
+                IEnumerator top = c.stack.Peek();
+                if (!top.MoveNext())
+                {
+                    c.stack.Pop();
+                    continue;
+                }
+                if (top.Current is IEnumerator nested && top.Current is not Coroutine)
+                {
+                    c.stack.Push(nested);
+                    continue;
+                }
+                waits[c] = WaitFor(top.Current);
+                return;
+            }
+        }
+        catch (Exception e)
+        {
+            Log.Exception(e, $"Coroutine of {c.owner.GetType().Name} on '{c.owner.name}' failed");
+        }
+        Finish(c);
+    }
+
+    static Wait WaitFor(object? value)
+    {
+        var w = new Wait { phase = Phase.Frame, frame = Time.frameCount };
+        switch (value)
+        {
+            case WaitForSeconds s: w.scaledAt = Time.time + s.Seconds; break;
+            case WaitForSecondsRealtime r: w.unscaledAt = Time.unscaledTime + r.Seconds; break;
+            case WaitForFixedUpdate: w.phase = Phase.Fixed; break;
+            case WaitForEndOfFrame: w.phase = Phase.EndOfFrame; break;
+            case WaitUntil u: w.until = u.Condition; break;
+            case WaitWhile ww: w.until = () => !ww.Condition(); break;
+            case Coroutine other: w.other = other; break;
+        }
+        return w;
+    }
+
+    void Finish(Coroutine c)
+    {
+        c.finished = true;
+        c.stack.Clear();
+        waits.Remove(c);
+    }
+
+    public void Clear()
+    {
+        foreach (Coroutine c in running) Finish(c);
+        running.Clear();
+    }
+}

@@ -1,0 +1,207 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+
+namespace Engine;
+
+/// <summary>
+/// Runs the life-cycle calls of the scene's behaviours and keeps the per-callback lists of the enabled ones,
+/// so each frame calls only behaviours that override the callback. An exception in one behaviour is logged
+/// and does not stop the others.
+/// </summary>
+internal sealed class Lifecycle
+{
+    static readonly ConcurrentDictionary<Type, BehaviourCallbacks> TypeCallbacks = new();
+    static readonly (BehaviourCallbacks flag, string method)[] Overridable =
+    {
+        (BehaviourCallbacks.FixedUpdate, nameof(Behaviour.FixedUpdate)),
+        (BehaviourCallbacks.Update, nameof(Behaviour.Update)),
+        (BehaviourCallbacks.LateUpdate, nameof(Behaviour.LateUpdate)),
+        (BehaviourCallbacks.OnGUI, nameof(Behaviour.OnGUI)),
+    };
+
+    readonly CallbackList[] lists = { new(0), new(1), new(2), new(3) };
+    readonly List<Behaviour> pendingStart = new();
+
+    public CallbackList FixedUpdates => lists[0];
+    public CallbackList Updates => lists[1];
+    public CallbackList LateUpdates => lists[2];
+    public CallbackList Guis => lists[3];
+
+    static BehaviourCallbacks CallbacksOf(Type type) => TypeCallbacks.GetOrAdd(type, t =>
+    {
+        var flags = BehaviourCallbacks.None;
+        foreach (var (flag, method) in Overridable)
+        {
+            MethodInfo? m = t.GetMethod(method, BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public);
+            if (m != null && m.DeclaringType != typeof(Behaviour)) flags |= flag;
+        }
+        return flags;
+    });
+
+    public void OnAdded(Behaviour b)
+    {
+        if (!b.awoken) Awake(b);
+        SyncEnabledState(b);
+    }
+
+    public void OnActiveChanged(GameObject go, bool active)
+    {
+        foreach (Component c in go.Components.ToArray())
+        {
+            if (c is not Behaviour b || b.isDestroyed) continue;
+            if (active && !b.awoken) Awake(b);
+            SyncEnabledState(b);
+        }
+    }
+
+    void Awake(Behaviour b)
+    {
+        b.awoken = true;
+        b.callbacks = CallbacksOf(b.GetType());
+        Guard(b, "Awake", static x => x.Awake());
+    }
+
+    public void SyncEnabledState(Behaviour b)
+    {
+        bool should = b.awoken && b.enabled && !b.isDestroyed && b.gameObject.activeInHierarchy;
+        if (should == b.enabledState) return;
+        b.enabledState = should;
+        if (should)
+        {
+            Register(b);
+            if (!b.started) pendingStart.Add(b);
+            Guard(b, "OnEnable", static x => x.OnEnable());
+        }
+        else
+        {
+            Unregister(b);
+            Guard(b, "OnDisable", static x => x.OnDisable());
+        }
+    }
+
+    void Register(Behaviour b)
+    {
+        for (int i = 0; i < Overridable.Length; i++)
+            if ((b.callbacks & Overridable[i].flag) != 0) lists[i].Add(b);
+    }
+
+    void Unregister(Behaviour b)
+    {
+        foreach (CallbackList list in lists) list.Remove(b);
+    }
+
+    public void RunPendingStarts()
+    {
+        if (pendingStart.Count == 0) return;
+        Behaviour[] batch = pendingStart.ToArray();
+        pendingStart.Clear();
+        foreach (Behaviour b in batch)
+        {
+            if (b.started || b.isDestroyed || !b.enabledState) continue;
+            b.started = true;
+            Guard(b, "Start", static x => x.Start());
+        }
+    }
+
+    /// <summary>OnDisable then OnDestroy, as the end of a behaviour's life.</summary>
+    public void Destroy(Behaviour b)
+    {
+        if (b.enabledState)
+        {
+            b.enabledState = false;
+            SyncEnabledStateAfterDeath(b);
+        }
+        if (b.awoken) Guard(b, "OnDestroy", static x => x.OnDestroy());
+    }
+
+    /// <summary>OnDisable for a behaviour whose object is being destroyed (its state is already off).</summary>
+    public void SyncEnabledStateAfterDeath(Behaviour b)
+    {
+        Unregister(b);
+        Guard(b, "OnDisable", static x => x.OnDisable());
+    }
+
+    public static void Guard(Behaviour b, string callback, Action<Behaviour> call)
+    {
+        try { call(b); }
+        catch (Exception e) { Log.Exception(e, $"{b.GetType().Name}.{callback} on '{SafeName(b)}'"); }
+    }
+
+    static string SafeName(Behaviour b) => b.name;
+
+    public void Clear()
+    {
+        foreach (CallbackList list in lists) list.Clear();
+        pendingStart.Clear();
+    }
+}
+
+/// <summary>
+/// Behaviours to call back in enable order. Removal leaves a hole that the next walk compacts, so
+/// behaviours may enable and disable each other while the list is being walked.
+/// </summary>
+internal sealed class CallbackList(int slot)
+{
+    readonly List<Behaviour?> items = new();
+    int holes;
+    int walking;
+
+    public int Count => items.Count - holes;
+
+    public void Add(Behaviour b)
+    {
+        if (b.listSlots[slot] >= 0) return;
+        b.listSlots[slot] = items.Count;
+        items.Add(b);
+    }
+
+    public void Remove(Behaviour b)
+    {
+        int i = b.listSlots[slot];
+        if (i < 0) return;
+        items[i] = null;
+        b.listSlots[slot] = -1;
+        holes++;
+    }
+
+    /// <summary>Calls every behaviour present when the walk starts; ones added during it wait for the next walk.</summary>
+    public void ForEach(string callback, Action<Behaviour> call)
+    {
+        int count = items.Count;
+        walking++;
+        try
+        {
+            for (int i = 0; i < count; i++)
+            {
+                Behaviour? b = items[i];
+                if (b is null) continue;
+                try { call(b); }
+                catch (Exception e) { Log.Exception(e, $"{b.GetType().Name}.{callback} on '{b.name}'"); }
+            }
+        }
+        finally { walking--; }
+        if (walking == 0 && holes > 0) Compact();
+    }
+
+    void Compact()
+    {
+        int w = 0;
+        for (int r = 0; r < items.Count; r++)
+        {
+            Behaviour? b = items[r];
+            if (b is null) continue;
+            items[w] = b;
+            b.listSlots[slot] = w;
+            w++;
+        }
+        items.RemoveRange(w, items.Count - w);
+        holes = 0;
+    }
+
+    public void Clear()
+    {
+        foreach (Behaviour? b in items) if (b is not null) b.listSlots[slot] = -1;
+        items.Clear();
+        holes = 0;
+    }
+}

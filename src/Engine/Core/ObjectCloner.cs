@@ -1,0 +1,159 @@
+using System.Collections;
+using System.Reflection;
+using System.Runtime.CompilerServices;
+
+namespace Engine;
+
+/// <summary>
+/// Instantiate: copies an object tree with its components. References between objects of the copied tree
+/// point to their copies; references outside it are kept. Lists, arrays and [Serializable] classes held in
+/// fields are copied too (the way saved scene data would be); other reference values are shared.
+/// </summary>
+internal static class ObjectCloner
+{
+    static readonly ConditionalWeakTable<Type, FieldInfo[]> FieldCache = new();
+
+    public static T Instantiate<T>(T original, Transform? parent, bool worldPositionStays) where T : Object
+    {
+        ArgumentNullException.ThrowIfNull(original);
+        if (!original) throw new ArgumentException("cannot instantiate a destroyed object");
+        GameObject sourceRoot = original switch
+        {
+            GameObject go => go,
+            Component c => c.gameObject,
+            _ => throw new NotSupportedException($"cannot instantiate a {original.GetType().Name}"),
+        };
+
+        var map = new Dictionary<Object, Object>(ReferenceEqualityComparer.Instance);
+        GameObject copyRoot = CopyTree(sourceRoot, map);
+        foreach (Object copy in map.Values) RemapFields(copy, map);
+        copyRoot.name = sourceRoot.name + "(Clone)";
+
+        Place(copyRoot, sourceRoot, parent, worldPositionStays);
+        return (T)map[original];
+    }
+
+    static GameObject CopyTree(GameObject source, Dictionary<Object, Object> map)
+    {
+        var copy = new GameObject(source.name, null, source.transform is RectTransform) { layer = source.layer, tag = source.tag };
+        if (!source.activeSelf) copy.SetActiveSilently(false);
+        map[source] = copy;
+        CopyTransform(source.transform, copy.transform);
+        map[source.transform] = copy.transform;
+        foreach (Component c in source.Components)
+        {
+            if (c is Transform || c.isDestroyed) continue;
+            var cc = (Component)c.ShallowCopy();
+            copy.AddExistingDetached(cc);
+            map[c] = cc;
+        }
+        foreach (Transform child in source.transform.children)
+        {
+            if (child.isDestroyed) continue;
+            GameObject childCopy = CopyTree(child.gameObject, map);
+            childCopy.transform.SetParentRaw(copy.transform);
+            copy.transform.children.Add(childCopy.transform);
+        }
+        return copy;
+    }
+
+    static void CopyTransform(Transform from, Transform to)
+    {
+        if (from is RectTransform rf && to is RectTransform rt)
+        {
+            rt.anchorMin = rf.anchorMin;
+            rt.anchorMax = rf.anchorMax;
+            rt.pivot = rf.pivot;
+            rt.sizeDelta = rf.sizeDelta;
+            rt.anchoredPosition3D = rf.anchoredPosition3D;
+        }
+        else to.localPosition = from.localPosition;
+        to.localRotation = from.localRotation;
+        to.localScale = from.localScale;
+    }
+
+    static void Place(GameObject copyRoot, GameObject sourceRoot, Transform? parent, bool worldPositionStays)
+    {
+        Transform t = copyRoot.transform;
+        Vector3 worldPos = sourceRoot.transform.position;
+        Quaternion worldRot = sourceRoot.transform.rotation;
+        t.SetParentRaw(parent);
+        Hierarchy.Attach(t, parent, -1);
+        if (worldPositionStays && parent != null)
+        {
+            t.position = worldPos;
+            t.rotation = worldRot;
+        }
+        Hierarchy.RefreshActive(copyRoot);
+    }
+
+    static void RemapFields(Object copy, Dictionary<Object, Object> map)
+    {
+        if (copy is GameObject or Transform) return;
+        foreach (FieldInfo f in FieldsOf(copy.GetType()))
+        {
+            object? value = f.GetValue(copy);
+            if (value == null) continue;
+            object? mapped = CopyValue(value, f.FieldType, map, 0);
+            if (!ReferenceEquals(mapped, value)) f.SetValue(copy, mapped);
+        }
+    }
+
+    static object? CopyValue(object value, Type declared, Dictionary<Object, Object> map, int depth)
+    {
+        if (depth > 8) return value;
+        switch (value)
+        {
+            case string or Delegate: return value;
+            case Object o: return map.TryGetValue(o, out Object? m) ? m : o;
+            case Array a: return CopyArray(a, map, depth);
+        }
+        Type type = value.GetType();
+        if (type.IsValueType) return value;
+        if (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>)) return CopyList((IList)value, type, map, depth);
+        if (type.IsSerializable && !typeof(IDictionary).IsAssignableFrom(type) && type.Namespace?.StartsWith("System") != true)
+            return CopySerializable(value, map, depth);
+        return value;
+    }
+
+    static Array CopyArray(Array a, Dictionary<Object, Object> map, int depth)
+    {
+        var copy = (Array)a.Clone();
+        Type element = a.GetType().GetElementType()!;
+        if (element.IsValueType && !element.IsGenericType) return copy;
+        for (int i = 0; i < copy.Length; i++)
+        {
+            object? v = copy.GetValue(i);
+            if (v != null) copy.SetValue(CopyValue(v, element, map, depth + 1), i);
+        }
+        return copy;
+    }
+
+    static IList CopyList(IList list, Type type, Dictionary<Object, Object> map, int depth)
+    {
+        var copy = (IList)Activator.CreateInstance(type, list.Count)!;
+        Type element = type.GetGenericArguments()[0];
+        foreach (object? v in list) copy.Add(v == null ? null : CopyValue(v, element, map, depth + 1));
+        return copy;
+    }
+
+    static object CopySerializable(object value, Dictionary<Object, Object> map, int depth)
+    {
+        object copy = RuntimeHelpers.GetUninitializedObject(value.GetType());
+        foreach (FieldInfo f in FieldsOf(value.GetType()))
+        {
+            object? v = f.GetValue(value);
+            f.SetValue(copy, v == null ? null : CopyValue(v, f.FieldType, map, depth + 1));
+        }
+        return copy;
+    }
+
+    static FieldInfo[] FieldsOf(Type type) => FieldCache.GetValue(type, static t =>
+    {
+        var fields = new List<FieldInfo>();
+        // The engine's own bookkeeping in Component and Behaviour is reset by ResetAfterCopy, not copied.
+        for (Type? k = t; k != null && k != typeof(Component) && k != typeof(Behaviour) && k != typeof(Object) && k != typeof(object); k = k.BaseType)
+            fields.AddRange(k.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly));
+        return fields.ToArray();
+    });
+}

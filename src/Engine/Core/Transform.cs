@@ -1,0 +1,210 @@
+using System.Collections;
+
+namespace Engine;
+
+/// <summary>
+/// Position, rotation and scale relative to the parent, and the node's place among its siblings
+/// (the sibling index is also the draw order of interface elements).
+/// </summary>
+public class Transform : Component, IEnumerable<Transform>
+{
+    internal readonly List<Transform> children = new();
+    Transform? parentTransform;
+    Vector3 localPos;
+    Quaternion localRot = Quaternion.identity;
+    Vector3 localScl = Vector3.one;
+
+    /// <summary>Bumped on every local change, so caches of world values know when to refresh.</summary>
+    internal int version;
+
+    public Transform? parent
+    {
+        get => parentTransform;
+        set => SetParent(value, true);
+    }
+
+    public IReadOnlyList<Transform> Children => children;
+    public int childCount => children.Count;
+    public Transform root => parentTransform == null ? this : parentTransform.root;
+
+    public virtual Vector3 localPosition
+    {
+        get => localPos;
+        set { localPos = value; version++; }
+    }
+
+    public Quaternion localRotation
+    {
+        get => localRot;
+        set { localRot = value; version++; }
+    }
+
+    public Vector3 localScale
+    {
+        get => localScl;
+        set { localScl = value; version++; }
+    }
+
+    public Vector3 localEulerAngles
+    {
+        get => localRot.eulerAngles;
+        set => localRotation = Quaternion.Euler(value);
+    }
+
+    public Vector3 position
+    {
+        get => parentTransform == null ? localPosition : parentTransform.TransformPoint(localPosition);
+        set => localPosition = parentTransform == null ? value : parentTransform.InverseTransformPoint(value);
+    }
+
+    public Quaternion rotation
+    {
+        get => parentTransform == null ? localRot : parentTransform.rotation * localRot;
+        set => localRotation = parentTransform == null ? value : Quaternion.Inverse(parentTransform.rotation) * value;
+    }
+
+    public Vector3 eulerAngles
+    {
+        get => rotation.eulerAngles;
+        set => rotation = Quaternion.Euler(value);
+    }
+
+    /// <summary>World scale, exact when no ancestor combines rotation with uneven scale.</summary>
+    public Vector3 lossyScale => parentTransform == null ? localScl : Vector3.Scale(parentTransform.lossyScale, localScl);
+
+    public Vector3 right => rotation * Vector3.right;
+    public Vector3 up => rotation * Vector3.up;
+    public Vector3 forward => rotation * Vector3.forward;
+
+    public Vector3 TransformPoint(Vector3 p)
+    {
+        Vector3 inParent = localPosition + localRot * Vector3.Scale(localScl, p);
+        return parentTransform == null ? inParent : parentTransform.TransformPoint(inParent);
+    }
+
+    public Vector3 InverseTransformPoint(Vector3 world)
+    {
+        Vector3 inParent = parentTransform == null ? world : parentTransform.InverseTransformPoint(world);
+        Vector3 d = Quaternion.Inverse(localRot) * (inParent - localPosition);
+        return new Vector3(SafeDivide(d.x, localScl.x), SafeDivide(d.y, localScl.y), SafeDivide(d.z, localScl.z));
+    }
+
+    public Vector3 TransformVector(Vector3 v) => TransformPoint(v) - TransformPoint(Vector3.zero);
+    public Vector3 InverseTransformVector(Vector3 v) => InverseTransformPoint(v) - InverseTransformPoint(Vector3.zero);
+    public Vector3 TransformDirection(Vector3 d) => rotation * d;
+
+    static float SafeDivide(float a, float b) => b == 0f ? 0f : a / b;
+
+    /// <summary>The local-to-world matrix (row-vector convention of System.Numerics).</summary>
+    internal System.Numerics.Matrix4x4 LocalToWorld()
+    {
+        var local = System.Numerics.Matrix4x4.CreateScale(localScl.ToNumerics())
+                    * System.Numerics.Matrix4x4.CreateFromQuaternion(localRot.ToNumerics())
+                    * System.Numerics.Matrix4x4.CreateTranslation(localPosition.ToNumerics());
+        return parentTransform == null ? local : local * parentTransform.LocalToWorld();
+    }
+
+    public void Translate(Vector3 delta) => position += delta;
+    public void Translate(float x, float y, float z) => Translate(new Vector3(x, y, z));
+    public void Rotate(Vector3 euler) => localRotation = localRot * Quaternion.Euler(euler);
+    public void Rotate(float x, float y, float z) => Rotate(new Vector3(x, y, z));
+
+    public void SetPositionAndRotation(Vector3 p, Quaternion r)
+    {
+        position = p;
+        rotation = r;
+    }
+
+    public void SetParent(Transform? newParent) => SetParent(newParent, true);
+
+    /// <summary>
+    /// Moves this node under <paramref name="newParent"/> (the scene root when null), as its last child.
+    /// With <paramref name="worldPositionStays"/> the world position, rotation and scale are kept.
+    /// </summary>
+    public virtual void SetParent(Transform? newParent, bool worldPositionStays)
+    {
+        if (newParent != null && newParent.IsChildOf(this))
+            throw new InvalidOperationException($"cannot parent '{name}' under its own descendant '{newParent.name}'");
+        Vector3 worldPos = position;
+        Quaternion worldRot = rotation;
+        Vector3 worldScale = lossyScale;
+
+        Hierarchy.Detach(this);
+        parentTransform = newParent;
+        Hierarchy.Attach(this, newParent, -1);
+
+        if (worldPositionStays)
+        {
+            rotation = worldRot;
+            Vector3 parentScale = newParent == null ? Vector3.one : newParent.lossyScale;
+            localScale = new Vector3(SafeDivide(worldScale.x, parentScale.x), SafeDivide(worldScale.y, parentScale.y), SafeDivide(worldScale.z, parentScale.z));
+            position = worldPos;
+        }
+        version++;
+        Hierarchy.RefreshActive(gameObject);
+        OnParentChanged();
+    }
+
+    internal virtual void OnParentChanged() { }
+
+    internal void SetParentRaw(Transform? p) => parentTransform = p;
+
+    public bool IsChildOf(Transform other)
+    {
+        for (Transform? t = this; t != null; t = t.parentTransform)
+            if (ReferenceEquals(t, other)) return true;
+        return false;
+    }
+
+    public Transform GetChild(int index) => children[index];
+
+    public int GetSiblingIndex() => Hierarchy.SiblingsOf(this).IndexOf(this);
+
+    public void SetSiblingIndex(int index)
+    {
+        List<Transform> siblings = Hierarchy.SiblingsOf(this);
+        siblings.Remove(this);
+        siblings.Insert(Math.Clamp(index, 0, siblings.Count), this);
+    }
+
+    public void SetAsFirstSibling() => SetSiblingIndex(0);
+    public void SetAsLastSibling() => SetSiblingIndex(int.MaxValue);
+
+    /// <summary>Finds a descendant by a name or a "a/b/c" path below this node (inactive ones included).</summary>
+    public Transform? Find(string path)
+    {
+        Transform? current = this;
+        foreach (string part in path.Split('/'))
+        {
+            if (current == null) return null;
+            current = current.children.FirstOrDefault(c => c.gameObject.name == part && !c.isDestroyed);
+        }
+        return current;
+    }
+
+    public void DetachChildren()
+    {
+        foreach (Transform c in children.ToArray()) c.SetParent(null, true);
+    }
+
+    public IEnumerator<Transform> GetEnumerator() => children.ToList().GetEnumerator();
+    IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
+
+    /// <summary>Copies place and hierarchy from the transform this one replaces on its object.</summary>
+    internal virtual void TakeOverFrom(Transform old)
+    {
+        localPos = old.localPos;
+        localRot = old.localRot;
+        localScl = old.localScl;
+        parentTransform = old.parentTransform;
+        children.AddRange(old.children);
+        foreach (Transform c in children) c.parentTransform = this;
+        Hierarchy.Replace(old, this);
+    }
+
+    internal Vector3 RawLocalPosition
+    {
+        get => localPos;
+        set { localPos = value; version++; }
+    }
+}

@@ -1,0 +1,117 @@
+using StbImageSharp;
+using StbImageWriteSharp;
+
+namespace Engine.Rendering;
+
+public enum FilterMode { Point, Bilinear }
+
+/// <summary>
+/// An RGBA image kept in memory, rows from the bottom up (row 0 is the bottom row, as in the scene's y-up space).
+/// The window backend uploads it on first use and again after each <see cref="Apply"/>.
+/// </summary>
+public sealed class Texture2D : Object
+{
+    Color32[] pixels;
+
+    public Texture2D(int width, int height)
+    {
+        if (width <= 0 || height <= 0) throw new ArgumentOutOfRangeException(nameof(width), $"texture size {width}x{height}");
+        this.width = width;
+        this.height = height;
+        pixels = new Color32[width * height];
+    }
+
+    public int width { get; private set; }
+    public int height { get; private set; }
+    public FilterMode filterMode { get; set; } = FilterMode.Bilinear;
+    /// <summary>Changes each time the pixels are applied, so uploaded copies know they are stale.</summary>
+    public int version { get; private set; } = 1;
+
+    static Texture2D? white;
+    public static Texture2D whiteTexture => white ??= Solid(4, 4, new Color32(255, 255, 255, 255));
+
+    public static Texture2D Solid(int w, int h, Color32 c)
+    {
+        var t = new Texture2D(w, h) { name = "solid" };
+        Array.Fill(t.pixels, c);
+        return t;
+    }
+
+    public Color32[] GetPixels32() => (Color32[])pixels.Clone();
+    internal ReadOnlySpan<Color32> Pixels => pixels;
+    internal Color32[] PixelBuffer => pixels;
+
+    public void SetPixels32(Color32[] colors)
+    {
+        if (colors.Length != pixels.Length) throw new ArgumentException($"expected {pixels.Length} pixels, got {colors.Length}");
+        Array.Copy(colors, pixels, colors.Length);
+    }
+
+    public Color32 GetPixel(int x, int y) => pixels[Math.Clamp(y, 0, height - 1) * width + Math.Clamp(x, 0, width - 1)];
+
+    public void SetPixel(int x, int y, Color32 c)
+    {
+        if ((uint)x >= (uint)width || (uint)y >= (uint)height) return;
+        pixels[y * width + x] = c;
+    }
+
+    /// <summary>Bilinear sample at normalized coordinates (0..1, y up).</summary>
+    public Color GetPixelBilinear(float u, float v)
+    {
+        float fx = Mathf.Clamp01(u) * (width - 1), fy = Mathf.Clamp01(v) * (height - 1);
+        int x0 = (int)fx, y0 = (int)fy;
+        int x1 = Math.Min(x0 + 1, width - 1), y1 = Math.Min(y0 + 1, height - 1);
+        float tx = fx - x0, ty = fy - y0;
+        Color a = Color.Lerp(GetPixel(x0, y0), GetPixel(x1, y0), tx);
+        Color b = Color.Lerp(GetPixel(x0, y1), GetPixel(x1, y1), tx);
+        return Color.Lerp(a, b, ty);
+    }
+
+    public void Apply() => version++;
+
+    public void Resize(int w, int h)
+    {
+        width = w;
+        height = h;
+        pixels = new Color32[w * h];
+        version++;
+    }
+
+    /// <summary>Replaces the pixels with a decoded PNG or JPEG; false (pixels untouched) when the bytes are not an image.</summary>
+    public bool LoadImage(byte[] data)
+    {
+        ImageResult image;
+        try { image = ImageResult.FromMemory(data, StbImageSharp.ColorComponents.RedGreenBlueAlpha); }
+        catch (Exception e)
+        {
+            Log.Warning($"Image data could not be decoded ({data.Length} bytes): {e.Message}");
+            return false;
+        }
+        width = image.Width;
+        height = image.Height;
+        pixels = new Color32[width * height];
+        for (int y = 0; y < height; y++)
+        {
+            int src = (height - 1 - y) * width * 4;   // files store the top row first
+            for (int x = 0; x < width; x++, src += 4)
+                pixels[y * width + x] = new Color32(image.Data[src], image.Data[src + 1], image.Data[src + 2], image.Data[src + 3]);
+        }
+        version++;
+        return true;
+    }
+
+    public byte[] EncodeToPNG()
+    {
+        byte[] rgba = new byte[width * height * 4];
+        for (int y = 0; y < height; y++)
+            for (int x = 0; x < width; x++)
+            {
+                Color32 c = pixels[y * width + x];
+                int dst = ((height - 1 - y) * width + x) * 4;
+                rgba[dst] = c.r; rgba[dst + 1] = c.g; rgba[dst + 2] = c.b; rgba[dst + 3] = c.a;
+            }
+        using var stream = new MemoryStream();
+        new ImageWriter().WritePng(rgba, width, height, StbImageWriteSharp.ColorComponents.RedGreenBlueAlpha, stream);
+        return stream.ToArray();
+    }
+}

@@ -1,0 +1,182 @@
+using System.Text.Json;
+
+namespace Engine;
+
+/// <summary>
+/// Loads assets by path (no extension, '/' separated) from the assets folder, with an optional overlay folder
+/// whose files win. Loaded assets stay cached for the run. Templates are C# builder functions registered
+/// under a path; loading one builds it once, detached from the scene, and Instantiate makes live copies.
+/// A missing asset is reported with its path and gives null.
+/// </summary>
+public static class Resources
+{
+    static readonly string[] TextExtensions = { ".txt", ".json", ".csv", ".bytes", ".xml", "" };
+    static readonly Dictionary<(string, Type), Object?> cache = new();
+    static readonly Dictionary<string, Func<GameObject>> templates = new(StringComparer.OrdinalIgnoreCase);
+    static readonly Dictionary<Type, Func<string, Object?>> providers = new();
+    static readonly HashSet<string> missing = new();
+
+    internal static string AssetsRoot { get; private set; } = "";
+    internal static string? OverlayRoot { get; private set; }
+
+    static readonly JsonSerializerOptions SettingsJson = new()
+    {
+        IncludeFields = true,
+        PropertyNameCaseInsensitive = true,
+        ReadCommentHandling = JsonCommentHandling.Skip,
+        AllowTrailingCommas = true,
+        NumberHandling = System.Text.Json.Serialization.JsonNumberHandling.AllowReadingFromString,
+    };
+
+    /// <summary>Every path that was asked for and not found in this run, for the start-up check.</summary>
+    public static IReadOnlyCollection<string> MissingPaths => missing;
+
+    public static IReadOnlyCollection<string> TemplatePaths => templates.Keys;
+
+    internal static void Configure(string assetsRoot, string? overlayRoot)
+    {
+        AssetsRoot = assetsRoot;
+        OverlayRoot = overlayRoot;
+        cache.Clear();
+        missing.Clear();
+    }
+
+    public static void RegisterTemplate(string path, Func<GameObject> builder)
+    {
+        templates[Normalize(path)] = builder;
+        cache.Remove((Normalize(path), typeof(GameObject)));
+    }
+
+    /// <summary>Lets a subsystem serve assets of a type that are made in code (sprites painted at start, synthesised sounds).</summary>
+    public static void RegisterProvider<T>(Func<string, T?> provider) where T : Object => providers[typeof(T)] = p => provider(p);
+
+    public static T? Load<T>(string path) where T : Object => (T?)Load(path, typeof(T));
+
+    public static Object? Load(string path, Type type)
+    {
+        string key = Normalize(path);
+        if (cache.TryGetValue((key, type), out Object? hit) && hit) return hit;
+        Object? loaded = LoadUncached(key, type);
+        if (loaded == null)
+        {
+            if (missing.Add($"{type.Name}:{key}")) Log.Error($"Resource not found: '{key}' ({type.Name})");
+            return null;
+        }
+        cache[(key, type)] = loaded;
+        return loaded;
+    }
+
+    /// <summary>Whether an asset exists, without reporting it missing.</summary>
+    public static bool Exists(string path, Type type)
+    {
+        string key = Normalize(path);
+        if (type == typeof(GameObject)) return templates.ContainsKey(key);
+        if (providers.ContainsKey(type)) return true;
+        return FindFile(key, ExtensionsFor(type)) != null;
+    }
+
+    static Object? LoadUncached(string path, Type type)
+    {
+        if (type == typeof(GameObject))
+            return templates.TryGetValue(path, out var build) ? BuildTemplate(path, build) : null;
+        if (providers.TryGetValue(type, out var provide)) return provide(path);
+        if (type == typeof(TextAsset) || type == typeof(Object)) return LoadText(path);
+        if (typeof(ScriptableObject).IsAssignableFrom(type)) return LoadSettings(path, type);
+        return null;
+    }
+
+    static GameObject? BuildTemplate(string path, Func<GameObject> build)
+    {
+        try
+        {
+            GameObject asset = Scene.BuildAsset(build);
+            asset.name = path[(path.LastIndexOf('/') + 1)..];
+            return asset;
+        }
+        catch (Exception e)
+        {
+            Log.Exception(e, $"Template '{path}' failed to build");
+            return null;
+        }
+    }
+
+    static TextAsset? LoadText(string path)
+    {
+        string? file = FindFile(path, TextExtensions);
+        return file == null ? null : new TextAsset(Path.GetFileNameWithoutExtension(file), File.ReadAllBytes(file));
+    }
+
+    static Object? LoadSettings(string path, Type type)
+    {
+        string? file = FindFile(path, new[] { ".json" });
+        if (file == null) return null;
+        var asset = (ScriptableObject)Activator.CreateInstance(type)!;
+        asset.name = Path.GetFileNameWithoutExtension(file);
+        try
+        {
+            var parsed = (ScriptableObject?)JsonSerializer.Deserialize(File.ReadAllText(file), type, SettingsJson);
+            if (parsed != null) { parsed.name = asset.name; return parsed; }
+        }
+        catch (JsonException e)
+        {
+            Log.Error($"Settings asset '{path}' ({file}) is malformed at line {e.LineNumber + 1}, position {e.BytePositionInLine}: {e.Message}; using defaults");
+        }
+        return asset;
+    }
+
+    /// <summary>Reads a file of the assets folder (overlay first) as bytes, or null when it is absent.</summary>
+    public static byte[]? ReadFile(string relativePathWithExtension)
+    {
+        string? file = Resolve(relativePathWithExtension);
+        return file == null ? null : File.ReadAllBytes(file);
+    }
+
+    /// <summary>The full path of an assets file (overlay first), or null.</summary>
+    public static string? Resolve(string relativePathWithExtension)
+    {
+        foreach (string root in Roots())
+        {
+            string candidate = Path.Combine(root, relativePathWithExtension);
+            if (File.Exists(candidate)) return candidate;
+        }
+        return null;
+    }
+
+    static string[] ExtensionsFor(Type type) =>
+        typeof(ScriptableObject).IsAssignableFrom(type) ? new[] { ".json" } : TextExtensions;
+
+    static string? FindFile(string path, string[] extensions)
+    {
+        foreach (string root in Roots())
+            foreach (string ext in extensions)
+            {
+                string candidate = Path.Combine(root, path + ext);
+                if (File.Exists(candidate)) return candidate;
+            }
+        return null;
+    }
+
+    static IEnumerable<string> Roots()
+    {
+        if (!string.IsNullOrEmpty(OverlayRoot)) yield return OverlayRoot;
+        if (!string.IsNullOrEmpty(AssetsRoot)) yield return AssetsRoot;
+    }
+
+    /// <summary>Lists the asset paths (without extension) under a folder, overlay and assets merged.</summary>
+    public static IEnumerable<string> List(string folder)
+    {
+        var seen = new SortedSet<string>(StringComparer.Ordinal);
+        foreach (string root in Roots())
+        {
+            string dir = Path.Combine(root, folder);
+            if (!Directory.Exists(dir)) continue;
+            foreach (string f in Directory.EnumerateFiles(dir))
+                seen.Add(Normalize(Path.Combine(folder, Path.GetFileNameWithoutExtension(f))));
+        }
+        return seen;
+    }
+
+    static string Normalize(string path) => path.Replace('\\', '/').Trim('/');
+
+    public static void UnloadUnusedAssets() { }
+}

@@ -1,0 +1,115 @@
+namespace Engine.UI;
+
+public enum RenderMode { ScreenSpaceOverlay, ScreenSpaceCamera, WorldSpace }
+
+/// <summary>
+/// A drawing surface for interface elements. A root canvas covers the screen (scaled by its
+/// <see cref="CanvasScaler"/>); root canvases and canvases with <see cref="overrideSorting"/> are drawn in
+/// order of <see cref="sortingOrder"/>, ties in the order they were enabled; inside a canvas, children
+/// draw in sibling order, later on top.
+/// </summary>
+public sealed class Canvas : Behaviour
+{
+    static readonly List<Canvas> enabled = new();
+    static int enableCounter;
+
+    static Canvas() => Hosting.StaticReset.Register(ResetStatics);
+
+    int sortOrder;
+    internal int enableSerial;
+
+    public RenderMode renderMode = RenderMode.ScreenSpaceOverlay;
+    public bool overrideSorting;
+    public bool pixelPerfect;
+    public string sortingLayerName = "Default";
+
+    public int sortingOrder
+    {
+        get => sortOrder;
+        set => sortOrder = value;
+    }
+
+    /// <summary>Screen pixels per canvas unit, set by the canvas scaler (1 without one).</summary>
+    public float scaleFactor { get; set; } = 1f;
+
+    public bool isRootCanvas => transform.parent == null || transform.parent.GetComponentInParent<Canvas>() == null;
+    public Canvas rootCanvas
+    {
+        get
+        {
+            Canvas root = this;
+            for (Transform? t = transform.parent; t != null; t = t.parent)
+                if (t.gameObject.GetComponent<Canvas>() is { } c) root = c;
+            return root;
+        }
+    }
+
+    /// <summary>The sort order used for drawing: its own when it sorts itself, else its parent canvas's.</summary>
+    public int effectiveSortingOrder => isRootCanvas || overrideSorting ? sortOrder : transform.parent!.GetComponentInParent<Canvas>()!.effectiveSortingOrder;
+
+    internal static IReadOnlyList<Canvas> Enabled => enabled;
+
+    protected internal override void Awake()
+    {
+        gameObject.EnsureRectTransform();
+        FitToScreen();
+    }
+
+    protected internal override void OnEnable()
+    {
+        enableSerial = ++enableCounter;
+        if (!enabled.Contains(this)) enabled.Add(this);
+        gameObject.scene?.GetOrAddSystem<EventSystem>();
+        gameObject.scene?.GetOrAddSystem<CanvasUpdater>();
+        FitToScreen();
+    }
+
+    protected internal override void OnDisable() => enabled.Remove(this);
+
+    /// <summary>A root canvas spans the screen: its size is the screen over the scale factor.</summary>
+    internal void FitToScreen()
+    {
+        if (!isRootCanvas) return;
+        var rt = (RectTransform)transform;
+        if (GetComponent<CanvasScaler>() is { enabled: true } scaler) scaleFactor = scaler.ComputeScaleFactor(Screen.width, Screen.height);
+        float s = scaleFactor <= 0f ? 1f : scaleFactor;
+        rt.anchorMin = Vector2.zero;
+        rt.anchorMax = Vector2.zero;
+        rt.pivot = new Vector2(0.5f, 0.5f);
+        rt.sizeDelta = new Vector2(Screen.width / s, Screen.height / s);
+        rt.localScale = new Vector3(s, s, 1f);
+        rt.localRotation = Quaternion.identity;
+        rt.anchoredPosition3D = new Vector3(Screen.width / 2f, Screen.height / 2f, 0f);
+    }
+
+    internal static void ResetStatics()
+    {
+        enabled.Clear();
+        enableCounter = 0;
+    }
+
+    /// <summary>Canvases in drawing order: sort order, then enable order.</summary>
+    internal static List<Canvas> DrawOrder(Scene scene)
+    {
+        var list = new List<Canvas>();
+        foreach (Canvas c in enabled)
+            if (c && c.gameObject.scene == scene && c.isActiveAndEnabled && (c.isRootCanvas || c.overrideSorting)) list.Add(c);
+        list.Sort((a, b) => a.effectiveSortingOrder != b.effectiveSortingOrder
+            ? a.effectiveSortingOrder.CompareTo(b.effectiveSortingOrder)
+            : a.enableSerial.CompareTo(b.enableSerial));
+        return list;
+    }
+}
+
+/// <summary>Keeps root canvases fitted to the screen each frame (the window may be resized).</summary>
+internal sealed class CanvasUpdater : ISceneSystem
+{
+    public FrameStage Stage => FrameStage.LateUpdate;
+    public int Order => 100;
+
+    public void Tick()
+    {
+        foreach (Canvas c in Canvas.Enabled.ToArray())
+            if (c) c.FitToScreen();
+    }
+}
