@@ -1,6 +1,95 @@
+using System.Globalization;
+using Engine.Hosting;
+using Engine.Raylib;
+
 namespace Game;
 
+/// <summary>
+/// Entry point: reads the command line, picks the window or the headless host, builds the scene.
+/// Options: --headless, --frames N, --screenshot FILE, --data-dir DIR, --seed N.
+/// </summary>
 public static class Program
 {
-    public static int Main(string[] args) => 0;
+    public const string GameName = "TapClear";
+
+    public static int Main(string[] args)
+    {
+        LaunchOptions options;
+        try { options = LaunchOptions.Parse(args); }
+        catch (ArgumentException e)
+        {
+            Console.Error.WriteLine(e.Message);
+            Console.Error.WriteLine(LaunchOptions.Usage);
+            return 2;
+        }
+        return options.Headless ? RunHeadless(options) : RunWindow(options);
+    }
+
+    static HostOptions HostOptionsFor(LaunchOptions o) => new()
+    {
+        DataDir = o.DataDir ?? DefaultDataDir(),
+        Seed = o.Seed ?? Environment.TickCount,
+        GameName = GameName,
+    };
+
+    static string DefaultDataDir()
+    {
+        string home = Environment.GetEnvironmentVariable("XDG_DATA_HOME") is { Length: > 0 } xdg
+            ? xdg
+            : Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".local", "share");
+        return Path.Combine(home, GameName);
+    }
+
+    static int RunHeadless(LaunchOptions o)
+    {
+        using HeadlessHost host = HeadlessHost.Start(GameScene.Build, HostOptionsFor(o));
+        if (o.Frames > 0) host.Step(o.Frames);
+        else while (!Engine.Application.quitRequested) host.Step();
+        if (o.ScreenshotPath != null) Console.Error.WriteLine("--screenshot needs the window; ignored with --headless");
+        return 0;
+    }
+
+    static int RunWindow(LaunchOptions o) => WindowHost.Run(GameScene.Build, new WindowOptions
+    {
+        Host = HostOptionsFor(o),
+        Title = "消消乐",
+        Frames = o.Frames,
+        ScreenshotPath = o.ScreenshotPath,
+    });
+}
+
+/// <summary>The parsed command line.</summary>
+public sealed record LaunchOptions(bool Headless, int Frames, string? ScreenshotPath, string? DataDir, int? Seed)
+{
+    public const string Usage = "usage: Game [--headless] [--frames N] [--screenshot FILE] [--data-dir DIR] [--seed N]";
+
+    public static LaunchOptions Parse(string[] args)
+    {
+        var o = new LaunchOptions(false, 0, null, null, null);
+        for (int i = 0; i < args.Length; i++)
+        {
+            string Value() => i + 1 < args.Length ? args[++i] : throw new ArgumentException($"{args[i]} needs a value");
+            o = args[i] switch
+            {
+                "--headless" => o with { Headless = true },
+                "--frames" => o with { Frames = ParseCount(Value(), "--frames") },
+                "--screenshot" => o with { ScreenshotPath = Value() },
+                "--data-dir" => o with { DataDir = Value() },
+                "--seed" => o with { Seed = ParseInt(Value(), "--seed") },
+                _ => throw new ArgumentException($"unknown option '{args[i]}'"),
+            };
+        }
+        return o;
+    }
+
+    static int ParseCount(string text, string option)
+    {
+        int n = ParseInt(text, option);
+        return n >= 0 ? n : throw new ArgumentException($"{option} must not be negative");
+    }
+
+    static int ParseInt(string text, string option) =>
+        int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out int n)
+            ? n
+            : throw new ArgumentException($"{option} expects a whole number, got '{text}'");
 }

@@ -24,7 +24,8 @@ public static class Application
     /// <summary>Raised once before the host stops, after OnApplicationQuit ran on every behaviour.</summary>
     public static event Action? quitting;
 
-    internal static bool quitRequested;
+    /// <summary>Set by <see cref="Quit"/>; hosts stop at the end of the frame.</summary>
+    public static bool quitRequested { get; internal set; }
 
     public static void Quit() => quitRequested = true;
 

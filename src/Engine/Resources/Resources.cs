@@ -11,7 +11,8 @@ namespace Engine;
 public static class Resources
 {
     static readonly string[] TextExtensions = { ".txt", ".json", ".csv", ".bytes", ".xml", "" };
-    static readonly Dictionary<(string, Type), Object?> cache = new();
+    // Keyed without letter case, like the template names: "Prefabs/Thing" and "prefabs/thing" are one asset.
+    static readonly Dictionary<(string, Type), Object?> cache = new(new PathTypeComparer());
     static readonly Dictionary<string, Func<GameObject>> templates = new(StringComparer.OrdinalIgnoreCase);
     static readonly Dictionary<Type, Func<string, Object?>> providers = new();
     static readonly HashSet<string> missing = new();
@@ -179,4 +180,10 @@ public static class Resources
     static string Normalize(string path) => path.Replace('\\', '/').Trim('/');
 
     public static void UnloadUnusedAssets() { }
+
+    sealed class PathTypeComparer : IEqualityComparer<(string, Type)>
+    {
+        public bool Equals((string, Type) a, (string, Type) b) => a.Item2 == b.Item2 && string.Equals(a.Item1, b.Item1, StringComparison.OrdinalIgnoreCase);
+        public int GetHashCode((string, Type) k) => HashCode.Combine(StringComparer.OrdinalIgnoreCase.GetHashCode(k.Item1), k.Item2);
+    }
 }

@@ -1,0 +1,118 @@
+using Engine.Hosting;
+using Raylib_cs;
+using RL = Raylib_cs.Raylib;
+
+namespace Engine.Raylib;
+
+/// <summary>What the window host runs and for how long.</summary>
+public sealed class WindowOptions
+{
+    public HostOptions Host { get; set; } = new();
+    public string Title { get; set; } = "Game";
+    /// <summary>Stop after this many frames (0 runs until the window is closed).</summary>
+    public int Frames { get; set; }
+    /// <summary>Written after <see cref="Frames"/> frames, or at close when Frames is 0.</summary>
+    public string? ScreenshotPath { get; set; }
+}
+
+/// <summary>
+/// Runs the scene in a desktop window: portrait, resizable and letterboxed to the game's aspect ratio;
+/// the mouse acts as the touch screen, Escape is the phone's back key (Raylib's own exit key is off),
+/// and closing the window quits after the settings store is flushed.
+/// </summary>
+public static class WindowHost
+{
+    public static int Run(Action<Scene> build, WindowOptions options)
+    {
+        HostOptions host = options.Host;
+        float aspect = host.ScreenWidth / (float)host.ScreenHeight;
+        RL.SetTraceLogLevel(TraceLogLevel.Warning);
+        RL.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
+        RL.InitWindow(host.ScreenWidth, host.ScreenHeight, options.Title);
+        RL.SetExitKey(KeyboardKey.Null);
+        RL.SetWindowMinSize(180, 320);
+        RL.SetTargetFPS(Math.Max(1, host.FrameRate));
+
+        Scene scene = EngineRuntime.Boot(host, headless: false, () => DateTime.UtcNow);
+        var loop = new EngineLoop(scene);
+        var renderer = new DrawListRenderer();
+        var input = new Input.Frame();
+        int frame = 0;
+        bool focused = true, minimised = false;
+        try
+        {
+            build(scene);
+            while (!RL.WindowShouldClose() && !Application.quitRequested)
+            {
+                Viewport view = Viewport.Fit(RL.GetScreenWidth(), RL.GetScreenHeight(), aspect);
+                Screen.width = view.Width;
+                Screen.height = view.Height;
+                ReadInput(input, view);
+                TrackFocus(loop, ref focused, ref minimised);
+
+                float dt = frame == 0 ? 1f / Math.Max(1, host.FrameRate) : RL.GetFrameTime();
+                loop.Frame(dt, input);
+
+                bool last = options.Frames > 0 && frame + 1 >= options.Frames;
+                RL.BeginDrawing();
+                RL.ClearBackground(new Raylib_cs.Color(12, 12, 16, 255));
+                renderer.Draw(loop.DrawList, view);
+                // Read the picture back before the buffers swap; after it the back buffer is undefined.
+                if (last && options.ScreenshotPath != null) SaveScreenshot(options.ScreenshotPath);
+                RL.EndDrawing();
+                frame++;
+                if (last) break;
+            }
+        }
+        finally
+        {
+            EngineRuntime.Shutdown(scene);
+            renderer.Dispose();
+            RL.CloseWindow();
+        }
+        return 0;
+    }
+
+    static void ReadInput(Input.Frame input, Viewport view)
+    {
+        input.Pointer = view.ToScreen(RL.GetMousePosition());
+        input.Buttons[0] = RL.IsMouseButtonDown(MouseButton.Left);
+        input.Buttons[1] = RL.IsMouseButtonDown(MouseButton.Right);
+        input.Buttons[2] = RL.IsMouseButtonDown(MouseButton.Middle);
+        input.Scroll = new Vector2(0f, RL.GetMouseWheelMove());
+        input.KeysHeld.Clear();
+        foreach (var (engine, window) in KeyMap.Keys)
+            if (RL.IsKeyDown(window)) input.KeysHeld.Add(engine);
+        var typed = new System.Text.StringBuilder();
+        for (int c = RL.GetCharPressed(); c != 0; c = RL.GetCharPressed())
+            typed.Append(char.ConvertFromUtf32(c));
+        input.Text = typed.ToString();
+    }
+
+    static void TrackFocus(EngineLoop loop, ref bool focused, ref bool minimised)
+    {
+        bool nowFocused = RL.IsWindowFocused();
+        if (nowFocused != focused)
+        {
+            focused = nowFocused;
+            loop.SetFocused(focused);
+        }
+        bool nowMinimised = RL.IsWindowMinimized();
+        if (nowMinimised != minimised)
+        {
+            minimised = nowMinimised;
+            loop.SetPaused(minimised);
+        }
+    }
+
+    static void SaveScreenshot(string path)
+    {
+        string full = Path.GetFullPath(path);
+        Directory.CreateDirectory(Path.GetDirectoryName(full)!);
+        Image shot = RL.LoadImageFromScreen();
+        bool ok = RL.ExportImage(shot, full);
+        RL.UnloadImage(shot);
+        if (ok) Log.Info($"Screenshot written to {full}");
+        else Log.Error($"Screenshot could not be written to {full}");
+    }
+}

@@ -1,0 +1,94 @@
+using Engine;
+using Engine.Hosting;
+using Xunit;
+
+namespace Engine.Tests.Core;
+
+public class ObjectTests
+{
+    sealed class Holder : Behaviour
+    {
+        public GameObject? Partner;
+        public GameObject? Outside;
+        public List<GameObject> Items = new();
+        public int Number;
+    }
+
+    [Fact]
+    public void A_destroyed_object_equals_null_every_way()
+    {
+        using HeadlessHost host = HeadlessHost.Start(_ => { });
+        var go = new GameObject("x");
+        GameObject? missing = null;
+#pragma warning disable CS8600
+        Object.DestroyImmediate(go);
+        Assert.True(go == null);
+        Assert.False(go != null);
+        Assert.False(go);
+        Assert.True(go == missing);
+        Assert.NotNull((object)go);   // the reference itself lives on
+#pragma warning restore CS8600
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Reparenting_keeps_or_drops_the_world_position(bool worldPositionStays)
+    {
+        using HeadlessHost host = HeadlessHost.Start(_ => { });
+        var parent = new GameObject("p");
+        parent.transform.position = new Vector3(100, 50, 0);
+        parent.transform.localScale = new Vector3(2, 2, 1);
+        var child = new GameObject("c");
+        child.transform.position = new Vector3(10, 10, 0);
+
+        child.transform.SetParent(parent.transform, worldPositionStays);
+
+        Vector3 expectedWorld = worldPositionStays ? new Vector3(10, 10, 0) : new Vector3(120, 70, 0);
+        Assert.Equal(expectedWorld, child.transform.position);
+        Assert.Same(parent.transform, child.transform.parent);
+        Assert.Equal(0, child.transform.GetSiblingIndex());
+    }
+
+    [Fact]
+    public void Instantiate_copies_the_tree_and_points_inner_references_at_the_copies()
+    {
+        using HeadlessHost host = HeadlessHost.Start(_ => { });
+        var outside = new GameObject("outside");
+        var root = new GameObject("root");
+        var child = new GameObject("child");
+        child.transform.SetParent(root.transform, false);
+        var h = root.AddComponent<Holder>();
+        h.Partner = child;
+        h.Outside = outside;
+        h.Items.Add(child);
+        h.Number = 7;
+
+        Holder copy = Object.Instantiate(h);
+
+        Assert.NotSame(h, copy);
+        Assert.Equal("root(Clone)", copy.gameObject.name);
+        Assert.Same(copy.transform.GetChild(0).gameObject, copy.Partner);
+        Assert.Same(outside, copy.Outside);
+        Assert.NotSame(h.Items, copy.Items);
+        Assert.Same(copy.Partner, copy.Items[0]);
+        Assert.Equal(7, copy.Number);
+    }
+
+    [Fact]
+    public void Find_by_path_and_by_name_skips_inactive_objects()
+    {
+        using HeadlessHost host = HeadlessHost.Start(_ => { });
+        var canvas = new GameObject("Canvas");
+        var debug = new GameObject("Debug");
+        debug.transform.SetParent(canvas.transform, false);
+        var button = new GameObject("btn1");
+        button.transform.SetParent(debug.transform, false);
+
+        Assert.Same(button, GameObject.Find("Canvas/Debug/btn1"));
+        Assert.Same(button, GameObject.Find("btn1"));
+        debug.SetActive(false);
+        Assert.Null(GameObject.Find("Canvas/Debug/btn1"));
+        Assert.Same(button.transform, canvas.transform.Find("Debug/btn1"));
+    }
+}

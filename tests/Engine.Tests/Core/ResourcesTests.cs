@@ -1,0 +1,80 @@
+using Engine;
+using Engine.Hosting;
+using Xunit;
+
+namespace Engine.Tests.Core;
+
+public class ResourcesTests : IDisposable
+{
+    readonly string overlay = Directory.CreateTempSubdirectory("overlay").FullName;
+
+    public void Dispose() => Directory.Delete(overlay, true);
+
+    sealed class Tuning : ScriptableObject
+    {
+        public int Moves = 20;
+        public float Speed = 1.5f;
+        public string Title = "默认";
+    }
+
+    HeadlessHost Host() => HeadlessHost.Start(_ => { }, new HostOptions { AssetOverlayDir = overlay, AssetsDir = overlay });
+
+    [Fact]
+    public void A_missing_asset_is_reported_with_its_path()
+    {
+        using HeadlessHost host = Host();
+        var errors = new List<string>();
+        void OnLog(LogLevel l, string m) { if (l == LogLevel.Error) errors.Add(m); }
+        Log.MessageLogged += OnLog;
+        try { Assert.Null(Resources.Load<TextAsset>("levels/level_999")); }
+        finally { Log.MessageLogged -= OnLog; }
+        Assert.Contains(errors, e => e.Contains("levels/level_999"));
+        Assert.Contains("TextAsset:levels/level_999", Resources.MissingPaths);
+    }
+
+    [Theory]
+    [InlineData("{\"Moves\": 35}", 35, 1.5f, "默认")]
+    [InlineData("{\"Moves\": 35, \"Speed\": \"2.25\", \"Title\": \"第二\"}", 35, 2.25f, "第二")]
+    [InlineData("{ not json", 20, 1.5f, "默认")]
+    public void Settings_assets_fill_what_the_file_has_and_keep_defaults(string json, int moves, float speed, string title)
+    {
+        File.WriteAllText(Path.Combine(overlay, "Tuning.json"), json);
+        using HeadlessHost host = Host();
+        Tuning t = Resources.Load<Tuning>("Tuning")!;
+        Assert.Equal((moves, speed, title), (t.Moves, t.Speed, t.Title));
+    }
+
+    [Fact]
+    public void Templates_build_once_and_instantiate_fresh_live_copies()
+    {
+        using HeadlessHost host = Host();
+        int builds = 0;
+        Resources.RegisterTemplate("Prefabs/Thing", () =>
+        {
+            builds++;
+            var root = new GameObject("Thing");
+            var child = new GameObject("Part");
+            child.transform.SetParent(root.transform, false);
+            return root;
+        });
+        GameObject template = Resources.Load<GameObject>("Prefabs/Thing")!;
+        Assert.False(template.activeInHierarchy);
+        GameObject a = Object.Instantiate(template);
+        GameObject b = Object.Instantiate(Resources.Load<GameObject>("prefabs/thing")!);
+        Assert.Equal(1, builds);
+        Assert.True(a.activeInHierarchy);
+        Assert.NotSame(a, b);
+        Assert.NotNull(b.transform.Find("Part"));
+    }
+
+    [Fact]
+    public void The_overlay_wins_over_the_assets_folder()
+    {
+        string assets = Directory.CreateTempSubdirectory("assets").FullName;
+        File.WriteAllText(Path.Combine(assets, "Note.txt"), "shipped");
+        File.WriteAllText(Path.Combine(overlay, "Note.txt"), "\uFEFFoverride");
+        using HeadlessHost host = HeadlessHost.Start(_ => { }, new HostOptions { AssetsDir = assets, AssetOverlayDir = overlay });
+        Assert.Equal("override", Resources.Load<TextAsset>("Note")!.text);
+        Directory.Delete(assets, true);
+    }
+}
