@@ -15,8 +15,8 @@ public class DispathMethodTests : IDisposable
     /// <summary>Handlers made from the same object and method compare equal, like a component's RegistEvent and RemoveEvent.</summary>
     class Listener(string name, List<string> calls)
     {
-        public Action<object>? During;
-        public void On(object payload)
+        public Action<object?>? During;
+        public void On(object? payload)
         {
             calls.Add(payload == null ? name : $"{name}:{payload}");
             During?.Invoke(payload);
