@@ -1,0 +1,71 @@
+using System.Diagnostics;
+using System.Reflection;
+using Engine.Storage;
+using Xunit;
+
+namespace Engine.Tests.Storage;
+
+public sealed class PrefsCrashTests : IDisposable
+{
+    readonly PrefsTestFolder data = new();
+
+    public void Dispose() => data.Dispose();
+
+    [Theory]
+    [InlineData(3)]
+    [InlineData(25)]
+    [InlineData(60)]
+    public void A_writer_killed_while_writing_leaves_its_last_committed_frame_readable(int framesBeforeKill)
+    {
+        int lastPrinted = RunWriterAndKill(framesBeforeKill);
+
+        data.Open();
+        Assert.Empty(data.Errors);
+        // The kill may land after a commit but before its number was printed, never inside a commit.
+        int frame = Prefs.GetInt(PrefsFrame.IntKey(0), -1);
+        Assert.InRange(frame, lastPrinted, lastPrinted + 1);
+        for (int k = 0; k < PrefsFrame.KeyCount; k++)
+        {
+            Assert.Equal(frame, Prefs.GetInt(PrefsFrame.IntKey(k), -1));
+            Assert.Equal(PrefsFrame.FloatValue(frame), Prefs.GetFloat(PrefsFrame.FloatKey(k), -1f));
+            Assert.Equal(PrefsFrame.StringValue(frame), Prefs.GetString(PrefsFrame.StringKey(k), "missing"));
+        }
+    }
+
+    /// <summary>Starts the writer on the test folder, kills it once it has printed the given frame, and returns the last frame it printed.</summary>
+    int RunWriterAndKill(int framesBeforeKill)
+    {
+        using Process writer = Process.Start(new ProcessStartInfo(DotnetHost(), new[] { WriterDll(), data.Path })
+        {
+            RedirectStandardOutput = true,
+            UseShellExecute = false,
+        })!;
+        try
+        {
+            int printed = 0;
+            Task<int> reachKillPoint = Task.Run(() =>
+            {
+                while (printed < framesBeforeKill && writer.StandardOutput.ReadLine() is { } line) printed = int.Parse(line);
+                return printed;
+            });
+            Assert.True(reachKillPoint.Wait(TimeSpan.FromSeconds(60)), $"writer printed only {printed} frames");
+        }
+        finally
+        {
+            writer.Kill(entireProcessTree: true);
+            writer.WaitForExit();
+        }
+
+        // Only whole lines count: the kill may cut the last one short.
+        string rest = writer.StandardOutput.ReadToEnd();
+        string[] lines = rest.Split('\n')[..^1];
+        Assert.True(writer.ExitCode != 0, "the writer ended by itself instead of being killed");
+        return lines.Length > 0 ? int.Parse(lines[^1]) : framesBeforeKill;
+    }
+
+    static string WriterDll() => typeof(PrefsCrashTests).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
+        .Single(a => a.Key == "PrefsWriterDll").Value!;
+
+    // The dotnet command sets this for the processes it starts; fall back to the one on the path.
+    static string DotnetHost() => Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
+}

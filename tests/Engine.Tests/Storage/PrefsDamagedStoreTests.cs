@@ -1,0 +1,115 @@
+using Engine.Storage;
+using Xunit;
+
+namespace Engine.Tests.Storage;
+
+public sealed class PrefsDamagedStoreTests : IDisposable
+{
+    static readonly DateTime Now = new(2024, 3, 1, 10, 15, 0, DateTimeKind.Utc);
+    const string Stamp = "20240301T101500Z";
+
+    readonly PrefsTestFolder data = new();
+
+    public PrefsDamagedStoreTests() => Clock.Use(() => Now);
+
+    public void Dispose()
+    {
+        data.Dispose();
+        Clock.Use(() => DateTime.UtcNow);
+    }
+
+    public static TheoryData<string> Damages => new() { "garbage bytes", "garbage log file", "corrupted page", "table of another shape" };
+
+    [Theory]
+    [MemberData(nameof(Damages))]
+    public void A_damaged_store_is_moved_aside_reported_and_replaced_by_a_fresh_one(string damage)
+    {
+        Damage(damage);
+        Dictionary<string, byte[]> before = StoreFiles().ToDictionary(f => f, File.ReadAllBytes);
+
+        data.Open();
+
+        string movedTo = data.StoreFile + ".damaged-" + Stamp;
+        string error = Assert.Single(data.Errors);
+        Assert.Contains(data.StoreFile + " ", error);
+        Assert.Contains(movedTo, error);
+        foreach ((string file, byte[] bytes) in before)
+            Assert.Equal(bytes, File.ReadAllBytes(movedTo + file[data.StoreFile.Length..]));
+
+        Assert.False(Prefs.HasKey("level"));
+        Prefs.SetInt("level", 3);
+        data.Reopen();
+        Assert.Equal(3, Prefs.GetInt("level"));
+        Assert.Single(data.Errors);
+    }
+
+    [Fact]
+    public void A_second_damage_in_the_same_second_keeps_the_first_copy()
+    {
+        for (int i = 0; i < 2; i++)
+        {
+            Prefs.Close();
+            File.WriteAllText(data.StoreFile, $"not a database {i}");
+            data.Open();
+        }
+
+        Assert.Equal("not a database 0", File.ReadAllText(data.StoreFile + ".damaged-" + Stamp));
+        Assert.Equal("not a database 1", File.ReadAllText(data.StoreFile + ".damaged-" + Stamp + "-2"));
+    }
+
+    [Fact]
+    public void A_store_that_cannot_be_reached_is_left_alone_and_the_run_goes_on_in_memory()
+    {
+        Directory.CreateDirectory(data.StoreFile);
+
+        data.Open();
+        Prefs.SetInt("level", 3);
+        Prefs.EndFrame();
+
+        Assert.Equal(3, Prefs.GetInt("level"));
+        Assert.Contains("will not be saved", Assert.Single(data.Errors));
+        Assert.True(Directory.Exists(data.StoreFile));
+        Assert.Empty(Directory.GetFileSystemEntries(data.Path, "*damaged*"));
+    }
+
+    IEnumerable<string> StoreFiles() => Directory.GetFiles(data.Path, "prefs.db*");
+
+    void Damage(string damage)
+    {
+        switch (damage)
+        {
+            case "garbage bytes":
+                File.WriteAllBytes(data.StoreFile, Garbage(4096));
+                break;
+            case "garbage log file":
+                File.WriteAllBytes(data.StoreFile, Garbage(4096));
+                File.WriteAllBytes(data.StoreFile + "-wal", Garbage(1000));
+                break;
+            case "corrupted page":
+                WriteManyKeys();
+                using (FileStream file = File.OpenWrite(data.StoreFile))
+                {
+                    file.Position = 4096; // the first page holds the header; the ones after it the table
+                    file.Write(Garbage(8192));
+                }
+                break;
+            case "table of another shape":
+                PrefsTests.Sql(data.StoreFile, "CREATE TABLE prefs (name TEXT); INSERT INTO prefs VALUES ('x')");
+                break;
+        }
+    }
+
+    void WriteManyKeys()
+    {
+        data.Open();
+        for (int i = 0; i < 500; i++) Prefs.SetString($"key{i}", new string('v', 100));
+        Prefs.Close();
+    }
+
+    static byte[] Garbage(int length)
+    {
+        var bytes = new byte[length];
+        new System.Random(length).NextBytes(bytes);
+        return bytes;
+    }
+}
