@@ -1,7 +1,7 @@
 using Engine;
 using Engine.Hosting;
 
-namespace Game.Tests.Data;
+namespace Game.Tests.DataTests;
 
 /// <summary>
 /// One player's data folder and an asset overlay for a test: start as many runs (hosts) over them as the test

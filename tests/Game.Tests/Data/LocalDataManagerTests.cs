@@ -1,7 +1,7 @@
 using Engine.Storage;
 using Xunit;
 
-namespace Game.Tests.Data;
+namespace Game.Tests.DataTests;
 
 public class LocalDataManagerTests
 {
