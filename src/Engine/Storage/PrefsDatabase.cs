@@ -123,6 +123,9 @@ internal sealed class PrefsDatabase : IDisposable
             DataSource = path,
             Mode = mode,
             Pooling = false, // a pooled connection keeps the file open after Close, so it could not be moved aside
+            // Only another game over the same folder holds the lock, and its commits take milliseconds; a longer
+            // wait would freeze the frame, and a failed commit is tried again next frame anyway.
+            DefaultTimeout = 1,
         }.ToString());
         try
         {

@@ -160,6 +160,26 @@ public sealed class PrefsTests : IDisposable
     }
 
     [Fact]
+    public void A_failed_commit_keeps_the_writes_and_retries_them_next_frame()
+    {
+        Prefs.SetInt("before", 1);
+        Prefs.EndFrame();
+        using (var otherGame = new SqliteConnection($"Data Source={data.StoreFile};Pooling=False"))
+        {
+            otherGame.Open();
+            using SqliteTransaction holdsTheLock = otherGame.BeginTransaction();
+            Prefs.SetInt("during", 2);
+            Prefs.EndFrame();
+            Prefs.EndFrame();
+        }
+        Assert.Contains("saving failed", Assert.Single(data.Errors));
+
+        Prefs.EndFrame();
+        data.Reopen();
+        Assert.Equal((1, 2), (Prefs.GetInt("before"), Prefs.GetInt("during")));
+    }
+
+    [Fact]
     public void Rows_this_version_cannot_read_are_skipped_and_kept()
     {
         Prefs.SetInt("good", 1);
