@@ -19,7 +19,7 @@ public static class BoardTemplates
 
     static GameObject BuildGrid()
     {
-        float pitch = BoardSettings.Cell;
+        float pitch = AppConfigDate.Instance.Cell;
         GameObject root = UiNode.Rect(Grid, null, 9 * pitch, 9 * pitch);
         var grid = root.AddComponent<ItemAllPosition>();
         for (int index = 0; index < 81; index++)
@@ -33,7 +33,7 @@ public static class BoardTemplates
 
     static PositionItem BuildCell(Transform parent, string name)
     {
-        float size = BoardSettings.Cell;
+        float size = AppConfigDate.Instance.Cell;
         GameObject go = UiNode.Rect(name, parent, size, size);
         var hit = go.AddComponent<Image>();
         hit.color = new Color(0f, 0f, 0f, 0f);

@@ -17,7 +17,7 @@ public class ObjectPoolProp
         if (overlay)
         {
             m_PosRocket0 = overlay;
-            overlay.SetOwenr(owner.transform, owner.m_LockMove, BoardSettings.PoolGroupIndex);
+            overlay.SetOwenr(owner.transform, owner.m_LockMove, Data.Instance.PoolGroupIndex);
             overlay.transform.position = target.m_LockMove.transform.position;
             target.poolProp.m_PosRocket0 = null;
         }

@@ -49,7 +49,7 @@ public class PositionLine
 
     public void ResolveMoveDistance(MoveDirection moveDirection)
     {
-        float cell = BoardSettings.Cell;
+        float cell = AppConfigDate.Instance.Cell;
         moveDistance = moveDirection switch
         {
             MoveDirection.Down => new Vector3(0f, cell, 0f),
