@@ -1,3 +1,4 @@
+using Engine.Hosting;
 using Engine.Rendering;
 
 namespace Game;
@@ -13,6 +14,19 @@ public static partial class BoardSprites
     const float Half = Size * 0.5f;
 
     public static readonly IReadOnlyDictionary<string, Func<Sprite>> Table = BuildTable();
+
+    static readonly Dictionary<string, Sprite> Painted = new();
+
+    static BoardSprites() => StaticReset.Register(Painted.Clear);
+
+    /// <summary>The sprite of that name, painted on first use; null for a name the board does not draw.</summary>
+    public static Sprite Find(string name)
+    {
+        if (name == null) return null;
+        if (Painted.TryGetValue(name, out Sprite sprite) && sprite) return sprite;
+        if (!Table.TryGetValue(name, out Func<Sprite> paint)) return null;
+        return Painted[name] = paint();
+    }
 
     static Dictionary<string, Func<Sprite>> BuildTable()
     {
