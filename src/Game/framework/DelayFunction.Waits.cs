@@ -1,0 +1,77 @@
+using System.Collections;
+
+namespace Game;
+
+/// <summary>
+/// Waiting routines: one-shots after scaled seconds or fixed steps, and the cool-down gate. They run as coroutines
+/// on the scheduler, end with it, and are untouched by the table removals; the owner is checked when the wait is over.
+/// </summary>
+public partial class DelayFunction
+{
+    /// <summary>Calls fun after <paramref name="_timer"/> scaled seconds (at least next frame) if _go still exists.</summary>
+    public static void Static_RunFunctionForSeconds(VoidDelegate fun, Object _go, float _timer)
+    {
+        if (Live) getInstance.RunFunctionForSeconds(fun, _go, _timer);
+    }
+
+    /// <summary>Calls fun after <paramref name="_timer"/> fixed steps if _go still exists; at once for 0 or less.</summary>
+    public static void Static_RunFunctionForFixed(VoidDelegate fun, Object _go, int _timer)
+    {
+        if (Live) getInstance.RunFunctionForFixed(fun, _go, _timer);
+    }
+
+    /// <summary>Calls _fun now, then drops further calls of it for <paramref name="_timer"/> scaled seconds.</summary>
+    public static void Static_CoolDownFun(VoidDelegate _fun, float _timer)
+    {
+        if (Live) getInstance.CoolDownFun(_fun, _timer);
+    }
+
+    public void RunFunctionForSeconds(VoidDelegate fun, Object _go, float _timer)
+    {
+        if (Missing(fun)) return;
+        StartCoroutine(CallAfterSeconds(fun, _go, _timer));
+    }
+
+    public void RunFunctionForFixed(VoidDelegate fun, Object _go, int _timer)
+    {
+        if (Missing(fun)) return;
+        if (_timer <= 0)
+        {
+            if (_go) fun();
+            return;
+        }
+        StartCoroutine(CallAfterFixedSteps(fun, _go, _timer));
+    }
+
+    public void CoolDownFun(VoidDelegate _fun, float _timer)
+    {
+        if (Missing(_fun)) return;
+        if (_timer == 0f)
+        {
+            _fun();
+            return;
+        }
+        if (m_funList.Contains(_fun)) return;
+        StartCoroutine(CoolDown(_fun, _timer));
+    }
+
+    static IEnumerator CallAfterSeconds(VoidDelegate fun, Object owner, float seconds)
+    {
+        yield return new WaitForSeconds(seconds);
+        if (owner) fun();
+    }
+
+    static IEnumerator CallAfterFixedSteps(VoidDelegate fun, Object owner, int steps)
+    {
+        for (int i = 0; i < steps; i++) yield return new WaitForFixedUpdate();
+        if (owner) fun();
+    }
+
+    IEnumerator CoolDown(VoidDelegate fun, float seconds)
+    {
+        fun();
+        m_funList.Add(fun);
+        yield return new WaitForSeconds(seconds);
+        m_funList.Remove(fun);
+    }
+}

@@ -1,0 +1,11 @@
+using Engine.Hosting;
+
+namespace Game;
+
+/// <summary>The scene's numbered layers. So far only the background layer, which owns delayed dispatcher sends.</summary>
+public partial class LayerControl : Behaviour
+{
+    public static Transform BackGround;
+
+    static LayerControl() => StaticReset.Register(() => BackGround = null);
+}

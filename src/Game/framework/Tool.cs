@@ -1,0 +1,27 @@
+using System.Globalization;
+
+namespace Game;
+
+/// <summary>Device clock and the new-user sprint task counters.</summary>
+public class Tool : Singleton<Tool>
+{
+    public const int oneDayTime = 86400;
+
+    /// <summary>Seconds of the device's local wall clock since 1970 minus eight hours: Unix time on a UTC+8 device.</summary>
+    public int getSystemTime()
+    {
+        DateTime local = TimeZoneInfo.ConvertTimeFromUtc(DateTime.SpecifyKind(Clock.UtcNow, DateTimeKind.Utc), TimeZoneInfo.Local);
+        long seconds = (long)(local - DateTime.UnixEpoch).TotalSeconds;
+        return (int)(seconds - 28800);
+    }
+
+    public void updateNewSprintTask(int taskId)
+    {
+        string key = SprintTaskKey(taskId);
+        LocalDataManager.SetInt(key, LocalDataManager.GetInt(key, 0) + 1);
+    }
+
+    public int getNewSprintTask(int taskId) => LocalDataManager.GetInt(SprintTaskKey(taskId), 0);
+
+    static string SprintTaskKey(int taskId) => "localnewSprintTask" + taskId.ToString(CultureInfo.InvariantCulture);
+}
