@@ -369,7 +369,10 @@ public class InputField : Selectable, IUpdateSelectedHandler, ISelectHandler, ID
         return NearestBoundary(adv, drawStart, drawEnd, x);
     }
 
-    /// <summary>Among boundaries from..to, the one whose offset from boundary <paramref name="from"/> is nearest x.</summary>
+    /// <summary>
+    /// Among boundaries from..to, the one whose offset from boundary <paramref name="from"/> is nearest x;
+    /// ties go to the later one, so a press right of the text puts the caret at its end.
+    /// </summary>
     internal static int NearestBoundary(IReadOnlyList<float> advances, int from, int to, float x)
     {
         int best = from;
@@ -377,7 +380,7 @@ public class InputField : Selectable, IUpdateSelectedHandler, ISelectHandler, ID
         for (int i = from; i <= to; i++)
         {
             float d = MathF.Abs(advances[i] - advances[from] - x);
-            if (d < bestDistance)
+            if (d <= bestDistance)
             {
                 best = i;
                 bestDistance = d;

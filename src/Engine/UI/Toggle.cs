@@ -58,6 +58,9 @@ public class Toggle : Selectable, IPointerClickHandler
         ShowCheck(instant: true);
     }
 
+    /// <summary>The check mark is usually assigned after the toggle is added; show its state once it is set up.</summary>
+    protected internal override void Start() => ShowCheck(instant: true);
+
     protected internal override void OnDisable()
     {
         toggleGroup?.UnregisterToggle(this);
