@@ -49,6 +49,7 @@ public class GraphicTests
 
     [Theory]
     [InlineData(350, 350, true)]    // top-right quarter: filled clockwise from the top
+    [InlineData(398, 398, true)]    // its corner is filled too, not cut off by a chord
     [InlineData(250, 350, false)]
     [InlineData(250, 250, false)]
     public void PolygonFilterFollowsARadialFill(float x, float y, bool expected)

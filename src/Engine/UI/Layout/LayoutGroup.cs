@@ -16,7 +16,7 @@ public abstract class LayoutGroup : Behaviour, ILayoutElement, ILayoutGroup
     public TextAnchor childAlignment = TextAnchor.UpperLeft;
 
     readonly List<RectTransform> children = new();
-    Vector2 totalMin, totalPreferred, totalFlexible;
+    Vector2 totalMin = Vector2.zero, totalPreferred = Vector2.zero, totalFlexible = Vector2.zero;
 
     public RectTransform rectTransform => (RectTransform)transform;
 
