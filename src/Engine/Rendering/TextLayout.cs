@@ -104,6 +104,7 @@ public static class TextLayout
         result.PreferredHeight = all.Height / scale;
         Measure kept = settings.verticalOverflow == VerticalWrapMode.Truncate ? Keep(settings.size.y * scale, spacing) : all;
         result.LineCount = kept.Lines;
+        result.Quads.Capacity = items.Count;
         Emit(result, font, settings, scale, kept, spacing);
         return result;
     }
