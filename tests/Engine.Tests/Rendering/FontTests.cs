@@ -122,8 +122,12 @@ public class FontTests
 
         string empty = Directory.CreateTempSubdirectory("no-assets").FullName;
         using var errors = new LogCapture(LogLevel.Error);
-        using (HeadlessHost.Start(_ => { }, new HostOptions { AssetsDir = empty }))
-            Assert.Null(Font.Default);
+        try
+        {
+            using (HeadlessHost.Start(_ => { }, new HostOptions { AssetsDir = empty }))
+                Assert.Null(Font.Default);
+        }
+        finally { Directory.Delete(empty, true); }
         Assert.Contains(errors.Lines, l => l.Contains(Font.DefaultPath));
     }
 }
