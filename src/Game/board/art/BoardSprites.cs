@@ -1,11 +1,10 @@
-using Engine.Hosting;
 using Engine.Rendering;
 
 namespace Game;
 
 /// <summary>
 /// Painters of every sprite the board asks for by name, one line each in <see cref="Table"/>; the sprite book
-/// includes this table. Pictures are painted on first use and kept for the run.
+/// includes this table and paints each picture on first use.
 /// </summary>
 public static partial class BoardSprites
 {
@@ -13,24 +12,11 @@ public static partial class BoardSprites
     const int Size = 96;
     const float Half = Size * 0.5f;
 
-    public static readonly IReadOnlyDictionary<string, Func<Sprite>> Table = BuildTable();
+    public static readonly IReadOnlyDictionary<string, Func<PaintedSprite>> Table = BuildTable();
 
-    static readonly Dictionary<string, Sprite> Painted = new();
-
-    static BoardSprites() => StaticReset.Register(Painted.Clear);
-
-    /// <summary>The sprite of that name, painted on first use; null for a name the board does not draw.</summary>
-    public static Sprite Find(string name)
+    static Dictionary<string, Func<PaintedSprite>> BuildTable()
     {
-        if (name == null) return null;
-        if (Painted.TryGetValue(name, out Sprite sprite) && sprite) return sprite;
-        if (!Table.TryGetValue(name, out Func<Sprite> paint)) return null;
-        return Painted[name] = paint();
-    }
-
-    static Dictionary<string, Func<Sprite>> BuildTable()
-    {
-        var table = new Dictionary<string, Func<Sprite>>();
+        var table = new Dictionary<string, Func<PaintedSprite>>();
         AddPieces(table);
         AddSpecials(table);
         AddObstacles(table);
