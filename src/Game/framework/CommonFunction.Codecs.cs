@@ -54,8 +54,7 @@ public static partial class CommonFunction
         if (dictionary == null) return "";
         var sb = new StringBuilder();
         foreach (KeyValuePair<TKey, TValue> pair in dictionary)
-            sb.Append('{').Append(Convert.ToString(pair.Key, Invariant)).Append(PairSeparator)
-              .Append(Convert.ToString(pair.Value, Invariant)).Append("},");
+            sb.Append('{').Append(TextOf(pair.Key)).Append(PairSeparator).Append(TextOf(pair.Value)).Append("},");
         if (sb.Length > 0) sb.Length--;
         return "{" + sb + "}";
     }

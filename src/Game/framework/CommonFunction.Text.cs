@@ -52,6 +52,9 @@ public static partial class CommonFunction
     /// <summary>The stored float form: at most 7 significant digits, "." as the decimal point.</summary>
     static string FloatText(float value) => value.ToString("G7", Invariant);
 
+    /// <summary>A value's text form as stored and shown: invariant culture, floats in their stored form.</summary>
+    static string TextOf(object value) => value is float f ? FloatText(f) : Convert.ToString(value, Invariant) ?? "";
+
     public static string BoolListToString(List<bool> list) => string.Concat(list.Select(b => b ? '1' : '0'));
 
     public static List<bool> StringToBoolList(string text) => text.Select(c => c == '1').ToList();
@@ -92,7 +95,7 @@ public static partial class CommonFunction
     /// <summary>The value's text cut or right-padded with spaces to exactly <paramref name="length"/> characters.</summary>
     public static string FormatString(object value, int length)
     {
-        string text = Convert.ToString(value, Invariant) ?? "";
+        string text = TextOf(value);
         return text.Length > length ? text[..length] : text.PadRight(length);
     }
 

@@ -32,7 +32,7 @@ public static partial class CommonFunction
         if (label) label.text = text;
     }
 
-    public static void SetLabel(Text label, object value) => SetLabel(label, Convert.ToString(value, Invariant));
+    public static void SetLabel(Text label, object value) => SetLabel(label, TextOf(value));
 
     /// <summary>An id the loader does not know leaves the image without a sprite.</summary>
     public static void SetSprite(Image image, string id)

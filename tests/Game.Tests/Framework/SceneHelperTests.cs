@@ -42,10 +42,10 @@ public sealed class SceneHelperTests : IDisposable
 
     public void Dispose() => host.Dispose();
 
-    static GameObject Node(string name, GameObject parent = null)
+    static GameObject Node(string name, GameObject? parent = null)
     {
         var go = new GameObject(name);
-        if (parent) go.transform.SetParent(parent.transform, false);
+        if (parent) go.transform.SetParent(parent!.transform, false);
         return go;
     }
 
@@ -94,8 +94,8 @@ public sealed class SceneHelperTests : IDisposable
 
         Marker icon = CommonFunction.InstancePrefab<Marker>(Badge, parent);
         Assert.Equal("Icon", icon.gameObject.name);
-        Assert.Equal(Vector3.zero, icon.transform.parent.localPosition);
-        Assert.Equal(Vector3.one, icon.transform.parent.localScale);
+        Assert.Equal(Vector3.zero, icon.transform.parent!.localPosition);
+        Assert.Equal(Vector3.one, icon.transform.parent!.localScale);
     }
 
     [Fact]
@@ -224,7 +224,7 @@ public sealed class SceneHelperTests : IDisposable
         CommonFunction.SetFillAmount(image, 0.25f);
         Assert.Equal(0.25f, image.fillAmount);
         CommonFunction.SetImageGray(image, true);
-        Assert.Equal(Engine.Rendering.DrawEffect.Grey, image.material.Effect);
+        Assert.Equal(Engine.Rendering.DrawEffect.Grey, image.material!.Effect);
         CommonFunction.SetImageGray(image, false);
         Assert.Null(image.material);
     }
