@@ -33,9 +33,9 @@ public static class SpriteBook
         ["icon_notice"] = () => SpriteArt.Badge(112, Palette.Sun, Glyphs.Notice),
 
         // Level backgrounds (stretched to the screen).
-        ["bg_level_0"] = () => SpriteArt.Backdrop(360, 640, Palette.Hex(0x7FC8F8), Palette.Hex(0x3D7FD9), 11),
-        ["bg_level_1"] = () => SpriteArt.Backdrop(360, 640, Palette.Hex(0xFFC98B), Palette.Hex(0xF0766B), 23),
-        ["bg_level_2"] = () => SpriteArt.Backdrop(360, 640, Palette.Hex(0x9BE3B5), Palette.Hex(0x2E9E8F), 37),
+        ["bg_level_0"] = () => SpriteArt.Backdrop(270, 480, Palette.Hex(0x7FC8F8), Palette.Hex(0x3D7FD9), 11),
+        ["bg_level_1"] = () => SpriteArt.Backdrop(270, 480, Palette.Hex(0xFFC98B), Palette.Hex(0xF0766B), 23),
+        ["bg_level_2"] = () => SpriteArt.Backdrop(270, 480, Palette.Hex(0x9BE3B5), Palette.Hex(0x2E9E8F), 37),
     };
 
     static readonly Dictionary<string, Sprite> painted = new(StringComparer.Ordinal);
