@@ -58,11 +58,15 @@ public static class SpriteBook
 
     public static bool Has(string name) => name != null && Painters.ContainsKey(name);
 
-    /// <summary>Makes the book the engine's source of sprites, textures and atlases; asset paths name the
-    /// picture by their last part ("Sprites/ui_panel" is "ui_panel").</summary>
+    /// <summary>
+    /// Makes the book the engine's source of sprites, textures and atlases; asset paths name the picture by
+    /// their last part ("Sprites/ui_panel" is "ui_panel"). A sprite asked for straight by path that the book
+    /// does not hold is left to the engine to report as missing; textures and atlases, which the resource
+    /// index asks for, get the placeholder.
+    /// </summary>
     public static void Install()
     {
-        Resources.RegisterProvider<Sprite>(path => Get(LastPart(path)));
+        Resources.RegisterProvider<Sprite>(path => Has(LastPart(path)) ? Get(LastPart(path)) : null);
         Resources.RegisterProvider<Texture2D>(path => Get(LastPart(path)).texture);
         Resources.RegisterProvider<SpriteAtlas>(path => Atlas(LastPart(path)));
     }
