@@ -43,7 +43,6 @@ public static class BoardShowcase
         FrameworkScene.Build(scene);
         BoardTemplates.Register();
         OverlayTemplates.Register();
-        AppConfigDate.Instance.ChangeColour ??= new[] { 0, 1, 2, 3, 4, 5, 6 };
         ConfigManager.Instance.m_dicLevelConfig[LevelId] = new LevelConfig(Level()) { level = LevelId };
         DispathMethod.dispathEvent(BackGroundUI.ReStart);
         new GameObject("GameBegin").AddComponent<GameBegin>();

@@ -42,7 +42,7 @@ public class OverlayTests
         using var board = Laid(new BoardLevel(1));
         PosBlack top = PosBlack.m_loopItems.Single(b => b.gameObject.activeSelf && b.m_Owenr == board[76].transform);
         PosBlack inner = PosBlack.m_loopItems.Single(b => b.gameObject.activeSelf && b.m_Owenr == board[40].transform);
-        Assert.Equal((80f, 66f), (top.m_Black.rectTransform.sizeDelta.y, inner.m_Black.rectTransform.sizeDelta.y));
+        Assert.Equal((82f, 68f), (top.m_Black.rectTransform.sizeDelta.y, inner.m_Black.rectTransform.sizeDelta.y));
     }
 
     [Fact]

@@ -16,7 +16,7 @@ public static partial class BoardSprites
         table["BorderBand"] = () => Band().Painted();
         table["BorderCorner"] = () => Corner().Painted();
         table["BorderDot"] = () => New(28, 28).Fill(BoardShapes.Circle(14f), FrameColour).Painted();
-        table["BlackCell"] = () => Backing().Painted(new Vector4(12, 12, 12, 12));
+        table["BlackCell"] = () => Backing().Painted(new Vector4(13, 13, 13, 13));
         table["BeltStraight"] = () => BeltStraight().Painted();
         table["BeltClockwise"] = () => BeltTurn(clockwise: true).Painted();
         table["BeltCounterclockwise"] = () => BeltTurn(clockwise: false).Painted();
@@ -63,13 +63,17 @@ public static partial class BoardSprites
         return p;
     }
 
+    /// <summary>The cell backing: opaque, with a clear rim of <see cref="BackingBleed"/> pixels that the overlay lets overlap its neighbours.</summary>
     static Picture Backing()
     {
-        Picture p = New(48, 48);
-        p.Fill(BoardShapes.Box(24f, 24f), new Color(BoardNavy.r, BoardNavy.g, BoardNavy.b, 0.88f));
-        p.Fill(BoardShapes.Box(20f, 20f, 6f), new Color(0.2f, 0.24f, 0.46f, 0.7f), 1.5f);
+        Picture p = New(50, 50);
+        p.Fill(BoardShapes.Box(24f, 24f), BoardNavy, 0.5f);
+        p.Fill(BoardShapes.Box(20f, 20f, 6f), new Color(0.19f, 0.23f, 0.45f), 1.5f);
         return p;
     }
+
+    /// <summary>Clear pixels round the cell backing; its picture is drawn this much larger on each side.</summary>
+    public const float BackingBleed = 1f;
 
     static readonly Color BeltRail = new(0.3f, 0.32f, 0.4f, 0.9f);
     static readonly Color BeltMark = new(1f, 0.85f, 0.3f, 0.55f);
