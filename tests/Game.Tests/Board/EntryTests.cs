@@ -22,6 +22,16 @@ public class EntryTests
     }
 
     [Fact]
+    public void A_tap_on_the_board_reaches_the_live_cell_through_the_backup_board_above_it()
+    {
+        using var board = new BoardFixture(new BoardLevel(1));
+        board.Enter(1);
+        Vector3 at = board[40].transform.position;
+        GameObject hit = board.Host.Scene.GetSystem<Engine.UI.EventSystem>()!.RaycastTop(new Vector2(at.x, at.y))!;
+        Assert.Same(board[40].gameObject, hit);
+    }
+
+    [Fact]
     public void Entering_a_level_stores_it_as_reached_and_lays_it_out()
     {
         using var board = new BoardFixture(new BoardLevel(1), new BoardLevel(4).Set(40, DetailType.Layout, 30));
