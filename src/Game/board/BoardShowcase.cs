@@ -42,7 +42,6 @@ public static class BoardShowcase
     {
         FrameworkScene.Build(scene);
         BoardTemplates.Register();
-        OverlayTemplates.Register();
         ConfigManager.Instance.m_dicLevelConfig[LevelId] = new LevelConfig(Level()) { level = LevelId };
         DispathMethod.dispathEvent(BackGroundUI.ReStart);
         new GameObject("GameBegin").AddComponent<GameBegin>();
