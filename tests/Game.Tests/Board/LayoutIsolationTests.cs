@@ -11,7 +11,7 @@ public class LayoutIsolationTests
     static BoardLevel LevelX()
     {
         var level = new BoardLevel(X).Draw("RGBYPORGB", "GBYPORGBY", "BYPORGBYP", "YPORGBYPO", "PORGBYPOR", "ORGBYPORG", "RGBYPORGB", "GBYPORGBY", "BYPORGBYP");
-        level.Set(40, DetailType.Arrow, -1).Set(76, DetailType.Arrow, 2);
+        level.Set(40, DetailType.Arrow, -1).Set(76, DetailType.Arrow, 2).Set(50, DetailType.Layout, 6);
         level.Set(58, DetailType.Collect, 300).Set(58, DetailType.CollectProp, 1).Set(2, DetailType.Collect, 301).Set(2, DetailType.CollectProp, 1);
         foreach (int i in new[] { 10, 11, 19, 20 }) level.Obstacle(i, Layout2Type.Gold, 3);
         return level.Obstacle(42, Layout2Type.Cage, 1).Set(4, DetailType.Collect, 302);

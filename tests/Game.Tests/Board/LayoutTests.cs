@@ -31,6 +31,7 @@ public class LayoutTests
         using var board = Laid(new BoardLevel(1).Set(40, DetailType.Layout, code));
         ContentProp piece = board[40].prop.contentProp;
         Assert.Equal((kind, colour, special), (piece.m_type, piece.m_Colour, piece.m_Prop));
+        Assert.Equal(kind != ItemType.Null, board[40].m_content.gameObject.activeSelf);
     }
 
     // Obstacle code and value on a red piece -> kind, hit points, fill, obstacle sprite ("" none shown), caged.
