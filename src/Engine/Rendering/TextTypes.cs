@@ -37,10 +37,21 @@ public struct GlyphQuad
     public Color32 color;
 }
 
+/// <summary>One drawn line: where it starts in the source text and in the quads, and where it sits (local units, y up).</summary>
+public struct TextLine
+{
+    /// <summary>Index in the source string (tags included) of the line's first character.</summary>
+    public int startCharIdx;
+    public int firstQuad, quadCount;
+    public float topY, height, width;
+}
+
 /// <summary>The outcome of laying out a text.</summary>
 public sealed class TextLayoutResult
 {
     public readonly List<GlyphQuad> Quads = new();
+    /// <summary>The drawn lines, top first.</summary>
+    public readonly List<TextLine> Lines = new();
     /// <summary>The atlas all quads sample; null when nothing is drawn.</summary>
     public Texture2D? Atlas;
     public float PreferredWidth;
