@@ -21,7 +21,10 @@ public sealed class EngineLoop
         Scene.RunFrame(realDelta);
         DrawList.Clear();
         SceneRenderer.Build(Scene, DrawList);
-        Scene.RunGui();
+        // The immediate-mode pass appends after the canvases, so it draws on top.
+        Engine.Gui.Gui.Begin(DrawList);
+        try { Scene.RunGui(); }
+        finally { Engine.Gui.Gui.End(); }
         Prefs.EndFrame();
     }
 

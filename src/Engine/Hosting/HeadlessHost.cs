@@ -103,6 +103,11 @@ public sealed class HeadlessHost : IDisposable
         Step();
     }
 
+    /// <summary>Holds a key (a modifier such as shift) across the following steps until <see cref="ReleaseKey"/>.</summary>
+    public void HoldKey(KeyCode key) => input.KeysHeld.Add(key);
+
+    public void ReleaseKey(KeyCode key) => input.KeysHeld.Remove(key);
+
     /// <summary>Types text as the window's character input would deliver it, in one frame.</summary>
     public void TypeText(string text)
     {

@@ -32,6 +32,9 @@ public sealed class Canvas : Behaviour
     /// <summary>Screen pixels per canvas unit, set by the canvas scaler (1 without one).</summary>
     public float scaleFactor { get; set; } = 1f;
 
+    /// <summary>The root canvas scaler's reference pixels per unit (100 without a scaler).</summary>
+    public float referencePixelsPerUnit => rootCanvas.GetComponent<CanvasScaler>()?.referencePixelsPerUnit ?? 100f;
+
     public bool isRootCanvas => transform.parent == null || transform.parent.GetComponentInParent<Canvas>() == null;
     public Canvas rootCanvas
     {

@@ -12,6 +12,8 @@ public sealed class CanvasScaler : Behaviour
     /// <summary>0 matches the width, 1 the height, values between blend them logarithmically.</summary>
     public float matchWidthOrHeight;
     public float scaleFactor = 1f;
+    /// <summary>Sprite pixels that make one canvas unit at scale 1 (images' pixels per unit are relative to it).</summary>
+    public float referencePixelsPerUnit = 100f;
 
     public float ComputeScaleFactor(float screenWidth, float screenHeight)
     {

@@ -111,6 +111,7 @@ public sealed class EventSystem : ISceneSystem
         pointer.rawPointerPress = hit;
         pointer.eligibleForClick = true;
         pointer.dragging = false;
+        pointer.useDragThreshold = true;   // sliders switch it off for their own press only
         pointer.used = false;
         pointer.pointerPress = null;
         pointer.pointerDrag = null;

@@ -31,6 +31,10 @@ public abstract class Graphic : Behaviour
     /// <summary>Extra tint multiplied in by selectables' colour transitions.</summary>
     internal Color transitionTint = Color.white;
 
+    // A fade that multiplies the drawn alpha without touching color (toggles' check marks, CrossFadeAlpha).
+    float fadeFrom = 1f, fadeTo = 1f, fadeStart, fadeDuration;
+    bool fadeUnscaled;
+
     public RectTransform rectTransform => (RectTransform)transform;
     public Canvas? canvas => GetComponentInParent<Canvas>();
     public virtual Texture2D? mainTexture => null;
@@ -50,11 +54,28 @@ public abstract class Graphic : Behaviour
     public void SetAllDirty() { }
     public void SetVerticesDirty() { }
 
+    /// <summary>
+    /// Fades the drawn alpha to <paramref name="alpha"/> over the duration. It multiplies the colour's own
+    /// alpha, so the colour set by game code is kept.
+    /// </summary>
     public void CrossFadeAlpha(float alpha, float duration, bool ignoreTimeScale)
     {
-        Color c = color;
-        c.a = alpha;
-        color = c;
+        fadeFrom = fadeAlpha;
+        fadeTo = alpha;
+        fadeUnscaled = ignoreTimeScale;
+        fadeStart = ignoreTimeScale ? Time.unscaledTime : Time.time;
+        fadeDuration = MathF.Max(0f, duration);
+    }
+
+    /// <summary>The current alpha of <see cref="CrossFadeAlpha"/> (1 when never faded).</summary>
+    public float fadeAlpha
+    {
+        get
+        {
+            if (fadeDuration <= 0f) return fadeTo;
+            float now = fadeUnscaled ? Time.unscaledTime : Time.time;
+            return Mathf.Lerp(fadeFrom, fadeTo, (now - fadeStart) / fadeDuration);
+        }
     }
 
     /// <summary>Whether the screen point falls on this graphic (rectangle, then any raycast filter on the object).</summary>
@@ -69,18 +90,28 @@ public abstract class Graphic : Behaviour
         return true;
     }
 
-    internal void Render(DrawList list, float alpha)
+    /// <summary>Builds the graphic's mesh in local space, mesh modifiers applied.</summary>
+    internal void PopulateMesh(MeshBuilder mesh)
     {
-        MeshBuilder mesh = SharedMesh;
         mesh.Clear();
         OnPopulateMesh(mesh);
         foreach (Component c in gameObject.Components)
             if (c is IMeshModifier modifier && c is Behaviour { enabled: true }) modifier.ModifyMesh(mesh);
+    }
+
+    /// <summary>Appends the graphic to the draw list; a graphic wholly outside <paramref name="clip"/> adds nothing.</summary>
+    internal void Render(DrawList list, float alpha, Rect? clip = null)
+    {
+        alpha *= fadeAlpha;
+        if (alpha <= 0f) return;
+        MeshBuilder mesh = SharedMesh;
+        PopulateMesh(mesh);
         if (mesh.Indices.Count == 0) return;
 
         System.Numerics.Matrix4x4 m = transform.LocalToWorld();
         int n = mesh.Indices.Count;
         if (scratch == null || scratch.Length < n) scratch = new RenderVertex[Math.Max(n, 1024)];
+        float minX = float.MaxValue, minY = float.MaxValue, maxX = float.MinValue, maxY = float.MinValue;
         for (int i = 0; i < n; i++)
         {
             RenderVertex v = mesh.Vertices[mesh.Indices[i]];
@@ -88,7 +119,17 @@ public abstract class Graphic : Behaviour
             v.position = new Vector2(p.X, p.Y);
             if (alpha < 1f) v.color.a = (byte)(v.color.a * alpha);
             scratch[i] = v;
+            minX = MathF.Min(minX, p.X); maxX = MathF.Max(maxX, p.X);
+            minY = MathF.Min(minY, p.Y); maxY = MathF.Max(maxY, p.Y);
         }
+        // Long scroll lists put most items outside their view port: skip them instead of drawing clipped.
+        if (clip is { } c && !c.Overlaps(Rect.MinMaxRect(minX, minY, maxX, maxY))) return;
         list.AddTriangles(mainTexture, scratch.AsSpan(0, n), material?.Effect ?? DrawEffect.Normal);
     }
+}
+
+/// <summary>A graphic that clip regions above it (masks, scroll view ports) may clip; <see cref="maskable"/> false opts out.</summary>
+public abstract class MaskableGraphic : Graphic
+{
+    public bool maskable = true;
 }

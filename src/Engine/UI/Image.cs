@@ -6,7 +6,7 @@ namespace Engine.UI;
 /// Draws a sprite (or a flat colour without one): stretched over the rect (simple), nine-sliced with fixed
 /// corners (sliced), or partly filled horizontally, vertically or radially by <see cref="fillAmount"/>.
 /// </summary>
-public class Image : Graphic
+public class Image : MaskableGraphic, ILayoutElement
 {
     public enum Type { Simple, Sliced, Tiled, Filled }
     public enum FillMethod { Horizontal, Vertical, Radial90, Radial180, Radial360 }
@@ -35,6 +35,20 @@ public class Image : Graphic
     public Sprite? overrideSprite { get => sprite; set => sprite = value; }
 
     public override Texture2D? mainTexture => sprite?.texture;
+
+    /// <summary>Sprite pixels per canvas unit: the sprite's pixels per unit over the canvas's reference.</summary>
+    public float pixelsPerUnit => (sprite?.pixelsPerUnit ?? 100f) / (canvas?.referencePixelsPerUnit ?? 100f);
+
+    /// <summary>Layout sizes: the sprite's size in canvas units; a sliced image needs at least its borders.</summary>
+    public float minWidth => type == Type.Sliced && sprite != null ? (sprite.border.x + sprite.border.z) / pixelsPerUnit : 0f;
+    public float preferredWidth => sprite == null ? 0f : sprite.rect.width / pixelsPerUnit;
+    public float flexibleWidth => -1f;
+    public float minHeight => type == Type.Sliced && sprite != null ? (sprite.border.y + sprite.border.w) / pixelsPerUnit : 0f;
+    public float preferredHeight => sprite == null ? 0f : sprite.rect.height / pixelsPerUnit;
+    public float flexibleHeight => -1f;
+    public int layoutPriority => 0;
+    public void CalculateLayoutInputHorizontal() { }
+    public void CalculateLayoutInputVertical() { }
 
     public override void SetNativeSize()
     {

@@ -73,12 +73,26 @@ internal static class ImageMesh
 
         float sweep = sweepDeg * amount * (clockwise ? -1f : 1f);
         int steps = Math.Max(2, (int)MathF.Ceiling(MathF.Abs(sweep) / 6f));
+        // Fan stops: even steps plus the rect corners inside the sweep, so chords never cut a corner off.
+        Span<float> stops = stackalloc float[steps + 5];
+        int count = 0;
+        for (int i = 0; i <= steps; i++) stops[count++] = i / (float)steps;
+        foreach (Vector2 corner in stackalloc[] { new Vector2(r.xMin, r.yMin), new Vector2(r.xMin, r.yMax), new Vector2(r.xMax, r.yMax), new Vector2(r.xMax, r.yMin) })
+        {
+            Vector2 d = corner - centre;
+            if (d.sqrMagnitude < 1e-6f) continue;
+            float along = (MathF.Atan2(d.y, d.x) * Mathf.Rad2Deg - startDeg) * MathF.Sign(sweep);
+            float t = (along % 360f + 360f) % 360f / MathF.Abs(sweep);
+            if (t > 0f && t < 1f) stops[count++] = t;
+        }
+        stops = stops[..count];
+        stops.Sort();
         int centreIndex = mesh.VertexCount;
         mesh.AddVertex(centre, c, ToUv(centre, r, uv));
         float reach = r.width + r.height;
-        for (int i = 0; i <= steps; i++)
+        for (int i = 0; i < stops.Length; i++)
         {
-            float a = (startDeg + sweep * i / steps) * Mathf.Deg2Rad;
+            float a = (startDeg + sweep * stops[i]) * Mathf.Deg2Rad;
             Vector2 dir = new(MathF.Cos(a), MathF.Sin(a));
             Vector2 p = ClampRay(centre, dir * reach, r);
             mesh.AddVertex(p, c, ToUv(p, r, uv));

@@ -61,6 +61,9 @@ public class Selectable : Behaviour, IPointerDownHandler, IPointerUpHandler, IPo
         targetGraphic ??= GetComponent<Graphic>();
     }
 
+    /// <summary>Makes this the event system's selected object (input fields take keyboard focus).</summary>
+    public virtual void Select() => EventSystem.current?.SetSelectedGameObject(gameObject);
+
     protected internal override void OnEnable() => Refresh();
 
     protected internal override void OnDisable()

@@ -6,7 +6,7 @@ namespace Engine.UI;
 /// A label. Laid out every frame it is drawn (texts are short), in the canvas's pixel scale so glyphs are
 /// rasterised at the size they appear on screen.
 /// </summary>
-public class Text : Graphic
+public class Text : MaskableGraphic, ILayoutElement
 {
     string content = "";
     Font? fontFace;
@@ -88,6 +88,14 @@ public class Text : Graphic
             return TextLayout.PreferredSize(content, s).y;
         }
     }
+
+    public float minWidth => 0f;
+    public float flexibleWidth => -1f;
+    public float minHeight => 0f;
+    public float flexibleHeight => -1f;
+    public int layoutPriority => 0;
+    public void CalculateLayoutInputHorizontal() { }
+    public void CalculateLayoutInputVertical() { }
 
     /// <summary>The layout of the current text, as drawn.</summary>
     public TextLayoutResult Layout() => TextLayout.Generate(content, GetSettings(rectTransform.rect.size));

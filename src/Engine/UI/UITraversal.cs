@@ -9,8 +9,11 @@ public interface IClipRegion
     Rect ScreenClipRect { get; }
 }
 
-/// <summary>A graphic as the frame sees it: in draw order, with the alpha, clip and group state above it.</summary>
-internal readonly record struct VisibleGraphic(Graphic Graphic, float Alpha, Rect? Clip, bool BlocksRaycasts, bool Interactable);
+/// <summary>
+/// A graphic as the frame sees it: in draw order, with the alpha, clip and group state above it.
+/// <see cref="Drawn"/> is false for a mask's hidden graphic, which still takes pointer hits.
+/// </summary>
+internal readonly record struct VisibleGraphic(Graphic Graphic, float Alpha, Rect? Clip, bool BlocksRaycasts, bool Interactable, bool Drawn = true);
 
 /// <summary>
 /// Walks the canvases in drawing order and yields every visible graphic, applying canvas groups and clip
@@ -52,6 +55,8 @@ internal static class UITraversal
 
         IReadOnlyList<Component> comps = go.Components;
         Graphic? graphic = null;
+        Rect? ownClip = clip;
+        bool drawn = true;
         for (int i = 0; i < comps.Count; i++)
         {
             switch (comps[i])
@@ -64,13 +69,19 @@ internal static class UITraversal
                 case IClipRegion region when comps[i] is Behaviour { enabled: true } && region.IsClipping:
                     Rect r = region.ScreenClipRect;
                     clip = clip.HasValue ? Rect.Intersect(clip.Value, r) : r;
+                    if (region is Mask { showMaskGraphic: false }) drawn = false;
                     break;
                 case Graphic { enabled: true } gr:
                     graphic ??= gr;
                     break;
             }
         }
-        if (graphic != null) into.Add(new VisibleGraphic(graphic, alpha, clip, blocks, interactable));
+        if (graphic != null)
+        {
+            // The mask's own graphic lies inside its region anyway; opted-out graphics keep only the clip from above.
+            Rect? graphicClip = graphic is MaskableGraphic { maskable: false } ? ownClip : clip;
+            into.Add(new VisibleGraphic(graphic, alpha, graphicClip, blocks, interactable, drawn));
+        }
         var children = t.children;
         for (int i = 0; i < children.Count; i++) Visit(children[i], drawing, alpha, clip, blocks, interactable, into);
     }
@@ -87,12 +98,12 @@ public static class SceneRenderer
         UITraversal.Walk(scene, visible);
         foreach (VisibleGraphic v in visible)
         {
-            if (v.Alpha <= 0f) continue;
+            if (v.Alpha <= 0f || !v.Drawn) continue;
             if (v.Clip is { } clip)
             {
                 if (clip.width <= 0f || clip.height <= 0f) continue;
                 list.PushClip(clip);
-                v.Graphic.Render(list, v.Alpha);
+                v.Graphic.Render(list, v.Alpha, clip);
                 list.PopClip();
             }
             else v.Graphic.Render(list, v.Alpha);

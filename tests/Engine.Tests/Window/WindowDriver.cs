@@ -15,6 +15,14 @@ public static class WindowDriver
         Run("mouseup", "1");
     }
 
+    /// <summary>Types text into the focused window, a key at a time.</summary>
+    public static void Type(string title, string text)
+    {
+        string id = Run("search", "--sync", "--name", title).Split('\n', StringSplitOptions.RemoveEmptyEntries)[0];
+        Run("type", "--window", id, "--delay", "120", text);
+        Thread.Sleep(200);
+    }
+
     static string Run(params string[] args)
     {
         var start = new ProcessStartInfo("xdotool") { RedirectStandardOutput = true, UseShellExecute = false };

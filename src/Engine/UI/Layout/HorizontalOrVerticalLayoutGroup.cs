@@ -1,0 +1,112 @@
+namespace Engine.UI;
+
+/// <summary>
+/// Lines children up along one axis with spacing. Along that axis each child gets its minimum size, grows
+/// toward its preferred size as room allows, then shares what is left by flexible size; across it each
+/// child fills the inner height (or width) up to its preferred size, or all of it when flexible. Sizes are
+/// set only on the axes the group controls; uncontrolled children keep their size and are aligned in their slot.
+/// </summary>
+public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
+{
+    public float spacing;
+    public bool childForceExpandWidth = true;
+    public bool childForceExpandHeight = true;
+    public bool childControlWidth = true;
+    public bool childControlHeight = true;
+
+    /// <summary>Totals the children along an axis; <paramref name="isVertical"/> tells which axis the group lines up on.</summary>
+    protected void CalcAlongAxis(int axis, bool isVertical)
+    {
+        float pad = axis == 0 ? padding.horizontal : padding.vertical;
+        bool along = (axis == 1) == isVertical;
+        float totalMin = pad, totalPreferred = pad, totalFlexible = 0f;
+        List<RectTransform> kids = rectChildren;
+        for (int i = 0; i < kids.Count; i++)
+        {
+            var (min, preferred, flexible) = ChildSizes(kids[i], axis);
+            if (along)
+            {
+                totalMin += min + (i > 0 ? spacing : 0f);
+                totalPreferred += preferred + (i > 0 ? spacing : 0f);
+                totalFlexible += flexible;
+            }
+            else
+            {
+                totalMin = MathF.Max(totalMin, min + pad);
+                totalPreferred = MathF.Max(totalPreferred, preferred + pad);
+                totalFlexible = MathF.Max(totalFlexible, flexible);
+            }
+        }
+        SetLayoutInputForAxis(totalMin, MathF.Max(totalMin, totalPreferred), totalFlexible, axis);
+    }
+
+    protected void SetChildrenAlongAxis(int axis, bool isVertical)
+    {
+        if ((axis == 1) == isVertical) Distribute(axis);
+        else FillAcross(axis);
+    }
+
+    void FillAcross(int axis)
+    {
+        float size = rectTransform.rect.size[axis];
+        float inner = size - (axis == 0 ? padding.horizontal : padding.vertical);
+        bool control = Controls(axis);
+        float alignment = GetAlignmentOnAxis(axis);
+        foreach (RectTransform child in rectChildren)
+        {
+            var (min, preferred, flexible) = ChildSizes(child, axis);
+            float space = Mathf.Clamp(inner, min, flexible > 0f ? size : preferred);
+            float start = GetStartOffset(axis, space);
+            if (control) SetChildAlongAxis(child, axis, start, space);
+            else SetChildAlongAxis(child, axis, start + (space - child.sizeDelta[axis]) * alignment);
+        }
+    }
+
+    void Distribute(int axis)
+    {
+        float size = rectTransform.rect.size[axis];
+        bool control = Controls(axis);
+        float alignment = GetAlignmentOnAxis(axis);
+        float pos = axis == 0 ? padding.left : padding.top;
+        float flexibleShare = 0f;
+        float surplus = size - GetTotalPreferredSize(axis);
+        if (surplus > 0f)
+        {
+            if (GetTotalFlexibleSize(axis) == 0f) pos = GetStartOffset(axis, GetTotalPreferredSize(axis) - (axis == 0 ? padding.horizontal : padding.vertical));
+            else flexibleShare = surplus / GetTotalFlexibleSize(axis);
+        }
+        float minToPreferred = 0f;
+        if (GetTotalMinSize(axis) != GetTotalPreferredSize(axis))
+            minToPreferred = Mathf.Clamp01((size - GetTotalMinSize(axis)) / (GetTotalPreferredSize(axis) - GetTotalMinSize(axis)));
+
+        foreach (RectTransform child in rectChildren)
+        {
+            var (min, preferred, flexible) = ChildSizes(child, axis);
+            float childSize = Mathf.Lerp(min, preferred, minToPreferred) + flexible * flexibleShare;
+            if (control) SetChildAlongAxis(child, axis, pos, childSize);
+            else SetChildAlongAxis(child, axis, pos + (childSize - child.sizeDelta[axis]) * alignment);
+            pos += childSize + spacing;
+        }
+    }
+
+    bool Controls(int axis) => axis == 0 ? childControlWidth : childControlHeight;
+
+    (float min, float preferred, float flexible) ChildSizes(RectTransform child, int axis)
+    {
+        bool forceExpand = axis == 0 ? childForceExpandWidth : childForceExpandHeight;
+        float min, preferred, flexible;
+        if (Controls(axis))
+        {
+            min = LayoutUtility.GetMinSize(child, axis);
+            preferred = LayoutUtility.GetPreferredSize(child, axis);
+            flexible = LayoutUtility.GetFlexibleSize(child, axis);
+        }
+        else
+        {
+            min = preferred = child.sizeDelta[axis];
+            flexible = 0f;
+        }
+        if (forceExpand) flexible = MathF.Max(flexible, 1f);
+        return (min, preferred, flexible);
+    }
+}

@@ -1,0 +1,183 @@
+using Engine.Hosting;
+using Engine.Rendering;
+using Engine.UI;
+using Xunit;
+
+namespace Engine.Tests.UI;
+
+public class LayoutGroupTests
+{
+    static LayoutElement Child(Component group, string name, float prefW, float prefH)
+    {
+        RectTransform rt = Ui.Rect(group, name, 0, 0, 10, 10);
+        var e = rt.gameObject.AddComponent<LayoutElement>();
+        e.preferredWidth = prefW;
+        e.preferredHeight = prefH;
+        return e;
+    }
+
+    [Theory]
+    [InlineData(1, new float[] { 5 })]
+    [InlineData(2, new float[] { 5, 115 })]
+    [InlineData(3, new float[] { 5, 115, 225 })]
+    public void HorizontalGroupLinesUpPreferredWidthsWithPaddingAndSpacing(int count, float[] expectedX)
+    {
+        using var host = HeadlessHost.Start(_ => { });
+        Canvas canvas = Ui.Canvas();
+        RectTransform groupRect = Ui.Rect(canvas, "Row", 0, 0, 600, 80);
+        var group = groupRect.gameObject.AddComponent<HorizontalLayoutGroup>();
+        group.padding = new RectOffset(5, 5, 8, 8);
+        group.spacing = 10;
+        group.childForceExpandWidth = false;
+        for (int i = 0; i < count; i++) Child(group, "c" + i, 100, 30);
+
+        host.Step();
+
+        for (int i = 0; i < count; i++)
+        {
+            var (x, y, w, h) = Ui.FromTopLeft((RectTransform)groupRect.GetChild(i));
+            Assert.Equal(expectedX[i], x, 3);
+            Assert.Equal(8, y, 3);
+            Assert.Equal(100, w, 3);
+            Assert.Equal(64, h, 3);   // force-expanded height fills the inner height
+        }
+    }
+
+    [Theory]
+    [InlineData(1, 300)]
+    [InlineData(2, 150)]
+    [InlineData(4, 75)]
+    public void ForceExpandSharesTheWidthEqually(int count, float expectedWidth)
+    {
+        using var host = HeadlessHost.Start(_ => { });
+        RectTransform groupRect = Ui.Rect(Ui.Canvas(), "Row", 0, 0, 320, 50);
+        var group = groupRect.gameObject.AddComponent<HorizontalLayoutGroup>();
+        group.padding = new RectOffset(10, 10, 0, 0);
+        for (int i = 0; i < count; i++) Ui.Rect(group, "c" + i, 0, 0, 10, 10);
+
+        host.Step();
+
+        for (int i = 0; i < count; i++)
+        {
+            var (x, _, w, _) = Ui.FromTopLeft((RectTransform)groupRect.GetChild(i));
+            Assert.Equal(expectedWidth, w, 3);
+            Assert.Equal(10 + i * expectedWidth, x, 3);
+        }
+    }
+
+    [Fact]
+    public void VerticalGroupCentresUncontrolledChildrenAndSkipsIgnoredOnes()
+    {
+        using var host = HeadlessHost.Start(_ => { });
+        RectTransform groupRect = Ui.Rect(Ui.Canvas(), "Column", 0, 0, 200, 200);
+        var group = groupRect.gameObject.AddComponent<VerticalLayoutGroup>();
+        group.childControlWidth = group.childControlHeight = false;
+        group.childForceExpandWidth = group.childForceExpandHeight = false;
+        group.childAlignment = TextAnchor.MiddleCenter;
+        group.spacing = 10;
+        RectTransform a = Ui.Rect(group, "a", 0, 0, 50, 20);
+        RectTransform ignored = Ui.Rect(group, "ignored", 3, 4, 30, 30);
+        ignored.gameObject.AddComponent<LayoutElement>().ignoreLayout = true;
+        RectTransform b = Ui.Rect(group, "b", 0, 0, 60, 20);
+
+        host.Step();
+
+        Assert.Equal((75f, 75f, 50f, 20f), Ui.FromTopLeft(a));
+        Assert.Equal((70f, 105f, 60f, 20f), Ui.FromTopLeft(b));
+        Assert.Equal(new Vector2(3, 4), ignored.anchoredPosition);
+    }
+
+    public static TheoryData<GridLayoutGroup.Corner, GridLayoutGroup.Axis, float[]> GridCases => new()
+    {
+        // five cells of 100x50, spacing 10, two columns: (x, y) from the top-left per child
+        { GridLayoutGroup.Corner.UpperLeft, GridLayoutGroup.Axis.Horizontal, new float[] { 0, 0, 110, 0, 0, 60, 110, 60, 0, 120 } },
+        { GridLayoutGroup.Corner.UpperRight, GridLayoutGroup.Axis.Horizontal, new float[] { 110, 0, 0, 0, 110, 60, 0, 60, 110, 120 } },
+        { GridLayoutGroup.Corner.LowerLeft, GridLayoutGroup.Axis.Horizontal, new float[] { 0, 120, 110, 120, 0, 60, 110, 60, 0, 0 } },
+        { GridLayoutGroup.Corner.UpperLeft, GridLayoutGroup.Axis.Vertical, new float[] { 0, 0, 0, 60, 0, 120, 110, 0, 110, 60 } },
+    };
+
+    [Theory]
+    [MemberData(nameof(GridCases))]
+    public void GridPlacesCellsFromItsStartCornerAlongItsStartAxis(GridLayoutGroup.Corner corner, GridLayoutGroup.Axis axis, float[] expected)
+    {
+        using var host = HeadlessHost.Start(_ => { });
+        RectTransform groupRect = Ui.Rect(Ui.Canvas(), "Grid", 0, 0, 210, 170);
+        var grid = groupRect.gameObject.AddComponent<GridLayoutGroup>();
+        grid.cellSize = new Vector2(100, 50);
+        grid.spacing = new Vector2(10, 10);
+        grid.constraint = GridLayoutGroup.Constraint.FixedColumnCount;
+        grid.constraintCount = 2;
+        grid.startCorner = corner;
+        grid.startAxis = axis;
+        for (int i = 0; i < 5; i++) Ui.Rect(grid, "cell" + i, 0, 0, 1, 1);
+
+        host.Step();
+
+        for (int i = 0; i < 5; i++)
+        {
+            var (x, y, w, h) = Ui.FromTopLeft((RectTransform)groupRect.GetChild(i));
+            Assert.Equal((expected[2 * i], expected[2 * i + 1], 100f, 50f), (x, y, w, h));
+        }
+    }
+
+    [Fact]
+    public void FlexibleGridFitsAsManyColumnsAsTheWidthAllows()
+    {
+        using var host = HeadlessHost.Start(_ => { });
+        RectTransform groupRect = Ui.Rect(Ui.Canvas(), "Grid", 0, 0, 350, 400);
+        var grid = groupRect.gameObject.AddComponent<GridLayoutGroup>();
+        grid.cellSize = new Vector2(100, 100);
+        grid.spacing = new Vector2(10, 10);
+        for (int i = 0; i < 7; i++) Ui.Rect(grid, "cell" + i, 0, 0, 1, 1);
+
+        host.Step();
+
+        Assert.Equal((220f, 0f, 100f, 100f), Ui.FromTopLeft((RectTransform)groupRect.GetChild(2)));
+        Assert.Equal((0f, 110f, 100f, 100f), Ui.FromTopLeft((RectTransform)groupRect.GetChild(3)));
+        Assert.Equal(320f, grid.preferredHeight, 3);   // three rows
+    }
+
+    [Fact]
+    public void SizeFitterGrowsContentToItsVerticalGroupAndNestedGroupsFollow()
+    {
+        using var host = HeadlessHost.Start(_ => { });
+        RectTransform content = Ui.Rect(Ui.Canvas(), "Content", 0, 0, 300, 10);
+        content.pivot = new Vector2(0, 1);
+        var column = content.gameObject.AddComponent<VerticalLayoutGroup>();
+        column.spacing = 4;
+        column.padding = new RectOffset(0, 0, 10, 10);
+        column.childForceExpandHeight = false;
+        content.gameObject.AddComponent<ContentSizeFitter>().verticalFit = ContentSizeFitter.FitMode.PreferredSize;
+        for (int i = 0; i < 3; i++)
+        {
+            RectTransform row = Ui.Rect(column, "row" + i, 0, 0, 10, 10);
+            var h = row.gameObject.AddComponent<HorizontalLayoutGroup>();
+            h.childForceExpandWidth = false;
+            Child(h, "icon", 40, 40);
+            Child(h, "label", 120, 30);
+        }
+
+        host.Step();
+
+        Assert.Equal(10 + 3 * 40 + 2 * 4 + 10, content.rect.height, 3);
+        RectTransform lastRow = (RectTransform)content.GetChild(2);
+        Assert.Equal((0f, 10f + 2 * 44f, 300f, 40f), Ui.FromTopLeft(lastRow));
+        Assert.Equal((40f, 0f, 120f, 40f), Ui.FromTopLeft((RectTransform)lastRow.GetChild(1)));
+    }
+
+    [Fact]
+    public void ForceRebuildPlacesChildrenBeforeTheNextFrame()
+    {
+        using var host = HeadlessHost.Start(_ => { });
+        host.Step();
+        RectTransform groupRect = Ui.Rect(Ui.Canvas(), "Row", 0, 0, 300, 50);
+        var group = groupRect.gameObject.AddComponent<HorizontalLayoutGroup>();
+        RectTransform a = Ui.Rect(group, "a", 0, 0, 10, 10);
+        RectTransform b = Ui.Rect(group, "b", 0, 0, 10, 10);
+
+        LayoutRebuilder.ForceRebuildLayoutImmediate(groupRect);
+
+        Assert.Equal((150f, 0f, 150f, 50f), Ui.FromTopLeft(b));
+        Assert.Equal(0f, Ui.FromTopLeft(a).x, 3);
+    }
+}
