@@ -1,0 +1,81 @@
+using System.Text.Json.Serialization;
+using NAudio.Wave;
+
+namespace Engine.Audio;
+
+/// <summary>
+/// A sound held in memory as float samples between -1 and 1, channels interleaved. Clips come from WAV or
+/// OGG files through <see cref="Resources"/>, from code (<see cref="Synth"/>), or from <see cref="Create(string,int,int,int)"/>.
+/// The audio device uploads a clip on first play and again when <see cref="version"/> changes.
+/// In settings assets a clip is written as its resource path.
+/// </summary>
+[JsonConverter(typeof(AudioClipJsonConverter))]
+public sealed class AudioClip : Object
+{
+    float[] data;
+
+    AudioClip(string name, float[] interleaved, int channels, int frequency)
+    {
+        if (channels < 1) throw new ArgumentOutOfRangeException(nameof(channels), $"a clip needs at least one channel, got {channels}");
+        if (frequency < 1) throw new ArgumentOutOfRangeException(nameof(frequency), $"sample rate {frequency}");
+        if (interleaved.Length % channels != 0) throw new ArgumentException($"{interleaved.Length} samples do not split into {channels} channels");
+        this.name = name;
+        data = interleaved;
+        this.channels = channels;
+        this.frequency = frequency;
+    }
+
+    /// <summary>Samples per second.</summary>
+    public int frequency { get; }
+    public int channels { get; }
+    /// <summary>Length in sample frames (one sample per channel).</summary>
+    public int samples => data.Length / channels;
+    /// <summary>Length in seconds.</summary>
+    public float length => samples / (float)frequency;
+    /// <summary>Changes each time the samples are replaced, so uploaded copies know they are stale.</summary>
+    public int version { get; private set; } = 1;
+
+    /// <summary>The interleaved samples, for the audio device and tests (do not modify).</summary>
+    internal ReadOnlySpan<float> Data => data;
+
+    /// <summary>A silent clip of the given length in sample frames.</summary>
+    public static AudioClip Create(string name, int lengthSamples, int channels, int frequency)
+    {
+        if (lengthSamples < 0) throw new ArgumentOutOfRangeException(nameof(lengthSamples), $"clip length {lengthSamples}");
+        return new AudioClip(name, new float[lengthSamples * channels], channels, frequency);
+    }
+
+    /// <summary>A clip over the given interleaved samples (the array is copied).</summary>
+    public static AudioClip Create(string name, ReadOnlySpan<float> interleaved, int channels, int frequency) =>
+        new(name, interleaved.ToArray(), channels, frequency);
+
+    /// <summary>Copies samples from the clip, starting at a sample frame; false when the offset lies outside it.</summary>
+    public bool GetData(float[] destination, int offsetSamples)
+    {
+        int start = offsetSamples * channels;
+        if (offsetSamples < 0 || start > data.Length) return false;
+        int count = Math.Min(destination.Length, data.Length - start);
+        Array.Copy(data, start, destination, 0, count);
+        return true;
+    }
+
+    /// <summary>Writes samples into the clip from a sample frame on (values are clamped to -1..1); false when out of range.</summary>
+    public bool SetData(float[] source, int offsetSamples)
+    {
+        int start = offsetSamples * channels;
+        if (offsetSamples < 0 || start > data.Length) return false;
+        int count = Math.Min(source.Length, data.Length - start);
+        for (int i = 0; i < count; i++) data[start + i] = Math.Clamp(source[i], -1f, 1f);
+        version++;
+        return true;
+    }
+
+    /// <summary>The clip as a 16-bit PCM WAV file.</summary>
+    public byte[] EncodeToWav()
+    {
+        using var stream = new MemoryStream();
+        using (var writer = new WaveFileWriter(stream, new WaveFormat(frequency, 16, channels)))
+            writer.WriteSamples(data, 0, data.Length);
+        return stream.ToArray();
+    }
+}

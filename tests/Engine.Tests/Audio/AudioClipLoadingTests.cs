@@ -1,0 +1,106 @@
+using Engine.Audio;
+using Engine.Hosting;
+using Xunit;
+
+namespace Engine.Tests.Audio;
+
+public class AudioClipLoadingTests : IDisposable
+{
+    readonly string assets = Directory.CreateTempSubdirectory("sounds").FullName;
+
+    public void Dispose() => Directory.Delete(assets, true);
+
+    HeadlessHost Host() => HeadlessHost.Start(_ => { }, new HostOptions { AssetsDir = assets });
+
+    void Write(string relative, byte[] bytes)
+    {
+        string path = Path.Combine(assets, relative);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.WriteAllBytes(path, bytes);
+    }
+
+    static List<string> Errors(Action during)
+    {
+        var errors = new List<string>();
+        void OnLog(LogLevel level, string message) { if (level == LogLevel.Error) errors.Add(message); }
+        Log.MessageLogged += OnLog;
+        try { during(); }
+        finally { Log.MessageLogged -= OnLog; }
+        return errors;
+    }
+
+    [Fact]
+    public void A_wav_file_loads_with_its_rate_channels_and_samples()
+    {
+        float[] stereo = new float[2000];
+        for (int i = 0; i < stereo.Length; i++) stereo[i] = MathF.Sin(i * 0.05f) * (i % 2 == 0 ? 0.8f : -0.4f);
+        Write("Audio/ping.wav", AudioClip.Create("ping", stereo, 2, 22050).EncodeToWav());
+        using HeadlessHost host = Host();
+
+        AudioClip? clip = Resources.Load<AudioClip>("Audio/ping");
+
+        Assert.NotNull(clip);
+        Assert.Equal((22050, 2, 1000), (clip!.frequency, clip.channels, clip.samples));
+        float[] back = new float[stereo.Length];
+        clip.GetData(back, 0);
+        for (int i = 0; i < stereo.Length; i++) Assert.InRange(back[i] - stereo[i], -1e-4f, 1e-4f);   // 16-bit steps
+    }
+
+    [Fact]
+    public void An_ogg_file_loads()
+    {
+        File.Copy(Path.Combine(AppContext.BaseDirectory, "Audio", "Fixtures", "tone-stereo-22050.ogg"), Path.Combine(Directory.CreateDirectory(Path.Combine(assets, "Audio")).FullName, "tone.ogg"));
+        using HeadlessHost host = Host();
+
+        AudioClip? clip = Resources.Load<AudioClip>("Audio/tone");
+
+        Assert.NotNull(clip);
+        Assert.Equal((22050, 2), (clip!.frequency, clip.channels));
+        Assert.Equal(0.25f, clip.length, 2);
+        float[] samples = new float[clip.samples * 2];
+        clip.GetData(samples, 0);
+        Assert.InRange(samples.Where((_, i) => i % 2 == 0).Max(), 0.3f, 0.45f);   // the left channel peaks near 12000/32768
+    }
+
+    [Theory]
+    [InlineData("Audio/broken.wav", new byte[] { 1, 2, 3, 4, 5 })]
+    [InlineData("Audio/broken.ogg", new byte[] { (byte)'O', (byte)'g', (byte)'g', (byte)'S', 0, 0 })]
+    public void A_broken_sound_file_is_reported_by_name_and_gives_no_clip(string file, byte[] bytes)
+    {
+        Write(file, bytes);
+        using HeadlessHost host = Host();
+        AudioClip? clip = null;
+        List<string> errors = Errors(() => clip = Resources.Load<AudioClip>("Audio/broken"));
+        Assert.Null(clip);
+        Assert.Contains(errors, e => e.Contains(Path.GetFileName(file)));
+    }
+
+    [Fact]
+    public void A_clip_registered_in_code_wins_over_a_file_of_the_same_path()
+    {
+        Write("Audio/coded.wav", AudioClip.Create("file", new float[100], 1, 8000).EncodeToWav());
+        AudioClipLibrary.Register("Audio/coded", () => Synth.Tone(Waveform.Sine, 440, 0.1f).ToClip("made"));
+        using HeadlessHost host = Host();
+        AudioClip? clip = Resources.Load<AudioClip>("Audio/coded");
+        Assert.Equal((Synth.SampleRate, "coded"), (clip!.frequency, clip.name));
+    }
+
+    sealed class SoundTable : ScriptableObject
+    {
+        public AudioClip? m_clip;
+        public AudioClip? m_missing;
+        public float m_Volume = 1f;
+    }
+
+    [Fact]
+    public void A_settings_asset_names_its_clips_by_resource_path()
+    {
+        AudioClipLibrary.Register("Audio/tap", () => Synth.Tone(Waveform.Sine, 880, 0.05f).ToClip("tap"));
+        Write("SoundTable.json", System.Text.Encoding.UTF8.GetBytes("{ \"m_clip\": \"Audio/tap\", \"m_missing\": null, \"m_Volume\": 0.5 }"));
+        using HeadlessHost host = Host();
+        SoundTable? table = Resources.Load<SoundTable>("SoundTable");
+        Assert.Same(Resources.Load<AudioClip>("Audio/tap"), table!.m_clip);
+        Assert.Null(table.m_missing);
+        Assert.Equal(0.5f, table.m_Volume);
+    }
+}
