@@ -1,0 +1,63 @@
+namespace Engine.Animation;
+
+/// <summary>Something the animation system advances once per frame while it is enabled.</summary>
+internal interface IAnimationPlayer
+{
+    void Advance();
+}
+
+/// <summary>
+/// The scene's animation pass: advances animators, legacy animations, skeletons, particle systems and trails
+/// once per frame, after the behaviours' Update, the coroutines and the tweens, so triggers and tweens of a
+/// frame show in that frame. Players register while enabled. It also hands out the automatic random seeds of
+/// particle systems, so effects vary from play to play without touching the game's random sequence.
+/// </summary>
+public sealed class AnimationSystem : ISceneSystem
+{
+    readonly List<IAnimationPlayer> players = new();
+    readonly HashSet<IAnimationPlayer> registered = new();
+    IAnimationPlayer[] snapshot = Array.Empty<IAnimationPlayer>();
+    bool changed;
+    uint seeds;
+
+    public FrameStage Stage => FrameStage.Update;
+    public int Order => 10;
+
+    internal static void Register(Behaviour owner, IAnimationPlayer player) =>
+        owner.gameObject.scene?.GetOrAddSystem<AnimationSystem>().Add(player);
+
+    internal static void Unregister(Behaviour owner, IAnimationPlayer player) =>
+        owner.gameObject.scene?.GetSystem<AnimationSystem>()?.Remove(player);
+
+    void Add(IAnimationPlayer player)
+    {
+        if (!registered.Add(player)) return;
+        players.Add(player);
+        changed = true;
+    }
+
+    void Remove(IAnimationPlayer player)
+    {
+        if (!registered.Remove(player)) return;
+        players.Remove(player);
+        changed = true;
+    }
+
+    /// <summary>A fresh seed for each automatically seeded play.</summary>
+    internal int NextSeed() => (int)(++seeds * 2654435761u);
+
+    public void Tick()
+    {
+        if (changed)
+        {
+            snapshot = players.ToArray();
+            changed = false;
+        }
+        foreach (IAnimationPlayer p in snapshot)
+        {
+            if (!registered.Contains(p)) continue;
+            try { p.Advance(); }
+            catch (Exception e) { Log.Exception(e, $"{p.GetType().Name} on '{(p as Object)?.name}'"); }
+        }
+    }
+}

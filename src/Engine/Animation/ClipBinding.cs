@@ -1,0 +1,63 @@
+namespace Engine.Animation;
+
+/// <summary>
+/// A clip's curves tied to the objects of one animated tree, found once. A curve whose path or component is
+/// missing is reported once and skipped, so a clip made for a slightly different template still plays.
+/// </summary>
+internal sealed class ClipBinding
+{
+    readonly List<(AnimationCurve curve, AnimatedProperty property, Object target)> bound = new();
+
+    public ClipBinding(AnimationClip clip, GameObject root)
+    {
+        foreach (ClipCurve c in clip.Curves)
+        {
+            Transform? node = c.Path.Length == 0 ? root.transform : root.transform.Find(c.Path);
+            Object? target = node == null ? null : c.Property.Resolve(node.gameObject, c.Type);
+            if (target == null)
+            {
+                Log.Warning($"Clip '{clip.name}' on '{root.name}': nothing at '{c.Path}' has a {c.Type.Name} for '{c.Property.Name}'; that curve is skipped");
+                continue;
+            }
+            bound.Add((c.Curve, c.Property, target));
+        }
+    }
+
+    public IEnumerable<(AnimatedProperty property, Object target)> Targets => bound.Select(static b => (b.property, b.target));
+
+    public void Apply(float time)
+    {
+        foreach (var (curve, property, target) in bound)
+            if (target) property.Set(target, curve.Evaluate(time));
+    }
+}
+
+/// <summary>
+/// The clip bindings of one player and the values its properties had before it first touched them,
+/// so the player can put its tree back as it found it.
+/// </summary>
+internal sealed class ClipBindings(GameObject root)
+{
+    readonly Dictionary<AnimationClip, ClipBinding> byClip = new();
+    readonly Dictionary<(Object, AnimatedProperty), float> defaults = new();
+
+    public void Apply(AnimationClip clip, float time) => For(clip).Apply(time);
+
+    public ClipBinding For(AnimationClip clip)
+    {
+        if (byClip.TryGetValue(clip, out ClipBinding? binding)) return binding;
+        binding = new ClipBinding(clip, root);
+        foreach (var (property, target) in binding.Targets) defaults.TryAdd((target, property), property.Get(target));
+        byClip[clip] = binding;
+        return binding;
+    }
+
+    /// <summary>Writes back the values from before the first play and forgets the bindings.</summary>
+    public void RestoreDefaults()
+    {
+        foreach (var ((target, property), value) in defaults)
+            if (target) property.Set(target, value);
+        defaults.Clear();
+        byClip.Clear();
+    }
+}
