@@ -1,3 +1,4 @@
+using System.Text.Json.Serialization;
 using Engine.Hosting;
 
 namespace brimorakit;
@@ -60,9 +61,11 @@ public class BrAppConfig : ScriptableObject
 
     const string RemoteTestWarning = "Warning 注意:云测版本!!";
 
-    public string WxGyAppId => RemoteTest() ? "" : WxGYAppId;
-    public string WxGyAppSecret => RemoteTest() ? "" : WxGYSecret;
+    // The derived getters are not settings: the asset's reader must not see them.
+    [JsonIgnore] public string WxGyAppId => RemoteTest() ? "" : WxGYAppId;
+    [JsonIgnore] public string WxGyAppSecret => RemoteTest() ? "" : WxGYSecret;
 
+    [JsonIgnore]
     public string WxAdAndId
     {
         get
@@ -73,6 +76,7 @@ public class BrAppConfig : ScriptableObject
         }
     }
 
+    [JsonIgnore]
     public List<string> AndRewardAdIds
     {
         get

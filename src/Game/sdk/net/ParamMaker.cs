@@ -1,6 +1,6 @@
 using System.Globalization;
 using System.Runtime.InteropServices;
-using System.Web;
+using System.Text;
 
 namespace brimorakit;
 
@@ -73,7 +73,24 @@ public static class ParamMaker
     /// <summary>key=value pairs in the invariant culture's key order, values form-encoded as UTF-8.</summary>
     public static string makeUrlParamString(IDictionary<string, string> param) =>
         string.Join("&", param.OrderBy(p => p.Key, StringComparer.InvariantCulture)
-                              .Select(p => p.Key + "=" + HttpUtility.UrlEncode(p.Value ?? "")));
+                              .Select(p => p.Key + "=" + FormEncode(p.Value)));
+
+    /// <summary>
+    /// HTML form encoding of the UTF-8 bytes as the server reads it: letters, digits and - _ . ! * ' ( ) stay,
+    /// a space becomes '+', every other byte "%" and two lower-case hex digits.
+    /// </summary>
+    public static string FormEncode(string value)
+    {
+        var text = new StringBuilder();
+        foreach (byte b in Encoding.UTF8.GetBytes(value ?? ""))
+        {
+            char c = (char)b;
+            if (char.IsAsciiLetterOrDigit(c) || "-_.!*'()".Contains(c)) text.Append(c);
+            else if (c == ' ') text.Append('+');
+            else text.Append('%').Append(b.ToString("x2", CultureInfo.InvariantCulture));
+        }
+        return text.ToString();
+    }
 
     public static string makeVerifyString(IDictionary<string, string> param, IDictionary<string, string> body)
     {
