@@ -11,8 +11,8 @@ public static partial class SafeLog
     /// <summary>Answer members whose values are never logged.</summary>
     static readonly HashSet<string> SecretMembers = new(StringComparer.OrdinalIgnoreCase) { "sb", "token", "verify", "sign" };
 
-    /// <summary>Values of query parameters that are never logged.</summary>
-    [GeneratedRegex(@"(?<=[?&](?:verify|token|sign)=)[^&]*", RegexOptions.IgnoreCase)]
+    /// <summary>Values of query parameters that are never logged: signatures, tokens and the user id.</summary>
+    [GeneratedRegex(@"(?<=[?&](?:verify|token|sign|id)=)[^&]*", RegexOptions.IgnoreCase)]
     private static partial Regex SecretParamValue();
 
     public static string Url(string url) => url == null ? "" : SecretParamValue().Replace(url, Mask);
