@@ -75,7 +75,7 @@ public sealed class AudioSource : Behaviour
         set
         {
             if (loopValue == value) return;
-            bool playing = isPlayingMain;
+            bool playing = PlayingClip;
             float at = playing ? ClipTimeNow() : 0f;
             loopValue = value;
             if (playing) StartMainVoice(at);   // the device cannot change a running voice's looping
@@ -130,7 +130,7 @@ public sealed class AudioSource : Behaviour
 
     float EffectiveVolume => muteValue ? 0f : volumeValue;
 
-    bool isPlayingMain
+    bool PlayingClip
     {
         get
         {
@@ -173,7 +173,7 @@ public sealed class AudioSource : Behaviour
     /// <summary>Holds the clip where it is (one-shots play on).</summary>
     public void Pause()
     {
-        if (!isPlayingMain) return;
+        if (!PlayingClip) return;
         pausedTime = ClipTimeNow();
         state = PlayState.Paused;
         AudioOutput.SetPaused(voice, true);

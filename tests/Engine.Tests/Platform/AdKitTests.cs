@@ -125,4 +125,15 @@ public class AdKitTests
         host.Step();
         Assert.Equal("error 4015", listener.Events[^1]);
     }
+
+    [Fact]
+    public void A_video_panel_removed_by_other_code_still_ends_as_closed_without_reward()
+    {
+        using HeadlessHost host = DesktopVideo(out IRewardedVideo video, out Listener listener);
+        Object.Destroy(GameObject.Find(RewardedVideoPanel.ObjectName));
+        host.Step();
+        Assert.Equal("loaded cached shown exposured closed", string.Join(" ", listener.Events));
+        video.Load();
+        Assert.True(host.RunUntil(() => video.IsLoaded, 2f));
+    }
 }

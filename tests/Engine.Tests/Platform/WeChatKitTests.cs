@@ -118,4 +118,24 @@ public class WeChatKitTests
         Assert.Equal("{\"openID\":\"oid\",\"unionID\":\"uid\",\"userName\":\"小明\",\"userIcon\":\"https://example.test/a.png\"}", profile.ToJson());
         Assert.DoesNotContain("oid", $"{profile}");
     }
+
+    [Fact]
+    public void A_second_request_or_a_removed_dialog_answers_the_waiting_request_cancelled()
+    {
+        using HeadlessHost host = HeadlessHost.Start(_ => { });
+        IWeChatKit kit = PlatformServices.WeChat;
+        kit.Start("wx-app", "secret");
+        var answers = new List<(string who, WeChatState state)>();
+        kit.Authorize(a => answers.Add(("first", a.State)));
+        host.Step();
+        kit.GetUserInfo(a => answers.Add(("second", a.State)));
+        host.Step(2);
+        Assert.Equal(new[] { ("first", WeChatState.Cancelled) }, answers);
+        Assert.Single(Object.FindObjectsOfType<WeChatAuthDialog>());
+
+        Object.Destroy(GameObject.Find(WeChatAuthDialog.ObjectName));
+        host.Step(2);
+        Assert.Equal(("second", WeChatState.Cancelled), answers[^1]);
+        Assert.Equal(2, answers.Count);
+    }
 }

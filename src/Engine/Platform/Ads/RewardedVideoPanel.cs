@@ -77,8 +77,17 @@ public sealed class RewardedVideoPanel : Behaviour
     public void Close()
     {
         if (closed) return;
-        closed = true;
         Destroy(gameObject);
+        ReportClosed();
+    }
+
+    // Removed by anything else (a scene teardown), the video still ends as closed, so its owner is not left waiting.
+    protected internal override void OnDestroy() => ReportClosed();
+
+    void ReportClosed()
+    {
+        if (closed) return;
+        closed = true;
         report?.Invoke(Event.Closed);
     }
 }

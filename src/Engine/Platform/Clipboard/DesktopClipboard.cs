@@ -51,7 +51,7 @@ public sealed class DesktopClipboard : IClipboard
 
     static ProcessStartInfo Start(string file, params string[] args)
     {
-        var start = new ProcessStartInfo(file) { UseShellExecute = false, RedirectStandardInput = true };
+        var start = new ProcessStartInfo(file) { UseShellExecute = false, RedirectStandardInput = true, StandardInputEncoding = new System.Text.UTF8Encoding(false) };
         foreach (string a in args) start.ArgumentList.Add(a);
         return start;
     }

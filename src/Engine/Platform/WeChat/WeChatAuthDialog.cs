@@ -30,10 +30,18 @@ public sealed class WeChatAuthDialog : Behaviour
     /// <summary>Closes the dialog with the player's choice; later calls do nothing.</summary>
     public void Decide(bool allowed)
     {
+        if (decided == null) return;
+        Destroy(gameObject);
+        Report(allowed);
+    }
+
+    // A dialog removed by anything else counts as denied, so the request is still answered.
+    protected internal override void OnDestroy() => Report(false);
+
+    void Report(bool allowed)
+    {
         Action<bool>? report = decided;
         decided = null;
-        if (report == null) return;
-        Destroy(gameObject);
-        report(allowed);
+        report?.Invoke(allowed);
     }
 }
