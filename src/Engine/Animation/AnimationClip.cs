@@ -22,7 +22,6 @@ public sealed class AnimationClip : Object
         this.wrapMode = wrapMode;
     }
 
-    public float frameRate = 60f;
     public WrapMode wrapMode = WrapMode.Default;
     /// <summary>Marks a clip meant for the legacy <see cref="Animation"/> component (kept for callers that set it).</summary>
     public bool legacy;

@@ -18,7 +18,6 @@ public sealed class AnimationState
     public WrapMode wrapMode { get; set; } = WrapMode.Default;
     /// <summary>Whether the clip is playing.</summary>
     public bool enabled { get; set; }
-    public float weight { get; set; } = 1f;
     public float length => clip.length;
 
     public float normalizedTime

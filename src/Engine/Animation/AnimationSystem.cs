@@ -15,7 +15,8 @@ internal interface IAnimationPlayer
 public sealed class AnimationSystem : ISceneSystem
 {
     readonly List<IAnimationPlayer> players = new();
-    readonly HashSet<IAnimationPlayer> registered = new();
+    // Destroyed objects compare equal to each other, so membership goes by reference.
+    readonly HashSet<IAnimationPlayer> registered = new(ReferenceEqualityComparer.Instance);
     IAnimationPlayer[] snapshot = Array.Empty<IAnimationPlayer>();
     bool changed;
     uint seeds;
@@ -39,7 +40,7 @@ public sealed class AnimationSystem : ISceneSystem
     void Remove(IAnimationPlayer player)
     {
         if (!registered.Remove(player)) return;
-        players.Remove(player);
+        players.RemoveAt(players.FindIndex(p => ReferenceEquals(p, player)));
         changed = true;
     }
 

@@ -2,7 +2,7 @@ namespace Engine.Animation;
 
 /// <summary>
 /// Plays the states of an <see cref="AnimatorController"/> on its object and children. Life cycle: when
-/// enabled it enters the default state; each frame (animation pass, after Update) it takes the first
+/// enabled (or given another controller) it enters the default state; each frame (animation pass, after Update) it takes the first
 /// transition whose conditions hold (from any state first, then from the current one), else advances the
 /// state's clip and takes an exit-time transition when due, then applies the clip. Parameters (triggers,
 /// bools, ints, floats) are set by name; a trigger stays set until a transition uses it or it is reset.
@@ -19,6 +19,7 @@ public sealed class Animator : Behaviour, IAnimationPlayer
     HashSet<string> triggers = new();
     HashSet<string> warned = new();
     ClipBindings? bindings;
+    AnimatorController? entered;
     AnimatorState? current;
     float stateTime;
 
@@ -31,19 +32,21 @@ public sealed class Animator : Behaviour, IAnimationPlayer
         triggers = new HashSet<string>();
         warned = new HashSet<string>();
         bindings = null;
+        entered = null;
         current = null;
     }
 
     protected internal override void OnEnable()
     {
         AnimationSystem.Register(this, this);
-        if (current == null) EnterDefault();
+        EnterDefault();
     }
 
     protected internal override void OnDisable()
     {
         AnimationSystem.Unregister(this, this);
         current = null;
+        entered = null;
         values.Clear();
         triggers.Clear();
     }
@@ -71,6 +74,7 @@ public sealed class Animator : Behaviour, IAnimationPlayer
             Log.Warning($"Animator on '{name}': no state '{stateName}' to play");
             return;
         }
+        entered = runtimeAnimatorController;
         Enter(state, normalizedTime * state.length);
         Sample();
     }
@@ -93,6 +97,7 @@ public sealed class Animator : Behaviour, IAnimationPlayer
 
     void IAnimationPlayer.Advance()
     {
+        if (runtimeAnimatorController != entered) EnterDefault();
         if (current == null || runtimeAnimatorController == null) return;
         float dt = (updateMode == AnimatorUpdateMode.UnscaledTime ? Time.unscaledDeltaTime : Time.deltaTime) * speed;
         AnimatorTransition? taken = Find(exitTimeReached: false);
@@ -149,9 +154,12 @@ public sealed class Animator : Behaviour, IAnimationPlayer
 
     float NormalizedTime() => current!.length > 0f ? stateTime / current.length : 1f;
 
+    /// <summary>Starts the controller over in its default state (also when a different controller was assigned).</summary>
     void EnterDefault()
     {
-        AnimatorState? state = runtimeAnimatorController?.defaultState;
+        entered = runtimeAnimatorController;
+        current = null;
+        AnimatorState? state = entered?.defaultState;
         if (state != null) Enter(state, 0f);
     }
 

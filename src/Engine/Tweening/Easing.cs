@@ -2,7 +2,8 @@ namespace Engine.Tweening;
 
 /// <summary>
 /// The ease functions: each maps progress 0..1 to an eased fraction that starts at 0 and ends at 1
-/// (Back and Elastic leave that range on the way). Out forms mirror the In forms; InOut forms join them at 0.5.
+/// (Back and Elastic leave that range on the way). Out forms mirror the In forms (1 - In(1 - t)); InOut forms
+/// play In on the first half and Out on the second.
 /// </summary>
 public static class Easing
 {
@@ -20,23 +21,23 @@ public static class Easing
         [Ease.OutSine] = static (t, _) => MathF.Sin(t * HalfPi),
         [Ease.InOutSine] = static (t, _) => (1f - MathF.Cos(MathF.PI * t)) / 2f,
         [Ease.InQuad] = static (t, _) => Power(t, 2),
-        [Ease.OutQuad] = static (t, _) => Out(Power, t, 2),
-        [Ease.InOutQuad] = static (t, _) => InOut(Power, t, 2),
+        [Ease.OutQuad] = static (t, _) => 1f - Power(1f - t, 2),
+        [Ease.InOutQuad] = static (t, _) => t < 0.5f ? Power(2f * t, 2) / 2f : 1f - Power(2f - 2f * t, 2) / 2f,
         [Ease.InCubic] = static (t, _) => Power(t, 3),
-        [Ease.OutCubic] = static (t, _) => Out(Power, t, 3),
-        [Ease.InOutCubic] = static (t, _) => InOut(Power, t, 3),
+        [Ease.OutCubic] = static (t, _) => 1f - Power(1f - t, 3),
+        [Ease.InOutCubic] = static (t, _) => t < 0.5f ? Power(2f * t, 3) / 2f : 1f - Power(2f - 2f * t, 3) / 2f,
         [Ease.InQuart] = static (t, _) => Power(t, 4),
-        [Ease.OutQuart] = static (t, _) => Out(Power, t, 4),
-        [Ease.InOutQuart] = static (t, _) => InOut(Power, t, 4),
+        [Ease.OutQuart] = static (t, _) => 1f - Power(1f - t, 4),
+        [Ease.InOutQuart] = static (t, _) => t < 0.5f ? Power(2f * t, 4) / 2f : 1f - Power(2f - 2f * t, 4) / 2f,
         [Ease.InQuint] = static (t, _) => Power(t, 5),
-        [Ease.OutQuint] = static (t, _) => Out(Power, t, 5),
-        [Ease.InOutQuint] = static (t, _) => InOut(Power, t, 5),
-        [Ease.InExpo] = static (t, _) => Expo(t, 0),
-        [Ease.OutExpo] = static (t, _) => Out(Expo, t, 0),
-        [Ease.InOutExpo] = static (t, _) => InOut(Expo, t, 0),
-        [Ease.InCirc] = static (t, _) => Circ(t, 0),
-        [Ease.OutCirc] = static (t, _) => Out(Circ, t, 0),
-        [Ease.InOutCirc] = static (t, _) => InOut(Circ, t, 0),
+        [Ease.OutQuint] = static (t, _) => 1f - Power(1f - t, 5),
+        [Ease.InOutQuint] = static (t, _) => t < 0.5f ? Power(2f * t, 5) / 2f : 1f - Power(2f - 2f * t, 5) / 2f,
+        [Ease.InExpo] = static (t, _) => Expo(t),
+        [Ease.OutExpo] = static (t, _) => 1f - Expo(1f - t),
+        [Ease.InOutExpo] = static (t, _) => t < 0.5f ? Expo(2f * t) / 2f : 1f - Expo(2f - 2f * t) / 2f,
+        [Ease.InCirc] = static (t, _) => Circ(t),
+        [Ease.OutCirc] = static (t, _) => 1f - Circ(1f - t),
+        [Ease.InOutCirc] = static (t, _) => t < 0.5f ? Circ(2f * t) / 2f : 1f - Circ(2f - 2f * t) / 2f,
         [Ease.InBack] = static (t, s) => Back(t, s),
         [Ease.OutBack] = static (t, s) => 1f - Back(1f - t, s),
         [Ease.InOutBack] = static (t, s) => t < 0.5f ? Back(2f * t, s * 1.525f) / 2f : 1f - Back(2f - 2f * t, s * 1.525f) / 2f,
@@ -65,14 +66,9 @@ public static class Easing
         return r;
     }
 
-    static float Out(Func<float, int, float> easeIn, float t, int n) => 1f - easeIn(1f - t, n);
+    static float Expo(float t) => t <= 0f ? 0f : MathF.Pow(2f, 10f * t - 10f);
 
-    static float InOut(Func<float, int, float> easeIn, float t, int n) =>
-        t < 0.5f ? easeIn(2f * t, n) / 2f : 1f - easeIn(2f - 2f * t, n) / 2f;
-
-    static float Expo(float t, int _) => t <= 0f ? 0f : MathF.Pow(2f, 10f * t - 10f);
-
-    static float Circ(float t, int _) => 1f - MathF.Sqrt(MathF.Max(0f, 1f - t * t));
+    static float Circ(float t) => 1f - MathF.Sqrt(MathF.Max(0f, 1f - t * t));
 
     static float Back(float t, float s) => t * t * ((s + 1f) * t - s);
 

@@ -112,7 +112,7 @@ public sealed class Sequence : Tween
     }
 
     float TimelineTime(float time) =>
-        length <= 0f || ease == Ease.Linear ? time : length * EaseFraction(time / length);
+        length <= 0f || IsLinear ? time : length * EaseFraction(time / length);
 
     void Render(float now, bool quiet)
     {

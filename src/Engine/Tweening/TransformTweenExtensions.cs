@@ -65,8 +65,7 @@ public static class TransformTweenExtensions
     static Tweener Rotation(Transform t, Func<Vector3> get, Action<Vector3> set, Vector3 end, float duration, RotateMode mode)
     {
         Func<Vector3, Vector3, Vector3>? align = mode == RotateMode.Fast ? ShortestWay : null;
-        var system = Scene.Active.GetOrAddSystem<TweenSystem>();
-        return new ValueTweener<Vector3>(system, get, set, end, duration, TweenMath.Vector3, align).SetTarget(t);
+        return new ValueTweener<Vector3>(Tween.System, get, set, end, duration, TweenMath.Vector3, align).SetTarget(t);
     }
 
     static Vector3 ShortestWay(Vector3 from, Vector3 to) => new(

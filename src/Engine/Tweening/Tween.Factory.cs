@@ -3,7 +3,7 @@ namespace Engine.Tweening;
 /// <summary>The static entry points: making tweens and controlling them by id or target.</summary>
 public abstract partial class Tween
 {
-    static TweenSystem System => Scene.Active.GetOrAddSystem<TweenSystem>();
+    internal static TweenSystem System => Scene.Active.GetOrAddSystem<TweenSystem>();
 
     /// <summary>Ease of tweeners created from now on in the current scene.</summary>
     public static Ease defaultEase

@@ -246,6 +246,8 @@ public abstract partial class Tween
         return Easing.Evaluate(ease, fraction, overshoot);
     }
 
+    internal bool IsLinear => (ease is Ease.Linear or Ease.Unset) && easeCurve == null && easeFunction == null;
+
     static float EvaluateCurve(AnimationCurve curve, float fraction)
     {
         if (curve.length == 0) return fraction;

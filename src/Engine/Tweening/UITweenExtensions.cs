@@ -3,7 +3,10 @@ using Engine.UI;
 
 namespace Engine.Tweening;
 
-/// <summary>Tweens of interface elements and materials: anchored places, sizes, colours, fades and fills.</summary>
+/// <summary>
+/// Tweens of interface elements and materials: anchored places, sizes, colours, fades and fills. The element
+/// (or material) is the target: destroying it ends its tweens silently.
+/// </summary>
 public static class UITweenExtensions
 {
     public static Tweener DOAnchorPos(this RectTransform t, Vector2 endValue, float duration) =>

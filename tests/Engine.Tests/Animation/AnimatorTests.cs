@@ -47,7 +47,6 @@ public class AnimatorTests
         glow.transform.SetParent(go.transform, false);
         var animator = go.AddComponent<Animator>();
         animator.runtimeAnimatorController = IconController();
-        animator.Rebind();
         return (animator, image, glow);
     }
 

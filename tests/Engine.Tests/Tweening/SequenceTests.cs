@@ -75,6 +75,20 @@ public class SequenceTests
         Assert.Equal(calls, called);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_eased_sequence_eases_its_whole_timeline(bool byCurve)
+    {
+        using HeadlessHost host = TweenTestHost.Start();
+        var box = new Box();
+        Sequence s = Tween.Sequence().Append(Linear(box, 10f, 1f)).Append(Linear(box, 20f, 1f));
+        if (byCurve) s.SetEase(new AnimationCurve(new Keyframe(0, 0, 0, 0), new Keyframe(1, 1, 2, 0)));   // s^2 with these tangents
+        else s.SetEase(Ease.InQuad);
+        host.StepSeconds(1);
+        Assert.Equal(5f, box.Value, 3);   // half way through the time is a quarter of the timeline
+    }
+
     [Fact]
     public void An_endless_pulse_sequence_keeps_repeating()
     {
