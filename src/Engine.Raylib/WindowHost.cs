@@ -34,6 +34,7 @@ public static class WindowHost
         RL.SetTargetFPS(Math.Max(1, host.FrameRate));
 
         Scene scene = EngineRuntime.Boot(host, headless: false, () => DateTime.UtcNow);
+        RaylibAudioDevice.Install();   // after Boot: every host start removes the engine's sound device
         var loop = new EngineLoop(scene);
         var renderer = new DrawListRenderer();
         var input = new Input.Frame();
@@ -67,6 +68,7 @@ public static class WindowHost
         finally
         {
             EngineRuntime.Shutdown(scene);
+            RaylibAudioDevice.Shutdown();
             renderer.Dispose();
             RL.CloseWindow();
         }

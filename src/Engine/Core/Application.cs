@@ -37,6 +37,7 @@ public static class Application
         quitting = null;
         isFocused = true;
         targetFrameRate = 60;
+        internetReachability = NetworkReachability.ReachableViaLocalAreaNetwork;
     }
 
     public static void OpenURL(string url) => Platform.UrlOpener.Open(url);

@@ -72,7 +72,7 @@ public static class Resources
     {
         string key = Normalize(path);
         if (type == typeof(GameObject)) return templates.ContainsKey(key);
-        if (providers.ContainsKey(type)) return true;
+        if (providers.TryGetValue(type, out var provide)) return provide(key) != null;
         return FindFile(key, ExtensionsFor(type)) != null;
     }
 

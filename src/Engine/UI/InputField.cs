@@ -212,8 +212,9 @@ public class InputField : Selectable, IUpdateSelectedHandler, ISelectHandler, ID
             repeatAt = now + RepeatDelay;
             return true;
         }
-        if (repeatKey != key || !Input.GetKey(key) || now < repeatAt) return false;
-        repeatAt = now + RepeatInterval;
+        // A little slack and a cadence kept from the last target: frame times never add up exactly.
+        if (repeatKey != key || !Input.GetKey(key) || now + 1e-3f < repeatAt) return false;
+        repeatAt = MathF.Max(repeatAt + RepeatInterval, now);
         return true;
     }
 

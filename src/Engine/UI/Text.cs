@@ -56,10 +56,14 @@ public class Text : MaskableGraphic, ILayoutElement
         pixelScale = PixelScale(),
     };
 
+    /// <summary>
+    /// Screen pixels per unit, in steps of a quarter: a label that is being scaled by an animation then
+    /// rasterises a handful of glyph sizes instead of a new one every frame.
+    /// </summary>
     float PixelScale()
     {
         float s = MathF.Abs(transform.lossyScale.x);
-        return s > 0.01f ? s : 1f;
+        return s > 0.01f ? MathF.Max(0.25f, MathF.Round(s * 4f) / 4f) : 1f;
     }
 
     /// <summary>Width the text needs on one line (or its longest line).</summary>

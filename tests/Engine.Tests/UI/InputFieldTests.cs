@@ -190,6 +190,7 @@ public class InputFieldTests
         f.Input.text = new string('字', 40);
         host.Step();
         host.Tap(f.Input.gameObject);
+        host.PressKey(KeyCode.End);   // the tap puts the caret under the pointer, mid-text
 
         host.HoldKey(KeyCode.Backspace);
         host.StepSeconds(0.4f);

@@ -2,41 +2,78 @@ using Engine.Diagnostics;
 using Engine.Hosting;
 using Engine.Raylib;
 using Engine.Rendering;
+using Engine.UI;
+using Tests.Shared;
 using Xunit;
 
 namespace Engine.Tests.Window;
 
 public class WindowSmokeTests
 {
-    [WindowFact]
-    public void The_test_card_draws_its_chinese_line_and_counts_a_real_click()
+    const int Width = 720, Height = 1280;
+
+    /// <summary>Where a test-card element sits in the window (y down), found by laying the card out headless.</summary>
+    static (int x, int y) WindowPointOf(string elementName)
     {
+        using HeadlessHost host = HeadlessHost.Start(TestCard.Build);
+        host.Step(2);
+        Vector2 c = ((RectTransform)GameObject.Find(elementName)!.transform).GetScreenRect().center;
+        return ((int)c.x, Height - (int)c.y);
+    }
+
+    [WindowFact(needsXdotool: true)]
+    public void The_test_card_draws_its_text_and_takes_real_clicks_and_typing()
+    {
+        var button = WindowPointOf(TestCard.ClickButtonName);
+        var toggle = WindowPointOf(TestCard.ToggleName);
+        var input = WindowPointOf(TestCard.InputName);
         string shot = Path.Combine(Path.GetTempPath(), $"smoke-{Guid.NewGuid():N}.png");
         const string title = "EngineSmokeTest";
-        // The button sits 200 units below the centre of the 720x1280 card: window point (360, 840).
-        Task clicker = Task.Run(() =>
+        Toggle? soundToggle = null;
+        InputField? nameInput = null;
+        bool toggleBefore = false;
+
+        using IDisposable display = DisplayLock.Acquire();
+        Task driver = Task.Run(() =>
         {
             Thread.Sleep(1500);
-            WindowDriver.Click(title, 360, 840);
+            WindowDriver.Click(title, button.x, button.y);
+            WindowDriver.Click(title, toggle.x, toggle.y);
+            WindowDriver.Click(title, input.x, input.y);
+            WindowDriver.Type(title, "hi");
         });
 
-        WindowHost.Run(TestCard.Build, new WindowOptions
+        WindowHost.Run(scene =>
+        {
+            TestCard.Build(scene);
+            soundToggle = GameObject.Find(TestCard.ToggleName)!.GetComponent<Toggle>();
+            nameInput = GameObject.Find(TestCard.InputName)!.GetComponent<InputField>();
+            toggleBefore = soundToggle!.isOn;
+        }, new WindowOptions
         {
             Title = title,
-            Frames = 240,
+            Frames = 420,
             ScreenshotPath = shot,
-            Host = new HostOptions { DataDir = Directory.CreateTempSubdirectory("smoke").FullName },
+            Host = new HostOptions { ScreenWidth = Width, ScreenHeight = Height, DataDir = Directory.CreateTempSubdirectory("smoke").FullName },
         });
-        clicker.Wait(TimeSpan.FromSeconds(10));
+        Assert.True(driver.Wait(TimeSpan.FromSeconds(20)), "the window driver did not finish");
 
         Assert.True(TestCard.ClickCount >= 1, "the click did not reach the button");
+        Assert.NotEqual(toggleBefore, soundToggle!.isOn);
+        Assert.Equal("hi", nameInput!.text);
+        AssertChineseLineDrawn(shot);
+    }
+
+    static void AssertChineseLineDrawn(string shot)
+    {
         var image = new Texture2D(1, 1);
         Assert.True(image.LoadImage(File.ReadAllBytes(shot)));
-        // The Chinese line is centred on the card (rows 610 to 670 from the top): light glyph pixels there.
-        int lit = 0;
-        for (int y = image.height - 670; y < image.height - 610; y++)
-            for (int x = 20; x < 700; x++)
-                if (image.GetPixel(x, y).r > 180) lit++;
-        Assert.True(lit > 400, $"only {lit} lit pixels where the text should be");
+        (int x, int y) line = WindowPointOf("ChineseLine");
+        // Dark glyph pixels on the light card, over the line's box (about 60 rows tall, most of the width).
+        int inked = 0;
+        for (int y = image.height - (line.y + 20); y < image.height - (line.y - 20); y++)
+            for (int x = 40; x < Width - 40; x++)
+                if (image.GetPixel(x, y).r < 110) inked++;
+        Assert.True(inked > 400, $"only {inked} glyph pixels where the text should be");
     }
 }
