@@ -46,6 +46,9 @@ public class BoardTapBenchmarks
         List<PositionItem> group = board.StandbyTips();
         tapped = group[group.Count / 2];
         members = group.FindAll(cell => cell != tapped);
+        // The layout's garbage is collected here, not during the measured tap.
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
     }
 
     [Benchmark]
