@@ -1,5 +1,6 @@
 using Engine;
 using Engine.Hosting;
+using Game;
 
 namespace Game.Tests.DataTests;
 
@@ -24,9 +25,19 @@ public sealed class DataFixture : IDisposable
     public string OverlayDir => Path.Combine(root, "overlay");
     public IReadOnlyList<string> Errors => errors;
 
-    /// <summary>A new run over the same data folder; the previous one must be disposed first.</summary>
+    /// <summary>
+    /// A new run over the same data folder (the previous one must be disposed first), with the frame
+    /// scheduler in the scene and then whatever <paramref name="build"/> adds.
+    /// </summary>
     public HeadlessHost Run(Action<Scene>? build = null) =>
-        HeadlessHost.Start(build ?? (_ => { }), new HostOptions { DataDir = DataDir, AssetOverlayDir = OverlayDir });
+        HeadlessHost.Start(scene =>
+        {
+            new GameObject("DelayFunction").AddComponent<DelayFunction>();
+            build?.Invoke(scene);
+        }, new HostOptions { DataDir = DataDir, AssetOverlayDir = OverlayDir });
+
+    /// <summary>A run whose scene holds the whole player-data layer, as the game places it.</summary>
+    public HeadlessHost RunWithDataObjects() => Run(_ => DataObjects.Place());
 
     /// <summary>Writes a file into the asset overlay, so it replaces the shipped asset of that path.</summary>
     public void Overlay(string relativePath, string text)

@@ -1,3 +1,5 @@
+using System.Collections;
+using Engine.Net;
 using Engine.Rendering;
 
 namespace Game;
@@ -48,5 +50,23 @@ public partial class redbagConfig
         {
             return null;
         }
+    }
+
+    public void downLoadImg(string imgUrl, string imgName) => StartCoroutine(UploadPNG(imgUrl, imgName, AvatarFolder));
+
+    /// <summary>Downloads a picture and stores it as PNG; a failed download is reported and leaves any stored file alone.</summary>
+    public IEnumerator UploadPNG(string imgUrl, string fileName, string dic)
+    {
+        WebRequest request = WebRequest.GetTexture(imgUrl);
+        yield return request.SendWebRequest();
+        if (request.result != WebResult.Success || request.texture == null)
+        {
+            Log.Warning($"Avatar download failed ({request.error}); the stored picture is kept");
+            yield break;
+        }
+        string path = PathForFile(fileName, dic);
+        MyDebug.Log("文件" + path);
+        SaveNativeFile(request.texture.EncodeToPNG(), path);
+        DispathMethod.dispathEvent(AvatarShownEvent);
     }
 }
