@@ -32,15 +32,6 @@ public enum CombinePropType
     Windmill = 6,
 }
 
-/// <summary>Directions of rocket halves.</summary>
-public enum WardType
-{
-    Up = 0,
-    Down = 1,
-    Left = 2,
-    Right = 3,
-}
-
 public enum MoveType
 {
     Normal = 0,

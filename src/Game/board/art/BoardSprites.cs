@@ -4,7 +4,7 @@ namespace Game;
 
 /// <summary>
 /// Painters of every sprite the board asks for by name, one line each in <see cref="Table"/>; the sprite book
-/// includes this table. Pictures are painted on first use and kept for the run.
+/// includes this table and paints each picture on first use.
 /// </summary>
 public static partial class BoardSprites
 {
@@ -12,11 +12,11 @@ public static partial class BoardSprites
     const int Size = 96;
     const float Half = Size * 0.5f;
 
-    public static readonly IReadOnlyDictionary<string, Func<Sprite>> Table = BuildTable();
+    public static readonly IReadOnlyDictionary<string, Func<PaintedSprite>> Table = BuildTable();
 
-    static Dictionary<string, Func<Sprite>> BuildTable()
+    static Dictionary<string, Func<PaintedSprite>> BuildTable()
     {
-        var table = new Dictionary<string, Func<Sprite>>();
+        var table = new Dictionary<string, Func<PaintedSprite>>();
         AddPieces(table);
         AddSpecials(table);
         AddObstacles(table);

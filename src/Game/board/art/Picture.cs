@@ -49,7 +49,7 @@ public sealed class Picture
     {
         Shadow(shape, extent);
         Shaded(shape, colour, extent);
-        if (rim > 0f) Fill(Shapes.Intersect(shape, Shapes.Ring(shape, rim * 2f)), Tint(colour, -0.35f));
+        if (rim > 0f) Fill(BoardShapes.Intersect(shape, BoardShapes.Ring(shape, rim * 2f)), Tint(colour, -0.35f));
         if (gloss) Gloss(shape, extent);
         return this;
     }
@@ -57,15 +57,15 @@ public sealed class Picture
     public Picture Shadow(Shape shape, float extent, float alpha = 0.32f)
     {
         float blur = MathF.Max(2f, extent * 0.12f), drop = extent * 0.08f;
-        Shape moved = Shapes.Move(shape, 0f, -drop);
+        Shape moved = BoardShapes.Move(shape, 0f, -drop);
         return Fill(moved, new Color(0.05f, 0.06f, 0.12f, alpha), blur);
     }
 
     /// <summary>A soft white highlight over the upper left of the shape.</summary>
     public Picture Gloss(Shape shape, float extent, float alpha = 0.38f)
     {
-        Shape spot = Shapes.Move(Shapes.Ellipse(extent * 0.45f, extent * 0.26f), -extent * 0.18f, extent * 0.42f);
-        return Fill(Shapes.Intersect(Shapes.Round(shape, -extent * 0.12f), spot), new Color(1f, 1f, 1f, alpha), extent * 0.12f);
+        Shape spot = BoardShapes.Move(BoardShapes.Ellipse(extent * 0.45f, extent * 0.26f), -extent * 0.18f, extent * 0.42f);
+        return Fill(BoardShapes.Intersect(BoardShapes.Round(shape, -extent * 0.12f), spot), new Color(1f, 1f, 1f, alpha), extent * 0.12f);
     }
 
     void Over(int i, Color c, float alpha)
@@ -94,13 +94,7 @@ public sealed class Picture
         return texture;
     }
 
-    public Sprite ToSprite(string name, Vector4 border = default)
-    {
-        Texture2D texture = ToTexture(name);
-        Sprite sprite = Sprite.Create(texture, new Rect(0, 0, width, height), new Vector2(0.5f, 0.5f), 100f, border);
-        sprite.name = name;
-        return sprite;
-    }
+    public PaintedSprite Painted(Vector4 border = default) => new(ToTexture("board"), border);
 
     static byte Byte(float v) => (byte)Math.Clamp((int)MathF.Round(v * 255f), 0, 255);
 }

@@ -22,12 +22,12 @@ public static class PiecePalette
     /// <summary>The outline of colour 1..6 at about the given half size.</summary>
     public static Shape ShapeOf(int colour, float size) => colour switch
     {
-        1 => Shapes.Circle(size * 0.9f),
-        2 => Shapes.Box(size * 0.8f, size * 0.8f, size * 0.24f),
-        3 => Shapes.Round(Shapes.Star(5, size * 0.98f, size * 0.48f), size * 0.06f),
-        4 => Shapes.Leaf(size * 1.02f),
-        5 => Shapes.Round(Shapes.Polygon((0f, size * 0.98f), (size * 0.78f, 0f), (0f, -size * 0.98f), (-size * 0.78f, 0f)), size * 0.05f),
-        6 => Shapes.Move(Shapes.Heart(size * 0.92f), 0f, -size * 0.04f),
-        _ => Shapes.Circle(size * 0.8f),
+        1 => BoardShapes.Circle(size * 0.9f),
+        2 => BoardShapes.Box(size * 0.8f, size * 0.8f, size * 0.24f),
+        3 => BoardShapes.Round(BoardShapes.Star(5, size * 0.98f, size * 0.48f), size * 0.06f),
+        4 => BoardShapes.Leaf(size * 1.02f),
+        5 => BoardShapes.Round(BoardShapes.Polygon((0f, size * 0.98f), (size * 0.78f, 0f), (0f, -size * 0.98f), (-size * 0.78f, 0f)), size * 0.05f),
+        6 => BoardShapes.Move(BoardShapes.Heart(size * 0.92f), 0f, -size * 0.04f),
+        _ => BoardShapes.Circle(size * 0.8f),
     };
 }

@@ -4,7 +4,7 @@ namespace Game;
 public delegate float Shape(float x, float y);
 
 /// <summary>The distance functions the board's pictures are made of, and ways to combine and move them.</summary>
-public static class Shapes
+public static class BoardShapes
 {
     public static Shape Circle(float r) => (x, y) => MathF.Sqrt(x * x + y * y) - r;
 

@@ -1,7 +1,7 @@
 namespace Game;
 
 /// <summary>Small stroke digits and symbols drawn into badges (hit points, stages).</summary>
-public static class Glyphs
+public static class BoardGlyphs
 {
     // Polylines in a box 0..1 wide and 0..1.6 high.
     static readonly (float x, float y)[][][] Digits =
@@ -25,17 +25,17 @@ public static class Glyphs
         var strokes = new List<Shape>();
         foreach (var line in Digits[Math.Clamp(digit, 0, 9)])
             for (int i = 1; i < line.Length; i++)
-                strokes.Add(Shapes.Segment((line[i - 1].x - 0.5f) * k, (line[i - 1].y - 0.8f) * k, (line[i].x - 0.5f) * k, (line[i].y - 0.8f) * k, weight));
-        return Shapes.Union(strokes.ToArray());
+                strokes.Add(BoardShapes.Segment((line[i - 1].x - 0.5f) * k, (line[i - 1].y - 0.8f) * k, (line[i].x - 0.5f) * k, (line[i].y - 0.8f) * k, weight));
+        return BoardShapes.Union(strokes.ToArray());
     }
 
     /// <summary>A round badge with a number, painted at (x, y).</summary>
     public static void NumberBadge(Picture picture, int number, float x, float y, float radius, Color fill)
     {
-        Shape disc = Shapes.Move(Shapes.Circle(radius), x, y);
+        Shape disc = BoardShapes.Move(BoardShapes.Circle(radius), x, y);
         picture.Shadow(disc, radius, 0.35f);
         picture.Fill(disc, Color.white);
-        picture.Fill(Shapes.Move(Shapes.Circle(radius - 2.5f), x, y), fill);
-        picture.Fill(Shapes.Move(Digit(number, radius * 1.05f, radius * 0.14f), x, y), Color.white);
+        picture.Fill(BoardShapes.Move(BoardShapes.Circle(radius - 2.5f), x, y), fill);
+        picture.Fill(BoardShapes.Move(Digit(number, radius * 1.05f, radius * 0.14f), x, y), Color.white);
     }
 }
