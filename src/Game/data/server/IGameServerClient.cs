@@ -15,8 +15,6 @@ public interface IGameServerClient
 /// <summary>Which client the clock and the request layer use; the engine's web requests unless a test replaces it.</summary>
 public static class GameServer
 {
-    public const string ContentType = "application/json;charset=utf-8";
-
     static GameServer() => Engine.Hosting.StaticReset.Register(() => Client = new EngineWebClient());
 
     public static IGameServerClient Client { get; set; } = new EngineWebClient();
