@@ -24,11 +24,14 @@ public static class BombEffects
     public static void Blast(Transform parent, float sizeCells, Func<float> at)
     {
         float reach = sizeCells / 2f;
-        EffectKit.Shower(parent, EffectArt.Smoke, new Color(0.45f, 0.42f, 0.45f, 0.7f), new Color(0.7f, 0.66f, 0.62f, 0.5f),
-            14, reach * 0.9f, 1.1f, 0f, at, lifetime: 1f);
-        EffectKit.Flash(parent, new Color(1f, 0.8f, 0.35f), sizeCells, 0f, at, 0.5f);
-        EffectKit.ShockRing(parent, new Color(1f, 0.9f, 0.6f), sizeCells * 1.1f, 0f, at, 0.45f);
-        EffectKit.Shower(parent, EffectArt.Glow, new Color(1f, 0.45f, 0.1f), EffectKit.Gold, 36, reach * 2.2f, 0.7f, 0f, at, lifetime: 0.5f);
-        EffectKit.Shower(parent, EffectArt.Spark, Color.white, EffectKit.Gold, 22, reach * 3f, 0.4f, 0f, at, lifetime: 0.45f, gravity: 0.4f);
+        EffectKit.Shower(parent, EffectArt.Smoke, new Color(0.35f, 0.3f, 0.32f, 0.75f), new Color(0.62f, 0.56f, 0.52f, 0.6f),
+            16, reach * 2f, 1.3f, 0f, at, lifetime: 1.1f);
+        Image core = EffectKit.Picture("Fireball", parent, EffectArt.Glow, sizeCells * 0.8f, sizeCells * 0.8f, new Color(1f, 0.5f, 0.12f));
+        EffectKit.Track(core, 0f, 0.15f, at, Ease.OutCubic).Scale(0.3f, 1.2f);
+        EffectKit.Track(core, 0.1f, 0.5f, at, Ease.InQuad).Fade(1f, 0f);
+        EffectKit.Flash(parent, new Color(1f, 0.95f, 0.7f), sizeCells * 0.6f, 0f, at, 0.3f);
+        EffectKit.ShockRing(parent, new Color(1f, 0.75f, 0.3f), sizeCells * 1.1f, 0f, at, 0.4f);
+        EffectKit.Shower(parent, EffectArt.Puff, new Color(1f, 0.35f, 0.05f), new Color(1f, 0.8f, 0.2f), 50, reach * 4.5f, 1.1f, 0f, at, lifetime: 0.5f);
+        EffectKit.Shower(parent, EffectArt.Spark, Color.white, EffectKit.Gold, 26, reach * 6f, 0.5f, 0f, at, lifetime: 0.5f, gravity: 0.4f);
     }
 }

@@ -30,6 +30,13 @@ public static class EffectArt
     public static Sprite Flame => Get("fx_flame", () => new Picture(96, 40)
         .Fill(BoardShapes.Ellipse(44f, 15f), (x, _) => new Color(1f, 1f, 1f, Mathf.Clamp01(0.15f + (x + 44f) / 88f)), 6f));
 
+    /// <summary>A soft band across its height and even along its length: the strip of a trail.</summary>
+    public static Sprite Band => Get("fx_band", () => new Picture(8, 32)
+        .Fill(BoardShapes.Box(8f, 15f), (_, y) => new Color(1f, 1f, 1f, Mathf.Clamp01(1f - MathF.Pow(MathF.Abs(y) / 15f, 1.6f))), 1f));
+
+    /// <summary>A round puff with a full core and a soft rim, for fire and dust.</summary>
+    public static Sprite Puff => Get("fx_puff", () => Radial(48, 22f, r => 1.3f * (1f - r * r)));
+
     /// <summary>A soft grey puff.</summary>
     public static Sprite Smoke => Get("fx_smoke", () => Radial(48, 22f, r => 0.8f * (1f - r)));
 

@@ -21,6 +21,18 @@ public static class EffectKit
     /// <summary>The six piece colours, for rainbow effects.</summary>
     public static Color Rainbow(int i) => PiecePalette.Of(1 + ((i % 6) + 6) % 6);
 
+    /// <summary>Particles keep their colour for the first half of their lives, then fade out.</summary>
+    static Gradient HoldThenFade
+    {
+        get
+        {
+            var g = new Gradient();
+            g.SetKeys(new[] { new GradientColorKey(Color.white, 0f), new GradientColorKey(Color.white, 1f) },
+                new[] { new GradientAlphaKey(1f, 0f), new GradientAlphaKey(0.9f, 0.5f), new GradientAlphaKey(0f, 1f) });
+            return g;
+        }
+    }
+
     public static GameObject Root(string name) => UiNode.Rect(name, null, 0f, 0f);
 
     public static Transform Part(string name, Transform parent) => UiNode.Rect(name, parent, 0f, 0f).transform;
@@ -146,7 +158,7 @@ public static class EffectKit
         trail.startColor = head;
         trail.endColor = new Color(head.r, head.g, head.b, 0f);
         trail.time = seconds;
-        trail.texture = EffectArt.Glow.texture;
+        trail.texture = EffectArt.Band.texture;
         return trail;
     }
 
@@ -160,7 +172,9 @@ public static class EffectKit
         ps.main.startColor = new ParticleSystem.MinMaxGradient(a, b);
         ps.main.startRotation = new ParticleSystem.MinMaxCurve(0f, 360f);
         ps.sizeOverLifetime.enabled = true;
+        ps.sizeOverLifetime.size = Engine.AnimationCurve.Linear(0f, 1f, 1f, 0.2f);
         ps.colorOverLifetime.enabled = true;
+        ps.colorOverLifetime.color = HoldThenFade;
         return ps;
     }
 }

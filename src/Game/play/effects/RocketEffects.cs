@@ -41,8 +41,10 @@ public static class RocketEffects
     static Transform Head(string name, Transform axis, float angle)
     {
         Transform head = EffectKit.Part(name, axis);
-        EffectKit.Trail(head, 0.42f, new Color(1f, 0.7f, 0.2f, 0.9f), 0.22f);
-        EffectKit.Stream(head, EffectArt.Spark, EffectKit.Gold, EffectKit.Fire, 70f, 0.28f, 0.35f, 0.8f);
+        EffectKit.Trail(head, 0.7f, new Color(1f, 0.5f, 0.1f, 0.95f), 0.5f);
+        EffectKit.Trail(head, 0.25f, new Color(1f, 0.97f, 0.8f, 0.95f), 0.18f);
+        EffectKit.Stream(head, EffectArt.Spark, EffectKit.Gold, Color.white, 90f, 0.4f, 0.4f, 0.9f);
+        EffectKit.Stream(head, EffectArt.Glow, new Color(1f, 0.5f, 0.1f, 0.8f), EffectKit.Gold, 50f, 0.5f, 0.3f, 0.4f);
         Image look = EffectKit.Picture("Rocket", head, EffectArt.RocketHead, 1.3f, 0.65f, Color.white);
         look.transform.localEulerAngles = new Vector3(0f, 0f, angle);
         head.gameObject.SetActive(false);
