@@ -12,7 +12,7 @@ public class EffectManagerTests : IDisposable
     readonly HeadlessHost host = HeadlessHost.Start(scene =>
     {
         FrameworkScene.Build(scene);
-        EffectTemplates.Register();
+        SpecialEffectTemplates.Register();
         Resources.RegisterTemplate(Spark, () =>
         {
             GameObject root = UiNode.Rect(Spark, null, 0f, 0f);
@@ -96,7 +96,7 @@ public class EffectManagerTests : IDisposable
     [Fact]
     public void Every_board_effect_template_plays_through_its_lifetime_without_errors()
     {
-        foreach (string name in EffectTemplates.Builders.Keys.Where(n => n != EffectTemplates.WindmillFlight))
+        foreach (string name in SpecialEffectTemplates.Builders.Keys.Where(n => n != SpecialEffectTemplates.WindmillFlight))
             Assert.NotNull(EffectManager.PlayEffect(name, at, true));
         host.StepSeconds(4.2f);
 

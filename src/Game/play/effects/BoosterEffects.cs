@@ -10,7 +10,7 @@ public static class BoosterEffects
 
     public static GameObject Hammer()
     {
-        GameObject root = EffectKit.Root(EffectTemplates.Hammer);
+        GameObject root = EffectKit.Root(SpecialEffectTemplates.Hammer);
         Transform pivot = EffectKit.Part("Swing", root.transform);
         pivot.localPosition = new Vector3(EffectKit.Cell * 1.1f, -EffectKit.Cell * 0.85f, 0f);
         Image hammer = EffectKit.Picture("Hammer", pivot, EffectArt.Hammer, 1.3f, 1.75f, Color.white);

@@ -14,7 +14,7 @@ public static class CombineEffects
 
     public static GameObject RocketRocket()
     {
-        GameObject root = EffectKit.Root(EffectTemplates.RocketRocket);
+        GameObject root = EffectKit.Root(SpecialEffectTemplates.RocketRocket);
         Func<float> fire = () => Tuning.m_blendwaitRR;
         Fusion(root.transform, fire, ("Rocket0", -0.32f), ("Rocket1", 0.32f));
         EffectKit.Flash(root.transform, Color.white, 2.5f, 0f, fire);
@@ -28,7 +28,7 @@ public static class CombineEffects
     /// <summary>Three rows and three columns of rockets through the cell.</summary>
     public static GameObject RocketBomb()
     {
-        GameObject root = EffectKit.Root(EffectTemplates.RocketBomb);
+        GameObject root = EffectKit.Root(SpecialEffectTemplates.RocketBomb);
         Func<float> fire = () => Tuning.m_blendwaitRB;
         Fusion(root.transform, fire, ("Bomb0", 0f), ("Rocket0", -0.4f), ("Rocket1", 0.4f));
         EffectKit.Flash(root.transform, EffectKit.Gold, 3.5f, 0f, fire);
@@ -47,7 +47,7 @@ public static class CombineEffects
 
     public static GameObject BombBomb()
     {
-        GameObject root = EffectKit.Root(EffectTemplates.BombBomb);
+        GameObject root = EffectKit.Root(SpecialEffectTemplates.BombBomb);
         Func<float> blast = () => Tuning.m_blendwaitBB;
         Fusion(root.transform, blast, ("Bomb0", -0.35f), ("Bomb0", 0.35f));
         BombEffects.Blast(root.transform, 7.5f, blast);
@@ -79,7 +79,7 @@ public static class CombineEffects
     /// <summary>Two windmills spiral into one and a rainbow wave sweeps the whole board.</summary>
     public static GameObject WindmillWindmill()
     {
-        GameObject root = EffectKit.Root(EffectTemplates.WindmillWindmill);
+        GameObject root = EffectKit.Root(SpecialEffectTemplates.WindmillWindmill);
         Func<float> wave = () => Tuning.m_blendwaitWW;
         Fusion(root.transform, wave, ("Windmill0", -0.45f), ("Windmill0", 0.45f));
         for (int i = 0; i < 3; i++)

@@ -12,7 +12,7 @@ public static class WindmillEffects
 {
     public static GameObject Fire()
     {
-        GameObject root = EffectKit.Root(EffectTemplates.WindmillFire);
+        GameObject root = EffectKit.Root(SpecialEffectTemplates.WindmillFire);
         Transform t = root.transform;
         EffectKit.Flash(t, Color.white, 3f, 0f, null, 0.6f);
         for (int i = 0; i < 6; i++)
@@ -36,7 +36,7 @@ public static class WindmillEffects
     /// <summary>The flying ball; not pooled, the board moves it and removes it after it lands.</summary>
     public static GameObject Flight()
     {
-        GameObject root = EffectKit.Root(EffectTemplates.WindmillFlight);
+        GameObject root = EffectKit.Root(SpecialEffectTemplates.WindmillFlight);
         Transform t = root.transform;
         EffectKit.Trail(t, 0.5f, new Color(1f, 0.55f, 0.95f, 0.85f), 0.25f);
         EffectKit.Stream(t, EffectArt.Spark, EffectKit.Rainbow(2), EffectKit.Rainbow(4), 80f, 0.3f, 0.4f, 0.5f);

@@ -4,7 +4,7 @@ namespace Game;
 /// The effect templates of the board's specials, combinations and boosters, registered under the names the
 /// board plays them by. The scene set-up calls <see cref="Register"/> once, before the first level.
 /// </summary>
-public static class EffectTemplates
+public static class SpecialEffectTemplates
 {
     public const string SingleRocket = "singleRocket@01";
     public const string WindmillRocket = "singleRocket@02";
