@@ -12,8 +12,13 @@ namespace Game;
 public class EffectManager : MyBehaviour
 {
     public static EffectManager _instance;
+    static bool reportedMissing;
 
-    static EffectManager() => StaticReset.Register(() => _instance = null);
+    static EffectManager() => StaticReset.Register(() =>
+    {
+        _instance = null;
+        reportedMissing = false;
+    });
 
     /// <summary>Template name to its idle instances, oldest returned first.</summary>
     public readonly Dictionary<string, List<EffectPool>> m_objectPool = new();
@@ -36,7 +41,9 @@ public class EffectManager : MyBehaviour
     {
         if (!_instance)
         {
-            Log.Error($"EffectManager: no effect player in the scene; effect \"{name}\" not played");
+            // Reported once per run: a scene without the player is one mistake, however many effects it drops.
+            if (!reportedMissing) Log.Error($"EffectManager: no effect player in the scene; effects such as \"{name}\" are not played");
+            reportedMissing = true;
             return null;
         }
         return _instance.Play(name, at, isRetain);
