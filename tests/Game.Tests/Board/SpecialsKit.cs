@@ -85,9 +85,12 @@ static class SpecialLevels
     public const int Rocket0 = (int)LayoutType.Rocket0, Rocket1 = (int)LayoutType.Rocket1, Bomb = (int)LayoutType.Bomb0;
     public const int RedWindmill = (int)LayoutType.windmillRed;
 
-    /// <summary>Rows of alternating green and blue, so no group is larger than one and nothing else clears.</summary>
+    /// <summary>
+    /// Rows of alternating green and blue, so nothing else clears, but for one blue group in the top right
+    /// corner (cells 71, 79, 80): a board with no group would be shuffled as it is laid out.
+    /// </summary>
     public static BoardLevel Chequer(int id = 1) =>
-        new BoardLevel(id).Draw(Enumerable.Range(0, 9).Select(r => r % 2 == 0 ? "GBGBGBGBG" : "BGBGBGBGB").ToArray());
+        new BoardLevel(id).Draw(Enumerable.Range(0, 9).Select(r => r == 0 ? "GBGBGBGBB" : r % 2 == 0 ? "GBGBGBGBG" : "BGBGBGBGB").ToArray());
 
     public static BoardLevel With(this BoardLevel level, int index, int layoutCode) => level.Set(index, DetailType.Layout, layoutCode);
 
