@@ -16,7 +16,11 @@ public partial class PositionItem
 
     GameObject PlayHere(string effect) => EffectManager.PlayEffect(effect, m_positionMove.transform, true);
 
-    void Later(float seconds, Action step) => DelayFunction.Static_RunFunctionForSeconds(() => step(), this, seconds);
+    /// <summary>A delayed look, sound or shake of this cell; dropped while effects are invalid, like the board's steps.</summary>
+    void Later(float seconds, Action step) => DelayFunction.Static_RunFunctionForSeconds(() =>
+    {
+        if (!GameBegin.IsPropInvalid) step();
+    }, this, seconds);
 
     static void Sound(string key) => AudioControl.PlayAudioDic(key);
 

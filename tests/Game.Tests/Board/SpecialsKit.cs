@@ -5,7 +5,8 @@ namespace Game.Tests.Board;
 /// <summary>
 /// A board fixture with the effect player and every effect template in the scene, as the game has them, and the
 /// helpers the specials tests share. The tuning is the settings classes' own defaults (the fixture's overlay sets
-/// only the cell pitch), so times here are the documented code defaults.
+/// only the cell pitch), so times here are the documented code defaults; only the refill's pieces fall fast, to
+/// keep the tests short (their fall is not what these tests look at).
 /// </summary>
 sealed class SpecialsBoard : IDisposable
 {
@@ -14,6 +15,10 @@ sealed class SpecialsBoard : IDisposable
     public SpecialsBoard(BoardLevel level, int seed = 1)
     {
         Fixture = new BoardFixture(seed, level);
+        AppConfigDate tuning = AppConfigDate.Instance;
+        tuning.m_dropInitalVelocity = 600f;
+        tuning.m_dropACC = 6000f;
+        tuning.m_dropMaxVelocity = 2000f;
         EffectTemplates.Register();
         SpecialEffectTemplates.Register();
         new GameObject("EffectManager").AddComponent<EffectManager>();
