@@ -5,7 +5,8 @@ namespace Game;
 
 /// <summary>
 /// The board's templates as builder functions: the grid "ItemAllPosition@01" with its 81 cells "P0" .. "P80",
-/// centred on the grid's origin, and the cell "PositionItem@01" with its anchors and views.
+/// centred on the grid's origin, and the cell "PositionItem@01" with its anchors and views. Each has a row in
+/// the resource index; the scene set-up registers them after the framework's.
 /// </summary>
 public static class BoardTemplates
 {
@@ -15,10 +16,12 @@ public static class BoardTemplates
     /// <summary>Share of the cell a piece picture fills.</summary>
     const float PieceScale = 0.94f;
 
+    /// <summary>Registers the grid, the cell and the board's overlay templates under their resource ids.</summary>
     public static void Register()
     {
         Resources.RegisterTemplate(Grid, BuildGrid);
         Resources.RegisterTemplate(Cell, () => BuildCell(null, "P").gameObject);
+        OverlayTemplates.Register();
     }
 
     static GameObject BuildGrid()

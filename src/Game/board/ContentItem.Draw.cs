@@ -73,13 +73,13 @@ public partial class ContentItem
         needPropScale = false;
     }
 
-    /// <summary>Redraws after t seconds; a special then plays its pop.</summary>
+    /// <summary>Redraws after t seconds; a special drawn so plays its pop on the redraw after that.</summary>
     public void SetIconDelay(float t)
     {
         DelayFunction.Static_RunFunctionForSeconds(() =>
         {
-            if (Record.m_type == ItemType.Prop) needPropScale = true;
             SetIcon(false);
+            if (Record.m_type == ItemType.Prop) needPropScale = true;
         }, m_Owner.gameObject, t);
     }
 

@@ -1,3 +1,5 @@
+using Engine.Tweening;
+
 namespace Game;
 
 /// <summary>The operations that change a cell's piece: each writes the record and redraws.</summary>
@@ -13,9 +15,14 @@ public partial class ContentItem
         [ColourType.Colour4] = 0, [ColourType.Colour5] = 1, [ColourType.Colour6] = 4,
     };
 
-    /// <summary>Resets the record at layout; the view is not shown.</summary>
+    /// <summary>
+    /// Resets the record at layout. The view is hidden and back at rest (no wobble, shake or pop left from the
+    /// level before), so a cell whose code lays no piece shows nothing; every writer shows it again.
+    /// </summary>
     public void ItemInit()
     {
+        gameObject.SetActive(false);
+        StopMotion();
         ContentProp r = Record;
         r.m_extra = 0;
         r.IsQuadCore = false;
@@ -31,6 +38,15 @@ public partial class ContentItem
         m_PosHorse = null;
         m_PosGold = null;
         m_PosBookShelf = null;
+    }
+
+    void StopMotion()
+    {
+        m_FailRotate.Stop();
+        m_FailScale.Stop();
+        transform.localScale = Vector3.one;
+        transform.localRotation = Quaternion.identity;
+        foreach (GameObject piece in m_PropList) piece.transform.DOKill();
     }
 
     public void ChangeColour(ColourType colour, bool play)

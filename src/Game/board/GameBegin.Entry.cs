@@ -37,6 +37,9 @@ public partial class GameBegin
         if (m_BackUpgrid.GetComponent<HideGameObjectManager>() is { } hide) Object.DestroyImmediate(hide);
         m_PositionItemBackup = new List<PositionItem>(m_BackUpgrid.m_Board);
         LinkGrid(m_PositionItemBackup);
+        // The backup board is only ever shown, and its layers lie above the live board's: taps must pass through.
+        foreach (PositionItem cell in m_PositionItemBackup)
+            if (cell.GetComponent<Engine.UI.Image>() is { } hit) hit.raycastTarget = false;
         LayerControlBackUp.isBackUp = false;
         UseLiveGrid(CommonFunction.InstancePrefab<ItemAllPosition>(BoardTemplates.Grid, LayerControl.LayerPos));
     }

@@ -112,7 +112,10 @@ public partial class PositionItem
         prop.owner = this;
         prop.contentProp.owner = this;
         m_Bubble = BubbleType.Normal;
+        m_DropEffect.StopAndRestore();
+        m_content.m_ChangeShake.StopAndRestore();
         m_positionMove.transform.localPosition = Vector3.zero;
+        foreach (Transform son in m_positionMove.m_sons) son.localPosition = Vector3.zero;
         m_Layout2.gameObject.SetActive(false);
         m_Ice.gameObject.SetActive(false);
         m_BubbleLayout.DOKill();

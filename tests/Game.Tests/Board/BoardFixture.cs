@@ -29,7 +29,6 @@ sealed class BoardFixture : IDisposable
             FrameworkScene.Build(scene);
             ScopedSprites.Install();
             BoardTemplates.Register();
-            OverlayTemplates.Register();
             new GameObject("GameBegin").AddComponent<GameBegin>();
         }, new HostOptions { Seed = seed, AssetOverlayDir = overlay });
         Host.Step();
