@@ -38,10 +38,15 @@ public static class WindmillEffects
     {
         GameObject root = EffectKit.Root(SpecialEffectTemplates.WindmillFlight);
         Transform t = root.transform;
-        EffectKit.Trail(t, 0.5f, new Color(1f, 0.55f, 0.95f, 0.85f), 0.25f);
-        EffectKit.Stream(t, EffectArt.Spark, EffectKit.Rainbow(2), EffectKit.Rainbow(4), 80f, 0.3f, 0.4f, 0.5f);
-        EffectKit.Picture("Halo", t, EffectArt.Glow, 1.1f, 1.1f, new Color(1f, 0.6f, 1f, 0.8f));
-        EffectKit.Picture("Core", t, EffectArt.Glow, 0.5f, 0.5f, Color.white);
+        EffectKit.Trail(t, 0.8f, new Color(1f, 0.45f, 0.9f, 0.9f), 0.3f);
+        EffectKit.Trail(t, 0.35f, new Color(1f, 1f, 1f, 0.95f), 0.18f);
+        EffectKit.Stream(t, EffectArt.Spark, EffectKit.Rainbow(2), EffectKit.Rainbow(4), 120f, 0.45f, 0.45f, 0.6f);
+        Image halo = EffectKit.Picture("Halo", t, EffectArt.Puff, 1.1f, 1.1f, new Color(1f, 0.5f, 0.95f, 0.75f));
+        EffectSpin breathe = halo.gameObject.AddComponent<EffectSpin>();
+        breathe.degreesPerSecond = 0f;
+        breathe.pulse = 0.15f;
+        breathe.pulseRate = 6f;
+        EffectKit.Picture("Core", t, EffectArt.Puff, 0.5f, 0.5f, Color.white);
         return root;
     }
 
