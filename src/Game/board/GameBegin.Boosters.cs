@@ -121,12 +121,18 @@ public partial class GameBegin
     }
 
     /// <summary>What the booster stands in for when it combines with a special.</summary>
-    PropType BoosterSpecial(UISkillType type)
+    PropType BoosterSpecial(UISkillType type) => type switch
     {
-        if (type == UISkillType.rocket) return PropType.Rocket0;
-        if (type == UISkillType.bomb) return PropType.Bomb0;
-        int slots = Math.Clamp(levelConfig?.blockRatio?.Count ?? 0, 1, WindmillBySlot.Length);
-        return WindmillBySlot[Random.Range(1, slots + 1) - 1];
+        UISkillType.rocket => PropType.Rocket0,
+        UISkillType.bomb => PropType.Bomb0,
+        _ => DrawWindmill(levelConfig?.blockRatio?.Count ?? 0),
+    };
+
+    /// <summary>The windmill of a colour slot drawn from the level's slots, the last one included.</summary>
+    public static PropType DrawWindmill(int slots)
+    {
+        int count = Math.Clamp(slots, 1, WindmillBySlot.Length);
+        return WindmillBySlot[Random.Range(1, count + 1) - 1];
     }
 
     /// <summary>Counts the use in the level's statistics and tells the booster buttons.</summary>

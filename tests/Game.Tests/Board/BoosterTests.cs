@@ -135,4 +135,14 @@ public class BoosterTests
         Assert.Contains("交换道具", sounds.Keys);
         Assert.Empty(uses.Events);
     }
+
+    [Theory]
+    [InlineData(6, new[] { PropType.Windmill1, PropType.Windmill2, PropType.Windmill3, PropType.Windmill4, PropType.Windmill5, PropType.Windmill6 })]
+    [InlineData(4, new[] { PropType.Windmill1, PropType.Windmill3, PropType.Windmill4, PropType.Windmill5 })]
+    public void The_windmill_booster_draws_the_windmill_of_any_colour_slot_of_the_level_the_last_one_included(int slots, PropType[] possible)
+    {
+        using var host = Engine.Hosting.HeadlessHost.Start(_ => { }, new Engine.Hosting.HostOptions { Seed = 3 });
+        var drawn = Enumerable.Range(0, 300).Select(_ => GameBegin.DrawWindmill(slots)).Distinct().OrderBy(p => p);
+        Assert.Equal(possible, drawn);
+    }
 }

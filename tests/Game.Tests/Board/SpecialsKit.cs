@@ -19,9 +19,7 @@ sealed class SpecialsBoard : IDisposable
         tuning.m_dropInitalVelocity = 600f;
         tuning.m_dropACC = 6000f;
         tuning.m_dropMaxVelocity = 2000f;
-        EffectTemplates.Register();
-        SpecialEffectTemplates.Register();
-        new GameObject("EffectManager").AddComponent<EffectManager>();
+        EffectManager.Install();
         Fixture.Enter(level.Id);
         Fixture.Board.m_BackUpgrid.gameObject.SetActive(false);
     }

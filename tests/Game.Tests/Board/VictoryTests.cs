@@ -24,6 +24,10 @@ public class VictoryTests
         using var sounds = new Sounds();
 
         board.Board.VictoryDetonate(specials);
+        // A walk reaching a victory special before its tick does not fire it.
+        board.Board.BombItem(specials[3], true);
+        Assert.False(specials[3].prop.IsDetonate);
+        Assert.Contains(specials[3], board.Board.m_normalColour);
         for (int frame = 1; frame <= specials.Count; frame++)
         {
             board.Host.Step();

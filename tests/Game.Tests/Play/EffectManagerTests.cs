@@ -12,7 +12,6 @@ public class EffectManagerTests : IDisposable
     readonly HeadlessHost host = HeadlessHost.Start(scene =>
     {
         FrameworkScene.Build(scene);
-        SpecialEffectTemplates.Register();
         Resources.RegisterTemplate(Spark, () =>
         {
             GameObject root = UiNode.Rect(Spark, null, 0f, 0f);
@@ -21,7 +20,7 @@ public class EffectManagerTests : IDisposable
             UiNode.Rect("Axis", root.transform, 0f, 0f);
             return root;
         });
-        new GameObject("EffectManager").AddComponent<EffectManager>();
+        EffectManager.Install();
     });
 
     readonly Transform at;
