@@ -74,11 +74,15 @@ public class WindmillTests
         Assert.All(Reds, r => Assert.Equal(ItemType.Prop, board.Piece(r).m_type));
         Assert.All(Reds, r => Assert.Equal(partner == Bomb ? PropType.Bomb0 : board.Piece(r).m_Prop, board.Piece(r).m_Prop));
 
-        // Flights leave 1 s after the tap, one a second; the last lands at 4.4 s, after the waits' 3 s.
+        // Flights leave 1 s after the tap, one a second; the last lands at 4.4 s, after the waits' 3 s for the
+        // firing and 2 s for the closing step, which sets the move's base score.
         float lastLanding = 1f + 3f + 0.4f;
+        board.Host.StepSeconds(3.2f);
+        Assert.Equal(195, PositionItem.m_ScoreFlag.BaseScore);
         Assert.True(board.Host.RunUntil(() => sounds.Keys.Contains(blast), 10f));
         float firstBlastSound = Engine.Time.time - tapped;
         Assert.True(firstBlastSound >= lastLanding, $"a converted piece went off {firstBlastSound} s after the tap");
+        Assert.Equal(partner == Bomb ? 290 + 4 * 95 : 240 + 4 * 45, PositionItem.m_ScoreFlag.BaseScore);
         Assert.True(board.Settle());
         Assert.Equal(Reds.Length, sounds.Keys.Count(k => k == blast));
         Assert.Equal(1, moveEnd.Count(GameBegin.MoveEnd));
