@@ -27,7 +27,7 @@ public static class BombEffects
         EffectKit.Shower(parent, EffectArt.Smoke, new Color(0.35f, 0.3f, 0.32f, 0.75f), new Color(0.62f, 0.56f, 0.52f, 0.6f),
             16, reach * 2f, 1.3f, 0f, at, lifetime: 1.1f);
         Image core = EffectKit.Picture("Fireball", parent, EffectArt.Glow, sizeCells * 0.8f, sizeCells * 0.8f, new Color(1f, 0.5f, 0.12f));
-        EffectKit.Track(core, 0f, 0.15f, at, Ease.OutCubic).Scale(0.3f, 1.2f);
+        EffectKit.Track(core, 0f, 0.15f, at, Ease.OutCubic).Scale(0.3f, 1.2f).Appearing();
         EffectKit.Track(core, 0.1f, 0.5f, at, Ease.InQuad).Fade(1f, 0f);
         EffectKit.Flash(parent, new Color(1f, 0.95f, 0.7f), sizeCells * 0.6f, 0f, at, 0.3f);
         EffectKit.ShockRing(parent, new Color(1f, 0.75f, 0.3f), sizeCells * 1.1f, 0f, at, 0.4f);

@@ -59,7 +59,9 @@ public static class CombineEffects
     {
         GameObject root = EffectKit.Root(name);
         Func<float> launch = () => Tuning.m_blendwaitWRB;
-        Transform orbit = EffectKit.Part("Orbit", root.transform);
+        Transform grow = EffectKit.Part("Grow", root.transform);
+        EffectKit.Track(grow, 0f, 0.4f, null, Ease.OutBack).Scale(0.2f, 1f);
+        Transform orbit = EffectKit.Part("Orbit", grow);
         orbit.gameObject.AddComponent<EffectSpin>().degreesPerSecond = 300f;
         for (int i = 0; i < 3; i++)
         {
@@ -67,7 +69,6 @@ public static class CombineEffects
             float angle = i * 120f * Mathf.Deg2Rad;
             item.transform.localPosition = new Vector3(Mathf.Cos(angle), Mathf.Sin(angle), 0f) * EffectKit.Cell * 0.75f;
         }
-        EffectKit.Track(orbit, 0f, 0.4f, null, Ease.OutBack).Scale(0.2f, 1f);
         EffectKit.Track(orbit, 0f, 0.5f, launch, Ease.InBack).Scale(1f, 0f);
         Image wheel = EffectKit.BookPicture("Wheel", root.transform, "Windmill0", 1.2f);
         wheel.gameObject.AddComponent<EffectSpin>().degreesPerSecond = -600f;

@@ -71,6 +71,13 @@ public static class EffectKit
         return t;
     }
 
+    /// <summary>The part's picture is not drawn before the track starts.</summary>
+    public static EffectTrack Appearing(this EffectTrack t)
+    {
+        t.appear = true;
+        return t;
+    }
+
     public static EffectTrack Scale(this EffectTrack t, float from, float to)
     {
         t.scale = true;
@@ -107,7 +114,7 @@ public static class EffectKit
     public static void Flash(Transform parent, Color color, float sizeCells, float delay, Func<float> delayFrom = null, float duration = 0.35f)
     {
         Image glow = Picture("Flash", parent, EffectArt.Glow, sizeCells, sizeCells, color);
-        Track(glow, delay, duration * 0.3f, delayFrom, Ease.OutCubic).Scale(0.2f, 1f);
+        Track(glow, delay, duration * 0.3f, delayFrom, Ease.OutCubic).Scale(0.2f, 1f).Appearing();
         Track(glow, delay, duration, delayFrom, Ease.InQuad).Fade(0.95f, 0f);
     }
 
@@ -115,7 +122,7 @@ public static class EffectKit
     public static void ShockRing(Transform parent, Color color, float sizeCells, float delay, Func<float> delayFrom = null, float duration = 0.45f)
     {
         Image ring = Picture("Ring", parent, EffectArt.Ring, sizeCells, sizeCells, color);
-        Track(ring, delay, duration, delayFrom, Ease.OutCubic).Scale(0.1f, 1f);
+        Track(ring, delay, duration, delayFrom, Ease.OutCubic).Scale(0.1f, 1f).Appearing();
         Track(ring, delay, duration, delayFrom, Ease.InQuad).Fade(1f, 0f);
     }
 
