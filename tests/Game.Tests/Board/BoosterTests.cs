@@ -14,7 +14,7 @@ public class BoosterTests
         return level;
     }
 
-    static readonly Dictionary<string, (Func<BoardLevel> level, int cell, UISkillType booster, Action<SpecialsBoard> arrange)> Refusals = new()
+    static readonly Dictionary<string, (Func<BoardLevel> level, int cell, UISkillType booster, Action<SpecialsBoard>? arrange)> Refusals = new()
     {
         ["hammer on a stone"] = (() => Chequer().Obstacle(40, Layout2Type.Stone, 0), 40, UISkillType.hammer, null),
         ["hammer on a collectible"] = (() => Chequer().With(40, (int)LayoutType.Collect1), 40, UISkillType.hammer, null),
@@ -36,7 +36,7 @@ public class BoosterTests
     [MemberData(nameof(RefusalNames))]
     public void A_booster_that_can_do_nothing_on_the_cell_is_refused_with_the_toast_and_is_not_spent(string name)
     {
-        (Func<BoardLevel> level, int cell, UISkillType booster, Action<SpecialsBoard> arrange) = Refusals[name];
+        (Func<BoardLevel> level, int cell, UISkillType booster, Action<SpecialsBoard>? arrange) = Refusals[name];
         using var board = new SpecialsBoard(level());
         arrange?.Invoke(board);
         board.Board.m_UISkill = booster;

@@ -10,7 +10,7 @@ public class WindmillTests
     static readonly int[] Reds = { 2, 24, 60, 78 };
 
     static int FlightsInTheAir() =>
-        LayerControl.LayerEffect.GetComponentsInChildren<Engine.UI.Image>().Count(i => i.transform.parent && i.transform.parent.name.StartsWith(SpecialEffectTemplates.WindmillFlight));
+        LayerControl.LayerEffect.GetComponentsInChildren<Engine.UI.Image>().Count(i => i.transform.parent is { } parent && parent.name.StartsWith(SpecialEffectTemplates.WindmillFlight));
 
     /// <summary>
     /// At one second between flights the last of four lands 4.4 s after the tap, well after the closing time of

@@ -63,7 +63,7 @@ public class EffectManagerTests : IDisposable
     public void Hiding_an_effect_early_does_not_bring_it_back_sooner_and_a_reused_one_keeps_its_last_turn()
     {
         GameObject effect = EffectManager.PlayEffect(Spark, at, false);
-        effect.transform.Find("Axis").localEulerAngles = new Vector3(0f, 0f, 90f);
+        effect.transform.Find("Axis")!.localEulerAngles = new Vector3(0f, 0f, 90f);
         effect.SetActive(false);
         host.StepSeconds(2f);
         Assert.NotSame(effect, EffectManager.PlayEffect(Spark, at, false));
@@ -72,7 +72,7 @@ public class EffectManagerTests : IDisposable
         GameObject again = EffectManager.PlayEffect(Spark, at, false);
         Assert.Same(effect, again);
         Assert.True(again.activeSelf);
-        Assert.Equal(90f, again.transform.Find("Axis").localEulerAngles.z, 3);
+        Assert.Equal(90f, again.transform.Find("Axis")!.localEulerAngles.z, 3);
     }
 
     [Theory]

@@ -1,4 +1,3 @@
-using Engine.Tweening;
 using Engine.UI;
 
 namespace Game;
