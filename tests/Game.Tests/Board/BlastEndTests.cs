@@ -13,6 +13,8 @@ public class BlastEndTests
         ["a tapped rocket"] = (() => Chequer().With(40, Rocket0), b => b.Tap(40), PropWait),
         ["a tapped bomb"] = (() => Chequer().With(40, Bomb), b => b.Tap(40), PropWait),
         ["a rocket whose row holds a bomb"] = (() => Chequer().With(40, Rocket1).With(58, Bomb), b => b.Tap(40), PropWait),
+        ["a rocket whose row holds a cross rocket"] = (() => Chequer().With(40, Rocket0),
+            b => { b[43].m_content.ChangeProp(PropType.RocketCross, false); b.Board.ResetOnce(); b.Tap(40); }, PropWait),
         ["two rockets"] = (() => Chequer().With(40, Rocket0).With(41, Rocket0), b => b.Tap(40), PropWait),
         ["a rocket and a bomb"] = (() => Chequer().With(40, Bomb).With(41, Rocket1), b => b.Tap(40), PropWait),
         ["two bombs"] = (() => Chequer().With(40, Bomb).With(49, Bomb), b => b.Tap(40), PropWait),
