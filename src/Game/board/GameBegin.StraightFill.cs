@@ -136,7 +136,7 @@ public partial class GameBegin
     {
         if (GuidePlane.isShow || m_WaitHongbaoCount <= 0) return;
         // Asked only now: a yes restarts the switch's own cool-down.
-        if (!SDKData.IsShowFlyRedBag || levelConfig == null || levelConfig.nextId <= 2) return;
+        if (!SDKData.Instance.IsShowFlyRedBag || levelConfig == null || levelConfig.nextId <= 2) return;
         m_WaitHongbaoCount--;
         DispathMethod.dispathEvent("HongBaoUIAddHongBao", slot.transform.position);
     }
