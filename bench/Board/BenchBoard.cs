@@ -17,7 +17,7 @@ static class BenchBoard
             FrameworkScene.Build(scene);
             BoardTemplates.Register();
             OverlayTemplates.Register();
-            EffectTemplates.Register();
+            EffectManager.Install();
             ConfigManager.Instance.m_dicLevelConfig[LevelId] = new LevelConfig(Level(rowsTopFirst, obstacles ?? [])) { level = LevelId };
             new GameObject("GameBegin").AddComponent<GameBegin>();
         }, new HostOptions { Seed = seed, FrameRate = frameRate });

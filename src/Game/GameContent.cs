@@ -10,6 +10,5 @@ public static class GameContent
     {
         GameTemplates.RegisterAll();
         BoardTemplates.Register();
-        EffectTemplates.Register();
     }
 }
