@@ -1,0 +1,111 @@
+namespace Game;
+
+/// <summary>
+/// Names of the game's settings-store keys. A key's name and type are its whole stored format, so these
+/// values must never change. Names ending in a number prefix take the number appended in decimal.
+/// </summary>
+public static class LocalKey
+{
+    public const string LevelGroupDetalItemId = "LevelGroupDetalItemId";
+    public const string LevelGroupDetalItemId00 = "LevelGroupDetalItemId00";
+    public const string LevelGroupDetalItemId01 = "LevelGroupDetalItemId01";
+    public const string LevelGroupDetalItemId02 = "LevelGroupDetalItemId02";
+    public const string IsOpenRewardRedBag = "IsOpenRewardRedBag";
+    public const string getServerSign = "getServerSign";
+    public const string UserId = "UserId";
+    public const string signDay = "signDay";
+    public const string signDayTime = "signDayTime";
+    public const string signVideoDayTime = "signVideoDayTime";
+    public const string luckDayTime = "luckDayTime";
+    public const string UserGold = "UserGold";
+    public const string CurrentServerTime = "CurrentServerTime";
+    public const string completeTask = "completeTask";
+    public const string LevelItemGiftId = "LevelItemGiftId";
+    public const string TaskGot = "TaskGot";
+    public const string intoLevelPanel = "intoLevelPanel";
+    public const string refreshTask = "refreshTask";
+    public const string loadVideoSucc = "loadVideoSucc";
+    public const string CurrentMaxLevel = "CurrentMaxLevel";
+    public const string lastSaveVideoTime = "lastSaveVideoTime";
+    public const string totayLookViedoTimes = "totayLookViedoTimes";
+    public const string everyLuckWithTimes = "everyLuckWithTimes";
+    public const string everyLuckIsFirstDay = "everyLuckIsFirstDay";
+    public const string everydayLuckTimes = "everydayLuckTimes";
+    public const string everydayLuckVideoTimes = "everydayLuckVideoTimes";
+    public const string onhourParticipate = "onhourParticipate";
+    public const string onHourDayTimes = "onHourDayTimes";
+    public const string localEvedayMaxLuckTime = "localEvedayMaxLuckTime";
+    public const string LocalToDayWithDrawCount = "LocalToDayWithDrawCount";
+    public const string LoclluckMoney99 = "LoclluckMoney99";
+    public const string LoclluckMoney99Value = "LoclluckMoney99Value";
+    public const string LocalECPMLevelCount = "LocalECPMLevelCount";
+    public const string LocalECPMTotalValue = "LocalECPMTotalValue";
+    public const string cashCoupon = "cashCoupon";
+    public const string luckWithDrawState = "luckWithDrawState";
+    public const string ClockInLogin = "ClockInLogin";
+    public const string clockInTime = "clockInTime";
+
+    public const string isServerTimeBefore = "LocalKeyisServerTimeBefore";
+    public const string ServerTimeBefore = "LocalKeyServerTimeBefore";
+    public const string Skill = "LocalKeySkill";
+    public const string SkillGuide = "LocalKeySkillGuide";
+    public const string AudioBGM = "LocalKeyAudioBGM";
+    public const string AudioSound = "LocalKeyAudioSound";
+    public const string LevelTime = "LocalKeyLevelTime";
+    public const string LevelWin = "LocalKeyLevelWin";
+    public const string LevelReplayer = "LocalKeyLevelReplayer";
+    public const string isFirstStart = "LocalKeyisFirstStart";
+    public const string StartLevel = "LocalKeyStartLevel";
+    public const string NewLevel = "LocalKeyNewLevel";
+    public const string FirstLaunch = "LocalKeyFirstLaunch";
+    public const string TatalHourDayTimes = "LocalKeyTatalHourDayTimes";
+    public const string FirstonhourParticipate = "LocalKeyFirstonhourParticipate";
+    public const string IsFirstSign = "LocalKeyIsFirstSign";
+    public const string FirstonhourTips = "LocalKeyFirstonhourTips";
+    public const string TurntableDayMax = "LocalKeyTurntableDayMax";
+    public const string UesdTurntable = "LocalKeyUesdTurntable";
+    public const string TatalUesdTurntable = "LocalKeyTatalUesdTurntable";
+    public const string everydayLuckFirstVideo = "LocalKeyeverydayLuckFirstVideo";
+    public const string totayPassLevel = "LocalKeytotayPassLevel";
+    public const string DynamicConfig = "LocalKeyDynamicConfig";
+    public const string AddressName = "LocalKeyAddressName";
+    public const string AddressTel = "LocalKeyAddressTel";
+    public const string Address = "LocalKeyAddress";
+    public const string NewSprintEndTime = "LocalKeyNewSprintEndTime";
+    public const string newspintHadGot = "LocalKeynewspintHadGot";
+    public const string checknewspintOpen = "LocalKeychecknewspintOpen";
+    public const string isActiveNewSprintTime = "LocalKeyisActiveNewSprintTime";
+    public const string ItemHongBao03 = "LocalKeyItemHongBao03";
+    public const string TurntableHongBaoIndex = "LocalKeyTurntableHongBaoIndex";
+    public const string TurntableRecord = "LocalKeyTurntableRecord";
+    public const string TurntableRecord2 = "LocalKeyTurntableRecord2";
+    public const string UesdTurntableCount = "LocalKeyUesdTurntableCount";
+    public const string OneHourWithdrawalIndex = "LocalKeyOneHourWithdrawalIndex";
+    public const string UesdOneHourList = "LocalKeyUesdOneHourList";
+    public const string OneHourOpenSecond = "LocalKeyOneHourOpenSecond";
+    public const string LimitAwardTime = "LocalKeyLimitAwardTime";
+    public const string GameStartTime = "LocalKeyGameStartTime";
+    public const string OldVersionLaunch = "LocalKeyOldVersionLaunch";
+    public const string LimitAward = "LocalKeyLimitAward";
+    public const string LimitAwardFlag = "LocalKeyLimitAwardFlag";
+    public const string LimitAwardProgress = "LocalKeyLimitAwardProgress";
+    public const string LimitAwardSign = "LocalKeyLimitAwardSign";
+    public const string LimitAwardSignTime = "LocalKeyLimitAwardSignTime";
+    public const string LimitAwardFinish = "LocalKeyLimitAwardFinish";
+    public const string is8080 = "LocalKeyis8080";
+
+    public const string onlineTimeNum = "localOnlineTimeNum";
+    public const string FristQarvo = "LocalKeyLevelFristQarvo";
+    public const string RedBagMoney = "localRedBagMoney";
+    public const string money3 = "localmoney3";
+    public const string HadRedBagMoney = "localHadRedBagMoney";
+    public const string getFirstRedbag = "localgetFirstRedbag";
+    public const string getLookVideoTime = "LocalgetLookVideoTime";
+    public const string getTodayGameTime = "LocalgetTodayTime";
+    public const string wihtDrawMoney = "LocalwihtDrawMoney";
+    public const string rightcornerRedbag = "localrightcornerRedbag";
+    public const string continueDay = "ContinueDay";
+    public const string loginTotalDay = "LocalLoginDay";
+    public const string lookVideoTimes = "LocalLookVideoTimes";
+    public const string IsShowNewSprint = "LoclluckIsShowNewSprint";
+}

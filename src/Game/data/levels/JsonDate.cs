@@ -1,0 +1,6 @@
+namespace Game;
+
+/// <summary>Base of the records read from JSON text resources.</summary>
+public class JsonDate
+{
+}

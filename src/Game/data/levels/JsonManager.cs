@@ -1,0 +1,75 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Game;
+
+/// <summary>
+/// The parsed JSON records of the run, by resource name. A missing, empty or malformed text is reported
+/// with its name and is not kept.
+/// </summary>
+public class JsonManager : Singleton<JsonManager>
+{
+    static readonly JsonSerializerOptions Mapping = new()
+    {
+        IncludeFields = true,
+        AllowTrailingCommas = true,
+        ReadCommentHandling = JsonCommentHandling.Skip,
+        Converters = { new TextOfAnyValue() },
+    };
+
+    public Dictionary<string, JsonDate> JsonDic = new();
+
+    public bool loadJsonData<T>(string name) where T : JsonDate
+    {
+        if (name != null && JsonDic.ContainsKey(name)) return true;
+        T record = Parse<T>(name, Resources.Load<TextAsset>(name ?? "")?.text);
+        if (record == null) return false;
+        JsonDic[name] = record;
+        return true;
+    }
+
+    public T GetJsonData<T>(string name) where T : JsonDate =>
+        name != null && JsonDic.TryGetValue(name, out JsonDate record) ? record as T : null;
+
+    /// <summary>Maps a JSON object's members onto the record's fields by name; null (reported) when the text is unusable.</summary>
+    public static T Parse<T>(string name, string text) where T : JsonDate
+    {
+        if (string.IsNullOrWhiteSpace(text))
+        {
+            if (text != null) Log.Error($"JSON resource '{name}' is empty");
+            return null;
+        }
+        try
+        {
+            return JsonSerializer.Deserialize<T>(text, Mapping);
+        }
+        catch (JsonException e)
+        {
+            Log.Error($"JSON resource '{name}' is malformed at line {e.LineNumber + 1}, position {e.BytePositionInLine} ({e.Path}): {e.Message}");
+            return null;
+        }
+    }
+
+    /// <summary>"1;2,,x" reads 1, 2, 0: ";" counts as ",", empty items are skipped, bad ones read 0.</summary>
+    public static List<int> StringToList(string text) =>
+        (text ?? "").Replace(';', ',').Split(',').Where(item => item != "").Select(CommonFunction.ConvertInt).ToList();
+
+    public List<JsonDate> ContainsKeyBlurryList(string part) =>
+        JsonDic.Where(pair => pair.Key.Contains(part)).Select(pair => pair.Value).ToList();
+
+    public int ContainsKeyBlurryNum(string part) => JsonDic.Keys.Count(key => key.Contains(part));
+
+    /// <summary>Level members are all texts, but a value written bare (number, flag, list) is read as its JSON text.</summary>
+    sealed class TextOfAnyValue : JsonConverter<string>
+    {
+        public override string Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
+        {
+            if (reader.TokenType == JsonTokenType.String) return reader.GetString();
+            if (reader.TokenType == JsonTokenType.Null) return null;
+            using JsonDocument value = JsonDocument.ParseValue(ref reader);
+            return value.RootElement.GetRawText();
+        }
+
+        public override void Write(Utf8JsonWriter writer, string value, JsonSerializerOptions options) => writer.WriteStringValue(value);
+    }
+}

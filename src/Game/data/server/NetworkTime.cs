@@ -1,0 +1,138 @@
+using System.Collections;
+using System.Globalization;
+
+namespace Game;
+
+/// <summary>
+/// The reward clock that the player cannot move with the device's time: the game server's Unix seconds,
+/// run on with unscaled engine seconds, saved every 3 s, and continued from the saved value when the server
+/// is unreachable. The first save after a UTC+8 midnight runs the daily reset of the player state once.
+/// Placed once in the scene; when it starts it asks the server (one request at a time, waiting longer after
+/// each failure), and the request and the save repeat end with it.
+/// </summary>
+public class NetworkTime : Behaviour
+{
+    public const int Utc8Offset = 28800;
+    public const int SecondsPerDay = 86400;
+    /// <summary>16:00 UTC, which is the UTC+8 midnight inside a UTC day.</summary>
+    const int Utc8MidnightInUtcDay = 57600;
+    const int RequestTimeoutSeconds = 2;
+    const float SaveInterval = 3f;
+    const float FirstRetryWait = 1f;
+    const float LongestRetryWait = 30f;
+
+    /// <summary>The game server's base address followed by "/levelData".</summary>
+    public string URL = "http://127.0.0.1:8080/levelData";
+
+    public static bool isServerTime;
+    public static int TimeStart;
+    public static float GameTime;
+
+    static NetworkTime() => Engine.Hosting.StaticReset.Register(() =>
+    {
+        isServerTime = false;
+        TimeStart = 0;
+        GameTime = 0f;
+    });
+
+    public static bool isServerTimeBefore
+    {
+        get => LocalDataManager.GetBool(LocalKey.isServerTimeBefore, false);
+        set => LocalDataManager.SetBool(LocalKey.isServerTimeBefore, value);
+    }
+
+    /// <summary>The clock's value at the last save.</summary>
+    public int ServerTimeBefore
+    {
+        get => LocalDataManager.GetInt(LocalKey.ServerTimeBefore, 0);
+        set => LocalDataManager.SetInt(LocalKey.ServerTimeBefore, value);
+    }
+
+    public static int Now => TimeStart + (int)(Time.unscaledTime - GameTime);
+
+    /// <summary>Seconds since the last midnight of UTC+8.</summary>
+    public static int DayNow => (Now + Utc8Offset) % SecondsPerDay;
+
+    /// <summary>16:00 UTC of the current UTC day: the UTC+8 midnight that falls in it.</summary>
+    public static int Zore => Now / SecondsPerDay * SecondsPerDay + Utc8MidnightInUtcDay;
+
+    /// <summary>The UTC+8 day of a Unix time.</summary>
+    public static int Day(int unixSeconds) => CommonFunction.TimestampToDay(unixSeconds);
+
+    protected override void Start()
+    {
+        if (isServerTimeBefore)
+        {
+            GameTime = Time.unscaledTime;
+            TimeStart = ServerTimeBefore;
+        }
+        StartCoroutine(getSTime());
+        DelayFunction.Static_RunFunctionLoop(SaveTime, this, SaveInterval, 0f);
+    }
+
+    /// <summary>
+    /// Asks until an answer arrives. A failed attempt waits before the next one, doubling up to half a
+    /// minute, so a dead server is not hammered; a reply that is not a positive number is a failure.
+    /// </summary>
+    public IEnumerator getSTime()
+    {
+        float wait = FirstRetryWait;
+        while (true)
+        {
+            GameServerReply? reply = null;
+            GameServer.Client.Get(URL + "/getTime", RequestTimeoutSeconds, r => reply = r);
+            while (reply == null) yield return null;
+            if (TryReadUnixSeconds(reply.Value, out int seconds))
+            {
+                Arrived(seconds);
+                yield break;
+            }
+            MyDebug.Log($"server clock: no usable answer ({reply.Value.error ?? "not a positive number"}); next try in {wait.ToString(CultureInfo.InvariantCulture)} s");
+            yield return new WaitForSecondsRealtime(wait);
+            wait = Math.Min(wait * 2f, LongestRetryWait);
+        }
+    }
+
+    public static bool TryReadUnixSeconds(GameServerReply reply, out int seconds)
+    {
+        seconds = 0;
+        return reply.ok
+            && int.TryParse(reply.text, NumberStyles.Integer, CultureInfo.InvariantCulture, out seconds)
+            && seconds > 0;
+    }
+
+    static void Arrived(int seconds)
+    {
+        isServerTime = true;
+        isServerTimeBefore = true;
+        GameTime = Time.unscaledTime;
+        TimeStart = seconds;
+        DispathMethod.dispathEvent(QarvoWebConfig.LoadingFinish, false);
+        DispathMethod.dispathEvent(QarvoWebConfig.LoadingFinish2, false);
+    }
+
+    /// <summary>
+    /// The save step. The reset compares with the stored time, so it also runs on the first save of a start
+    /// after the game was closed over midnight, and once per day however long the game runs. A clock that
+    /// went back across midnight is not saved, so that midnight cannot be crossed a second time.
+    /// </summary>
+    public void SaveTime()
+    {
+        int now = Now;
+        int savedDay = Day(ServerTimeBefore);
+        int today = Day(now);
+        if (savedDay < today)
+        {
+            Data.Instance.TomorrowData();
+            MyDebug.LogYellow("换天重刷数据");
+        }
+        if (today >= savedDay) ServerTimeBefore = now;
+    }
+
+    public void SetTestTime(int second)
+    {
+        isServerTime = true;
+        isServerTimeBefore = true;
+        TimeStart += second;
+    }
+}

@@ -1,0 +1,35 @@
+namespace Game;
+
+/// <summary>The kinds of game-server request; each member's name is also the dispatcher event of its reply.</summary>
+public enum requestType
+{
+    dowithdrawal = 0,
+    luckTurntable = 1,
+    checkWithdrawal = 2,
+    inviteFriend = 3,
+    getinviteCode = 4,
+    getFriendCount = 5,
+    redbagConfig = 6,
+    redbagForSign = 7,
+    redbagForEveryDayLuck = 8,
+    redbagOnhourParticipate = 9,
+    redbagOnhourResult = 10,
+    redbagOnhourWith = 11,
+    getUserWithId = 12,
+    getUserSignTime = 13,
+    newSPirntWith = 14,
+    address = 15,
+    turntableDraw = 16,
+    iphoneRecord = 17,
+    turntableRecord = 18,
+    limitAward = 19,
+    limitAwardGet = 20,
+    reportECPMLevel = 21,
+    taskComplete = 22,
+    taskDataReport = 23,
+    playLogin = 24,
+    clearPlayData = 25,
+    luckWithDraw = 26,
+    clockInInvitation = 27,
+    clockInInviting = 28,
+}

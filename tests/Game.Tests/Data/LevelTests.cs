@@ -1,0 +1,157 @@
+using System.Text.Json;
+using Xunit;
+
+namespace Game.Tests.DataTests;
+
+public class LevelTests
+{
+    static LevelJson Json(string scores = "100,200,300", string ids = "400", string counts = "10", string ratio = "2;3;5", string? row = null)
+    {
+        row ??= string.Join(",", Enumerable.Range(0, LevelConfig.RowLength));
+        return new LevelJson
+        {
+            mapCount = "12", blockCount = "3", moveCount = "20", scores = scores, blockRatio = ratio, m_id = ids, m_ct = counts,
+            m_dt1 = row, m_dt2 = row, m_dt3 = row, m_dt4 = row, m_dt5 = row, m_dt6 = row, m_dt7 = row, m_dt8 = row, m_dt9 = row,
+            reward_gold = "", icon_show = "x",
+        };
+    }
+
+    [Theory]
+    [InlineData(250f, 2, 0.8f)]
+    [InlineData(300f, 2, 1f)]
+    [InlineData(301f, 3, 1f)]
+    [InlineData(50f, 0, 0.1f)]
+    [InlineData(150f, 1, 0.4f)]
+    [InlineData(100f, 0, 0.2f)]
+    [InlineData(400f, 3, 1f)]
+    [InlineData(0f, 0, 0f)]
+    public void Stars_and_progress_follow_the_three_thresholds(float score, int stars, float progress)
+    {
+        var level = new LevelConfig(Json());
+        Assert.Equal(stars, level.GetStar(score));
+        Assert.Equal(progress, level.GetProgress(score), 4);
+    }
+
+    [Theory]
+    [InlineData(0.6f, 2)]
+    [InlineData(0.59f, 1)]
+    [InlineData(0.19f, 0)]
+    [InlineData(0.2f, 1)]
+    [InlineData(1f, 3)]
+    public void Stars_by_progress(float progress, int stars) => Assert.Equal(stars, new LevelConfig(Json()).getStarByProgress(progress));
+
+    [Fact]
+    public void Fewer_than_three_thresholds_give_no_stars_and_no_progress()
+    {
+        var level = new LevelConfig(Json(scores: "100;200"));
+        Assert.Equal((0, 0f), (level.GetStar(500), level.GetProgress(500)));
+    }
+
+    [Fact]
+    public void Goals_weights_and_lenient_fields_are_read_from_the_json()
+    {
+        var level = new LevelConfig(Json(ids: "400,201", counts: "10;4"));
+        Assert.Equal((12, 13, 3, 20, 0, 0), (level.mapCount, level.nextId, level.blockCount, level.moveCount, level.Coin, level.Icon));
+        Assert.Equal(new[] { (400, 10), (201, 4) }, level.passTatgets.Select(g => (g.id, g.count)));
+        Assert.Equal(new[] { 2, 5, 10 }, level.m_weight);
+        Assert.Empty(new LevelConfig(Json(ids: "400,201", counts: "10")).passTatgets);
+    }
+
+    [Fact]
+    public void A_layer_reads_cell_by_cell_and_a_row_of_another_length_reads_as_zeros()
+    {
+        var level = new LevelConfig(Json());
+        List<int> layer3 = level.GetDetail(3);
+        Assert.Equal(81, layer3.Count);
+        Assert.Equal(new[] { 3, 17, 31, 45, 59, 73, 87, 101, 115 }, layer3.Take(9));
+        var shortRows = new LevelConfig(Json(row: string.Join(",", Enumerable.Range(1, 125))));
+        Assert.All(shortRows.GetDetail(3), v => Assert.Equal(0, v));
+    }
+
+    [Fact]
+    public void The_check_names_the_resource_and_the_field_of_each_fault()
+    {
+        LevelJson json = Json(ids: "1,2", counts: "5", row: "1,2,3");
+        json.moveCount = "twenty";
+        var faults = new List<string>();
+        Assert.False(LevelConfig.Check(json, "Levels/bad", faults));
+        Assert.Contains(faults, f => f.Contains("'Levels/bad'") && f.Contains("'moveCount'"));
+        Assert.Contains(faults, f => f.Contains("'m_id' and 'm_ct'"));
+        Assert.Contains(faults, f => f.Contains("'m_dt9' has 3 values"));
+    }
+
+    [Fact]
+    public void A_level_number_the_list_lacks_gives_an_error_not_a_level()
+    {
+        using var data = new DataFixture();
+        using var run = data.Run();
+        Assert.Null(ConfigManager.GetLevelConfigByID(999));
+        Assert.Contains(data.Errors, e => e.Contains("Level 999 is not in the level list 'Level'"));
+    }
+
+    [Fact]
+    public void A_level_is_built_once_and_handed_out_as_the_same_object()
+    {
+        using var data = new DataFixture();
+        using var run = data.Run();
+        ConfigManager.ResolveLevelConfig();
+        LevelConfig first = ConfigManager.GetLevelConfigByID(4)!;
+        Assert.Same(first, ConfigManager.GetLevelConfigByID(4));
+        Assert.Equal(4, first.level);
+    }
+
+    [Theory]
+    [InlineData("{\"mapCount\":\"7\",\"blockCount\":\"x\",\"moveCount\":\"20\"}", "'blockCount' = 'x' is not a whole number")]
+    [InlineData("{ \"mapCount\": ", "is malformed")]
+    [InlineData("", "is empty")]
+    public void A_level_whose_json_cannot_be_built_is_reported_by_name(string text, string fault)
+    {
+        using var data = new DataFixture();
+        data.Overlay("Level.json", JsonSerializer.Serialize(new { m_sheet1 = new[] { new { m_Id = 7, m_config = "Levels/broken" } } }));
+        data.Overlay("Levels/broken.json", text);
+        using var run = data.Run();
+        Assert.Null(ConfigManager.GetLevelConfigByID(7));
+        Assert.Contains(data.Errors, e => e.Contains("Levels/broken") && e.Contains(fault));
+    }
+
+    [Fact]
+    public void Bare_numbers_in_the_json_are_read_as_their_text()
+    {
+        LevelJson json = JsonManager.Parse<LevelJson>("t", "{\"mapCount\": 3, \"moveCount\": \"9\", \"bool_fixed\": [1, 2]}")!;
+        Assert.Equal(("3", "9", "[1, 2]"), (json.mapCount, json.moveCount, json.bool_fixed));
+    }
+
+    [Fact]
+    public void The_sheet_overrides_moves_and_goals_of_its_levels_only()
+    {
+        using var data = new DataFixture();
+        data.Overlay("WebConfig.json", JsonSerializer.Serialize(new
+        {
+            m_sheet1 = new[] { new { m_Id = 1, m_configName = "ChangeLevel", m_configValue = "12:201.30,400.8:25_13:1.2", m_platform = "android" } },
+        }));
+        using var run = data.Run();
+        var twelve = new LevelConfig(Json());
+        Assert.Equal((25, 20), (twelve.WebmoveCount, twelve.moveCount));
+        Assert.Equal(new[] { (201, 30), (400, 8) }, twelve.WebpassTatgets.Select(g => (g.id, g.count)));
+        LevelJson json13 = Json();
+        json13.mapCount = "13";
+        Assert.Equal(20, new LevelConfig(json13).WebmoveCount);
+        Assert.Contains(data.Errors, e => e.Contains("'13:1.2'"));
+        var copy = (LevelConfig)twelve.Clone();
+        Assert.Equal(25, copy.moveCount);
+        Assert.Same(twelve.m_line[0], copy.m_line[0]);
+        Assert.NotSame(twelve.m_line0, copy.m_line0);
+    }
+
+    [Fact]
+    public void Attempts_before_the_first_win_freeze_once_the_level_is_won()
+    {
+        using var data = new DataFixture();
+        using var run = data.Run();
+        var level = new LevelConfig(Json());
+        level.EntryGameTime += 1;
+        level.isWin = true;
+        level.EntryGameTime += 1;
+        Assert.Equal(1, level.EntryGameTime);
+    }
+}

@@ -1,0 +1,130 @@
+using Engine;
+using Engine.Hosting;
+using Xunit;
+
+namespace Game.Tests.DataTests;
+
+public class NetworkTimeTests : IDisposable
+{
+    // 2024-01-02 00:00:00 UTC+8 is 2024-01-01 16:00:00 UTC.
+    const int Utc8Midnight = 1_704_124_800;
+
+    readonly DataFixture data = new();
+    readonly FakeGameServer server = new();
+
+    public void Dispose() => data.Dispose();
+
+    HeadlessHost RunClock()
+    {
+        HeadlessHost host = data.Run(_ => new GameObject("Clock").AddComponent<NetworkTime>());
+        GameServer.Client = server;
+        return host;
+    }
+
+    [Fact]
+    public void The_reset_runs_once_when_the_clock_crosses_utc8_midnight()
+    {
+        using (data.Run())
+        {
+            NetworkTime.isServerTimeBefore = true;
+            LocalDataManager.SetInt(LocalKey.ServerTimeBefore, Utc8Midnight - 2);
+        }
+        using HeadlessHost host = RunClock();
+        Data.Instance.totayPassLevel = 5;
+        host.Step();
+        server.Answer((Utc8Midnight - 1).ToString());    // 23:59:59
+        host.Step();
+        Assert.Equal(Utc8Midnight - 1, NetworkTime.Now);
+        Assert.Equal(5, Data.Instance.totayPassLevel);
+
+        host.StepSeconds(3.5f);                          // the next save sees 00:00:02 of the new day
+        Assert.Equal(0, Data.Instance.totayPassLevel);
+        Data.Instance.totayPassLevel = 7;
+        host.StepSeconds(10f);
+        Assert.Equal(7, Data.Instance.totayPassLevel);
+    }
+
+    [Fact]
+    public void Offline_the_clock_continues_from_the_saved_time_and_ignores_the_time_scale()
+    {
+        using (data.Run())
+        {
+            NetworkTime.isServerTimeBefore = true;
+            LocalDataManager.SetInt(LocalKey.ServerTimeBefore, Utc8Midnight + 100);
+        }
+        using HeadlessHost host = RunClock();
+        host.Step();
+        Assert.Equal(Utc8Midnight + 100, NetworkTime.Now);
+        Time.timeScale = 0f;
+        host.StepSeconds(10f);
+        Assert.Equal(Utc8Midnight + 110, NetworkTime.Now);
+        Assert.False(NetworkTime.isServerTime);
+    }
+
+    [Theory]
+    [InlineData("0")]
+    [InlineData("-5")]
+    [InlineData("abc")]
+    [InlineData("")]
+    [InlineData("1704124800.5")]
+    public void A_reply_that_is_not_a_positive_whole_number_is_a_failure_and_is_asked_again(string reply)
+    {
+        using HeadlessHost host = RunClock();
+        host.Step();
+        server.Answer(reply);
+        host.Step();
+        Assert.False(NetworkTime.isServerTime);
+        host.StepSeconds(1.1f);
+        Assert.Equal(2, server.Requests.Count);
+    }
+
+    [Fact]
+    public void Failed_requests_wait_longer_each_time_with_one_in_flight_and_a_two_second_time_out()
+    {
+        using HeadlessHost host = RunClock();
+        host.Step();
+        var askedAt = new List<float>();
+        for (int attempt = 0; attempt < 4; attempt++)
+        {
+            host.RunUntil(() => server.InFlight > 0, 30f);
+            askedAt.Add(Time.unscaledTime);
+            server.Fail();
+            host.Step();
+        }
+        Assert.Equal(1, server.MostInFlight);
+        Assert.All(server.Requests, r => Assert.Equal(("http://127.0.0.1:8080/levelData/getTime", 2), r));
+        float[] waits = askedAt.Zip(askedAt.Skip(1), (a, b) => b - a).ToArray();
+        Assert.InRange(waits[0], 1f, 1.2f);
+        Assert.InRange(waits[1], 2f, 2.2f);
+        Assert.InRange(waits[2], 4f, 4.2f);
+    }
+
+    [Fact]
+    public void An_answer_sets_the_clock_stores_the_flag_and_announces_the_loading_events()
+    {
+        using HeadlessHost host = RunClock();
+        var sent = new List<string>();
+        DispathMethod.registerEvent(QarvoWebConfig.LoadingFinish, _ => sent.Add("1"));
+        DispathMethod.registerEvent(QarvoWebConfig.LoadingFinish2, _ => sent.Add("2"));
+        host.Step();
+        server.Answer(Utc8Midnight.ToString());
+        host.Step();
+        Assert.True(NetworkTime.isServerTime);
+        Assert.True(NetworkTime.isServerTimeBefore);
+        Assert.Equal(Utc8Midnight, NetworkTime.Now);
+        Assert.Equal(new[] { "1", "2" }, sent);
+    }
+
+    [Theory]
+    [InlineData(Utc8Midnight, 0, Utc8Midnight)]                     // 16:00:00 UTC
+    [InlineData(Utc8Midnight - 1, 86399, Utc8Midnight)]             // 15:59:59 UTC
+    [InlineData(Utc8Midnight - 6 * 3600, 64800, Utc8Midnight)]      // 10:00 UTC: 16:00 of the same UTC day
+    [InlineData(Utc8Midnight + 4 * 3600, 14400, Utc8Midnight)]      // 20:00 UTC: four hours after it
+    public void DayNow_and_Zore_follow_the_utc8_midnight(int now, int dayNow, int zore)
+    {
+        using var run = data.Run();
+        NetworkTime.TimeStart = now;
+        NetworkTime.GameTime = Time.unscaledTime;
+        Assert.Equal((dayNow, zore), (NetworkTime.DayNow, NetworkTime.Zore));
+    }
+}
