@@ -1,0 +1,129 @@
+using Engine.UI;
+
+namespace Game;
+
+/// <summary>
+/// Builds the interface root of the scene: "UI Root" with the main "Canvas" (a 640 x 1136 layout scaled to the
+/// screen's width) and on it the eighteen numbered layers, each a child canvas drawn in its number's order,
+/// plus the tutorial board's seventeen layers, each drawn just above the main layer of the same number.
+/// The board layers (2 to 9) of each table sit in one container so the board zoom and the tutorial fades
+/// act on them together; the main canvas carries <see cref="UICanvas"/> with its three screen-edge
+/// containers under the game interface layer, and the background layer the level backgrounds.
+/// </summary>
+public static class SceneLayers
+{
+    public const int SortStep = 10;
+    const int BackUpSortOffset = 5;
+    static readonly string[] Backgrounds = { ResourceId.Bg_Level_0, ResourceId.Bg_Level_1, ResourceId.Bg_Level_2 };
+
+    public static int SortOrderOf(LayerType type) => (int)type * SortStep;
+
+    public static GameObject Build()
+    {
+        var root = new GameObject(UIManager.RootName);
+        root.SetActive(false);   // the tables publish when they wake, so fill their fields first
+
+        RectTransform canvas = TemplateKit.Node(UIManager.CanvasName, root.transform);
+        canvas.gameObject.AddComponent<Canvas>();
+        CanvasScaler scaler = canvas.gameObject.AddComponent<CanvasScaler>();
+        scaler.referenceResolution = new Vector2(ScreenFit.StandardWidth, ScreenFit.StandardHeight);
+        scaler.matchWidthOrHeight = 0f;
+        canvas.gameObject.AddComponent<CanvasWidth>();
+        canvas.gameObject.AddComponent<UICanvas>();
+
+        LayerControl main = BuildMainTable(canvas, out LayerBalckScaleControl zoom);
+        RectTransform backUpBoard = BuildBackUpTable(canvas);
+        main._canvasGroup2 = backUpBoard.gameObject.AddComponent<CanvasGroup>();
+        zoom.backLayerTran = backUpBoard;
+        AddScreenEdgeContainers(main.m_LayerGameUI);
+        AddBackgrounds(main.m_BackGround);
+
+        root.SetActive(true);
+        return root;
+    }
+
+    static LayerControl BuildMainTable(RectTransform canvas, out LayerBalckScaleControl zoom)
+    {
+        LayerControl table = canvas.gameObject.AddComponent<LayerControl>();
+        RectTransform board = Container("Board", canvas);
+        RectTransform overlays = Container("BoardOverlays", canvas);
+        foreach (LayerType type in Enum.GetValues<LayerType>())
+        {
+            Transform parent = IsBoardLayer(type) ? board : IsOverlayLayer(type) ? overlays : canvas;
+            table.Assign(type, Layer(type.ToString(), parent, SortOrderOf(type)));
+        }
+        table._canvasGroup1 = board.gameObject.AddComponent<CanvasGroup>();
+
+        zoom = board.gameObject.AddComponent<LayerBalckScaleControl>();
+        zoom.orderLayerTran = overlays;
+        return table;
+    }
+
+    /// <summary>The tutorial table's layers; returns the container of its board layers.</summary>
+    static RectTransform BuildBackUpTable(RectTransform canvas)
+    {
+        RectTransform holder = Container("BackUp", canvas);
+        LayerControlBackUp table = holder.gameObject.AddComponent<LayerControlBackUp>();
+        RectTransform board = Container("BoardBackUp", holder);
+        foreach (LayerType type in Enum.GetValues<LayerType>())
+        {
+            if (!LayerControlBackUp.HasField(type)) continue;
+            Transform parent = IsBoardLayer(type) ? board : holder;
+            table.Assign(type, Layer(type + "BackUp", parent, SortOrderOf(type) + BackUpSortOffset));
+        }
+        return board;
+    }
+
+    static bool IsBoardLayer(LayerType type) => type is >= LayerType.LayerBalck and <= LayerType.LayerMove;
+
+    static bool IsOverlayLayer(LayerType type) => type is >= LayerType.LayerBubble and <= LayerType.LayerOnClick;
+
+    static RectTransform Container(string name, Transform parent)
+    {
+        RectTransform rt = TemplateKit.Node(name, parent);
+        TemplateKit.Stretch(rt);
+        return rt;
+    }
+
+    static Transform Layer(string name, Transform parent, int sortingOrder)
+    {
+        RectTransform rt = Container(name, parent);
+        Canvas layer = rt.gameObject.AddComponent<Canvas>();
+        layer.overrideSorting = true;
+        layer.sortingOrder = sortingOrder;
+        return rt;
+    }
+
+    static void AddScreenEdgeContainers(Transform gameUi)
+    {
+        var edges = new (string name, Vector2 min, Vector2 max)[]
+        {
+            (UICanvas.TopName, new Vector2(0f, 1f), Vector2.one),
+            (UICanvas.BottomName, Vector2.zero, new Vector2(1f, 0f)),
+            (UICanvas.MiddleName, new Vector2(0f, 0.5f), new Vector2(1f, 0.5f)),
+        };
+        foreach ((string name, Vector2 min, Vector2 max) in edges)
+        {
+            RectTransform rt = TemplateKit.Node(name, gameUi);
+            rt.anchorMin = min;
+            rt.anchorMax = max;
+            rt.sizeDelta = Vector2.zero;
+        }
+    }
+
+    static void AddBackgrounds(Transform layer)
+    {
+        BackGroundUI switcher = layer.gameObject.AddComponent<BackGroundUI>();
+        foreach (string id in Backgrounds)
+        {
+            RectTransform rt = TemplateKit.Node(id, layer);
+            TemplateKit.Place(rt, new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(ScreenFit.StandardWidth, ScreenFit.StandardHeight));
+            Image picture = rt.gameObject.AddComponent<Image>();
+            picture.sprite = LoadManager.LoadSprite(id);
+            picture.raycastTarget = false;
+            rt.gameObject.AddComponent<BackgroundFullScreen>().m_image = picture;
+            rt.gameObject.SetActive(switcher.m_backGroundList.Count == 0);
+            switcher.m_backGroundList.Add(rt.gameObject);
+        }
+    }
+}

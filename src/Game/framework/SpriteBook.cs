@@ -1,0 +1,103 @@
+using Engine.Hosting;
+using Engine.Rendering;
+
+namespace Game;
+
+/// <summary>
+/// Every picture of the game, painted in code on first use and cached. A sprite is one line of the table
+/// below: its name and the painter that draws it. The book serves the engine's resource loading as the
+/// provider of sprites, textures and atlases (an atlas is a named view of the book; the resource index says
+/// which sprites are asked for through which atlas). Names are matched exactly, letter case included. A
+/// name the book does not know gets a loud placeholder and is remembered for the start-up check.
+/// </summary>
+public static class SpriteBook
+{
+    static readonly Dictionary<string, Func<PaintedSprite>> Painters = new(StringComparer.Ordinal)
+    {
+        // Stretchable interface pieces.
+        ["ui_panel"] = () => SpriteArt.Panel(Palette.Paper, 30),
+        ["ui_toast"] = () => SpriteArt.Panel(Palette.WithAlpha(Palette.Night, 0.9f), 36, 0.2f),
+        ["ui_tip"] = () => SpriteArt.Panel(Palette.WithAlpha(Palette.Night, 0.85f), 26, 0.18f),
+        ["ui_btn_yellow"] = () => SpriteArt.Button(Palette.Sun, 28),
+        ["ui_btn_green"] = () => SpriteArt.Button(Palette.Leaf, 28),
+        ["ui_btn_blue"] = () => SpriteArt.Button(Palette.Sky, 28),
+        ["ui_btn_grey"] = () => SpriteArt.Button(Palette.Stone, 28),
+
+        // Icons and badges.
+        ["icon_close"] = () => SpriteArt.Badge(56, Palette.Coral, Glyphs.Cross),
+        ["icon_spinner"] = () => SpriteArt.Spinner(124, Palette.WithAlpha(Palette.Night, 0.88f), Palette.Paper),
+        ["icon_nonet"] = () => SpriteArt.Badge(112, Palette.Sky, Glyphs.NoSignal),
+        ["icon_upgrade"] = () => SpriteArt.Badge(112, Palette.Leaf, Glyphs.Upgrade),
+        ["icon_chat"] = () => SpriteArt.Badge(112, Palette.Leaf, Glyphs.Chat),
+        ["icon_shield"] = () => SpriteArt.Badge(112, Palette.Sky, Glyphs.Shield),
+        ["icon_notice"] = () => SpriteArt.Badge(112, Palette.Sun, Glyphs.Notice),
+
+        // Level backgrounds (stretched to the screen).
+        ["bg_level_0"] = () => SpriteArt.Backdrop(360, 640, Palette.Hex(0x7FC8F8), Palette.Hex(0x3D7FD9), 11),
+        ["bg_level_1"] = () => SpriteArt.Backdrop(360, 640, Palette.Hex(0xFFC98B), Palette.Hex(0xF0766B), 23),
+        ["bg_level_2"] = () => SpriteArt.Backdrop(360, 640, Palette.Hex(0x9BE3B5), Palette.Hex(0x2E9E8F), 37),
+    };
+
+    static readonly Dictionary<string, Sprite> painted = new(StringComparer.Ordinal);
+    static readonly Dictionary<Texture2D, Vector4> borders = new(ReferenceEqualityComparer.Instance);
+    static readonly SortedSet<string> missing = new(StringComparer.Ordinal);
+    static Sprite placeholder;
+
+    static SpriteBook() => StaticReset.Register(() =>
+    {
+        painted.Clear();
+        borders.Clear();
+        missing.Clear();
+        placeholder = null;
+    });
+
+    /// <summary>Names asked for that the book does not hold ("atlas/name" when asked through an atlas).</summary>
+    public static IReadOnlyCollection<string> MissingNames => missing;
+
+    public static IEnumerable<string> Names => Painters.Keys;
+
+    public static bool Has(string name) => name != null && Painters.ContainsKey(name);
+
+    /// <summary>Makes the book the engine's source of sprites, textures and atlases; asset paths name the
+    /// picture by their last part ("Sprites/ui_panel" is "ui_panel").</summary>
+    public static void Install()
+    {
+        Resources.RegisterProvider<Sprite>(path => Get(LastPart(path)));
+        Resources.RegisterProvider<Texture2D>(path => Get(LastPart(path)).texture);
+        Resources.RegisterProvider<SpriteAtlas>(path => Atlas(LastPart(path)));
+    }
+
+    /// <summary>The painted sprite (pivot in the middle, nine-slice border of its painter), or the placeholder.</summary>
+    public static Sprite Get(string name) => Find(name, name);
+
+    public static SpriteAtlas Atlas(string atlasName) => new(atlasName, name => Find(name, atlasName + "/" + name));
+
+    /// <summary>The nine-slice border the book painted a texture with; zero for other textures.</summary>
+    public static Vector4 BorderOf(Texture2D texture) =>
+        texture != null && borders.TryGetValue(texture, out Vector4 border) ? border : Vector4.zero;
+
+    static Sprite Find(string name, string missingAs)
+    {
+        if (name != null && painted.TryGetValue(name, out Sprite cached)) return cached;
+        if (!Has(name))
+        {
+            missing.Add(missingAs ?? "(null)");
+            return placeholder ??= Paint("missing", SpriteArt.Placeholder());
+        }
+        Sprite sprite = Paint(name, Painters[name]());
+        painted[name] = sprite;
+        return sprite;
+    }
+
+    static Sprite Paint(string name, PaintedSprite art)
+    {
+        art.Texture.name = name;
+        borders[art.Texture] = art.Border;
+        var whole = new Rect(0, 0, art.Texture.width, art.Texture.height);
+        Sprite sprite = Sprite.Create(art.Texture, whole, new Vector2(0.5f, 0.5f), 100f, art.Border);
+        sprite.name = name;
+        return sprite;
+    }
+
+    static string LastPart(string path) => path?[(path.LastIndexOf('/') + 1)..];
+}
