@@ -43,13 +43,17 @@ public static class SpriteBook
     static readonly SortedSet<string> missing = new(StringComparer.Ordinal);
     static Sprite placeholder;
 
-    static SpriteBook() => StaticReset.Register(() =>
+    static SpriteBook()
     {
-        painted.Clear();
-        borders.Clear();
-        missing.Clear();
-        placeholder = null;
-    });
+        foreach ((string name, Func<PaintedSprite> paint) in BoardSprites.Table) Painters.Add(name, paint);
+        StaticReset.Register(() =>
+        {
+            painted.Clear();
+            borders.Clear();
+            missing.Clear();
+            placeholder = null;
+        });
+    }
 
     /// <summary>Names asked for that the book does not hold ("atlas/name" when asked through an atlas).</summary>
     public static IReadOnlyCollection<string> MissingNames => missing;

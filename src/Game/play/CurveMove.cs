@@ -1,0 +1,34 @@
+namespace Game;
+
+/// <summary>Moves its object between two world positions by a curve's weight (not clamped); shows it on the first step.</summary>
+public class CurveMove : CurvePlayer
+{
+    public Engine.AnimationCurve m_curve;
+    public float m_curveValue;
+    public Vector3 form;
+    public Vector3 to = Vector3.one;
+    public bool isShow = true;
+
+    public void OnPlay1(Vector3 from, Vector3 to, Engine.AnimationCurve curve, float duration, float hideTime)
+    {
+        form = from;
+        this.to = to;
+        m_curve = curve;
+        isShow = true;
+        Begin(duration);
+        if (hideTime > 0f) DelayFunction.Static_RunFunctionForSeconds(Hide, gameObject, hideTime);
+    }
+
+    void Hide() => gameObject.SetActive(false);
+
+    protected override void Apply(float progress)
+    {
+        if (isShow)
+        {
+            isShow = false;
+            gameObject.SetActive(true);
+        }
+        m_curveValue = Sample(m_curve, progress);
+        transform.position = form + (to - form) * m_curveValue;
+    }
+}

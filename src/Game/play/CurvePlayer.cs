@@ -1,0 +1,44 @@
+namespace Game;
+
+/// <summary>
+/// The common scheme of the curve components: a start sets progress to 0 and the speed to 1 / duration and
+/// registers one per-frame step with the scheduler (a second start while running restarts it in place); each
+/// step advances progress in scaled time and applies the curve at the clamped progress; past 1 the step is
+/// removed, unless the member keeps applying its end value.
+/// </summary>
+public abstract class CurvePlayer : Behaviour
+{
+    public float m_curr;
+    public float m_speed = 1f;
+
+    protected void Begin(float duration)
+    {
+        m_curr = 0f;
+        m_speed = duration < 0f ? 1f : duration == 0f ? float.PositiveInfinity : 1f / duration;
+        DelayFunction.Static_RunFunctionLoopUpdate2(Step, gameObject, -1);
+    }
+
+    void Step()
+    {
+        m_curr += m_speed * Time.deltaTime;
+        Apply(Math.Clamp(m_curr, 0f, 1f));
+        if (m_curr > 1f && !KeepsRunning) Finish();
+    }
+
+    protected virtual bool KeepsRunning => false;
+
+    protected virtual void Finish() => Stop();
+
+    /// <summary>Removes the step; the values applied stay.</summary>
+    public void Stop() => DelayFunction.Static_RemoveRunFunctionLoopUpdate(Step);
+
+    public bool IsPlaying => DelayFunction.Static_IsRunFunctionLoopUpdate(Step);
+
+    protected abstract void Apply(float progress);
+
+    /// <summary>A missing curve drives the property with the progress itself.</summary>
+    protected static float Sample(Engine.AnimationCurve curve, float progress) => curve == null ? progress : curve.Evaluate(progress);
+
+    // A component that is destroyed must not leave its step behind.
+    protected override void OnDestroy() => Stop();
+}

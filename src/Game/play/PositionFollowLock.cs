@@ -1,0 +1,26 @@
+namespace Game;
+
+/// <summary>
+/// A cell's overlay anchor. Overlays created for the cell list their transforms in <see cref="m_Items"/> and are
+/// put on the anchor whenever it moves; <see cref="Zero"/> snaps them even when it has not.
+/// </summary>
+public class PositionFollowLock : Behaviour
+{
+    public List<Transform> m_Items = new();
+    public Vector3 m_framePos;
+
+    protected override void LateUpdate() => FastUpdate();
+
+    public void FastUpdate()
+    {
+        if (transform.position == m_framePos) return;
+        Zero();
+    }
+
+    public void Zero()
+    {
+        m_framePos = transform.position;
+        foreach (Transform item in m_Items)
+            if (item) item.position = m_framePos;
+    }
+}
