@@ -49,6 +49,28 @@ public class AuthoredAssetTests
         Assert.Equal(点击操作.正常, AppConfig.Static_点击操作);
     }
 
+    /// <summary>The codes the board gives a meaning to, by layer (piece, obstacle, origin, arrow, space, role, border).</summary>
+    public static TheoryData<int, int[]> LayerCodes => new()
+    {
+        { 0, new[] { -1, 0, 1, 2, 3, 4, 5, 10, 20, 30, 90, 91, 92, 93, 94, 95, 410, 416, 417 } },
+        { 1, new[] { 400, 404, 405, 409, 411, 419, 421, 422, 429, 430, 431, 445, 447, 448 } },
+        { 3, new[] { 1 } },
+        { 4, new[] { 0, 1, 2, 3 } },
+        { 5, new[] { 0, 1 } },
+        { 8, new[] { 300, 301, 302, 303, 304, 305, 306, 309 } },
+        { 11, new[] { 200, 201, 204, 205, 206, 207 } },
+    };
+
+    [Theory]
+    [MemberData(nameof(LayerCodes))]
+    public void The_hand_made_levels_use_every_layer_code_the_board_reads(int layer, int[] codes)
+    {
+        using var data = new DataFixture();
+        using var run = data.Run();
+        var used = LevelInfo.GetAllInfo(1).SelectMany(info => ConfigManager.GetLevelConfigByID(info.m_Id)!.GetDetail(layer)).ToHashSet();
+        Assert.Equal(Array.Empty<int>(), codes.Except(used).ToArray());
+    }
+
     [Fact]
     public void Every_curve_of_the_tuning_asset_has_keys()
     {
