@@ -1,3 +1,4 @@
+using Engine.Animation;
 using Engine.Rendering;
 
 namespace Game;
@@ -48,6 +49,8 @@ public class LoadManager : Singleton<LoadManager>
     public static Material LoadMaterial(string item) => Entry(item)?._material;
 
     public static Font LoadFont(string item) => Entry(item)?._font;
+
+    public static AnimationClip LoadAnimationClip(string item) => Entry(item)?._animationClip;
 
     /// <summary>The settings asset of that id, read as T.</summary>
     public static T LoadScriptableObjec<T>(string item) where T : ScriptableObject => Entry(item)?.LoadSettings<T>();

@@ -1,3 +1,4 @@
+using Engine.Animation;
 using Engine.Hosting;
 using Engine.Rendering;
 
@@ -42,6 +43,7 @@ public class LoadVo
     public string _txt;
     public SpriteAtlas _SpriteAtlas;
     public Material _material;
+    public AnimationClip _animationClip;
 
     readonly bool hasRow;
     bool loaded;
@@ -126,6 +128,7 @@ public class LoadVo
         [ResourceType.TextAsset] = vo => vo.LoadText(),
         [ResourceType.SpriteAtlas] = vo => vo._target = vo._SpriteAtlas = Resources.Load<SpriteAtlas>(vo.loadPath),
         [ResourceType.Materials] = vo => vo._target = vo._material = Resources.Load<Material>(vo.loadPath),
+        [ResourceType.AnimationClip] = vo => vo._target = vo._animationClip = Resources.Load<AnimationClip>(vo.loadPath),
     };
 
     /// <summary>A sprite row names a texture; the sprite covers all of it with its pivot at the bottom-left corner.</summary>

@@ -33,9 +33,9 @@ public static class SpriteBook
         ["icon_notice"] = () => SpriteArt.Badge(112, Palette.Sun, Glyphs.Notice),
 
         // Level backgrounds (stretched to the screen).
-        ["bg_level_0"] = () => SpriteArt.Backdrop(360, 640, Palette.Hex(0x7FC8F8), Palette.Hex(0x3D7FD9), 11),
-        ["bg_level_1"] = () => SpriteArt.Backdrop(360, 640, Palette.Hex(0xFFC98B), Palette.Hex(0xF0766B), 23),
-        ["bg_level_2"] = () => SpriteArt.Backdrop(360, 640, Palette.Hex(0x9BE3B5), Palette.Hex(0x2E9E8F), 37),
+        ["bg_level_0"] = () => SpriteArt.Backdrop(270, 480, Palette.Hex(0x7FC8F8), Palette.Hex(0x3D7FD9), 11),
+        ["bg_level_1"] = () => SpriteArt.Backdrop(270, 480, Palette.Hex(0xFFC98B), Palette.Hex(0xF0766B), 23),
+        ["bg_level_2"] = () => SpriteArt.Backdrop(270, 480, Palette.Hex(0x9BE3B5), Palette.Hex(0x2E9E8F), 37),
     };
 
     static readonly Dictionary<string, Sprite> painted = new(StringComparer.Ordinal);
@@ -62,11 +62,15 @@ public static class SpriteBook
 
     public static bool Has(string name) => name != null && Painters.ContainsKey(name);
 
-    /// <summary>Makes the book the engine's source of sprites, textures and atlases; asset paths name the
-    /// picture by their last part ("Sprites/ui_panel" is "ui_panel").</summary>
+    /// <summary>
+    /// Makes the book the engine's source of sprites, textures and atlases; asset paths name the picture by
+    /// their last part ("Sprites/ui_panel" is "ui_panel"). A sprite asked for straight by path that the book
+    /// does not hold is left to the engine to report as missing; textures and atlases, which the resource
+    /// index asks for, get the placeholder.
+    /// </summary>
     public static void Install()
     {
-        Resources.RegisterProvider<Sprite>(path => Get(LastPart(path)));
+        Resources.RegisterProvider<Sprite>(path => Has(LastPart(path)) ? Get(LastPart(path)) : null);
         Resources.RegisterProvider<Texture2D>(path => Get(LastPart(path)).texture);
         Resources.RegisterProvider<SpriteAtlas>(path => Atlas(LastPart(path)));
     }

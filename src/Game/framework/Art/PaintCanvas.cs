@@ -35,9 +35,23 @@ public sealed class PaintCanvas
     public void Fill(ShapeDistance shape, Color colour) =>
         Paint((x, y) => Mathf.Clamp01(0.5f - shape(new Vector2(x, y))), (_, _) => colour);
 
+    /// <summary>Paints a shape known to lie inside bounds, visiting only those pixels.</summary>
+    public void Fill(ShapeDistance shape, Color colour, Rect bounds) =>
+        Paint((x, y) => Mathf.Clamp01(0.5f - shape(new Vector2(x, y))), (_, _) => colour, bounds);
+
     /// <summary>Paints the shape with a colour that varies over the picture (gradients, sweeps).</summary>
     public void Fill(ShapeDistance shape, Func<float, float, Color> colourAt) =>
         Paint((x, y) => Mathf.Clamp01(0.5f - shape(new Vector2(x, y))), colourAt);
+
+    /// <summary>Covers the whole picture with a gradient from bottom to top.</summary>
+    public void FillVertical(Color bottom, Color top)
+    {
+        for (int y = 0; y < Height; y++)
+        {
+            Color c = Color.Lerp(bottom, top, (y + 0.5f) / Height);
+            for (int x = 0; x < Width; x++) Over(y * Width + x, c, 1f);
+        }
+    }
 
     /// <summary>A soft shadow: the shape moved by offset, its edge blurred over blur pixels.</summary>
     public void Shadow(ShapeDistance shape, float blur, Vector2 offset, float opacity)
@@ -53,10 +67,15 @@ public sealed class PaintCanvas
         return t * t * (3f - 2f * t);
     }
 
-    void Paint(Func<float, float, float> coverageAt, Func<float, float, Color> colourAt)
+    void Paint(Func<float, float, float> coverageAt, Func<float, float, Color> colourAt) =>
+        Paint(coverageAt, colourAt, new Rect(0, 0, Width, Height));
+
+    void Paint(Func<float, float, float> coverageAt, Func<float, float, Color> colourAt, Rect bounds)
     {
-        for (int y = 0; y < Height; y++)
-            for (int x = 0; x < Width; x++)
+        int x0 = Math.Max(0, (int)MathF.Floor(bounds.xMin)), x1 = Math.Min(Width, (int)MathF.Ceiling(bounds.xMax));
+        int y0 = Math.Max(0, (int)MathF.Floor(bounds.yMin)), y1 = Math.Min(Height, (int)MathF.Ceiling(bounds.yMax));
+        for (int y = y0; y < y1; y++)
+            for (int x = x0; x < x1; x++)
             {
                 float px = x + 0.5f, py = y + 0.5f;
                 float cover = coverageAt(px, py);

@@ -101,13 +101,14 @@ public static class SpriteArt
     public static PaintedSprite Backdrop(int width, int height, Color top, Color bottom, int seed)
     {
         var canvas = new PaintCanvas(width, height) { Bleed = top };
-        canvas.Fill(_ => -1f, (_, y) => Color.Lerp(bottom, top, y / height));
+        canvas.FillVertical(bottom, top);
         var random = new System.Random(seed);
         for (int i = 0; i < 7; i++)
         {
             var centre = new Vector2((float)random.NextDouble() * width, (float)random.NextDouble() * height);
             float radius = width * (0.12f + 0.22f * (float)random.NextDouble());
-            canvas.Fill(Shapes.Circle(centre, radius), Palette.WithAlpha(Color.white, 0.06f + 0.05f * (float)random.NextDouble()));
+            var bounds = new Rect(centre.x - radius - 1f, centre.y - radius - 1f, 2f * radius + 2f, 2f * radius + 2f);
+            canvas.Fill(Shapes.Circle(centre, radius), Palette.WithAlpha(Color.white, 0.06f + 0.05f * (float)random.NextDouble()), bounds);
         }
         return new PaintedSprite(canvas.Bake("backdrop"), Vector4.zero);
     }

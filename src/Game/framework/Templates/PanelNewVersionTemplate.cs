@@ -11,7 +11,7 @@ public static class PanelNewVersionTemplate
     public const string TitleText = "发现新版本";
     public const string PitchText = "更新后体验更流畅，新关卡等你来挑战";
     public const string DownloadText = "立即更新";
-    static readonly Vector2 Size = new(540f, 470f);
+    static readonly Vector2 Size = new(540f, 440f);
 
     public static GameObject Build()
     {
