@@ -1,0 +1,49 @@
+namespace brimorakit;
+
+/// <summary>The rewarded-video placements of the run: made by the preload, which starts loading the configured placement.</summary>
+public class RewardAdMgr
+{
+    static Dictionary<string, RewardVideo> _map = new();
+
+    public RewardAdMgr()
+    {
+        _map = new Dictionary<string, RewardVideo>();
+        _preLoadAd(GetID(), false);
+    }
+
+    /// <summary>The configuration's placement when it names one, else the first of the SDK settings; null when neither does.</summary>
+    public static string GetID()
+    {
+        string id = BrimoraSDK.Config?.AndVideoId;
+        if (string.IsNullOrEmpty(id)) id = BrAppConfig.ins.AndRewardAdIds.FirstOrDefault();
+        return id;
+    }
+
+    public RewardVideo _preLoadAd(string resId, bool exec)
+    {
+        resId ??= GetID();
+        CommFun.Log("RewardVideo._preLoadAd!->" + resId + "exec:" + exec);
+        if (_map.TryGetValue(resId, out RewardVideo video)) video.LoadRewardVideoAd();
+        else _map[resId] = video = new RewardVideo(resId);
+        if (exec) video.ShowVideoAd(true);
+        return video;
+    }
+
+    /// <summary>Shows a loaded video (of <paramref name="resId"/>, or any) or loads one to show when it arrives. A later show replaces a waiting caller.</summary>
+    public void show(string resId, Action<bool> cb)
+    {
+        RewardVideo video = resId == null ? _map.Values.FirstOrDefault(v => v.IsLoaded) : _map.GetValueOrDefault(resId);
+        if (video != null && (resId == null || video.IsLoaded))
+        {
+            video.ShowVideoAd(false);
+            CommFun.Log("item.ShowVideoAd!");
+        }
+        else video = _preLoadAd(resId, true);
+        video.onComplete = result =>
+        {
+            // The "no video" toast comes with the SDK's panel frame; until then the refusal is logged.
+            if (!result) CommFun.Log("暂无广告,请稍后再试!");
+            cb?.Invoke(result);
+        };
+    }
+}

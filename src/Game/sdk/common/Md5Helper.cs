@@ -1,0 +1,22 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace brimorakit;
+
+public static class Md5Helper
+{
+    /// <summary>MD5 of the text's UTF-8 bytes as 32 lower-case hex digits; "" when hashing is not possible here.</summary>
+    public static string calc(string text)
+    {
+        try
+        {
+            return Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(text ?? "")));
+        }
+        catch (Exception e) when (e is PlatformNotSupportedException or CryptographicException)
+        {
+            // Never hand back the input: it may hold the signing salt.
+            Log.Error("MD5 is not available: " + e.Message);
+            return "";
+        }
+    }
+}

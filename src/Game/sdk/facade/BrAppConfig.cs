@@ -1,0 +1,95 @@
+using System.Text.Json.Serialization;
+using Engine.Hosting;
+
+namespace brimorakit;
+
+/// <summary>
+/// The SDK's settings asset "Brimora/BrAppConfig": build switches, application and kit ids, their secrets,
+/// placements and the SDK server's address and signing salt. Loaded on first use and kept for the run.
+/// Secret fields are never written to the log.
+/// </summary>
+public class BrAppConfig : ScriptableObject
+{
+    public const string AssetPath = "Brimora/BrAppConfig";
+
+    public bool IsDevelop;
+    public bool IsDebug;
+    public bool IsSkipVideoAd;
+    public bool IsRemoteTestOpt;
+    public string AppId = "";
+    public string Chanel = "";
+    public string WxAppId = "";
+    public string WxAppSecret = "";
+    public string WxGYAppId = "";
+    public string WxGYSecret = "";
+    public string WxAdAndroidId = "";
+    public string TestWxAdAndroidId = "";
+    public string WxAdIOSId = "";
+    public string CrashReportAndroidId = "";
+    public string CrashReportAndroidSecret = "";
+    public string CrashReportIOSId = "";
+    public string CrashReportIOSSecret = "";
+    public string ShareKitId = "";
+    public string ShareKitSecret = "";
+    public string tagForLog = "brimoraSDK___";
+    public List<string> AndRewardAdPosId = new();
+    public List<string> TestAndRewardAdPosId = new();
+    public List<string> IosRewardAdPosId = new();
+
+    /// <summary>The SDK server's base address until a configuration names one.</summary>
+    public string MainHost = "http://127.0.0.1:8080";
+    /// <summary>The secret appended to the signed values; must equal the server's.</summary>
+    public string SignSalt = "";
+    /// <summary>The advertising identifier sent with the configuration request.</summary>
+    public string Idfa = "";
+    /// <summary>The analytics kit's application key.</summary>
+    public string AnalyticsAppKey = "";
+    /// <summary>Where the version gate sends a player whose game is too old.</summary>
+    public string DownloadPage = "";
+    /// <summary>Password of the SDK's GM panel.</summary>
+    public string GMPassword = "";
+
+    static BrAppConfig _ins;
+
+    static BrAppConfig() => StaticReset.Register(() => _ins = null);
+
+    public static BrAppConfig ins
+    {
+        get => _ins ??= Resources.Load<BrAppConfig>(AssetPath) ?? CreateInstance<BrAppConfig>();
+        set => _ins = value;
+    }
+
+    const string RemoteTestWarning = "Warning 注意:云测版本!!";
+
+    // The derived getters are not settings: the asset's reader must not see them.
+    [JsonIgnore] public string WxGyAppId => RemoteTest() ? "" : WxGYAppId;
+    [JsonIgnore] public string WxGyAppSecret => RemoteTest() ? "" : WxGYSecret;
+
+    [JsonIgnore]
+    public string WxAdAndId
+    {
+        get
+        {
+            if (!IsRemoteTestOpt) return WxAdAndroidId;
+            CommFun.Log(RemoteTestWarning + " " + TestWxAdAndroidId);
+            return TestWxAdAndroidId;
+        }
+    }
+
+    [JsonIgnore]
+    public List<string> AndRewardAdIds
+    {
+        get
+        {
+            if (!IsRemoteTestOpt) return AndRewardAdPosId;
+            CommFun.Log(RemoteTestWarning + " " + TestAndRewardAdPosId.FirstOrDefault());
+            return TestAndRewardAdPosId;
+        }
+    }
+
+    bool RemoteTest()
+    {
+        if (IsRemoteTestOpt) CommFun.Log(RemoteTestWarning);
+        return IsRemoteTestOpt;
+    }
+}

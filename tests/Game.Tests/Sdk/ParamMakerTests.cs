@@ -1,0 +1,72 @@
+using Xunit;
+using brimorakit;
+
+namespace Game.Tests.Sdk;
+
+public class ParamMakerTests : IDisposable
+{
+    readonly SdkFixture fx = new();
+    readonly Engine.Hosting.HeadlessHost host;
+
+    public ParamMakerTests()
+    {
+        host = fx.Run();
+        BrAppConfig.ins.SignSalt = "0123456789abcde";
+    }
+
+    public void Dispose()
+    {
+        host.Dispose();
+        fx.Dispose();
+    }
+
+    [Fact]
+    public void Verify_signs_values_in_ordinal_key_order_then_the_body_then_the_salt()
+    {
+        var param = new Dictionary<string, string> { ["b"] = "2", ["appid"] = "a", ["adOrigin"] = "x y", ["EcpmLevel"] = "-1" };
+        var body = new Dictionary<string, string> { ["z"] = "9", ["k"] = "" };
+
+        Assert.Equal("--1-x y-a-2", ParamMaker.getVerifyStrByMap(param));
+        // md5("--1-x y-a-2" + "-" + "--9" + salt)
+        Assert.Equal("3fc2ab83a95c7cf911f67a7474850e28", ParamMaker.makeVerifyString(param, body));
+    }
+
+    [Fact]
+    public void The_query_follows_the_culture_key_order_and_form_encodes_values()
+    {
+        var param = new Dictionary<string, string> { ["b"] = "a b&c", ["EcpmLevel"] = "!*'()~我", ["appid"] = "" };
+
+        Assert.Equal("appid=&b=a+b%26c&EcpmLevel=!*'()%7e%e6%88%91", ParamMaker.makeUrlParamString(param));
+    }
+
+    [Theory]
+    [InlineData(1_700_000_000L, -49216)]
+    [InlineData(0L, 0)]
+    [InlineData(1L, 1000)]
+    [InlineData(123L, 23000)]
+    public void The_time_fragment_wraps_in_32_bits_and_keeps_the_sign(long unixSeconds, int expected) =>
+        Assert.Equal(expected, ParamMaker.TimeFragment(unixSeconds));
+
+    [Fact]
+    public void A_signed_query_carries_the_common_block_and_ends_with_its_signature()
+    {
+        Storage.setInt(LOCALKEY.MAX_LEVEL, 7);
+        RingStorage.day.addInt(LOCALKEY.BR_DAILY_SHOW_AD_CT, 2);
+        var param = ParamMaker.NewParams();
+        param["appid"] = "mine";
+
+        ParamMakerRet ret = ParamMaker.make(param);
+
+        string[] keys = { "msg_id", "appid", "channel", "chanel", "version", "platform", "ver", "model", "os", "width", "height",
+                          "language", "t", "r", "dr", "l", "dl", "v", "dv", "c", "dc", "ol", "EcpmLevel", "ecpm", "adOrigin",
+                          "rwad_lp", "first_open", "ugid" };
+        Assert.Equal(keys.OrderBy(k => k, StringComparer.InvariantCulture), param.Keys);
+        Assert.Equal("mine", param["appid"]);
+        Assert.Equal(("3", "Android", "and", "7", "2", "-1", "-1", "1"),
+                     (param["platform"], param["model"], param["os"], param["ol"], param["dv"], param["ecpm"], param["ugid"], param["first_open"]));
+        string verify = ParamMaker.makeVerifyString(param, null);
+        Assert.EndsWith("&verify=" + verify, ret.urlParam);
+        Assert.Equal(ParamMaker.makeUrlParamString(param) + "&verify=" + verify, ret.urlParam);
+        Assert.Equal("", ret.sb);
+    }
+}
