@@ -1,0 +1,25 @@
+namespace Game;
+
+/// <summary>Registers the level screen's templates with the engine under their load paths (each row's loadPath is its id).</summary>
+public static class PlayTemplates
+{
+    static readonly Dictionary<string, Func<GameObject>> Builders = new()
+    {
+        [PanelLoading.Template] = PanelLoadingTemplate.Build,
+        [TopUITemplate.Template] = TopUITemplate.Build,
+        [GOALItem.Template] = GOALItemTemplate.Build,
+        [CollectMoveContorl.Template] = CollectMoveTemplate.Build,
+        [NeedPlane.Template] = NeedPlaneTemplate.Build,
+        [TopUIView.WinTailingTemplate] = WinTailingTemplate.Build,
+        [CanvasWIN.Template] = CanvasWINTemplate.Build,
+        [CanvasDead.Template] = CanvasDeadTemplate.Build,
+        [CanvasFail.Template] = CanvasFailTemplate.Build,
+    };
+
+    public static IEnumerable<string> Ids => Builders.Keys;
+
+    public static void RegisterAll()
+    {
+        foreach ((string id, Func<GameObject> build) in Builders) Resources.RegisterTemplate(id, build);
+    }
+}
