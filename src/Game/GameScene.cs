@@ -15,7 +15,6 @@ public static class GameScene
         FrameworkScene.Build(scene);
         BoardTemplates.Register();
         OverlayTemplates.Register();
-        PlayTemplates.RegisterAll();
         new GameObject(nameof(InitGame)).AddComponent<InitGame>();
         DataObjects.Place();
         new GameObject(nameof(AudioControl)).AddComponent<AudioControl>();

@@ -26,5 +26,6 @@ public static class GameTemplates
         SpriteBook.Install();
         MaterialBook.Install();
         foreach ((string id, Func<GameObject> build) in Builders) Resources.RegisterTemplate(id, build);
+        PlayTemplates.RegisterAll();
     }
 }

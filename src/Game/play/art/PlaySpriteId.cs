@@ -15,6 +15,6 @@ public static class PlaySpriteId
     public const string FailBadge = "play_fail_badge";
     public const string RedBag = "play_redbag";
     public const string Banner = "play_banner";
-    public const string LoadingBackdrop = "play_loading_bg";
+    public const string LoadingBackdrop = "bg_loading";
     public const string Sparkle = "play_sparkle";
 }

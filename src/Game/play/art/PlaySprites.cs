@@ -9,7 +9,7 @@ public static class PlaySprites
 {
     public static readonly IReadOnlyDictionary<string, Func<PaintedSprite>> Table = new Dictionary<string, Func<PaintedSprite>>
     {
-        [PlaySpriteId.BarTrack] = () => SpriteArt.Panel(Palette.WithAlpha(Palette.Night, 0.35f), 16, 0f),
+        [PlaySpriteId.BarTrack] = () => SpriteArt.Panel(Palette.Hex(0xC8643C), 16, 0f),
         [PlaySpriteId.BarFill] = () => PlayArt.Bar(392, 28, Palette.Sun, Palette.Hex(0xFF8A1E)),
         [PlaySpriteId.TopBar] = () => SpriteArt.Panel(Palette.WithAlpha(Palette.Paper, 0.94f), 34),
         [PlaySpriteId.MovesDisc] = () => PlayArt.Ring(128, Palette.Coral, Palette.Paper),
