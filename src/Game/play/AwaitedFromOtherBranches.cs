@@ -8,6 +8,36 @@ namespace Game;
 /// </summary>
 public partial class GameBegin
 {
+    /// <summary>Registers the stand-in board template "Item@GameBegin": a live grid of plain pieces without views.</summary>
+    public static void RegisterStandInTemplate() => Resources.RegisterTemplate("Item@GameBegin", () =>
+    {
+        var root = new GameObject("Item@GameBegin", typeof(RectTransform));
+        root.AddComponent<GameBegin>();
+        return root;
+    });
+
+    public override void OnAwake()
+    {
+        _instance = this;
+        GameObject template = Resources.Load<GameObject>(BoardTemplates.Grid);
+        if (!template) return;
+        var grid = Object.Instantiate(template, LayerControl.LayerPos ? LayerControl.LayerPos : transform, false).GetComponent<ItemAllPosition>();
+        UseLiveGrid(grid);
+        foreach (PositionItem cell in m_PositionItem)
+        {
+            cell.prop.contentProp.m_type = ItemType.Normal;
+            cell.prop.contentProp.m_Colour = (ColourType)Random.Range(1, 7);
+        }
+    }
+
+    public override void OnStart() => DispathMethod.dispathEvent("PanelLoadingFinish");
+
+    public override void RegistEvent() => DispathMethod.registerEvent("GameBeginReplay", OnReplay);
+
+    public override void RemoveEvent() => DispathMethod.removeEvent("GameBeginReplay", OnReplay);
+
+    void OnReplay(object _) => EntryLevel(levelConfig != null ? levelConfig.mapCount : Data.Instance.CurrentMaxLevel);
+
     public bool isGameStop;
     public bool isSettlement;
     public int m_useMoves;
@@ -29,6 +59,8 @@ public partial class GameBegin
         Data.Instance.isWinCreate = true;
         m_useMoves = 0;
         DispathMethod.dispathEvent("TopUIViewReStart", levelConfig);
+        if (NeedPlane.isCreate) NeedPlane.Create()?.SetInit(levelConfig);
+        NeedPlane.isCreate = true;
     }
 
     public void checkHongbao() { }

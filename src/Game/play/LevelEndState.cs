@@ -15,7 +15,9 @@ public enum LevelEndState
     Converting,
     /// <summary>The board fires the converted rockets.</summary>
     Detonating,
-    /// <summary>The level reward has been asked for once.</summary>
+    /// <summary>The level reward is asked for shortly.</summary>
+    RewardDue,
+    /// <summary>The level reward has been asked for, once.</summary>
     Reward,
     /// <summary>The win is recorded and its panel is open.</summary>
     Won,

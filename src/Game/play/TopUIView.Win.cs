@@ -140,7 +140,7 @@ public partial class TopUIView
 
     void EnterReward(float delay)
     {
-        state = LevelEndState.Reward;
+        state = LevelEndState.RewardDue;
         DelayFunction.Static_RunFunctionForSeconds(CreateGameWinPanel, gameObject, delay);
     }
 

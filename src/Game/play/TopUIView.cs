@@ -46,7 +46,21 @@ public partial class TopUIView : MyBehaviour
     public GameObject m_redBagTips;
     public Text m_redBagText;
     public Coroutine redbagTipsIE;
-    public LevelEndState state = LevelEndState.Playing;
+    /// <summary>Raised at every change of a level's state (developer overlays and tests watch it).</summary>
+    public static event Action<LevelEndState> StateChanged;
+
+    LevelEndState levelState = LevelEndState.Playing;
+
+    public LevelEndState state
+    {
+        get => levelState;
+        set
+        {
+            if (levelState == value) return;
+            levelState = value;
+            StateChanged?.Invoke(value);
+        }
+    }
     public Button m_btnJump;
 
     /// <summary>The win conversion is running.</summary>
@@ -58,6 +72,7 @@ public partial class TopUIView : MyBehaviour
     {
         iswaitChange = false;
         Instance = null;
+        StateChanged = null;
     });
 
     public override void OnAwake()

@@ -27,8 +27,11 @@ public static class GOALItemTemplate
         slot.m_curveScale = body.gameObject.AddComponent<CurveScale>();
         slot.m_icon = PlayKit.Picture(body, "Icon", PlaySpriteId.Star, new Vector2(0.5f, 0.5f), new Vector2(0f, 6f), new Vector2(68f, 82f));
         slot.m_icon.preserveAspect = true;
-        slot.m_count = PlayKit.OutlinedLabel(body, "Count", "0", 30, new Vector2(1f, 0f), new Vector2(-22f, 16f), new Vector2(70f, 38f));
+        slot.m_count = PlayKit.Label(body, "Count", "0", 30, Palette.Ink, new Vector2(1f, 0f), new Vector2(-32f, 16f), new Vector2(70f, 38f), bold: true);
         slot.m_count.alignment = TextAnchor.MiddleRight;
+        Outline rim = slot.m_count.gameObject.AddComponent<Outline>();
+        rim.effectColor = Color.white;
+        rim.effectDistance = new Vector2(2f, -2f);
         slot.m_tick = PlayKit.Picture(body, "Tick", PlaySpriteId.Tick, new Vector2(1f, 0f), new Vector2(-18f, 18f), new Vector2(44f, 44f)).gameObject;
         return root;
     }

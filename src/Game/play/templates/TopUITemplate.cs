@@ -32,9 +32,9 @@ public static class TopUITemplate
         MovesCounter(bar, view);
         view.m_lv = PlayKit.Label(bar, "Level", "-第1关-", 28, Palette.Ink, Middle, new Vector2(75f, 70f), new Vector2(300f, 40f), bold: true);
         GoalBar(bar);
-        score.m_scroe = PlayKit.Label(bar, "Score", "0", 24, Palette.InkSoft, Middle, new Vector2(112f, -80f), new Vector2(200f, 32f), bold: true);
+        PlayKit.Label(bar, "ScoreCaption", "得分", 24, Palette.InkSoft, Middle, new Vector2(-10f, -80f), new Vector2(80f, 32f)).alignment = TextAnchor.MiddleRight;
+        score.m_scroe = PlayKit.Label(bar, "Score", "0", 26, Palette.Hex(0xF08A00), Middle, new Vector2(140f, -80f), new Vector2(200f, 34f), bold: true);
         score.m_scroe.alignment = TextAnchor.MiddleLeft;
-        PlayKit.Label(bar, "ScoreCaption", "得分", 24, Palette.InkSoft, Middle, new Vector2(-6f, -80f), new Vector2(80f, 32f)).alignment = TextAnchor.MiddleRight;
         view.hongBaoObj = PlayKit.Picture(bar, "RedBag", PlaySpriteId.RedBag, Middle, new Vector2(266f, 66f), new Vector2(44f, 55f)).gameObject;
         view.withObj = PlayKit.Label(bar, "CashOut", "提-现", 22, Palette.Coral, Middle, new Vector2(266f, 66f), new Vector2(80f, 32f), bold: true).gameObject;
         view.redBagTips = bar;
