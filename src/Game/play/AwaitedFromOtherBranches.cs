@@ -12,6 +12,8 @@ public partial class GameBegin
     public static void RegisterStandInTemplate() => Resources.RegisterTemplate("Item@GameBegin", () =>
     {
         var root = new GameObject("Item@GameBegin", typeof(RectTransform));
+        GameObject grid = Resources.Load<GameObject>(BoardTemplates.Grid);
+        if (grid) Object.Instantiate(grid, root.transform, false);
         root.AddComponent<GameBegin>();
         return root;
     });
@@ -19,18 +21,20 @@ public partial class GameBegin
     public override void OnAwake()
     {
         _instance = this;
-        GameObject template = Resources.Load<GameObject>(BoardTemplates.Grid);
-        if (!template) return;
-        var grid = Object.Instantiate(template, LayerControl.LayerPos ? LayerControl.LayerPos : transform, false).GetComponent<ItemAllPosition>();
-        UseLiveGrid(grid);
+        ItemAllPosition grid = GetComponentInChildren<ItemAllPosition>(true);
+        if (grid) UseLiveGrid(grid);
+    }
+
+    // The cells wake after the board, so their pieces are set here.
+    public override void OnStart()
+    {
         foreach (PositionItem cell in m_PositionItem)
         {
             cell.prop.contentProp.m_type = ItemType.Normal;
             cell.prop.contentProp.m_Colour = (ColourType)Random.Range(1, 7);
         }
+        DispathMethod.dispathEvent("PanelLoadingFinish");
     }
-
-    public override void OnStart() => DispathMethod.dispathEvent("PanelLoadingFinish");
 
     public override void RegistEvent() => DispathMethod.registerEvent("GameBeginReplay", OnReplay);
 
