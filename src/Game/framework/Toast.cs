@@ -21,7 +21,6 @@ public class Toast : Behaviour
 
     public CanvasGroup alphaGroup;
     public Text Lb_Tips;
-    public string _seqId = SeqId;
 
     /// <summary>The shared toast, made under the window layer when there is no live one.</summary>
     public static Toast Create()

@@ -30,5 +30,8 @@ public class Tool : Singleton<Tool>
 
     public int getNewSprintTask(int taskId) => LocalDataManager.GetInt(SprintTaskKey(taskId), 0);
 
+    /// <summary>True while no WeChat identity has been recorded in the game-server settings.</summary>
+    public bool checkWechatLogin() => ACD.qarvo.openId == "";
+
     static string SprintTaskKey(int taskId) => "localnewSprintTask" + taskId.ToString(CultureInfo.InvariantCulture);
 }

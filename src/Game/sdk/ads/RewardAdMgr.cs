@@ -3,13 +3,10 @@ namespace brimorakit;
 /// <summary>The rewarded-video placements of the run: made by the preload, which starts loading the configured placement.</summary>
 public class RewardAdMgr
 {
-    static Dictionary<string, RewardVideo> _map = new();
+    /// <summary>Placement id to its video, in the order they were made.</summary>
+    readonly Dictionary<string, RewardVideo> _map = new();
 
-    public RewardAdMgr()
-    {
-        _map = new Dictionary<string, RewardVideo>();
-        _preLoadAd(GetID(), false);
-    }
+    public RewardAdMgr() => _preLoadAd(GetID(), false);
 
     /// <summary>The configuration's placement when it names one, else the first of the SDK settings; null when neither does.</summary>
     public static string GetID()

@@ -17,10 +17,6 @@ public partial class ConfigData
 
     public ConfigData(JsonObject config) => _config = config ?? new JsonObject();
 
-    public JsonObject Json => _config;
-
-    public bool Has(string member) => _config[member] != null;
-
     bool Switch(string member) => Lenient(member) == 1;
 
     int Lenient(string member) => SdkJson.TryInt(_config[member], out int v) ? v : 0;

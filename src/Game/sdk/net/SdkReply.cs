@@ -10,14 +10,11 @@ namespace brimorakit;
 public readonly struct SdkReply
 {
     public JsonObject Data { get; }
-    /// <summary>The "result" of a JSON answer (0 when missing); -1 when there was none.</summary>
-    public int Result { get; }
     public string Failure { get; }
 
-    SdkReply(JsonObject data, int result, string failure)
+    SdkReply(JsonObject data, string failure)
     {
         Data = data;
-        Result = result;
         Failure = failure;
     }
 
@@ -32,14 +29,14 @@ public readonly struct SdkReply
 
     static SdkReply Judge(string err, string text)
     {
-        if (err != null) return new SdkReply(null, -1, "通信错误：" + err);
-        if (string.IsNullOrEmpty(text)) return new SdkReply(null, -1, "无回应");
+        if (err != null) return new SdkReply(null, "通信错误：" + err);
+        if (string.IsNullOrEmpty(text)) return new SdkReply(null, "无回应");
         JsonObject data = SdkJson.ParseObject(text, out string error);
-        if (data == null) return new SdkReply(null, -1, "answer is " + error);
+        if (data == null) return new SdkReply(null, "answer is " + error);
         JsonNode resultNode = data["result"];
         int result = 0;
         if (resultNode != null && !SdkJson.TryInt(resultNode, out result))
-            return new SdkReply(data, -1, "\"result\" is not a number");
-        return result == 0 ? new SdkReply(data, 0, null) : new SdkReply(data, result, "请求出错。result=" + result);
+            return new SdkReply(data, "\"result\" is not a number");
+        return result == 0 ? new SdkReply(data, null) : new SdkReply(data, "请求出错。result=" + result);
     }
 }
