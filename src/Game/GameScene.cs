@@ -14,7 +14,6 @@ public static class GameScene
     {
         FrameworkScene.Build(scene);
         BoardTemplates.Register();
-        GameBegin.RegisterStandInTemplate();
         OverlayTemplates.Register();
         new GameObject(nameof(InitGame)).AddComponent<InitGame>();
         DataObjects.Place();

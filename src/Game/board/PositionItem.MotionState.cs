@@ -31,4 +31,22 @@ public partial class PositionItem
     public float moveTime;
     public bool isMoveShopZero = true;
     public float m_startTime;
+
+    /// <summary>
+    /// Forgets the fall data and diagonal-fill bookkeeping of an earlier level, so a layout depends on its own
+    /// level only: every cell's links of the fall are rebuilt from the new arrows.
+    /// </summary>
+    public void ForgetFallData()
+    {
+        m_line.Direction = MoveDirection.Down;
+        m_line.Last = null;
+        m_line.Next = null;
+        m_line.LastSource = null;
+        m_line.moveDistance = Vector3.zero;
+        m_line._Source.Clear();
+        if (m_Arrow) m_Arrow.transform.localEulerAngles = Vector3.zero;
+        isLineUesd = false;
+        substep.Clear();
+        UesdIndex = -1;
+    }
 }

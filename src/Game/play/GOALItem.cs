@@ -89,6 +89,8 @@ public class GOALItem : MyBehaviour
         if (pass.id == Collect2Goal) GOALView.m_isCollect2 = true;
     }
 
+    public void SetInit(int id, int count) => SetInit(new PassTarget(id, count));
+
     public void SetInitSimple(PassTarget pass)
     {
         m_pass = pass;
@@ -140,7 +142,6 @@ public class GOALItem : MyBehaviour
         flight.SetImage(FlightSprite(cell));
         flight.m_MoveSystem.finish = cell;
         flight.m_MoveSystem.m_funtionFinish = MoveFinish;
-        cell.m_collcetMove = flight;
         Transform from = cell.prop.CollectOrigin ? cell.prop.CollectOrigin : cell.transform;
         cell.prop.CollectOrigin = null;
         float angle = Random.Range(tuning.m_collectAngleMin, tuning.m_collectAngleMax);

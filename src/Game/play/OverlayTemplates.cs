@@ -61,11 +61,11 @@ public static class OverlayTemplates
     {
         GameObject root = Root(Border);
         var border = root.AddComponent<PosBorder>();
-        float edge = Cell * 0.5f + Frame * 0.5f, length = Cell + 2f;
-        Side(border.m_bordersUp, 4, i => Picture("Up" + i, root.transform, "BorderBand", length, Frame, 0f, edge));
-        Side(border.m_bordersDown, 4, i => Picture("Down" + i, root.transform, "BorderBand", length, Frame, 0f, -edge, 180f));
-        Side(border.m_bordersLeft, 9, i => Picture("Left" + i, root.transform, "BorderBand", length, Frame, -edge, 0f, 90f));
-        Side(border.m_bordersRight, 9, i => Picture("Right" + i, root.transform, "BorderBand", length, Frame, edge, 0f, 270f));
+        float edge = Cell * 0.5f + Frame * 0.5f, length = Cell + 2f, thick = Frame + 2f * BoardSprites.FrameMargin;
+        Side(border.m_bordersUp, 4, i => Picture("Up" + i, root.transform, "BorderBand", length, thick, 0f, edge));
+        Side(border.m_bordersDown, 4, i => Picture("Down" + i, root.transform, "BorderBand", length, thick, 0f, -edge, 180f));
+        Side(border.m_bordersLeft, 9, i => Picture("Left" + i, root.transform, "BorderBand", length, thick, -edge, 0f, 90f));
+        Side(border.m_bordersRight, 9, i => Picture("Right" + i, root.transform, "BorderBand", length, thick, edge, 0f, 270f));
         return root;
     }
 
@@ -83,21 +83,16 @@ public static class OverlayTemplates
     {
         GameObject root = Root(Angle);
         var angle = root.AddComponent<PosAngle>();
-        float h = Cell * 0.5f, out1 = h + Frame * 0.5f;
-        (float x, float y, float a, string sprite, float size)[] pieces =
+        float out1 = Cell * 0.5f + Frame * 0.5f;
+        (float x, float y, float a)[] corners = { (-out1, out1, 90f), (out1, out1, 0f), (-out1, -out1, 180f), (out1, -out1, 270f) };
+        for (int i = 0; i < corners.Length; i++)
         {
-            (-out1, out1, 90f, "BorderCorner", Frame), (out1, out1, 0f, "BorderCorner", Frame),
-            (-out1, -out1, 180f, "BorderCorner", Frame), (out1, -out1, 270f, "BorderCorner", Frame),
-            (-h, out1, 0f, "BorderDot", Frame), (h, out1, 0f, "BorderDot", Frame),
-            (-h, -out1, 0f, "BorderDot", Frame), (h, -out1, 0f, "BorderDot", Frame),
-        };
-        for (int i = 0; i < pieces.Length; i++)
-        {
-            var p = pieces[i];
-            GameObject piece = Picture("Angle" + i, root.transform, p.sprite, p.size, p.size, p.x, p.y, p.a).gameObject;
-            piece.SetActive(false);
-            angle.m_angle.Add(piece);
+            var (x, y, a) = corners[i];
+            angle.m_angle.Add(Picture("Angle" + i, root.transform, "BorderCorner", Frame, Frame, x, y, a).gameObject);
         }
+        // Where the edge meets an open diagonal the two bands already overlap; these joints need no picture.
+        for (int i = 4; i < 8; i++) angle.m_angle.Add(UiNode.Rect("Angle" + i, root.transform, Frame, Frame));
+        foreach (GameObject piece in angle.m_angle) piece.SetActive(false);
         return root;
     }
 

@@ -16,6 +16,7 @@ public class PositionFollow : Behaviour
 
     public void SetPosition()
     {
+        if (m_sons.Count == 0) return;
         Vector3 now = transform.position;
         if (now == m_framePos) return;
         m_framePos = now;

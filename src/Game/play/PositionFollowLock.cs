@@ -13,7 +13,7 @@ public class PositionFollowLock : Behaviour
 
     public void FastUpdate()
     {
-        if (transform.position == m_framePos) return;
+        if (m_Items.Count == 0 || transform.position == m_framePos) return;
         Zero();
     }
 

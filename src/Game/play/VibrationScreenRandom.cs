@@ -37,7 +37,10 @@ public class VibrationScreenRandom : CurvePlayer
         transform.localPosition += new Vector3(dx, dy, 0f);
     }
 
-    protected override void Finish()
+    protected override void Finish() => StopAndRestore();
+
+    /// <summary>Stops a running jiggle and takes away the offset it applied.</summary>
+    public void StopAndRestore()
     {
         Undo();
         Stop();

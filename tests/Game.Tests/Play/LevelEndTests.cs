@@ -52,7 +52,9 @@ public class LevelEndTests : IDisposable
     public void Leftover_moves_fly_to_plain_pieces_score_500_each_and_become_rockets(int movesLeft, int plainPieces, int flights)
     {
         Assert.True(fx.EnterFirstLevel());
-        for (int i = plainPieces; i < fx.Board.m_PositionItem.Count; i++) fx.Board.m_PositionItem[i].prop.contentProp.m_type = ItemType.Null;
+        List<PositionItem> kept = GameBegin.Static_GetAllColour().Take(plainPieces).ToList();
+        fx.Board.m_ColourSort.Clear();
+        fx.Board.m_ColourSort[ColourType.Colour1] = kept;
         int rockets = -1;
         TopUIView.StateChanged += s => { if (s == S.Detonating) rockets = fx.Bar.ChangeItem.Count(c => c.prop.contentProp.m_type == ItemType.Prop); };
         fx.CollectAllBut(0);

@@ -10,7 +10,7 @@ public static partial class BoardSprites
 
     static void AddObstacles(Dictionary<string, Func<PaintedSprite>> table)
     {
-        for (int hp = 1; hp <= 5; hp++)
+        for (int hp = 1; hp <= 9; hp++)
         {
             int h = hp;
             table["Box" + hp] = () => Box(h).Painted();

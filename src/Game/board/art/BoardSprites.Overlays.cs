@@ -6,7 +6,7 @@ namespace Game;
 public static partial class BoardSprites
 {
     /// <summary>Width of the frame band drawn just outside the playing area.</summary>
-    public const float FrameWidth = 8f;
+    public const float FrameWidth = 14f;
 
     public static readonly Color FrameColour = new(0.98f, 0.95f, 0.86f);
     static readonly Color BoardNavy = new(0.12f, 0.15f, 0.33f);
@@ -15,8 +15,8 @@ public static partial class BoardSprites
     {
         table["BorderBand"] = () => Band().Painted();
         table["BorderCorner"] = () => Corner().Painted();
-        table["BorderDot"] = () => New(16, 16).Fill(BoardShapes.Circle(FrameWidth * 0.5f), FrameColour).Painted();
-        table["BlackCell"] = () => Backing().Painted(new Vector4(12, 12, 12, 12));
+        table["BorderDot"] = () => New(28, 28).Fill(BoardShapes.Circle(14f), FrameColour).Painted();
+        table["BlackCell"] = () => Backing().Painted(new Vector4(13, 13, 13, 13));
         table["BeltStraight"] = () => BeltStraight().Painted();
         table["BeltClockwise"] = () => BeltTurn(clockwise: true).Painted();
         table["BeltCounterclockwise"] = () => BeltTurn(clockwise: false).Painted();
@@ -38,32 +38,42 @@ public static partial class BoardSprites
         table["Spark"] = () => New(32, 32).Fill(BoardShapes.Star(4, 15f, 4f), new Color(1f, 1f, 1f, 0.95f), 1.5f).Painted();
     }
 
-    /// <summary>A horizontal frame band, a little longer than a cell so neighbouring bands join without a seam.</summary>
+    /// <summary>
+    /// A horizontal frame band, a little longer than a cell so neighbouring bands join without a seam, with room
+    /// below it for its shadow; the band is <see cref="FrameMargin"/> pixels from the picture's bottom.
+    /// </summary>
     static Picture Band()
     {
-        Picture p = New(72, 16);
+        Picture p = New(72, (int)(FrameWidth + 2 * FrameMargin));
         Shape band = BoardShapes.Box(36f, FrameWidth * 0.5f);
-        p.Fill(BoardShapes.Move(band, 0f, -1.5f), new Color(0.05f, 0.05f, 0.12f, 0.35f), 2.5f);
-        p.Fill(band, (_, y) => Picture.Tint(FrameColour, y * 0.03f));
+        p.Fill(BoardShapes.Move(band, 0f, -1.5f), new Color(0.05f, 0.05f, 0.12f, 0.4f), 2.5f);
+        p.Fill(band, (_, y) => Picture.Tint(FrameColour, y * 0.02f));
+        p.Fill(BoardShapes.Move(BoardShapes.Box(36f, 1f), 0f, FrameWidth * 0.5f - 2f), new Color(1f, 1f, 1f, 0.8f));
         return p;
     }
+
+    /// <summary>Transparent margin above and below the frame band, for its shadow.</summary>
+    public const float FrameMargin = 3f;
 
     /// <summary>A quarter disc filling the gap between two bands at an outer corner; the piece turns it to its quadrant.</summary>
     static Picture Corner()
     {
-        Picture p = New(16, 16);
-        Shape quarter = BoardShapes.Intersect(BoardShapes.Move(BoardShapes.Circle(FrameWidth), -8f, -8f), BoardShapes.Box(8f, 8f));
-        p.Fill(quarter, FrameColour);
+        Picture p = New(28, 28);
+        p.Fill(BoardShapes.Intersect(BoardShapes.Move(BoardShapes.Circle(28f), -14f, -14f), BoardShapes.Box(14f, 14f)), FrameColour);
         return p;
     }
 
+    /// <summary>The cell backing: opaque, with a clear rim of <see cref="BackingBleed"/> pixels that the overlay lets overlap its neighbours.</summary>
     static Picture Backing()
     {
-        Picture p = New(48, 48);
-        p.Fill(BoardShapes.Box(24f, 24f), new Color(BoardNavy.r, BoardNavy.g, BoardNavy.b, 0.88f));
-        p.Fill(BoardShapes.Box(20f, 20f, 6f), new Color(0.2f, 0.24f, 0.46f, 0.7f), 1.5f);
+        Picture p = New(50, 50);
+        p.Fill(BoardShapes.Box(24f, 24f), BoardNavy, 0.5f);
+        p.Fill(BoardShapes.Box(20f, 20f, 6f), new Color(0.19f, 0.23f, 0.45f), 1.5f);
         return p;
     }
+
+    /// <summary>Clear pixels round the cell backing; its picture is drawn this much larger on each side.</summary>
+    public const float BackingBleed = 1f;
 
     static readonly Color BeltRail = new(0.3f, 0.32f, 0.4f, 0.9f);
     static readonly Color BeltMark = new(1f, 0.85f, 0.3f, 0.55f);

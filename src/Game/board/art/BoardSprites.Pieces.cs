@@ -82,7 +82,7 @@ public static partial class BoardSprites
     static Picture PropBase()
     {
         Picture p = New();
-        p.Fill(BoardShapes.Circle(40f), (x, y) => new Color(1f, 0.86f, 0.35f, 0.55f * Math.Clamp(1f - MathF.Sqrt(x * x + y * y) / 42f, 0f, 1f)), 6f);
+        p.Fill(BoardShapes.Circle(42f), (x, y) => new Color(1f, 0.88f, 0.4f, 0.85f * Math.Clamp(1.15f - MathF.Sqrt(x * x + y * y) / 38f, 0f, 1f)), 6f);
         return p;
     }
 

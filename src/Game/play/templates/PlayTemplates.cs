@@ -14,7 +14,16 @@ public static class PlayTemplates
         [CanvasWIN.Template] = CanvasWINTemplate.Build,
         [CanvasDead.Template] = CanvasDeadTemplate.Build,
         [CanvasFail.Template] = CanvasFailTemplate.Build,
+        [PanelLoading.BoardTemplate] = BoardObject,
     };
+
+    /// <summary>The board controller's object that the loading screen creates; the board builds its grids itself.</summary>
+    static GameObject BoardObject()
+    {
+        var root = new GameObject(PanelLoading.BoardTemplate, typeof(RectTransform));
+        root.AddComponent<GameBegin>();
+        return root;
+    }
 
     public static IEnumerable<string> Ids => Builders.Keys;
 

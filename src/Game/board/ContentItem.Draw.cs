@@ -1,0 +1,125 @@
+using Engine.Animation;
+using Engine.Tweening;
+
+namespace Game;
+
+/// <summary>Drawing the piece from its record, the specials' pops and the disappear animation.</summary>
+public partial class ContentItem
+{
+    // Kinds drawn by a sprite named after the record; the others have rules of their own below.
+    static readonly Dictionary<ItemType, Func<ContentProp, string>> SpriteNames = new()
+    {
+        [ItemType.Normal] = PlainSprite,
+        [ItemType.Collect] = r => r.m_Prop.ToString(),
+        [ItemType.Key] = _ => "",
+        [ItemType.Box] = _ => "",
+        [ItemType.ColourBox] = _ => "",
+        [ItemType.Stone] = _ => "",
+        [ItemType.Ball] = r => "Ball_" + r.m_extra,
+        [ItemType.DriftingBottle] = r => "Pingzhongshi" + r.m_extra,
+        [ItemType.Stove] = r => "deng" + r.m_extra,
+        [ItemType.Crown] = r => "Crown_" + r.m_extra,
+        [ItemType.HongBao] = _ => "Hongbao",
+    };
+
+    static readonly PropType[] Collectibles = { PropType.Collect1, PropType.Collect2, PropType.Dianhua };
+
+    /// <summary>"Icon" + (colour + 6 x size hint): Icon1 .. Icon6 plain, then the rocket, bomb and windmill hints.</summary>
+    public static string PlainSprite(ContentProp r) => "Icon" + ((int)r.m_Colour + 6 * (int)r.m_skillType);
+
+    /// <summary>Redraws the piece from its record; a kind without a drawing of its own becomes a random colour.</summary>
+    public void SetIcon(bool play)
+    {
+        m_Icon.gameObject.SetActive(true);
+        HideSpecials();
+        ContentProp r = Record;
+        if (r.m_type == ItemType.Prop)
+        {
+            m_Icon.gameObject.SetActive(false);
+            SetPropIcon(r.m_Prop);
+            SetIconSprite("");
+            return;
+        }
+        if (r.m_type == ItemType.Ice)
+        {
+            // A collectible frozen in ice shows as itself; otherwise the piece under the ice as a plain one.
+            SetIconSprite(Array.IndexOf(Collectibles, r.m_Prop) >= 0 ? r.m_Prop.ToString() : PlainSprite(r));
+            return;
+        }
+        if (SpriteNames.TryGetValue(r.m_type, out Func<ContentProp, string> name)) SetIconSprite(name(r));
+        else RandomColour();
+    }
+
+    void SetIconSprite(string name)
+    {
+        if (string.IsNullOrEmpty(name)) m_Icon.sprite = null;
+        else CommonFunction.SetSprite(m_Icon, name);
+        m_Icon.enabled = m_Icon.sprite;
+    }
+
+    /// <summary>Shows the special's object (over its base) and plays the pop asked for by the last delayed redraw.</summary>
+    public void SetPropIcon(PropType type)
+    {
+        m_PropList[0].SetActive(true);
+        for (int i = 1; i < m_PropList.Count; i++) m_PropList[i].SetActive(false);
+        var (piece, animator) = SpecialOf(type);
+        if (type != PropType.RocketCross && piece)
+        {
+            piece.SetActive(true);
+            if (animator) animator.enabled = true;
+            if (piece == m_PropList[4]) CommonFunction.SetSprite(m_windmill, type.ToString());
+        }
+        if (needPropScale) ScaleBigAndSmall();
+        needPropScale = false;
+    }
+
+    /// <summary>Redraws after t seconds; a special drawn so plays its pop on the redraw after that.</summary>
+    public void SetIconDelay(float t)
+    {
+        DelayFunction.Static_RunFunctionForSeconds(() =>
+        {
+            SetIcon(false);
+            if (Record.m_type == ItemType.Prop) needPropScale = true;
+        }, m_Owner.gameObject, t);
+    }
+
+    /// <summary>The disappear animation of a plain piece.</summary>
+    public void HideIcon(Action callback = null)
+    {
+        if (Record.m_type != ItemType.Normal) return;
+        iconAnimator.enabled = true;
+        iconAnimator.SetTrigger(DisappearTrigger);
+    }
+
+    /// <summary>The pop of a special: up to 1.2 times its size and back.</summary>
+    public void ScaleBigAndSmall()
+    {
+        var (piece, animator) = SpecialOf(Record.m_Prop);
+        if (!piece) return;
+        Vector3 size = piece.transform.localScale;
+        Pop(piece.transform, animator, size, size * 1.2f, size);
+    }
+
+    /// <summary>The pop-in of a special: from nothing up to 1.5 times its size and back to 1.</summary>
+    public void ScaleBigAndSmall01()
+    {
+        var (piece, animator) = SpecialOf(Record.m_Prop);
+        if (!piece) return;
+        Pop(piece.transform, animator, Vector3.zero, Vector3.one * 1.5f, Vector3.one);
+    }
+
+    static void Pop(Transform piece, Animator animator, Vector3 from, Vector3 peak, Vector3 end)
+    {
+        if (animator) animator.enabled = false;
+        piece.DOKill();
+        piece.localScale = from;
+        Tween.Sequence()
+            .Append(piece.DOScale(peak, 0.3f))
+            .Append(piece.DOScale(end, 0.1f))
+            .OnComplete(() =>
+            {
+                if (animator) animator.enabled = true;
+            })
+            .SetTarget(piece);
+    }
+}

@@ -1,0 +1,120 @@
+namespace Game;
+
+/// <summary>
+/// The regroup: the board divided into 4-connected groups of one colour, rebuilt after every clear, after a
+/// shuffle, at layout and at the end of every refill cycle. A cell is groupable when it is not shielded and holds a
+/// plain or a caged piece; caged pieces count toward a group's size but are never cleared by it.
+/// </summary>
+public partial class GameBegin
+{
+    /// <summary>Groupable cells by colour, colours in the order they first occur in board order.</summary>
+    public OrderedDictionary<ColourType, List<PositionItem>> m_ColourSort = new();
+    /// <summary>The groups of each colour, colours in enumeration order.</summary>
+    public Dictionary<ColourType, List<List<PositionItem>>> mColourConnectSort = new();
+    /// <summary>Every groupable cell to its group; the members of a group share one list.</summary>
+    public Dictionary<PositionItem, List<PositionItem>> m_DicItemToList = new();
+
+    static readonly ColourType[] Colours = Enum.GetValues<ColourType>();
+
+    public static bool IsGroupable(PositionItem cell) =>
+        !cell.prop.IsShield && (cell.prop.contentProp.m_type == ItemType.Normal || cell.prop.contentProp.m_Cage);
+
+    public void ResetOnce() => Regroup(m_PositionItem);
+
+    void Regroup(List<PositionItem> cells)
+    {
+        ColourSort(cells);
+        ClearAllInfertion(cells);
+        CreateAllNull(cells);
+        ConnectSort();
+        SetDicItemToList();
+        SetAllSkillType();
+    }
+
+    void ColourSort(List<PositionItem> cells)
+    {
+        m_ColourSort.Clear();
+        foreach (PositionItem cell in cells)
+        {
+            if (!IsGroupable(cell)) continue;
+            ColourType colour = cell.GetColourType;
+            if (!m_ColourSort.TryGetValue(colour, out List<PositionItem> sameColour)) m_ColourSort[colour] = sameColour = new List<PositionItem>();
+            sameColour.Add(cell);
+        }
+    }
+
+    static void ClearAllInfertion(List<PositionItem> cells)
+    {
+        foreach (PositionItem cell in cells) cell.IsInfection = false;
+    }
+
+    void ConnectSort()
+    {
+        mColourConnectSort.Clear();
+        foreach (ColourType colour in Colours)
+            if (m_ColourSort.TryGetValue(colour, out List<PositionItem> cells))
+                mColourConnectSort[colour] = ConnectSort2(cells);
+    }
+
+    static List<List<PositionItem>> ConnectSort2(List<PositionItem> cells)
+    {
+        var groups = new List<List<PositionItem>>();
+        foreach (PositionItem cell in cells)
+        {
+            if (cell.IsInfection) continue;
+            var group = new List<PositionItem>();
+            cell.m_neighbor.Infection(cells, ref group);
+            groups.Add(group);
+        }
+        return groups;
+    }
+
+    void SetDicItemToList()
+    {
+        m_DicItemToList.Clear();
+        foreach (List<List<PositionItem>> groups in mColourConnectSort.Values)
+            foreach (List<PositionItem> group in groups)
+                foreach (PositionItem cell in group)
+                    m_DicItemToList[cell] = group;
+    }
+
+    void SetAllSkillType()
+    {
+        foreach (List<List<PositionItem>> groups in mColourConnectSort.Values)
+            foreach (List<PositionItem> group in groups)
+                foreach (PositionItem cell in group)
+                    cell.SetSkillType(group.Count);
+    }
+
+    /// <summary>Whether some group has two or more cells and no caged member: the player has a move.</summary>
+    public bool DetectEliminate()
+    {
+        foreach (List<List<PositionItem>> groups in mColourConnectSort.Values)
+            foreach (List<PositionItem> group in groups)
+                if (group.Count >= 2 && !group.Exists(cell => cell.prop.contentProp.m_Cage))
+                    return true;
+        return false;
+    }
+
+    /// <summary>Clears the blast marks of each cell; a null list does nothing.</summary>
+    public static void CreateAllNull(List<PositionItem> cells)
+    {
+        if (cells == null) return;
+        foreach (PositionItem cell in cells)
+        {
+            cell.prop.IsNeedClear = false;
+            cell.prop.IsNeedClearProp = false;
+            cell.prop.IsDetonate = false;
+        }
+    }
+
+    public static void Static_ClearIsCanScore()
+    {
+        if (!_instance) return;
+        foreach (PositionItem cell in _instance.m_PositionItem)
+        {
+            cell.prop.IsCanScore = false;
+            cell.prop.IsScore = false;
+        }
+    }
+}

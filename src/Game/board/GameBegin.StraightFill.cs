@@ -1,0 +1,149 @@
+namespace Game;
+
+/// <summary>
+/// The straight fill: in every segment the pieces close up toward the segment's bottom, a top segment spawns new
+/// pieces above its head for the slots left (collectibles, drifting bottles or random colours), and a lower segment
+/// leaves its top slots empty for the diagonal fill. Records move at once; the views follow with the fall motion,
+/// and the mover predicted to land last carries the next pass.
+/// </summary>
+public partial class GameBegin
+{
+    public void FillNormalLine(List<List<PositionItem>> segments)
+    {
+        m_moveEndFlag = null;
+        for (int s = 0; s < segments.Count; s++)
+        {
+            List<PositionItem> segment = segments[s];
+            List<PositionItem> cells = MissAcrossList(segment);
+            var sources = new List<PositionItem>();
+            var newIndex = new Dictionary<int, int>();
+            for (int k = 0; k < cells.Count; k++)
+            {
+                if (cells[k].IsAllNull) continue;
+                newIndex[k] = sources.Count;
+                sources.Add(cells[k]);
+            }
+            if (sources.Count == cells.Count) continue;
+            var indexInSegment = cells.ConvertAll(segment.IndexOf);
+            newIndex[cells.Count] = sources.Count;
+            List<int> travel = CommonFunction.ChangeList3(newIndex, ProcessIncremented(segment), segment.Count);
+            Fill(segment, cells, travel, indexInSegment, sources, m_lastLine[s]);
+        }
+        if (!m_moveEndFlag) return;
+        m_moveEndFlag.m_normalEndDel = OnAnimatorMoveEnd;
+        MyDebug.Log("移动结束的Item " + m_moveEndFlag.name);
+    }
+
+    public static List<PositionItem> MissAcrossList(List<PositionItem> cells) => cells.FindAll(cell => !cell._isAcoss);
+
+    /// <summary>
+    /// Runs of pass-through cells, walking up from the bottom: each run followed by an ordinary cell is entered as
+    /// (ordinary cells below that cell) -> (run length). A run at the segment's top is not entered.
+    /// </summary>
+    public static Dictionary<int, int> ProcessIncremented(List<PositionItem> segment)
+    {
+        var runs = new Dictionary<int, int>();
+        int ordinaryBelow = 0, run = 0;
+        foreach (PositionItem cell in segment)
+        {
+            if (cell._isAcoss)
+            {
+                run++;
+                continue;
+            }
+            if (run > 0) runs[ordinaryBelow] = run;
+            run = 0;
+            ordinaryBelow++;
+        }
+        return runs;
+    }
+
+    /// <summary>Fills one segment bottom first; returns the cells a lower segment leaves empty for the diagonal fill.</summary>
+    public List<PositionItem> Fill(List<PositionItem> segment, List<PositionItem> cells, List<int> travel, List<int> indexInSegment, List<PositionItem> sources, bool top)
+    {
+        PortalClass portal = GetData.isPortal && HoldsPortalPair(segment) ? new PortalClass(segment, m_PortalDic, true) : null;
+        float cellSize = AppConfigDate.Instance.Cell;
+        float showDistance = -cellSize;
+        int movers = 0;
+        var leftEmpty = new List<PositionItem>();
+        for (int i = 0; i < cells.Count; i++)
+        {
+            PositionItem cell = cells[i];
+            if (i < sources.Count) cell.TakePieceFalling(sources[i]);
+            else if (!top)
+            {
+                cell.LeaveWaiting();
+                leftEmpty.Add(cell);
+                continue;
+            }
+            else
+            {
+                SpawnPiece(cell, cells[^1]);
+                MyDebug.Log(string.Format(System.Globalization.CultureInfo.InvariantCulture, " {0} 移动距离 {1}", cell.name, showDistance));
+                cell.m_content.SetActive(false, 0f);
+                showDistance += cellSize;
+            }
+            cell.isPortalMoveDistance = false;
+            cell.m_movePosition.Clear();
+            cell.MoveDistance = 0f;
+            if (portal != null && portal.m_isPortalLine) cell.SetMovePositionPortal(segment, indexInSegment[i], travel[i], portal);
+            else cell.SetMovePosition(segment, indexInSegment[i], travel[i]);
+            cell.SetContentPosition();
+            if (travel[i] != 0) movers++;
+            cell.OnAnimatorMove_A(i, showDistance, movers);
+            cell.UpdateAni();
+            MoveEndFlagSwap(cell);
+        }
+        return leftEmpty;
+    }
+
+    bool HoldsPortalPair(List<PositionItem> segment)
+    {
+        foreach (Dictionary<int, PositionItem> pair in m_PortalDic.Values)
+            if (pair.TryGetValue(0, out PositionItem entrance) && pair.TryGetValue(1, out PositionItem exit) && segment.Contains(entrance) && segment.Contains(exit))
+                return true;
+        return false;
+    }
+
+    /// <summary>A new piece for a top segment's slot: a queued collectible, a drifting bottle, or a random colour.</summary>
+    void SpawnPiece(PositionItem slot, PositionItem head)
+    {
+        if (slot.fixedProp.m_collect == CollectType.Create && m_Collects.Count > 0)
+        {
+            slot.m_content.ChangeCollect(m_Collects[0], false);
+            m_Collects.RemoveAt(0);
+        }
+        else if (SpawnsBottle(head)) slot.SetLayout2((int)Layout2Type.DriftingBottle, 2, false);
+        else
+        {
+            LaunchFlyingRedBag(slot);
+            slot.m_content.RandomColour();
+            slot.m_content.gameObject.SetActive(false);
+        }
+        slot.prop.IsNull = false;
+        slot.prop.IsQuicksand = false;
+    }
+
+    /// <summary>A bottle source spawns a bottle 4 times in 10 (a sure source every time) while the goal needs bottles.</summary>
+    bool SpawnsBottle(PositionItem head)
+    {
+        CollectType source = head.fixedProp.m_collect;
+        if (source == CollectType.DriftingBottle) return RemainingCollection() > 0 && Random.Range(0, 10) <= 3;
+        return source == CollectType.DriftingBottle2 && RemainingCollection() > 0;
+    }
+
+    void LaunchFlyingRedBag(PositionItem slot)
+    {
+        if (GuidePlane.isShow || m_WaitHongbaoCount <= 0) return;
+        // Asked only now: a yes restarts the switch's own cool-down.
+        if (!SDKData.Instance.IsShowFlyRedBag || levelConfig == null || levelConfig.nextId <= 2) return;
+        m_WaitHongbaoCount--;
+        DispathMethod.dispathEvent("HongBaoUIAddHongBao", slot.transform.position);
+    }
+
+    /// <summary>The cell becomes the pass's last mover when its predicted end is at least the current one's.</summary>
+    public void MoveEndFlagSwap(PositionItem cell)
+    {
+        if (!m_moveEndFlag || cell.ConsumeTime() >= m_moveEndFlag.ConsumeTime()) m_moveEndFlag = cell;
+    }
+}
