@@ -9,17 +9,9 @@ public partial class GameBegin
     public void checkHongbao() { }
 
     public List<PositionItem> StandbyTips() => new();
-
-    public void VictoryDetonate(List<PositionItem> cells)
-    {
-        foreach (PositionItem cell in cells) cell.prop.contentProp.m_type = ItemType.Null;
-        DelayFunction.Static_RunFunctionForSeconds(() => DispathMethod.dispathEvent("GameBeginMoveEnd"), this, 0.3f);
-    }
 }
 
 public partial class PositionItem
 {
-    public GameObject PlayWinYuanParticeSystem() => null;
-
     public void Playm_ArrowAlpha(float delay) { }
 }

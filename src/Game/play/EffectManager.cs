@@ -3,52 +3,96 @@ using Engine.Hosting;
 namespace Game;
 
 /// <summary>
-/// The effect pool: an effect is taken from its template's free instances (or made under the effect layer),
-/// shown at a cell, and after 4 s hidden and returned. An effect without a template shows nothing.
+/// The one effect player of the scene. Callers name an effect template and a point; the manager hands out an
+/// idle instance of that template from its free list (or makes one under the effect layer), shows it there and
+/// takes it back after its lifetime (see <see cref="EffectPool"/>). Instances are never destroyed by the pool;
+/// each free list grows to the most instances of its template alive at once. Created once in the scene; it
+/// takes the effect layer when it starts, so effects are played only after that.
 /// </summary>
-public static class EffectManager
+public class EffectManager : MyBehaviour
 {
-    const float Lifetime = 4f;
-    static readonly Dictionary<string, List<GameObject>> free = new();
+    public static EffectManager _instance;
+    static bool reportedMissing;
 
-    static EffectManager() => StaticReset.Register(free.Clear);
+    static EffectManager() => StaticReset.Register(() =>
+    {
+        _instance = null;
+        reportedMissing = false;
+    });
 
-    /// <summary>The effect at <paramref name="at"/>; with <paramref name="isRetain"/> it keeps its template's own turn.</summary>
+    /// <summary>Template name to its idle instances, oldest returned first.</summary>
+    public readonly Dictionary<string, List<EffectPool>> m_objectPool = new();
+    Transform _effectRoot;
+
+    /// <summary>Registers every effect template and places the scene's one effect player; the scene set-up calls it once.</summary>
+    public static EffectManager Install()
+    {
+        EffectTemplates.Register();
+        SpecialEffectTemplates.Register();
+        return new GameObject("EffectManager").AddComponent<EffectManager>();
+    }
+
+    public override void OnAwake()
+    {
+        _instance = this;
+        m_objectPool.Clear();
+    }
+
+    public override void OnStart() => _effectRoot = LayerControl.LayerEffect;
+
+    /// <summary>
+    /// Plays the effect <paramref name="name"/> at <paramref name="at"/>'s position and returns its object (null
+    /// when there is no manager or no such template). With <paramref name="isRetain"/> a new instance keeps the
+    /// template's own local transform; a reused one keeps whatever its last use left, only its position is set.
+    /// </summary>
     public static GameObject PlayEffect(string name, Transform at, bool isRetain)
     {
-        if (!at) return null;
-        GameObject effect = Take(name);
-        if (!effect) return null;
-        effect.transform.position = at.position;
-        if (!isRetain) effect.transform.rotation = at.rotation;
-        effect.SetActive(true);
-        DelayFunction.Static_RunFunctionForSeconds(() => Recycle(name, effect), effect, Lifetime);
-        return effect;
-    }
-
-    static GameObject Take(string name)
-    {
-        if (free.TryGetValue(name, out List<GameObject> idle))
+        if (!_instance)
         {
-            idle.RemoveAll(item => !item);
-            if (idle.Count > 0)
-            {
-                GameObject reused = idle[^1];
-                idle.RemoveAt(idle.Count - 1);
-                return reused;
-            }
+            // Reported once per run: a scene without the player is one mistake, however many effects it drops.
+            if (!reportedMissing) Log.Error($"EffectManager: no effect player in the scene; effects such as \"{name}\" are not played");
+            reportedMissing = true;
+            return null;
         }
-        GameObject template = Resources.Load<GameObject>(name);
-        if (!template) return null;
-        GameObject made = Object.Instantiate(template, LayerControl.LayerEffect, false);
-        made.SetActive(false);
-        return made;
+        return _instance.Play(name, at, isRetain);
     }
 
-    static void Recycle(string name, GameObject effect)
+    GameObject Play(string name, Transform at, bool isRetain)
     {
-        effect.SetActive(false);
-        if (!free.TryGetValue(name, out List<GameObject> idle)) free[name] = idle = new List<GameObject>();
-        idle.Add(effect);
+        if (!m_objectPool.TryGetValue(name, out List<EffectPool> free)) m_objectPool[name] = free = new List<EffectPool>();
+        if (free.Count == 0) return Create(name, at, isRetain, free);
+        EffectPool reused = free[0];
+        free.RemoveAt(0);
+        reused.Play(free, at);
+        return reused.gameObject;
+    }
+
+    GameObject Create(string name, Transform at, bool isRetain, List<EffectPool> free)
+    {
+        GameObject instance = CommonFunction.InstancePrefab(name, null);
+        if (!instance) return null;
+        instance.name = name;
+        // Effects are sized in layout units: the template's own local transform is kept, not its world one.
+        Transform t = instance.transform;
+        t.SetParent(EffectRoot, false);
+        if (!isRetain)
+        {
+            t.localPosition = Vector3.zero;
+            t.localScale = Vector3.one;
+            t.localRotation = Quaternion.identity;
+        }
+        instance.AddComponent<EffectPool>().Play(free, at);
+        return instance;
+    }
+
+    Transform EffectRoot
+    {
+        get
+        {
+            if (!_effectRoot) _effectRoot = LayerControl.LayerEffect;
+            if (_effectRoot) return _effectRoot;
+            Log.Error("EffectManager: the scene has no effect layer; effects are placed under the manager");
+            return transform;
+        }
     }
 }

@@ -91,9 +91,9 @@ public class ScoreFlag
         ListScore.Add(line.FindAll(c => place(c) > at));
     }
 
-    public void FlagBomb(List<PositionItem> cells) => ListScore.Add(cells);
+    public void FlagBomb(List<PositionItem> cells) => ListScore.Add(new List<PositionItem>(cells));
 
-    public void FlagWindmill(List<PositionItem> cells) => ListScore.Add(cells);
+    public void FlagWindmill(List<PositionItem> cells) => ListScore.Add(new List<PositionItem>(cells));
 
     /// <summary>Bomb and horizontal rocket: the vertical triples along the row, then the horizontal triples along the column.</summary>
     public void FlagBombRocket0(PositionItem cell)

@@ -28,6 +28,8 @@ public class LevelEndTests : IDisposable
         if (race == Race.SettleThenLanding) fx.Settle();
         Assert.True(fx.FlightsLanded());
         if (race != Race.SettleThenLanding) fx.Settle();
+        int scoreBeforeDetonation = 0;
+        TopUIView.StateChanged += s => { if (s == S.Detonating) scoreBeforeDetonation = ScoreManager.GetScore(); };
         if (race == Race.LandingWithMovesLeft)
         {
             Assert.True(fx.RunUntil(() => fx.Bar.state == S.Converting));
@@ -41,7 +43,7 @@ public class LevelEndTests : IDisposable
         Assert.Equal(expected, fx.States);
         Assert.Single(fx.Panels<CanvasWIN>());
         Assert.Equal(2, Data.Instance.CurrentMaxLevel);
-        Assert.Equal(race == Race.LandingWithMovesLeft ? 1500 : 0, ScoreManager.GetScore());
+        Assert.Equal(race == Race.LandingWithMovesLeft ? 1500 : 0, race == Race.LandingWithMovesLeft ? scoreBeforeDetonation : ScoreManager.GetScore());
     }
 
     [Theory]
@@ -56,14 +58,19 @@ public class LevelEndTests : IDisposable
         fx.Board.m_ColourSort.Clear();
         fx.Board.m_ColourSort[ColourType.Colour1] = kept;
         int rockets = -1;
-        TopUIView.StateChanged += s => { if (s == S.Detonating) rockets = fx.Bar.ChangeItem.Count(c => c.prop.contentProp.m_type == ItemType.Prop); };
+        int? leftoverScore = null;   // before the rockets score their own clears
+        TopUIView.StateChanged += s =>
+        {
+            if (s == S.Detonating) rockets = fx.Bar.ChangeItem.Count(c => c.prop.contentProp.m_type == ItemType.Prop);
+            if (s is S.Detonating or S.RewardDue) leftoverScore ??= ScoreManager.GetScore();
+        };
         fx.CollectAllBut(0);
         fx.SetMoves(movesLeft);
         Assert.True(fx.FlightsLanded());
 
         Assert.True(fx.RunUntil(() => fx.Bar.state == S.Won, 15));
 
-        Assert.Equal(500 * flights, ScoreManager.GetScore());
+        Assert.Equal(500 * flights, leftoverScore);
         Assert.Equal(flights, fx.Sounds.Count(s => s == "胜利飞道具"));
         Assert.Equal(flights > 0 ? flights : -1, rockets);
         Assert.Equal(flights > 0, fx.States.Contains(S.Detonating));

@@ -1,0 +1,29 @@
+using Engine.Animation;
+
+namespace Game;
+
+/// <summary>Plays the particle system beside it once its start time is reached (the system does not play on its own).</summary>
+public class EffectBurst : EffectBehaviour
+{
+    public float delay;
+    public Func<float> delayFrom;
+
+    ParticleSystem particles;
+    float start;
+    bool fired;
+
+    protected override void Restart()
+    {
+        particles ??= GetComponent<ParticleSystem>();
+        start = StartOf(delay, delayFrom);
+        fired = false;
+        Tick();
+    }
+
+    protected override void Tick()
+    {
+        if (fired || age < start || !particles) return;
+        fired = true;
+        particles.Play();
+    }
+}
