@@ -21,20 +21,20 @@ public static class CanvasWINTemplate
         RectTransform card = TemplateKit.Card(root.transform, CardSize);
         panel.skeleton = Badge(card);
 
-        PlayKit.Label(card, "Title", "恭喜过关！", 44, Palette.Ink, Middle, new Vector2(0f, 186f), new Vector2(480f, 60f), bold: true);
-        panel.m_scoreText = PlayKit.Label(card, "Score", "本关得分 0", 28, Palette.InkSoft, Middle, new Vector2(0f, 130f), new Vector2(480f, 40f));
+        PlayKit.Label(card, "Title", "恭喜过关！", 44, Palette.Ink, Middle, new Vector2(0f, 200f), new Vector2(480f, 60f), bold: true);
+        panel.m_scoreText = PlayKit.Label(card, "Score", "本关得分 0", 28, Palette.InkSoft, Middle, new Vector2(0f, 148f), new Vector2(480f, 40f));
 
         RectTransform next = TemplateKit.Node("Next", card);
-        TemplateKit.Place(next, Middle, new Vector2(0f, 10f), new Vector2(500f, 210f));
+        TemplateKit.Place(next, Middle, new Vector2(0f, -4f), new Vector2(500f, 250f));
         TemplateKit.Backdrop(next, PlaySpriteId.GoalShade);
-        panel.levelText = PlayKit.Label(next, "Level", "第2关", 32, Palette.Hex(0xF08A00), Middle, new Vector2(0f, 76f), new Vector2(460f, 44f), bold: true);
-        PlayKit.Label(next, "Caption", "下一关目标", 24, Palette.InkSoft, Middle, new Vector2(0f, 40f), new Vector2(460f, 34f));
-        panel.parentTran = PlayKit.Row(next, "Goals", Middle, new Vector2(0f, -40f), new Vector2(480f, 130f), GoalSpacing);
+        panel.levelText = PlayKit.Label(next, "Level", "第2关", 32, Palette.Hex(0xF08A00), Middle, new Vector2(0f, 96f), new Vector2(460f, 44f), bold: true);
+        PlayKit.Label(next, "Caption", "下一关目标", 24, Palette.InkSoft, Middle, new Vector2(0f, 60f), new Vector2(460f, 34f));
+        panel.parentTran = PlayKit.Row(next, "Goals", Middle, new Vector2(0f, -36f), new Vector2(480f, 130f), GoalSpacing);
         Text note = PlayKit.Label(next, "LastLevel", "已是最后一关，更多关卡敬请期待", 26, Palette.Ink, Middle, new Vector2(0f, -30f), new Vector2(460f, 90f), bold: true);
         note.gameObject.SetActive(false);
         panel.m_lastLevelNote = note.gameObject;
 
-        panel.m_btnNext = PlayKit.Button(card, "Btn_Next", ResourceId.UI_Btn_Yellow, "下一关", Middle, new Vector2(0f, -210f), new Vector2(320f, 96f), 36);
+        panel.m_btnNext = PlayKit.Button(card, "Btn_Next", ResourceId.UI_Btn_Yellow, "下一关", Middle, new Vector2(0f, -222f), new Vector2(320f, 96f), 36);
         panel.m_nextLabel = panel.m_btnNext.GetComponentInChildren<Text>(true);
         return root;
     }
