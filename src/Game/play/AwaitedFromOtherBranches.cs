@@ -8,7 +8,15 @@ public partial class GameBegin
 {
     public void checkHongbao() { }
 
-    public List<PositionItem> StandbyTips() => new();
+    /// <summary>A copy of the largest current group (the first met wins ties); empty when there is none.</summary>
+    public List<PositionItem> StandbyTips()
+    {
+        List<PositionItem> best = null;
+        foreach (List<List<PositionItem>> groups in mColourConnectSort.Values)
+            foreach (List<PositionItem> group in groups)
+                if (group.Count >= 2 && (best == null || group.Count > best.Count)) best = group;
+        return best == null ? new List<PositionItem>() : new List<PositionItem>(best);
+    }
 }
 
 public partial class PositionItem

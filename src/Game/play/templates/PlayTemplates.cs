@@ -17,11 +17,15 @@ public static class PlayTemplates
         [PanelLoading.BoardTemplate] = BoardObject,
     };
 
-    /// <summary>The board controller's object that the loading screen creates; the board builds its grids itself.</summary>
+    /// <summary>
+    /// The board controller's object that the loading screen creates, with the idle hint beside it; the board
+    /// builds its grids itself.
+    /// </summary>
     static GameObject BoardObject()
     {
         var root = new GameObject(PanelLoading.BoardTemplate, typeof(RectTransform));
         root.AddComponent<GameBegin>();
+        root.AddComponent<ArrowWave>();
         return root;
     }
 
