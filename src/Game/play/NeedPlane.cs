@@ -24,6 +24,9 @@ public class NeedPlane : MyBehaviour
     public bool isWatchVideo;
     /// <summary>How far the goal row's holder moves up to make room for the free-moves button.</summary>
     public float m_goalRaise = 155f;
+    /// <summary>The card, and how much taller it is while the free-moves button shows.</summary>
+    public RectTransform m_card;
+    public float m_cardGrow;
     public Engine.UI.Button m_btnFree;
     public Engine.UI.Button m_btnClose;
 
@@ -64,6 +67,7 @@ public class NeedPlane : MyBehaviour
         CommonFunction.SetActive(free, m_ImageFreeStep);
         Transform holder = m_Layer ? m_Layer.parent : null;
         if (holder) holder.localPosition = new Vector3(holder.localPosition.x, free ? m_goalRaise : 0f, 0f);
+        if (m_card && free) m_card.sizeDelta += new Vector2(0f, m_cardGrow);
         AppConfigDate tuning = AppConfigDate.Instance;
         if (m_DropEffect) m_DropEffect.OnPlay(MoveDirection.Down, tuning.m_NeedScreenX, tuning.m_NeedDur);
         DelayFunction.Static_RunFunctionForSeconds(() => Destroy(gameObject), gameObject, tuning.m_NeedDur - 0.1f);

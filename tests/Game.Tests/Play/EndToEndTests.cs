@@ -12,7 +12,7 @@ public class EndToEndTests : IDisposable
     public void Dispose() => fx.Dispose();
 
     /// <summary>The tappable group with the most pieces of open goals (ties: the larger group).</summary>
-    static PositionItem BestTap(GameBegin board)
+    static PositionItem? BestTap(GameBegin board)
     {
         var wanted = new HashSet<string>(GOALItem.m_CollectList.Select(g => g.EventID));
         return board.mColourConnectSort.Values.SelectMany(groups => groups)

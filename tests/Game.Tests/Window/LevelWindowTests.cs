@@ -57,7 +57,7 @@ public class LevelWindowTests
             postedAt = Time.unscaledTime;
         }
 
-        static PositionItem BestTap(GameBegin board)
+        static PositionItem? BestTap(GameBegin board)
         {
             var wanted = new HashSet<string>(GOALItem.m_CollectList.Select(g => g.EventID));
             return board.mColourConnectSort.Values.SelectMany(groups => groups).Where(group => group.Count >= 2)

@@ -12,7 +12,7 @@ public static class NeedPlaneTemplate
 {
     const float TrackHeight = 1200f;
     static readonly Vector2 Middle = new(0.5f, 0.5f);
-    static readonly Vector2 CardSize = new(520f, 340f);
+    static readonly Vector2 CardSize = new(520f, 290f);
 
     public static GameObject Build()
     {
@@ -31,15 +31,18 @@ public static class NeedPlaneTemplate
         RectTransform card = TemplateKit.Node("Card", drop);
         TemplateKit.Stretch(card);
         TemplateKit.Backdrop(card, ResourceId.UI_Panel);
-        PlayKit.Label(card, "Title", "关卡目标", 36, Palette.Ink, Middle, new Vector2(0f, 118f), new Vector2(400f, 50f), bold: true);
+        PlayKit.Label(card, "Title", "关卡目标", 36, Palette.Ink, new Vector2(0.5f, 1f), new Vector2(0f, -52f), new Vector2(400f, 50f), bold: true);
         RectTransform area = TemplateKit.Node("GoalsArea", card);
-        TemplateKit.Place(area, Middle, new Vector2(0f, -15f), new Vector2(480f, 130f));
+        TemplateKit.Place(area, new Vector2(0.5f, 1f), new Vector2(0f, -175f), new Vector2(480f, 130f));
         RectTransform goals = TemplateKit.Node("GoalsHolder", area);
         TemplateKit.Stretch(goals);
-        panel.m_goalRaise = 40f;
+        // The card grows downwards for the button instead of moving the goals.
+        panel.m_goalRaise = 0f;
+        panel.m_card = drop;
+        panel.m_cardGrow = 110f;
         panel.m_Layer = PlayKit.Row(goals, "Goals", Middle, Vector2.zero, new Vector2(480f, 130f), 30f);
 
-        panel.m_btnFree = PlayKit.Button(card, "FreeStep", ResourceId.UI_Btn_Green, "看视频 +3步", Middle, new Vector2(0f, -112f), new Vector2(280f, 80f), 28);
+        panel.m_btnFree = PlayKit.Button(card, "FreeStep", ResourceId.UI_Btn_Green, "看视频 +3步", new Vector2(0.5f, 0f), new Vector2(0f, 64f), new Vector2(280f, 80f), 28);
         panel.m_ImageFreeStep = panel.m_btnFree.gameObject;
         panel.m_btnClose = TemplateKit.CloseButton(card);
         return root;

@@ -20,9 +20,7 @@ public static class TopUITemplate
         GameObject root = TemplateKit.ScreenRoot(Template);
         ScoreManager score = root.AddComponent<ScoreManager>();
 
-        RectTransform tipAnchor = TemplateKit.Node("TipAnchor", root.transform);
-        TemplateKit.Place(tipAnchor, Top, new Vector2(0f, -262f), new Vector2(320f, 70f));
-        GameObject tip = FiveMovesTip(tipAnchor);
+        GameObject tip = FiveMovesTip(root.transform);
 
         RectTransform bar = TemplateKit.Node("TopBar", root.transform);
         TemplateKit.Place(bar, Top, new Vector2(0f, -20f - BarSize.y / 2f), BarSize);
@@ -57,8 +55,14 @@ public static class TopUITemplate
         goals.m_grid = PlayKit.Row(area, "Grid", Middle, Vector2.zero, new Vector2(420f, 110f), 6f);
     }
 
-    static GameObject FiveMovesTip(RectTransform anchor)
+    /// <summary>The banner draws over the board (its own canvas just above the effects), sliding in over the board's top rows.</summary>
+    static GameObject FiveMovesTip(Transform root)
     {
+        RectTransform over = TemplateKit.Node("TipLayer", root);
+        TemplateKit.Stretch(over);
+        over.gameObject.AddComponent<OwnSortingLayer>().sortingOrder = SceneLayers.SortOrderOf(LayerType.LayerChapter);
+        RectTransform anchor = TemplateKit.Node("TipAnchor", over);
+        TemplateKit.Place(anchor, Top, new Vector2(0f, -330f), new Vector2(320f, 70f));
         RectTransform tip = TemplateKit.Node("FiveMovesTip", anchor);
         TemplateKit.Place(tip, Middle, Vector2.zero, new Vector2(320f, 70f));
         TemplateKit.Backdrop(tip, PlaySpriteId.Banner);
