@@ -13,8 +13,7 @@ public static class GameScene
     public static void Build(Scene scene)
     {
         FrameworkScene.Build(scene);
-        BoardTemplates.Register();
-        OverlayTemplates.Register();
+        GameContent.RegisterAll();
         new GameObject(nameof(InitGame)).AddComponent<InitGame>();
         DataObjects.Place();
         new GameObject(nameof(AudioControl)).AddComponent<AudioControl>();

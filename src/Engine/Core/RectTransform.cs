@@ -17,11 +17,11 @@ public sealed class RectTransform : Transform
     Vector2 anchored;
     Vector2 sizeDeltaValue = new(100f, 100f);
 
-    public Vector2 anchorMin { get => anchorMinValue; set { anchorMinValue = value; version++; } }
-    public Vector2 anchorMax { get => anchorMaxValue; set { anchorMaxValue = value; version++; } }
-    public Vector2 pivot { get => pivotValue; set { pivotValue = value; version++; } }
-    public Vector2 anchoredPosition { get => anchored; set { anchored = value; version++; } }
-    public Vector2 sizeDelta { get => sizeDeltaValue; set { sizeDeltaValue = value; version++; } }
+    public Vector2 anchorMin { get => anchorMinValue; set { anchorMinValue = value; Changed(); } }
+    public Vector2 anchorMax { get => anchorMaxValue; set { anchorMaxValue = value; Changed(); } }
+    public Vector2 pivot { get => pivotValue; set { pivotValue = value; Changed(); } }
+    public Vector2 anchoredPosition { get => anchored; set { anchored = value; Changed(); } }
+    public Vector2 sizeDelta { get => sizeDeltaValue; set { sizeDeltaValue = value; Changed(); } }
 
     public Vector3 anchoredPosition3D
     {
@@ -59,10 +59,16 @@ public sealed class RectTransform : Transform
     {
         get
         {
+            if (rectStamp == ChangeStamp) return rectCache;
             Vector2 size = SizeOf(ParentRect.size);
-            return new Rect(-pivotValue.x * size.x, -pivotValue.y * size.y, size.x, size.y);
+            rectCache = new Rect(-pivotValue.x * size.x, -pivotValue.y * size.y, size.x, size.y);
+            rectStamp = ChangeStamp;
+            return rectCache;
         }
     }
+
+    int rectStamp;
+    Rect rectCache;
 
     Vector2 SizeOf(Vector2 parentSize) => new(
         parentSize.x * (anchorMaxValue.x - anchorMinValue.x) + sizeDeltaValue.x,
@@ -76,7 +82,7 @@ public sealed class RectTransform : Transform
             Vector2 delta = value - offsetMin;
             sizeDeltaValue -= delta;
             anchored += Vector2.Scale(delta, Vector2.one - pivotValue);
-            version++;
+            Changed();
         }
     }
 
@@ -88,7 +94,7 @@ public sealed class RectTransform : Transform
             Vector2 delta = value - offsetMax;
             sizeDeltaValue += delta;
             anchored += Vector2.Scale(delta, pivotValue);
-            version++;
+            Changed();
         }
     }
 
@@ -108,7 +114,7 @@ public sealed class RectTransform : Transform
         anchorMaxValue = Vector2.one;
         sizeDeltaValue = Vector2.zero;
         anchored = Vector2.zero;
-        version++;
+        Changed();
     }
 
     /// <summary>World corners in the order bottom-left, top-left, top-right, bottom-right.</summary>

@@ -14,8 +14,16 @@ public class Transform : Component, IEnumerable<Transform>
     Quaternion localRot = Quaternion.identity;
     Vector3 localScl = Vector3.one;
 
-    /// <summary>Bumped on every local change, so caches of world values know when to refresh.</summary>
-    internal int version;
+    /// <summary>
+    /// Bumped on any change of any transform. World matrices and rects are cached against it, so the many
+    /// reads of a frame's drawing and hit-testing (when nothing moves) cost one computation per node.
+    /// </summary>
+    static int changeStamp = 1;
+    int worldStamp;
+    System.Numerics.Matrix4x4 worldCache;
+
+    internal static void Changed() => changeStamp++;
+    internal static int ChangeStamp => changeStamp;
 
     public Transform? parent
     {
@@ -30,19 +38,19 @@ public class Transform : Component, IEnumerable<Transform>
     public virtual Vector3 localPosition
     {
         get => localPos;
-        set { localPos = value; version++; }
+        set { localPos = value; Changed(); }
     }
 
     public Quaternion localRotation
     {
         get => localRot;
-        set { localRot = value; version++; }
+        set { localRot = value; Changed(); }
     }
 
     public Vector3 localScale
     {
         get => localScl;
-        set { localScl = value; version++; }
+        set { localScl = value; Changed(); }
     }
 
     public Vector3 localEulerAngles
@@ -76,6 +84,8 @@ public class Transform : Component, IEnumerable<Transform>
     public Vector3 up => rotation * Vector3.up;
     public Vector3 forward => rotation * Vector3.forward;
 
+    // Level by level rather than through the cached matrix: a point set through InverseTransformPoint
+    // reads back exactly, and a zero scale gives 0 on that axis instead of no answer.
     public Vector3 TransformPoint(Vector3 p)
     {
         Vector3 inParent = localPosition + localRot * Vector3.Scale(localScl, p);
@@ -98,10 +108,13 @@ public class Transform : Component, IEnumerable<Transform>
     /// <summary>The local-to-world matrix (row-vector convention of System.Numerics).</summary>
     internal System.Numerics.Matrix4x4 LocalToWorld()
     {
+        if (worldStamp == changeStamp) return worldCache;
         var local = System.Numerics.Matrix4x4.CreateScale(localScl.ToNumerics())
                     * System.Numerics.Matrix4x4.CreateFromQuaternion(localRot.ToNumerics())
                     * System.Numerics.Matrix4x4.CreateTranslation(localPosition.ToNumerics());
-        return parentTransform == null ? local : local * parentTransform.LocalToWorld();
+        worldCache = parentTransform == null ? local : local * parentTransform.LocalToWorld();
+        worldStamp = changeStamp;
+        return worldCache;
     }
 
     public void Translate(Vector3 delta) => position += delta;
@@ -140,14 +153,18 @@ public class Transform : Component, IEnumerable<Transform>
             localScale = new Vector3(SafeDivide(worldScale.x, parentScale.x), SafeDivide(worldScale.y, parentScale.y), SafeDivide(worldScale.z, parentScale.z));
             position = worldPos;
         }
-        version++;
+        Changed();
         Hierarchy.RefreshActive(gameObject);
         OnParentChanged();
     }
 
     internal virtual void OnParentChanged() { }
 
-    internal void SetParentRaw(Transform? p) => parentTransform = p;
+    internal void SetParentRaw(Transform? p)
+    {
+        parentTransform = p;
+        Changed();
+    }
 
     public bool IsChildOf(Transform other)
     {
@@ -200,11 +217,12 @@ public class Transform : Component, IEnumerable<Transform>
         children.AddRange(old.children);
         foreach (Transform c in children) c.parentTransform = this;
         Hierarchy.Replace(old, this);
+        Changed();
     }
 
     internal Vector3 RawLocalPosition
     {
         get => localPos;
-        set { localPos = value; version++; }
+        set { localPos = value; Changed(); }
     }
 }

@@ -26,6 +26,5 @@ public static class GameTemplates
         SpriteBook.Install();
         MaterialBook.Install();
         foreach ((string id, Func<GameObject> build) in Builders) Resources.RegisterTemplate(id, build);
-        PlayTemplates.RegisterAll();
     }
 }

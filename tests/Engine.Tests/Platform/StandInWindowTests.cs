@@ -2,7 +2,7 @@ using Engine.Hosting;
 using Engine.Platform;
 using Engine.Raylib;
 using Engine.Rendering;
-using Engine.Tests.Window;
+using Tests.Shared;
 using Xunit;
 
 namespace Engine.Tests.Platform;
@@ -25,6 +25,7 @@ public class StandInWindowTests
     static Texture2D Screenshot(Action<Scene> build)
     {
         string shot = Path.Combine(Path.GetTempPath(), $"standin-{Guid.NewGuid():N}.png");
+        using IDisposable display = DisplayLock.Acquire();
         WindowHost.Run(build, new WindowOptions
         {
             Title = "StandInWindowTest",

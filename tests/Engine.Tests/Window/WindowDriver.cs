@@ -8,6 +8,7 @@ public static class WindowDriver
     public static void Click(string title, int x, int y)
     {
         string id = Run("search", "--sync", "--name", title).Split('\n', StringSplitOptions.RemoveEmptyEntries)[0];
+        Run("windowactivate", "--sync", id);
         Run("mousemove", "--window", id, x.ToString(), y.ToString());
         Thread.Sleep(150);
         Run("mousedown", "1");

@@ -3,6 +3,7 @@ using Engine.Hosting;
 using Engine.Raylib;
 using Engine.Rendering;
 using Engine.UI;
+using Tests.Shared;
 using Xunit;
 
 namespace Engine.Tests.Window;
@@ -20,7 +21,7 @@ public class WindowSmokeTests
         return ((int)c.x, Height - (int)c.y);
     }
 
-    [WindowFact]
+    [WindowFact(needsXdotool: true)]
     public void The_test_card_draws_its_text_and_takes_real_clicks_and_typing()
     {
         var button = WindowPointOf(TestCard.ClickButtonName);
@@ -32,6 +33,7 @@ public class WindowSmokeTests
         InputField? nameInput = null;
         bool toggleBefore = false;
 
+        using IDisposable display = DisplayLock.Acquire();
         Task driver = Task.Run(() =>
         {
             Thread.Sleep(1500);

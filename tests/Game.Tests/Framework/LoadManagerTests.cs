@@ -18,7 +18,7 @@ public class LoadManagerTests : IDisposable
         overlay.Dispose();
     }
 
-    void Start() => host = HeadlessHost.Start(_ => GameTemplates.RegisterAll(), new HostOptions { AssetOverlayDir = overlay.Root });
+    void Start() => host = HeadlessHost.Start(_ => GameContent.RegisterAll(), new HostOptions { AssetOverlayDir = overlay.Root });
 
     int FailureLines(string id) => log.Lines.Count(l => l.text == string.Format(LoadVo.LoadFailed, id));
 

@@ -8,7 +8,11 @@ namespace Game.Tests.Framework;
 public class TemplateTests : IDisposable
 {
     readonly CapturedLog log = new();
-    readonly HeadlessHost host = HeadlessHost.Start(FrameworkScene.Build);
+    readonly HeadlessHost host = HeadlessHost.Start(scene =>
+    {
+        FrameworkScene.Build(scene);
+        GameContent.RegisterAll();
+    });
 
     public void Dispose()
     {

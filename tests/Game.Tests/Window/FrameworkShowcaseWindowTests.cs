@@ -2,6 +2,7 @@ using Engine;
 using Engine.Hosting;
 using Engine.Raylib;
 using Engine.Rendering;
+using Tests.Shared;
 using Xunit;
 
 namespace Game.Tests.Window;
@@ -16,6 +17,7 @@ public class FrameworkShowcaseWindowTests
         var image = new Texture2D(1, 1);
         try
         {
+            using IDisposable display = DisplayLock.Acquire();
             WindowHost.Run(FrameworkShowcase.Build, new WindowOptions
             {
                 Title = "FrameworkShowcaseTest",
