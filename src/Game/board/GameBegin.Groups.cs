@@ -96,6 +96,15 @@ public partial class GameBegin
         return false;
     }
 
+    /// <summary>A copy of the largest group of the last regroup (the first of the largest) for the idle hint; empty when none.</summary>
+    public List<PositionItem> StandbyTips()
+    {
+        List<PositionItem> largest = null;
+        foreach (List<PositionItem> group in m_DicItemToList.Values)
+            if (largest == null || group.Count > largest.Count) largest = group;
+        return largest == null ? new List<PositionItem>() : new List<PositionItem>(largest);
+    }
+
     /// <summary>Clears the blast marks of each cell; a null list does nothing.</summary>
     public static void CreateAllNull(List<PositionItem> cells)
     {

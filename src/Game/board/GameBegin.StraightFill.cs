@@ -80,7 +80,8 @@ public partial class GameBegin
             {
                 SpawnPiece(cell, cells[^1]);
                 MyDebug.Log(string.Format(System.Globalization.CultureInfo.InvariantCulture, " {0} 移动距离 {1}", cell.name, showDistance));
-                cell.m_content.SetActive(false, 0f);
+                // Hidden now rather than from the next frame: the fall shows it once it has travelled its share.
+                cell.m_content.gameObject.SetActive(false);
                 showDistance += cellSize;
             }
             cell.isPortalMoveDistance = false;
@@ -118,7 +119,6 @@ public partial class GameBegin
         {
             LaunchFlyingRedBag(slot);
             slot.m_content.RandomColour();
-            slot.m_content.gameObject.SetActive(false);
         }
         slot.prop.IsNull = false;
         slot.prop.IsQuicksand = false;

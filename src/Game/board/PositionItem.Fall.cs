@@ -9,8 +9,8 @@ namespace Game;
 /// </summary>
 public partial class PositionItem
 {
-    /// <summary>Bumped by every new fall and by a stop, so a stagger that falls due later knows it is stale.</summary>
-    int m_fallToken;
+    /// <summary>Show distance of the fall whose stagger is running.</summary>
+    float m_pendingShowDistance;
 
     /// <summary>The piece of <paramref name="source"/> (this cell or one upstream) becomes this cell's piece.</summary>
     public void TakePieceFalling(PositionItem source)
@@ -111,18 +111,18 @@ public partial class PositionItem
         }
         isMoveShopZero = true;
         moveTime = AppConfigDate.Instance.m_DragInterval * k;
-        int token = ++m_fallToken;
-        DelayFunction.Static_RunFunctionForSeconds(() => StartFall(token, showDistance), this, moveTime);
+        m_pendingShowDistance = showDistance;
+        // Keyed by the cell: a new fall before this one starts moves the start instead of adding one.
+        DelayFunction.Static_RunFunctionInfiniteDelay(StartFall, this, moveTime);
     }
 
-    void StartFall(int token, float showDistance)
+    void StartFall()
     {
-        if (token != m_fallToken) return;
         moveTime = 0f;
         m_isFirstShow = true;
         MoveDistance = CommonFunction.NavDistance(m_movePosition);
         MoveProgress = 0f;
-        mProgressShow = showDistance;
+        mProgressShow = m_pendingShowDistance;
         m_startTime = Time.time;
         if (!isMoveShopZero) return;
         Bounce.StopAndRestore();
@@ -187,7 +187,6 @@ public partial class PositionItem
     public void MoveShopZero()
     {
         isMoveShopZero = false;
-        m_fallToken++;
         DelayFunction.Static_RemoveRunFunctionLoopUpdate(OnAnimatorMove2);
         StopFastMove();
         m_movePosition.Clear();

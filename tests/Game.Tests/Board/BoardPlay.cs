@@ -45,13 +45,9 @@ sealed class SoundTally : IDisposable
 
 static class BoardPlay
 {
-    /// <summary>
-    /// Clicks the cell through its button, as the mouse would. The tutorial's backup grid lies above the live
-    /// one and would take the click; no demonstration runs here, so it is put away first.
-    /// </summary>
+    /// <summary>Clicks the cell through its button, as the mouse would.</summary>
     public static void Click(this BoardFixture board, int index)
     {
-        board.Board.m_BackUpgrid.gameObject.SetActive(false);
         var rect = (RectTransform)board[index].transform;
         board.Host.Tap(rect.GetScreenRect().center);
     }

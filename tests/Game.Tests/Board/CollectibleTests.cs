@@ -82,4 +82,22 @@ public class CollectibleTests
         Assert.Equal(1, events["GameBeginMoveEnd"]);
         Assert.True(board.Board.isClickable);
     }
+
+    [Fact]
+    public void A_collectible_queued_for_one_level_never_reaches_the_next()
+    {
+        var next = new BoardLevel(2).Draw(TapRulesTests.Chequer(9).ToArray());
+        using var board = new BoardFixture(DropOffLevel(416), next);
+        board.Enter(1);
+        OpenGoal(416, 3);
+        using var events = new EventTally("GOALItem416");
+        board.Click(1);
+        Assert.True(board.Host.RunUntil(() => events["GOALItem416"] == 1, 10f));
+
+        // The next one is due two seconds after the take; the player has moved on by then.
+        board.Enter(2);
+        board.Host.StepSeconds(3f);
+
+        Assert.Empty(board.Board.m_Collects);
+    }
 }

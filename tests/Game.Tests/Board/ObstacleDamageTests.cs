@@ -159,4 +159,43 @@ public class ObstacleDamageTests
         Assert.Equal(1, board[10].prop.m_PropHP);
         Assert.Equal(2, board[18].prop.m_PropHP);
     }
+
+    /// <summary>Bottom row: a horizontal rocket at 0, a bomb at 4 and a red windmill at 8; red pieces at 27 and 28.</summary>
+    static BoardFixture ChainBoard()
+    {
+        var level = new BoardLevel(1).Draw(TapRulesTests.Chequer(9).ToArray())
+            .Set(0, DetailType.Layout, 10).Set(4, DetailType.Layout, 30).Set(8, DetailType.Layout, 92)
+            .Set(27, DetailType.Layout, 2).Set(28, DetailType.Layout, 2);
+        var board = new BoardFixture(level);
+        board.Enter(1);
+        return board;
+    }
+
+    [Fact]
+    public void A_rocket_walks_the_specials_in_its_row_and_only_marks_a_windmill()
+    {
+        using BoardFixture board = ChainBoard();
+        PositionItem.m_onClickType = OnClickType.Bomb;
+        var hits = new Dictionary<PositionItem, int>();
+
+        board[0].PropSideEliminate(ref hits);
+
+        int[] bombDiamond = { 2, 3, 5, 6, 12, 13, 14, 22 };
+        Assert.Equal(Enumerable.Range(0, 9).Union(bombDiamond).OrderBy(i => i), board.Indices(hits.Keys).OrderBy(i => i));
+        Assert.All(hits.Values, code => Assert.Equal(1, code));
+        Assert.True(board[8].prop.IsNeedClearProp);
+    }
+
+    [Fact]
+    public void A_windmill_fired_as_a_windmill_hits_the_cells_beside_its_colour()
+    {
+        using BoardFixture board = ChainBoard();
+        PositionItem.m_onClickType = OnClickType.Windmill;
+        var hits = new Dictionary<PositionItem, int> { [board[40]] = 2 };
+
+        board[8].PropSideEliminate(ref hits);
+
+        int[] besideReds = { 18, 19, 29, 36, 37 };
+        Assert.Equal(besideReds.Union(new[] { 27, 28 }).OrderBy(i => i), board.Indices(hits.Keys).OrderBy(i => i));
+    }
 }
