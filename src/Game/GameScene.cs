@@ -17,6 +17,7 @@ public static class GameScene
         new GameObject(nameof(InitGame)).AddComponent<InitGame>();
         DataObjects.Place();
         new GameObject(nameof(AudioControl)).AddComponent<AudioControl>();
+        EffectManager.Install();
         BrimoraSDK.CreateInScene();
         new GameObject(nameof(GameExitManager)).AddComponent<GameExitManager>();
         // The level screen sits just above the backgrounds: the board, flights and panels draw over it.
