@@ -10,5 +10,6 @@ public static class GameContent
     {
         GameTemplates.RegisterAll();
         BoardTemplates.Register();
+        PlayTemplates.RegisterAll();
     }
 }

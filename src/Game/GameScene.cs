@@ -1,10 +1,27 @@
+using brimorakit;
+
 namespace Game;
 
-/// <summary>Places the long-lived objects of the game's one scene.</summary>
+/// <summary>
+/// Places the long-lived objects of the game's one scene, in the order they depend on each other: the
+/// framework (templates, pictures, scheduler, layer stack with the main canvas), the start-up component, the
+/// player data and configuration objects, sound, the reward SDK, the level screen with its top bar, and last
+/// the loading panel, whose frames then take the game to its first level.
+/// </summary>
 public static class GameScene
 {
     public static void Build(Scene scene)
     {
-        Engine.Diagnostics.TestCard.Build(scene);
+        FrameworkScene.Build(scene);
+        GameContent.RegisterAll();
+        new GameObject(nameof(InitGame)).AddComponent<InitGame>();
+        DataObjects.Place();
+        new GameObject(nameof(AudioControl)).AddComponent<AudioControl>();
+        EffectManager.Install();
+        BrimoraSDK.CreateInScene();
+        new GameObject(nameof(GameExitManager)).AddComponent<GameExitManager>();
+        // The level screen sits just above the backgrounds: the board, flights and panels draw over it.
+        CommonFunction.InstancePrefab(TopUITemplate.Template, LayerControl.BackGround);
+        CommonFunction.InstancePrefab(PanelLoading.Template, LayerControl.CanvasTop);
     }
 }

@@ -46,6 +46,7 @@ public static class SpriteBook
     static SpriteBook()
     {
         foreach ((string name, Func<PaintedSprite> paint) in BoardSprites.Table) Painters.Add(name, paint);
+        PlaySprites.AddTo(Painters);
         StaticReset.Register(() =>
         {
             painted.Clear();

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Game;
 
-/// <summary>Device clock and the new-user sprint task counters.</summary>
+/// <summary>Device clock, the new-user sprint task counters and the step to the next level.</summary>
 public class Tool : Singleton<Tool>
 {
     public const int oneDayTime = 86400;
@@ -19,6 +19,13 @@ public class Tool : Singleton<Tool>
     {
         string key = SprintTaskKey(taskId);
         LocalDataManager.SetInt(key, LocalDataManager.GetInt(key, 0) + 1);
+    }
+
+    /// <summary>Enters the highest level reached (callers raise it first), reporting the pass.</summary>
+    public void toNextLevel()
+    {
+        redbagConfig.m_instance?.sendAnalyticsEvent("game_passLevel", "0");
+        GameBegin.EntryLevel(Data.Instance.CurrentMaxLevel);
     }
 
     public int getNewSprintTask(int taskId) => LocalDataManager.GetInt(SprintTaskKey(taskId), 0);

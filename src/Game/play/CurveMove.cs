@@ -8,6 +8,10 @@ public class CurveMove : CurvePlayer
     public Vector3 form;
     public Vector3 to = Vector3.one;
     public bool isShow = true;
+    public float m_duration = 2f;
+
+    /// <summary>The delayed form of the move; it does nothing.</summary>
+    public void OnPlay(Vector3 from, Vector3 to, float delay) { }
 
     public void OnPlay1(Vector3 from, Vector3 to, Engine.AnimationCurve curve, float duration, float hideTime)
     {

@@ -20,7 +20,8 @@ public abstract class CurvePlayer : Behaviour
 
     void Step()
     {
-        m_curr += m_speed * Time.deltaTime;
+        // A zero duration ends on its first step even while the clock stands (infinity times 0 would never end).
+        m_curr = float.IsPositiveInfinity(m_speed) ? float.PositiveInfinity : m_curr + m_speed * Time.deltaTime;
         Apply(Math.Clamp(m_curr, 0f, 1f));
         if (m_curr > 1f && !KeepsRunning) Finish();
     }

@@ -25,6 +25,8 @@ public class CurveScaleXY : CurvePlayer
 
     public void setIsPlay(bool play) => isPlay = play;
 
+    public void reSetObj() { }
+
     /// <summary>The endless pulse of a gold, key, crown or cup piece, asked for once.</summary>
     public void playAni(int layType)
     {

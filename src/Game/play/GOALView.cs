@@ -3,13 +3,53 @@ using Engine.Hosting;
 namespace Game;
 
 /// <summary>
-/// The goal bar. So far only its flags of the two collectible goals: true while the level's goal 416 (Collect1)
-/// or 410 (Collect2) is open; the board queues those collectibles only then.
+/// The goal bar: one slot per goal of the level, rebuilt on "GOALViewReStart" at every layout. Slots are kept
+/// across levels; a level with fewer goals hides the rest. The two collectible flags tell the board whether it
+/// may spawn those collectibles.
 /// </summary>
 public partial class GOALView : MyBehaviour
 {
+    public const string ReStartEvent = "GOALViewReStart";
+    const string EventGroup = "GOALViewEventGroup";
+
+    public Transform m_grid;
+    public List<GOALItem> m_items = new();
+
+    /// <summary>A goal of id 416 is open.</summary>
     public static bool m_isCollect1;
+    /// <summary>A goal of id 410 is open.</summary>
     public static bool m_isCollect2;
 
     static GOALView() => StaticReset.Register(() => m_isCollect1 = m_isCollect2 = false);
+
+    public override void RegistEvent() => DispathMethod.registerEvent2(EventGroup, ReStartEvent, OnReStart);
+
+    public override void RemoveEvent() => DispathMethod.removeEvent2(EventGroup);
+
+    public void OnReStart(object payload)
+    {
+        GOALItem.m_CollectList.Clear();
+        GOALItem.m_CurrCount = GOALItem.m_TotalCount = 0;
+        m_isCollect1 = m_isCollect2 = false;
+        foreach (GOALItem slot in m_items)
+        {
+            slot.RemoveCollcetEvent();
+            slot.gameObject.SetActive(false);
+        }
+        if (payload is not List<PassTarget> targets) return;
+        for (int i = 0; i < targets.Count; i++)
+        {
+            GOALItem slot = i < m_items.Count ? m_items[i] : NewSlot();
+            if (!slot) continue;
+            slot.gameObject.SetActive(true);
+            slot.SetInit(targets[i]);
+        }
+    }
+
+    GOALItem NewSlot()
+    {
+        GOALItem slot = CommonFunction.InstancePrefab<GOALItem>(GOALItem.Template, m_grid);
+        if (slot) m_items.Add(slot);
+        return slot;
+    }
 }

@@ -3,13 +3,19 @@ using Engine.UI;
 
 namespace Game;
 
-/// <summary>A flying copy of a piece: moves between two world positions while its scale and alpha follow curves.</summary>
+/// <summary>
+/// A flying icon: either a curve-driven move between two world positions (the board's own animations) or a
+/// steered goal flight (<see cref="m_MoveSystem"/>, started by <see cref="CollectMoveContorl"/>), while its
+/// scale and alpha follow curves. A pooled flight stops listening for its return when it is destroyed.
+/// </summary>
 public class MoveImage : Behaviour
 {
     public Image m_Image;
     public CurveMove m_curveMove;
     public CurveScale m_curveScale;
     public CurveAlpha m_curveAlpha;
+    public LookAtMoveSystem m_MoveSystem;
+    public RectTransform m_imageRectTransform;
 
     public void OnPlay(Sprite sprite, Vector3 from, Vector3 to, Engine.AnimationCurve move, Engine.AnimationCurve scale, Engine.AnimationCurve alpha, float duration, float hideTime)
     {
@@ -23,4 +29,6 @@ public class MoveImage : Behaviour
     public void SetImage(Sprite sprite) => m_Image.sprite = sprite;
 
     public void SetSizeDelta(float x, float y) => m_Image.rectTransform.sizeDelta = new Vector2(x, y);
+
+    protected override void OnDestroy() => DispathMethod.removeEvent(LookAtMoveSystem.EntryPoolEvent + gameObject.GetHashCode());
 }

@@ -51,6 +51,9 @@ public abstract class PanelTransition : Behaviour
 
     void CollectMarkedChildren()
     {
+        // A restart must record the children's own scales, not the ones the running transition gave them.
+        for (int i = 0; i < ignore.Count; i++)
+            if (ignore[i]) ignore[i].transform.localScale = m_baseScales[i];
         ignore.Clear();
         m_baseScales.Clear();
         foreach (IgnoreTransition marked in GetComponentsInChildren<IgnoreTransition>(true))

@@ -40,6 +40,10 @@ public static class SoundRecipes
         ("有色木箱", 0.8f, () => Thud(200f).Mix(Crack(0.12f, 17))),
         ("得到星星后", 0.7f, () => Chime("E5", "G5", "C6")),
         ("收集物完成", 0.7f, () => Chime("C6", "G6")),
+        ("剩余五步提示", 0.7f, () => Synth.Sequence(Buzz(660f, 0.09f), Synth.Silence(0.05f), Buzz(660f, 0.09f))),
+        ("胜利飞道具", 0.6f, () => Synth.Sweep(Waveform.Sine, 700f, 1500f, 0.18f, 0.4f).WithEnvelope(Pluck)),
+        ("失败界面", 0.7f, () => Chime("E5", "C5", "A4")),
+        ("失败音效", 0.7f, () => Synth.Sweep(Waveform.Triangle, 440f, 220f, 0.5f, 0.4f).WithEnvelope(Swell)),
     };
 
     static SynthSound Pop(float fromHz, float toHz) =>

@@ -82,4 +82,25 @@ public class PanelTransitionTests : IDisposable
         panel.AddComponent<AniTransitionClose>().Close(1f, 0.7f, 0f);
         Assert.True(host.RunUntil(() => panel == null, 0.1f));
     }
+
+    [Fact]
+    public void A_panel_template_pops_in_by_itself_each_time_it_is_shown_with_the_shared_timing()
+    {
+        panel.SetActive(false);
+        var group = panel.AddComponent<CanvasGroup>();
+        panel.AddComponent<AniTransition>();
+        AppConfigDataOther timing = ACD.other;
+
+        for (int shown = 0; shown < 2; shown++)
+        {
+            panel.SetActive(true);
+            Assert.Equal(timing.CloseEnd, panel.transform.localScale.x, 3);
+            Assert.Equal(0f, group.alpha);
+            host.StepSeconds(timing.CloseDur + 0.05f);
+            Assert.Equal(timing.CloseStart, panel.transform.localScale.x, 3);
+            Assert.Equal(1f, group.alpha);
+            Assert.Equal(1f, shade.lossyScale.x, 3);
+            panel.SetActive(false);
+        }
+    }
 }

@@ -1,0 +1,28 @@
+using Engine.Hosting;
+using Engine.Storage;
+
+namespace Game;
+
+/// <summary>The start-up component of the scene: the frame rate and the developer switches of the start.</summary>
+public class InitGame : Behaviour
+{
+    const int FrameRate = 60;
+    const int FpsFrameRate = 144;
+
+    public static InitGame getInstance;
+
+    static InitGame() => StaticReset.Register(() => getInstance = null);
+
+    protected override void Awake()
+    {
+        getInstance = this;
+        AppConfigDataDev dev = ACD.dev;
+        Application.targetFrameRate = dev.isShowFPS ? FpsFrameRate : FrameRate;
+        if (dev.IsClear)
+        {
+            dev.IsClear = false;
+            Prefs.DeleteAll();
+            Log.Warning("Developer switch IsClear: the settings store was wiped");
+        }
+    }
+}

@@ -1,0 +1,106 @@
+namespace Game;
+
+/// <summary>The level screen's own shapes, in the sprite book's flat style (soft shadow, solid fills).</summary>
+public static class PlayArt
+{
+    const int Margin = SpriteArt.ShadowMargin;
+    static readonly Vector2 Drop = new(0f, -4f);
+
+    /// <summary>A bar filled left to right: a rounded pill with a lighter top half, drawn at its display size.</summary>
+    public static PaintedSprite Bar(int width, int height, Color fill, Color edge)
+    {
+        var canvas = new PaintCanvas(width, height) { Bleed = fill };
+        ShapeDistance pill = Shapes.RoundedBox(canvas.Centre, new Vector2(width / 2f - 1f, height / 2f - 1f), height / 2f - 1f);
+        canvas.Fill(pill, (_, y) => Color.Lerp(edge, fill, y / height));
+        canvas.Fill(Shapes.Intersect(pill, Shapes.RoundedBox(canvas.Centre + new Vector2(0f, height * 0.22f),
+            new Vector2(width / 2f - height * 0.4f, height * 0.12f), height * 0.12f)), Palette.WithAlpha(Color.white, 0.35f));
+        return new PaintedSprite(canvas.Bake("bar"), Vector4.zero);
+    }
+
+    /// <summary>A coloured disc with a white inner ring: the move counter's face.</summary>
+    public static PaintedSprite Ring(int diameter, Color fill, Color ring)
+    {
+        int size = diameter + 2 * Margin;
+        var canvas = new PaintCanvas(size, size) { Bleed = fill };
+        Vector2 c = canvas.Centre;
+        ShapeDistance disc = Shapes.Circle(c, diameter / 2f);
+        canvas.Shadow(disc, 12f, Drop, 0.26f);
+        canvas.Fill(disc, fill);
+        canvas.Fill(Shapes.Ring(c, diameter * 0.42f, diameter * 0.035f), Palette.WithAlpha(ring, 0.55f));
+        return new PaintedSprite(canvas.Bake("ring"), Vector4.zero);
+    }
+
+    public static PaintedSprite Star(int size, Color fill)
+    {
+        int full = size + 2 * Margin;
+        var canvas = new PaintCanvas(full, full) { Bleed = fill };
+        ShapeDistance star = StarShape(canvas.Centre, size * 0.5f, size * 0.22f);
+        canvas.Shadow(star, 8f, Drop, 0.22f);
+        canvas.Fill(star, fill);
+        canvas.Fill(StarShape(canvas.Centre + new Vector2(0f, size * 0.04f), size * 0.22f, size * 0.1f), Palette.WithAlpha(Color.white, 0.4f));
+        return new PaintedSprite(canvas.Bake("star"), Vector4.zero);
+    }
+
+    /// <summary>A sun-coloured disc with a white star: the win panel's badge.</summary>
+    public static PaintedSprite StarBadge(int diameter, Color back)
+    {
+        int size = diameter + 2 * Margin;
+        var canvas = new PaintCanvas(size, size) { Bleed = back };
+        Vector2 c = canvas.Centre;
+        ShapeDistance disc = Shapes.Circle(c, diameter / 2f);
+        canvas.Shadow(disc, 12f, Drop, 0.26f);
+        canvas.Fill(disc, back);
+        canvas.Fill(Shapes.Ring(c, diameter * 0.44f, diameter * 0.03f), Palette.WithAlpha(Color.white, 0.5f));
+        canvas.Fill(StarShape(c + new Vector2(0f, -diameter * 0.02f), diameter * 0.3f, diameter * 0.13f), Color.white);
+        return new PaintedSprite(canvas.Bake("star badge"), Vector4.zero);
+    }
+
+    /// <summary>A red packet: a red card with a darker flap and a gold seal.</summary>
+    public static PaintedSprite RedPacket(int width, int height)
+    {
+        var canvas = new PaintCanvas(width + 2 * Margin, height + 2 * Margin) { Bleed = Palette.Coral };
+        Vector2 c = canvas.Centre;
+        ShapeDistance card = Shapes.RoundedBox(c, new Vector2(width / 2f, height / 2f), width * 0.14f);
+        canvas.Shadow(card, 10f, Drop, 0.24f);
+        canvas.Fill(card, Palette.Hex(0xE8453C));
+        canvas.Fill(Shapes.Intersect(card, Shapes.Circle(c + new Vector2(0f, height * 0.62f), width * 0.78f)), Palette.Hex(0xC93229));
+        canvas.Fill(Shapes.Circle(c + new Vector2(0f, height * 0.02f), width * 0.17f), Palette.Hex(0xFFC83D));
+        return new PaintedSprite(canvas.Bake("red packet"), Vector4.zero);
+    }
+
+    /// <summary>A soft round spark for trails.</summary>
+    public static PaintedSprite Sparkle(int size)
+    {
+        var canvas = new PaintCanvas(size, size) { Bleed = Color.white };
+        Vector2 c = canvas.Centre;
+        canvas.Fill(Shapes.Circle(c, size / 2f - 1f), (x, y) =>
+            Palette.WithAlpha(Color.white, Mathf.Clamp01(1f - (new Vector2(x, y) - c).magnitude / (size / 2f))));
+        return new PaintedSprite(canvas.Bake("sparkle"), Vector4.zero);
+    }
+
+    /// <summary>A five-pointed star, point up, as the signed distance to its outline (negative inside).</summary>
+    static ShapeDistance StarShape(Vector2 centre, float outer, float inner)
+    {
+        var corners = new Vector2[10];
+        for (int i = 0; i < 10; i++)
+        {
+            float r = i % 2 == 0 ? outer : inner;
+            corners[i] = centre + Shapes.Direction(90f + i * 36f) * r;
+        }
+        return p => PolygonDistance(corners, p);
+    }
+
+    static float PolygonDistance(Vector2[] v, Vector2 p)
+    {
+        float best = float.MaxValue;
+        bool inside = false;
+        for (int i = 0, j = v.Length - 1; i < v.Length; j = i++)
+        {
+            Vector2 e = v[i] - v[j], w = p - v[j];
+            float t = Mathf.Clamp01(Vector2.Dot(w, e) / e.sqrMagnitude);
+            best = MathF.Min(best, (w - e * t).magnitude);
+            if ((v[i].y > p.y) != (v[j].y > p.y) && p.x < (v[j].x - v[i].x) * (p.y - v[i].y) / (v[j].y - v[i].y) + v[i].x) inside = !inside;
+        }
+        return inside ? -best : best;
+    }
+}

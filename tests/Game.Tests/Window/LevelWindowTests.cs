@@ -1,0 +1,151 @@
+using System.Diagnostics;
+using Engine;
+using Engine.Hosting;
+using Engine.Raylib;
+using Engine.Rendering;
+using Xunit;
+
+namespace Game.Tests.Window;
+
+/// <summary>A test that clicks a real window: needs a display and xdotool; skipped where either is missing.</summary>
+public sealed class ClickWindowFactAttribute : FactAttribute
+{
+    public ClickWindowFactAttribute()
+    {
+        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))) Skip = "no display";
+        else if (!File.Exists("/usr/bin/xdotool")) Skip = "xdotool is not installed";
+    }
+}
+
+public class LevelWindowTests
+{
+    const int Width = 720, Height = 1280;
+    const string Title = "LevelWindowTest";
+
+    /// <summary>
+    /// Plays the level in the window it runs in: each time the board takes a tap, it names the window point of the
+    /// best group for the click driver (another thread, with xdotool), and once the win panel has popped in it
+    /// ends the run a few frames later, so the last frame, the screenshot, shows the panel.
+    /// </summary>
+    sealed class WindowBot : Behaviour
+    {
+        public static WindowOptions Options = null!;
+        public static volatile bool Won;
+        static readonly object Gate = new();
+        static (int x, int y, int seq) target;
+        float postedAt = -10f;
+
+        public static (int x, int y, int seq) Target { get { lock (Gate) return target; } }
+
+        protected override void Update()
+        {
+            TopUIView bar = TopUIView.Instance;
+            GameBegin board = GameBegin._instance;
+            if (!bar || !board || Won) return;
+            if (bar.state == LevelEndState.Won && bar.m_winCanvas && bar.m_winCanvas.GetComponent<Engine.UI.CanvasGroup>()!.alpha >= 1f)
+            {
+                Won = true;
+                Options.Frames = Time.frameCount + 20;
+                return;
+            }
+            bool ready = bar.state == LevelEndState.Playing && board.isClickable && !board.isGameStop
+                && !Engine.Object.FindObjectOfType<NeedPlane>() && !Engine.Object.FindObjectOfType<PanelLoading>();
+            if (!ready || Time.unscaledTime - postedAt < 1.5f) return;
+            if (BestTap(board) is not { } cell) return;
+            Vector2 c = ((RectTransform)cell.transform).GetScreenRect().center;
+            lock (Gate) target = ((int)c.x, Height - (int)c.y, target.seq + 1);
+            postedAt = Time.unscaledTime;
+        }
+
+        static PositionItem? BestTap(GameBegin board)
+        {
+            var wanted = new HashSet<string>(GOALItem.m_CollectList.Select(g => g.EventID));
+            return board.mColourConnectSort.Values.SelectMany(groups => groups).Where(group => group.Count >= 2)
+                .OrderByDescending(group => group.Count(c => wanted.Contains(c.prop.contentProp.GOALID)))
+                .ThenByDescending(group => group.Count).FirstOrDefault()?[0];
+        }
+    }
+
+    [ClickWindowFact]
+    public void A_level_is_played_with_real_clicks_until_the_win_panel_shows()
+    {
+        DirectoryInfo folder = Directory.CreateTempSubdirectory("play-window");
+        string shot = Path.Combine(folder.FullName, "win.png");
+        var options = new WindowOptions
+        {
+            Title = Title,
+            Frames = 6000,
+            ScreenshotPath = shot,
+            Host = new HostOptions { ScreenWidth = Width, ScreenHeight = Height, DataDir = folder.FullName, Seed = 7 },
+        };
+        WindowBot.Options = options;
+        WindowBot.Won = false;
+        using var stop = new CancellationTokenSource();
+        Task driver = Task.Run(() => ClickTargets(stop.Token));
+        try
+        {
+            WindowHost.Run(scene =>
+            {
+                GameScene.Build(scene);
+                new GameObject("WindowBot").AddComponent<WindowBot>();
+            }, options);
+        }
+        finally { stop.Cancel(); }
+        driver.Wait(TimeSpan.FromSeconds(10));
+
+        Assert.True(WindowBot.Won, "the level was not won with clicks");
+        var image = new Texture2D(1, 1);
+        Assert.True(image.LoadImage(File.ReadAllBytes(shot)));
+        // The white win card spans the window's middle rows; its yellow next button sits near its foot.
+        Assert.True(Count(image, 370, 80, 640, c => c.r > 240 && c.g > 240 && c.b > 240) > 300, "no win card");
+        Assert.True(Count(image, 885, 260, 460, c => c.r > 230 && c.g > 150 && c.b < 90) > 60, "no yellow next button");
+        folder.Delete(recursive: true);
+    }
+
+    static void ClickTargets(CancellationToken stop)
+    {
+        int clicked = 0;
+        while (!stop.IsCancellationRequested)
+        {
+            (int x, int y, int seq) t = WindowBot.Target;
+            if (t.seq == clicked)
+            {
+                Thread.Sleep(50);
+                continue;
+            }
+            clicked = t.seq;
+            Click(t.x, t.y);
+        }
+    }
+
+    static void Click(int x, int y)
+    {
+        string id = Xdotool("search", "--name", Title).Split('\n', StringSplitOptions.RemoveEmptyEntries).FirstOrDefault() ?? "";
+        if (id == "") return;
+        Xdotool("mousemove", "--window", id, x.ToString(), y.ToString());
+        Thread.Sleep(80);
+        Xdotool("mousedown", "1");
+        Thread.Sleep(80);
+        Xdotool("mouseup", "1");
+    }
+
+    static string Xdotool(params string[] args)
+    {
+        var start = new ProcessStartInfo("xdotool") { RedirectStandardOutput = true, UseShellExecute = false };
+        foreach (string a in args) start.ArgumentList.Add(a);
+        using Process p = Process.Start(start)!;
+        string output = p.StandardOutput.ReadToEnd();
+        p.WaitForExit(10_000);
+        return output;
+    }
+
+    /// <summary>Pixels of one window row (counted from the top) between two columns that pass the test.</summary>
+    static int Count(Texture2D image, int rowFromTop, int x0, int x1, Func<Color32, bool> test)
+    {
+        int y = image.height - 1 - rowFromTop;
+        int n = 0;
+        for (int x = x0; x < x1; x++)
+            if (test(image.GetPixel(x, y))) n++;
+        return n;
+    }
+}
