@@ -1,3 +1,4 @@
+#nullable enable
 using System.Globalization;
 using Engine.Hosting;
 using Engine.Raylib;

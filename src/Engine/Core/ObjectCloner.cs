@@ -111,7 +111,7 @@ internal static class ObjectCloner
         Type type = value.GetType();
         if (type.IsValueType) return value;
         if (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>)) return CopyList((IList)value, type, map, depth);
-        if (type.IsSerializable && !typeof(IDictionary).IsAssignableFrom(type) && type.Namespace?.StartsWith("System") != true)
+        if (Attribute.IsDefined(type, typeof(SerializableAttribute)) && !typeof(IDictionary).IsAssignableFrom(type) && type.Namespace?.StartsWith("System") != true)
             return CopySerializable(value, map, depth);
         return value;
     }

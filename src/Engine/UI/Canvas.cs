@@ -10,7 +10,7 @@ public enum RenderMode { ScreenSpaceOverlay, ScreenSpaceCamera, WorldSpace }
 /// </summary>
 public sealed class Canvas : Behaviour
 {
-    static readonly List<Canvas> enabled = new();
+    static readonly List<Canvas> enabledCanvases = new();
     static int enableCounter;
 
     static Canvas() => Hosting.StaticReset.Register(ResetStatics);
@@ -50,7 +50,7 @@ public sealed class Canvas : Behaviour
     /// <summary>The sort order used for drawing: its own when it sorts itself, else its parent canvas's.</summary>
     public int effectiveSortingOrder => isRootCanvas || overrideSorting ? sortOrder : transform.parent!.GetComponentInParent<Canvas>()!.effectiveSortingOrder;
 
-    internal static IReadOnlyList<Canvas> Enabled => enabled;
+    internal static IReadOnlyList<Canvas> Enabled => enabledCanvases;
 
     protected internal override void Awake()
     {
@@ -61,13 +61,13 @@ public sealed class Canvas : Behaviour
     protected internal override void OnEnable()
     {
         enableSerial = ++enableCounter;
-        if (!enabled.Contains(this)) enabled.Add(this);
+        if (!enabledCanvases.Contains(this)) enabledCanvases.Add(this);
         gameObject.scene?.GetOrAddSystem<EventSystem>();
         gameObject.scene?.GetOrAddSystem<CanvasUpdater>();
         FitToScreen();
     }
 
-    protected internal override void OnDisable() => enabled.Remove(this);
+    protected internal override void OnDisable() => enabledCanvases.Remove(this);
 
     /// <summary>A root canvas spans the screen: its size is the screen over the scale factor.</summary>
     internal void FitToScreen()
@@ -87,7 +87,7 @@ public sealed class Canvas : Behaviour
 
     internal static void ResetStatics()
     {
-        enabled.Clear();
+        enabledCanvases.Clear();
         enableCounter = 0;
     }
 
@@ -95,7 +95,7 @@ public sealed class Canvas : Behaviour
     internal static List<Canvas> DrawOrder(Scene scene)
     {
         var list = new List<Canvas>();
-        foreach (Canvas c in enabled)
+        foreach (Canvas c in enabledCanvases)
             if (c && c.gameObject.scene == scene && c.isActiveAndEnabled && (c.isRootCanvas || c.overrideSorting)) list.Add(c);
         list.Sort((a, b) => a.effectiveSortingOrder != b.effectiveSortingOrder
             ? a.effectiveSortingOrder.CompareTo(b.effectiveSortingOrder)
