@@ -16,6 +16,7 @@ public static class GameScene
         GameContent.RegisterAll();
         new GameObject(nameof(InitGame)).AddComponent<InitGame>();
         DataObjects.Place();
+        WirePopups();
         new GameObject(nameof(AudioControl)).AddComponent<AudioControl>();
         EffectManager.Install();
         BrimoraSDK.CreateInScene();
@@ -23,5 +24,12 @@ public static class GameScene
         // The level screen sits just above the backgrounds: the board, flights and panels draw over it.
         CommonFunction.InstancePrefab(TopUITemplate.Template, LayerControl.BackGround);
         CommonFunction.InstancePrefab(PanelLoading.Template, LayerControl.CanvasTop);
+    }
+
+    /// <summary>The common popups report through the cash balance's analytics and close with the panels' tuning.</summary>
+    static void WirePopups()
+    {
+        PopupServices.SendAnalyticsEvent = (name, value) => redbagConfig.m_instance?.sendAnalyticsEvent(name, value);
+        PopupServices.CloseTransition = () => new CloseTuning(ACD.other.CloseStart, ACD.other.CloseEnd, ACD.other.CloseDur);
     }
 }
