@@ -11,5 +11,12 @@ public static class GameContent
         GameTemplates.RegisterAll();
         BoardTemplates.Register();
         PlayTemplates.RegisterAll();
+        EffectTemplates.Register();
+        SpecialEffectTemplates.Register();
     }
+
+    /// <summary>The id of every template the game registers: each needs a row in the resource index.</summary>
+    public static IEnumerable<string> TemplateIds =>
+        GameTemplates.Ids.Concat(BoardTemplates.Ids).Concat(PlayTemplates.Ids)
+            .Concat(EffectTemplates.Ids).Concat(SpecialEffectTemplates.Ids);
 }

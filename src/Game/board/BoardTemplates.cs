@@ -16,6 +16,8 @@ public static class BoardTemplates
     /// <summary>Share of the cell a piece picture fills.</summary>
     const float PieceScale = 0.94f;
 
+    public static IEnumerable<string> Ids => new[] { Grid, Cell }.Concat(OverlayTemplates.Ids);
+
     /// <summary>Registers the grid, the cell and the board's overlay templates under their resource ids.</summary>
     public static void Register()
     {

@@ -57,7 +57,7 @@ public partial class PositionItem
     }
 
     /// <summary>The sprite a piece flying to <paramref name="target"/> shows: this cell's special, or the target's plain icon.</summary>
-    public Sprite GetTargetSprite(PositionItem target) => LoadSprite(MoveItemSpriteName(target));
+    public Sprite GetTargetSprite(PositionItem target) => LoadManager.LoadSprite(MoveItemSpriteName(target));
 
     /// <summary>The flying image from this cell to the target.</summary>
     public void OnPlayAttractMove(Sprite sprite, PositionItem target, Engine.AnimationCurve move, Engine.AnimationCurve scale, Engine.AnimationCurve alpha, float duration, float hideTime)
@@ -75,8 +75,6 @@ public partial class PositionItem
         if (piece.m_type != ItemType.Normal) return piece.m_Prop == PropType.RocketCross ? "RocketCorss" : piece.m_Prop.ToString();
         return ContentItem.PlainSprite(target.prop.contentProp);
     }
-
-    static Sprite LoadSprite(string name) => Resources.Load<Sprite>(name);
 
     /// <summary>The piece icon's current sprite (goal flights).</summary>
     public Sprite GetSprite() => m_content ? m_content.m_Icon.sprite : null;

@@ -2,24 +2,15 @@ using Engine.Rendering;
 
 namespace Game;
 
-/// <summary>
-/// How the helpers get templates, sprites and materials by resource id. Until the game's resource index and
-/// loader are in, ids load straight through the engine's resources by path; switch these three bodies to
-/// the loader then, and nothing else changes.
-/// </summary>
+/// <summary>How the helpers get templates, sprites and materials: by resource id, through the loader.</summary>
 public static partial class CommonFunction
 {
     const string GrayMaterialId = "UI_Gray";
 
     /// <summary>A new instance of the template with this id, or null (the loader reports the id).</summary>
-    static GameObject LoadTemplateInstance(string id)
-    {
-        GameObject template = Resources.Load<GameObject>(id);
-        return template ? Object.Instantiate(template) : null;
-    }
+    static GameObject LoadTemplateInstance(string id) => LoadManager.Load(id) as GameObject;
 
-    static Sprite LoadSprite(string id) => Resources.Load<Sprite>(id);
+    static Sprite LoadSprite(string id) => LoadManager.LoadSprite(id);
 
-    static Material LoadMaterial(string id) =>
-        id == GrayMaterialId ? Material.Grey : Resources.Load<Material>(id);
+    static Material LoadMaterial(string id) => LoadManager.LoadMaterial(id);
 }

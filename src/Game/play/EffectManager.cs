@@ -24,13 +24,8 @@ public class EffectManager : MyBehaviour
     public readonly Dictionary<string, List<EffectPool>> m_objectPool = new();
     Transform _effectRoot;
 
-    /// <summary>Registers every effect template and places the scene's one effect player; the scene set-up calls it once.</summary>
-    public static EffectManager Install()
-    {
-        EffectTemplates.Register();
-        SpecialEffectTemplates.Register();
-        return new GameObject("EffectManager").AddComponent<EffectManager>();
-    }
+    /// <summary>Places the scene's one effect player (its templates come with the game content); the scene set-up calls it once.</summary>
+    public static EffectManager Install() => new GameObject("EffectManager").AddComponent<EffectManager>();
 
     public override void OnAwake()
     {

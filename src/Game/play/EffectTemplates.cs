@@ -13,8 +13,21 @@ public static class EffectTemplates
     static readonly Color Foam = new(0.8f, 0.95f, 1f, 0.85f);
     static readonly Color Glass = new(0.7f, 0.95f, 0.82f);
 
+    public static readonly IReadOnlyDictionary<string, Func<GameObject>> Builders = BuildTable();
+
+    public static IEnumerable<string> Ids => Builders.Keys;
+
     public static void Register()
     {
+        foreach ((string id, Func<GameObject> build) in Builders) Resources.RegisterTemplate(id, build);
+    }
+
+    static Dictionary<string, Func<GameObject>> BuildTable()
+    {
+        var table = new Dictionary<string, Func<GameObject>>();
+        void Burst(string name, Color colour, int count, float speed, float life, float gravity = 900f, float size = 18f) =>
+            table[name] = () => BurstTemplate(name, colour, count, speed, life, gravity, size);
+
         for (int colour = 1; colour <= 6; colour++)
         {
             Color tint = PiecePalette.Of(colour);
@@ -29,19 +42,19 @@ public static class EffectTemplates
         Burst("jianglishouji", Gold, 14, 420f, 0.6f, gravity: 200f, size: 14f);
         Burst("effectBubble@01", Foam, 10, 240f, 0.4f, gravity: 100f, size: 12f);
         Burst("pingzi", Glass, 10, 300f, 0.5f);
+        return table;
     }
 
-    static void Burst(string name, Color colour, int count, float speed, float life, float gravity = 900f, float size = 18f) =>
-        Resources.RegisterTemplate(name, () =>
-        {
-            GameObject root = UiNode.Rect(name, null, 0f, 0f);
-            BurstEffect burst = root.AddComponent<BurstEffect>();
-            burst.m_colour = colour;
-            burst.m_count = count;
-            burst.m_speed = speed;
-            burst.m_life = life;
-            burst.m_gravity = gravity;
-            burst.m_size = size;
-            return root;
-        });
+    static GameObject BurstTemplate(string name, Color colour, int count, float speed, float life, float gravity, float size)
+    {
+        GameObject root = UiNode.Rect(name, null, 0f, 0f);
+        BurstEffect burst = root.AddComponent<BurstEffect>();
+        burst.m_colour = colour;
+        burst.m_count = count;
+        burst.m_speed = speed;
+        burst.m_life = life;
+        burst.m_gravity = gravity;
+        burst.m_size = size;
+        return root;
+    }
 }

@@ -37,6 +37,8 @@ public static class OverlayTemplates
         [PropTips] = BuildPropTips,
     };
 
+    public static IEnumerable<string> Ids => Builders.Keys;
+
     public static void Register()
     {
         foreach ((string id, Func<GameObject> build) in Builders) Resources.RegisterTemplate(id, build);

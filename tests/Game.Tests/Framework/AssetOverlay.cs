@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Game.Tests.Framework;
 
 /// <summary>A temporary overlay folder of asset files that win over the shipped ones, removed afterwards.</summary>
@@ -16,11 +18,22 @@ sealed class AssetOverlay : IDisposable
     }
 
     /// <summary>A resource index whose rows are (id, type, loadPath, atlas).</summary>
-    public AssetOverlay WithIndex(params (string id, string type, string loadPath, string atlas)[] rows)
+    public AssetOverlay WithIndex(params (string id, string type, string loadPath, string atlas)[] rows) =>
+        WriteIndex(new JsonArray(), rows);
+
+    /// <summary>The shipped resource index with these rows added.</summary>
+    public AssetOverlay WithShippedIndexAnd(params (string id, string type, string loadPath, string atlas)[] rows)
     {
-        IEnumerable<string> lines = rows.Select(r =>
-            $"{{\"id\": \"{r.id}\", \"type\": \"{r.type}\", \"path\": \"\", \"loadPath\": \"{r.loadPath}\", \"atlas\": \"{r.atlas}\"}}");
-        return With("Resource.json", "{\"m_sheet1\": [" + string.Join(",\n", lines) + "]}");
+        string shipped = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "assets", "Resource.json"));
+        return WriteIndex(JsonNode.Parse(shipped)!["m_sheet1"]!.AsArray(), rows);
+    }
+
+    AssetOverlay WriteIndex(JsonArray sheet, (string id, string type, string loadPath, string atlas)[] rows)
+    {
+        foreach (var r in rows)
+            sheet.Add(new JsonObject { ["id"] = r.id, ["type"] = r.type, ["path"] = "", ["loadPath"] = r.loadPath, ["atlas"] = r.atlas });
+        sheet.Parent?.AsObject().Remove("m_sheet1");
+        return With("Resource.json", new JsonObject { ["m_sheet1"] = sheet }.ToJsonString());
     }
 
     public void Dispose()

@@ -179,4 +179,18 @@ public class LoadManagerTests : IDisposable
         Assert.Empty(LoadManager.MissingIds());
         Assert.Same(Material.Grey, LoadManager.LoadMaterial(ResourceId.UI_Gray));
     }
+
+    public static TheoryData<string> LoadedByName() => new() { "sprites", "templates" };
+
+    [Theory]
+    [MemberData(nameof(LoadedByName))]
+    public void Everything_the_game_makes_in_code_has_a_row_so_it_can_be_loaded_by_id(string kind)
+    {
+        Start();
+        ResourceInfo.Reslove();
+        IEnumerable<string> ids = kind == "sprites" ? SpriteBook.Names : GameContent.TemplateIds;
+
+        string[] unindexed = ids.Where(id => ResourceInfo.GetId(id.ToLowerInvariant()) == null).ToArray();
+        Assert.True(unindexed.Length == 0, $"{kind} without a row in the index: " + string.Join(" ", unindexed));
+    }
 }

@@ -15,6 +15,9 @@ public sealed class SceneHelperTests : IDisposable
     const string Hidden = "FrameworkTests/Hidden";
     const string Plain = "FrameworkTests/Plain";
 
+    readonly AssetOverlay overlay = new AssetOverlay().WithIndex(
+        (Badge, "Prefabs", Badge, ""), (Hidden, "Prefabs", Hidden, ""), (Plain, "Prefabs", Plain, ""),
+        (ResourceId.UI_Gray, "Materials", "Materials/UI_Gray", ""));
     readonly HeadlessHost host;
 
     public SceneHelperTests()
@@ -37,10 +40,14 @@ public sealed class SceneHelperTests : IDisposable
             return root;
         });
         Resources.RegisterTemplate(Plain, () => new GameObject("Plain"));
-        host = HeadlessHost.Start(_ => { });
+        host = HeadlessHost.Start(_ => MaterialBook.Install(), new HostOptions { AssetOverlayDir = overlay.Root });
     }
 
-    public void Dispose() => host.Dispose();
+    public void Dispose()
+    {
+        host.Dispose();
+        overlay.Dispose();
+    }
 
     static GameObject Node(string name, GameObject? parent = null)
     {

@@ -9,9 +9,24 @@ public class EffectManagerTests : IDisposable
 {
     const string Spark = "TestSpark";
     readonly CapturedLog log = new();
-    readonly HeadlessHost host = HeadlessHost.Start(scene =>
+    readonly AssetOverlay overlay = new AssetOverlay().WithShippedIndexAnd((Spark, "Prefabs", Spark, ""));
+    readonly HeadlessHost host;
+
+    readonly Transform at;
+
+    public EffectManagerTests()
+    {
+        host = HeadlessHost.Start(BuildScene, new HostOptions { AssetOverlayDir = overlay.Root });
+        host.Step();
+        at = new GameObject("Spot", typeof(RectTransform)).transform;
+        at.SetParent(LayerControl.LayerEffect, false);
+        at.localPosition = new Vector3(40f, -25f, 0f);
+    }
+
+    static void BuildScene(Scene scene)
     {
         FrameworkScene.Build(scene);
+        GameContent.RegisterAll();
         Resources.RegisterTemplate(Spark, () =>
         {
             GameObject root = UiNode.Rect(Spark, null, 0f, 0f);
@@ -21,22 +36,13 @@ public class EffectManagerTests : IDisposable
             return root;
         });
         EffectManager.Install();
-    });
-
-    readonly Transform at;
-
-    public EffectManagerTests()
-    {
-        host.Step();
-        at = new GameObject("Spot", typeof(RectTransform)).transform;
-        at.SetParent(LayerControl.LayerEffect, false);
-        at.localPosition = new Vector3(40f, -25f, 0f);
     }
 
     public void Dispose()
     {
         host.Dispose();
         log.Dispose();
+        overlay.Dispose();
     }
 
     [Fact]
@@ -89,7 +95,7 @@ public class EffectManagerTests : IDisposable
     public void An_unknown_template_plays_nothing_and_is_reported()
     {
         Assert.Null(EffectManager.PlayEffect("NoSuchEffect", at, true));
-        Assert.Contains(log.Lines, l => l.text.Contains("NoSuchEffect"));
+        Assert.Contains(log.Lines, l => l.text == string.Format(LoadVo.LoadFailed, "nosucheffect"));
     }
 
     [Fact]

@@ -45,6 +45,8 @@ public static class SpecialEffectTemplates
         [WindmillWindmill] = CombineEffects.WindmillWindmill,
     };
 
+    public static IEnumerable<string> Ids => Builders.Keys;
+
     public static void Register()
     {
         foreach ((string id, Func<GameObject> build) in Builders) Resources.RegisterTemplate(id, build);
