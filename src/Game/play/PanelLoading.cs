@@ -201,7 +201,7 @@ public class PanelLoading : MyBehaviour
 
     void EnterLevel()
     {
-        GameBegin.EntryLevel(Data.Instance.CurrentMaxLevel);
+        GameBegin.EntryLevel(LevelCatalogue.Playable(Data.Instance.CurrentMaxLevel));
         Destroy(gameObject);
     }
 }

@@ -96,4 +96,20 @@ public class LoadingTests : IDisposable
         Assert.Equal(2, fx.Bar.currentLevelId);
         Assert.Equal("-第2关-", fx.Bar.m_lv.text);
     }
+
+    [Theory]
+    [InlineData(9001, 8)]
+    [InlineData(0, 1)]
+    [InlineData(-3, 1)]
+    public void A_stored_level_outside_the_list_enters_the_nearest_listed_level(int stored, int entered)
+    {
+        Assert.True(fx.EnterFirstLevel());
+        fx.Host.Dispose();
+        fx.Start();
+        Data.Instance.CurrentMaxLevel = stored;
+
+        Assert.True(fx.RunUntil(() => fx.Bar.currentLevelId > 0, 20));
+        Assert.Equal(entered, fx.Bar.currentLevelId);
+        Assert.Equal(entered, Data.Instance.CurrentMaxLevel);
+    }
 }
