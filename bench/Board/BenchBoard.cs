@@ -15,8 +15,7 @@ static class BenchBoard
         HeadlessHost host = HeadlessHost.Start(scene =>
         {
             FrameworkScene.Build(scene);
-            BoardTemplates.Register();
-            OverlayTemplates.Register();
+            GameContent.RegisterAll();
             EffectManager.Install();
             ConfigManager.Instance.m_dicLevelConfig[LevelId] = new LevelConfig(Level(rowsTopFirst, obstacles ?? [])) { level = LevelId };
             new GameObject("GameBegin").AddComponent<GameBegin>();

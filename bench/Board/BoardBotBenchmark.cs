@@ -31,8 +31,10 @@ public class BoardBotBenchmark
     public void FreshLevel()
     {
         host?.Dispose();
-        host = BenchBoard.Start(Random9, seed: 5, Obstacles, FrameRate);
+        host = StartLevel(FrameRate);
     }
+
+    public static HeadlessHost StartLevel(int frameRate) => BenchBoard.Start(Random9, seed: 5, Obstacles, frameRate);
 
     [Benchmark]
     [InvocationCount(1)]
@@ -56,7 +58,7 @@ public class BoardBotBenchmark
     [GlobalSetup]
     public void ReportSimulatedTime()
     {
-        using HeadlessHost dryRun = BenchBoard.Start(Random9, seed: 5, Obstacles, FrameRate);
+        using HeadlessHost dryRun = StartLevel(FrameRate);
         var watch = System.Diagnostics.Stopwatch.StartNew();
         float simulated = Play(dryRun);
         Console.WriteLine($"// {FrameRate} fps, {Taps} taps: {simulated:F1} s simulated in {watch.Elapsed.TotalSeconds:F2} s ({simulated / watch.Elapsed.TotalSeconds:F0}x real time, first run)");

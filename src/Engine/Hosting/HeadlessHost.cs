@@ -21,6 +21,7 @@ public sealed class HeadlessHost : IDisposable
 
     public HostOptions Options { get; }
     public Scene Scene => loop.Scene;
+    /// <summary>The picture after the last frame, built when read.</summary>
     public Rendering.DrawList DrawList => loop.DrawList;
 
     public static HeadlessHost Start(Action<Scene> build, HostOptions? options = null)

@@ -39,7 +39,7 @@ public struct DrawCommand
 
 /// <summary>
 /// Everything a frame draws, in order: triangles (three vertices each) batched by texture and clip.
-/// Built headless every frame; the window backend only replays it.
+/// Built from the scene by the engine loop; the window backend only replays it.
 /// </summary>
 public sealed class DrawList
 {
@@ -84,6 +84,20 @@ public sealed class DrawList
         }
         else commands.Add(new DrawCommand { Texture = texture, Start = VertexCount, Count = triangleVertices.Length, Clip = clip, Effect = effect });
         VertexCount += triangleVertices.Length;
+    }
+
+    /// <summary>Appends everything another list holds, after what this one holds, in its order.</summary>
+    public void Append(DrawList other)
+    {
+        Reserve(other.VertexCount);
+        other.Vertices.CopyTo(vertices.AsSpan(VertexCount));
+        foreach (DrawCommand c in other.commands)
+        {
+            DrawCommand moved = c;
+            moved.Start += VertexCount;
+            commands.Add(moved);
+        }
+        VertexCount += other.VertexCount;
     }
 
     /// <summary>A quad given by its corners in the order bottom-left, top-left, top-right, bottom-right.</summary>
