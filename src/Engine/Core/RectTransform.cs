@@ -17,16 +17,28 @@ public sealed class RectTransform : Transform
     Vector2 anchored;
     Vector2 sizeDeltaValue = new(100f, 100f);
 
-    public Vector2 anchorMin { get => anchorMinValue; set { anchorMinValue = value; Changed(); } }
-    public Vector2 anchorMax { get => anchorMaxValue; set { anchorMaxValue = value; Changed(); } }
-    public Vector2 pivot { get => pivotValue; set { pivotValue = value; Changed(); } }
-    public Vector2 anchoredPosition { get => anchored; set { anchored = value; Changed(); } }
-    public Vector2 sizeDelta { get => sizeDeltaValue; set { sizeDeltaValue = value; Changed(); } }
+    public Vector2 anchorMin { get => anchorMinValue; set => Set(ref anchorMinValue, value); }
+    public Vector2 anchorMax { get => anchorMaxValue; set => Set(ref anchorMaxValue, value); }
+    public Vector2 pivot { get => pivotValue; set => Set(ref pivotValue, value); }
+    public Vector2 anchoredPosition { get => anchored; set => Set(ref anchored, value); }
+    public Vector2 sizeDelta { get => sizeDeltaValue; set => Set(ref sizeDeltaValue, value); }
+
+    /// <summary>Stores a rect field; the same value again changes nothing and keeps the caches below valid.</summary>
+    void Set(ref Vector2 field, Vector2 value)
+    {
+        if (field.Equals(value)) return;
+        field = value;
+        Changed();
+    }
 
     public Vector3 anchoredPosition3D
     {
         get => new(anchored.x, anchored.y, RawLocalPosition.z);
-        set { anchored = new Vector2(value.x, value.y); RawLocalPosition = new Vector3(RawLocalPosition.x, RawLocalPosition.y, value.z); }
+        set
+        {
+            Set(ref anchored, new Vector2(value.x, value.y));
+            RawLocalPosition = new Vector3(RawLocalPosition.x, RawLocalPosition.y, value.z);
+        }
     }
 
     Rect ParentRect => parent is RectTransform p ? p.rect : new Rect(0, 0, 0, 0);
@@ -49,7 +61,7 @@ public sealed class RectTransform : Transform
         set
         {
             Vector2 r = AnchorReference();
-            anchored = new Vector2(value.x - r.x, value.y - r.y);
+            Set(ref anchored, new Vector2(value.x - r.x, value.y - r.y));
             RawLocalPosition = new Vector3(0f, 0f, value.z);
         }
     }
@@ -59,10 +71,11 @@ public sealed class RectTransform : Transform
     {
         get
         {
-            if (rectStamp == ChangeStamp) return rectCache;
+            int stamp = StateStamp();
+            if (rectStamp == stamp) return rectCache;
             Vector2 size = SizeOf(ParentRect.size);
             rectCache = new Rect(-pivotValue.x * size.x, -pivotValue.y * size.y, size.x, size.y);
-            rectStamp = ChangeStamp;
+            rectStamp = stamp;
             return rectCache;
         }
     }

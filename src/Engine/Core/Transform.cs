@@ -14,16 +14,29 @@ public class Transform : Component, IEnumerable<Transform>
     Quaternion localRot = Quaternion.identity;
     Vector3 localScl = Vector3.one;
 
-    /// <summary>
-    /// Bumped on any change of any transform. World matrices and rects are cached against it, so the many
-    /// reads of a frame's drawing and hit-testing (when nothing moves) cost one computation per node.
-    /// </summary>
-    static int changeStamp = 1;
-    int worldStamp;
+    // Cached world data is stamped with the node's state stamp, which changes whenever the node or any node
+    // above it changes (place, rect fields, parent). A read checks the chain up to the root with integer
+    // compares and recomputes only what a change touched, so still parts of the scene cost nothing to read
+    // while other parts move.
+    static int stampCounter;
+    int ownStamp = ++stampCounter;
+    int stateStamp, stateOwn = -1, stateParent = -1;
+    int worldStamp, positionStamp;
     System.Numerics.Matrix4x4 worldCache;
+    Vector3 positionCache;
 
-    internal static void Changed() => changeStamp++;
-    internal static int ChangeStamp => changeStamp;
+    internal void Changed() => ownStamp = ++stampCounter;
+
+    /// <summary>A number that changes whenever this node's world data may have changed.</summary>
+    internal int StateStamp()
+    {
+        int parentStamp = parentTransform?.StateStamp() ?? 0;
+        if (stateOwn == ownStamp && stateParent == parentStamp) return stateStamp;
+        stateOwn = ownStamp;
+        stateParent = parentStamp;
+        stateStamp = ++stampCounter;
+        return stateStamp;
+    }
 
     public Transform? parent
     {
@@ -38,19 +51,31 @@ public class Transform : Component, IEnumerable<Transform>
     public virtual Vector3 localPosition
     {
         get => localPos;
-        set { localPos = value; Changed(); }
+        set => RawLocalPosition = value;
     }
 
+    // Setting a value a field already holds changes nothing, so it leaves the caches below valid (fitters and
+    // idle animations set the same values every frame).
     public Quaternion localRotation
     {
         get => localRot;
-        set { localRot = value; Changed(); }
+        set
+        {
+            if (localRot.Equals(value)) return;
+            localRot = value;
+            Changed();
+        }
     }
 
     public Vector3 localScale
     {
         get => localScl;
-        set { localScl = value; Changed(); }
+        set
+        {
+            if (localScl.Equals(value)) return;
+            localScl = value;
+            Changed();
+        }
     }
 
     public Vector3 localEulerAngles
@@ -61,7 +86,14 @@ public class Transform : Component, IEnumerable<Transform>
 
     public Vector3 position
     {
-        get => parentTransform == null ? localPosition : parentTransform.TransformPoint(localPosition);
+        get
+        {
+            int stamp = StateStamp();
+            if (positionStamp == stamp) return positionCache;
+            positionCache = parentTransform == null ? localPosition : parentTransform.TransformPoint(localPosition);
+            positionStamp = stamp;
+            return positionCache;
+        }
         set => localPosition = parentTransform == null ? value : parentTransform.InverseTransformPoint(value);
     }
 
@@ -108,12 +140,13 @@ public class Transform : Component, IEnumerable<Transform>
     /// <summary>The local-to-world matrix (row-vector convention of System.Numerics).</summary>
     internal System.Numerics.Matrix4x4 LocalToWorld()
     {
-        if (worldStamp == changeStamp) return worldCache;
+        int stamp = StateStamp();
+        if (worldStamp == stamp) return worldCache;
         var local = System.Numerics.Matrix4x4.CreateScale(localScl.ToNumerics())
                     * System.Numerics.Matrix4x4.CreateFromQuaternion(localRot.ToNumerics())
                     * System.Numerics.Matrix4x4.CreateTranslation(localPosition.ToNumerics());
         worldCache = parentTransform == null ? local : local * parentTransform.LocalToWorld();
-        worldStamp = changeStamp;
+        worldStamp = stamp;
         return worldCache;
     }
 
@@ -223,6 +256,11 @@ public class Transform : Component, IEnumerable<Transform>
     internal Vector3 RawLocalPosition
     {
         get => localPos;
-        set { localPos = value; Changed(); }
+        set
+        {
+            if (localPos.Equals(value)) return;
+            localPos = value;
+            Changed();
+        }
     }
 }

@@ -29,6 +29,8 @@ sealed class BoardFixture : IDisposable
             FrameworkScene.Build(scene);
             ScopedSprites.Install();
             BoardTemplates.Register();
+            EffectTemplates.Register();
+            SpecialEffectTemplates.Register();
             new GameObject("GameBegin").AddComponent<GameBegin>();
         }, new HostOptions { Seed = seed, AssetOverlayDir = overlay });
         Host.Step();
