@@ -59,6 +59,9 @@ public class BoardTapBenchmarks
         board.ClearContentItemListABC(members);
     }
 
+    public void TapOnly() => board.普通格子正常(tapped, false);
+    public void RefillOnly() => board.ClearContentItemListABC(members);
+
     [GlobalCleanup]
     public void Cleanup() => host.Dispose();
 }

@@ -6,16 +6,36 @@ namespace Engine;
 public sealed class Coroutine : YieldInstruction
 {
     internal readonly Behaviour owner;
-    internal readonly Stack<IEnumerator> stack = new();
     internal readonly IEnumerator root;
     internal object? waitingOn;
     internal bool finished;
+
+    // The routine running now, and the routines waiting for their nested one to end (made only when a
+    // routine nests another: most never do, and a tap starts dozens of routines).
+    IEnumerator? current;
+    Stack<IEnumerator>? outer;
 
     internal Coroutine(Behaviour owner, IEnumerator root)
     {
         this.owner = owner;
         this.root = root;
-        stack.Push(root);
+        current = root;
+    }
+
+    internal IEnumerator? Current => current;
+
+    internal void Enter(IEnumerator nested)
+    {
+        (outer ??= new Stack<IEnumerator>()).Push(current!);
+        current = nested;
+    }
+
+    internal void Leave() => current = outer is { Count: > 0 } ? outer.Pop() : null;
+
+    internal void Stop()
+    {
+        current = null;
+        outer?.Clear();
     }
 
     internal static Coroutine Finished(Behaviour owner) => new(owner, Array.Empty<object>().GetEnumerator()) { finished = true };

@@ -55,7 +55,8 @@ internal sealed class CoroutineRunner
     void Resume(Phase phase)
     {
         if (running.Count == 0) return;
-        foreach (Coroutine c in running.ToArray())
+        using var snapshot = new ListSnapshot<Coroutine>(running);
+        foreach (Coroutine c in snapshot.Items)
         {
             if (c.finished) continue;
             if (!c.owner || !c.owner.gameObject.activeInHierarchy) { Finish(c); continue; }
@@ -80,17 +81,16 @@ internal sealed class CoroutineRunner
         waits.Remove(c);
         try
         {
-            while (c.stack.Count > 0)
+            while (c.Current is { } top)
             {
-                IEnumerator top = c.stack.Peek();
                 if (!top.MoveNext())
                 {
-                    c.stack.Pop();
+                    c.Leave();
                     continue;
                 }
                 if (top.Current is IEnumerator nested && top.Current is not Coroutine)
                 {
-                    c.stack.Push(nested);
+                    c.Enter(nested);
                     continue;
                 }
                 waits[c] = WaitFor(top.Current);
@@ -123,7 +123,7 @@ internal sealed class CoroutineRunner
     void Finish(Coroutine c)
     {
         c.finished = true;
-        c.stack.Clear();
+        c.Stop();
         waits.Remove(c);
     }
 

@@ -37,6 +37,7 @@ public sealed class GameObject : Object
     public int layer { get; set; }
     public string tag { get; set; } = "Untagged";
     public IReadOnlyList<Component> Components => components;
+    internal List<Component> ComponentList => components;
 
     public void SetActive(bool value)
     {

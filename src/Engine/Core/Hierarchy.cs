@@ -49,7 +49,7 @@ internal static class Hierarchy
         if (now == go.activeInHierarchyCached) return;
         go.activeInHierarchyCached = now;
         go.scene?.Lifecycle.OnActiveChanged(go, now);
-        foreach (Transform child in go.transform.children.ToArray())
-            RefreshActive(child.gameObject);
+        using var children = new ListSnapshot<Transform>(go.transform.children);
+        foreach (Transform child in children.Items) RefreshActive(child.gameObject);
     }
 }

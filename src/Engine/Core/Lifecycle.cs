@@ -46,7 +46,8 @@ internal sealed class Lifecycle
 
     public void OnActiveChanged(GameObject go, bool active)
     {
-        foreach (Component c in go.Components.ToArray())
+        using var components = new ListSnapshot<Component>(go.ComponentList);
+        foreach (Component c in components.Items)
         {
             if (c is not Behaviour b || b.isDestroyed) continue;
             if (active && !b.awoken) Awake(b);
@@ -93,9 +94,9 @@ internal sealed class Lifecycle
     public void RunPendingStarts()
     {
         if (pendingStart.Count == 0) return;
-        Behaviour[] batch = pendingStart.ToArray();
+        using var batch = new ListSnapshot<Behaviour>(pendingStart);
         pendingStart.Clear();
-        foreach (Behaviour b in batch)
+        foreach (Behaviour b in batch.Items)
         {
             if (b.started || b.isDestroyed || !b.enabledState) continue;
             b.started = true;

@@ -116,7 +116,8 @@ public sealed class Scene
 
     void RunSystems(FrameStage stage)
     {
-        foreach (ISceneSystem s in systems.ToArray())
+        using var snapshot = new ListSnapshot<ISceneSystem>(systems);
+        foreach (ISceneSystem s in snapshot.Items)
         {
             if (s.Stage != stage) continue;
             try { s.Tick(); }

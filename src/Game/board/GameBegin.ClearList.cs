@@ -38,7 +38,7 @@ public partial class GameBegin
     void ClearCell()
     {
         if (m_ClearCell.Count == 0) return;
-        MyDebug.Log(string.Format(System.Globalization.CultureInfo.InvariantCulture, "消除记录内容 {0}", m_ClearCell.Count));
+        MyDebug.Log($"消除记录内容 {m_ClearCell.Count}");
         foreach (PositionItem cell in m_ClearCell)
         {
             cell.prop.Remove();

@@ -87,7 +87,7 @@ public partial class GameBegin
 
     void LogPending()
     {
-        MyDebug.Log(string.Format(System.Globalization.CultureInfo.InvariantCulture, "m_extraEliminate.Count = {0} && m_normalColour.Count = {1}", m_extraEliminate.Count, m_normalColour.Count));
+        MyDebug.Log($"m_extraEliminate.Count = {m_extraEliminate.Count} && m_normalColour.Count = {m_normalColour.Count}");
         MyDebug.Log("引爆剩余" + string.Join("_", m_extraEliminate.Keys.Select(c => c.name)) + "_" + string.Join("_", m_normalColour.Select(c => c.name)));
     }
 }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Game;
 
 /// <summary>
@@ -271,7 +269,7 @@ public partial class GameBegin
             aliyuData.m_instance.sendLevellog(1);
             aliyuData.m_instance.sendGuide(5);
         }
-        MyDebug.Log(string.Format(CultureInfo.InvariantCulture, "222  进入关卡 {0}", levelConfig.level));
+        MyDebug.Log($"222  进入关卡 {levelConfig.level}");
     }
 
     /// <summary>Re-draws a cell from its state after a belt step replaced it.</summary>

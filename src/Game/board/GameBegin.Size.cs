@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Game;
 
 /// <summary>Where the board sits: the playing area's rows and columns decide the grid's offset.</summary>
@@ -14,7 +12,7 @@ public partial class GameBegin
         var position = new Vector3(tuning.CententOffset, tuning.CententOffset1, 0f);
         if (columns % 2 == 0) position.x += tuning.Cell * 0.5f;
         grid.localPosition = position;
-        MyDebug.Log(string.Format(CultureInfo.InvariantCulture, "棋盘尺寸 {0} * {1}  pos = {2} ", columns, rows, position));
+        MyDebug.Log($"棋盘尺寸 {columns} * {rows}  pos = {position} ");
     }
 
     static bool IsVoid(PositionItem cell) => cell.prop.IsVoid;

@@ -79,7 +79,7 @@ public partial class GameBegin
             else
             {
                 SpawnPiece(cell, cells[^1]);
-                MyDebug.Log(string.Format(System.Globalization.CultureInfo.InvariantCulture, " {0} 移动距离 {1}", cell.name, showDistance));
+                MyDebug.Log($" {cell.name} 移动距离 {showDistance}");
                 // Hidden now rather than from the next frame: the fall shows it once it has travelled its share.
                 cell.m_content.gameObject.SetActive(false);
                 showDistance += cellSize;

@@ -94,7 +94,7 @@ public partial class PositionItem : MyBehaviour
         get => prop.IsAcross;
         set
         {
-            if (prop.IsAcross != value) MyDebug.Log(string.Format(System.Globalization.CultureInfo.InvariantCulture, "IsAcross 发生了改变 {0}", value));
+            if (prop.IsAcross != value) MyDebug.Log($"IsAcross 发生了改变 {value}");
             prop.IsAcross = value;
         }
     }

@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Runtime.CompilerServices;
 using Engine.Hosting;
 
 namespace Game;
@@ -40,6 +42,30 @@ public static class MyDebug
     public static void Log(string text)
     {
         if (LogOn) Engine.Log.Info(text);
+    }
+
+    /// <summary>A trace line written as an interpolated string: formatted (invariantly) only with the switch on.</summary>
+    public static void Log([InterpolatedStringHandlerArgument] ref TraceLine line)
+    {
+        if (LogOn) Engine.Log.Info(line.ToStringAndClear());
+    }
+
+    /// <summary>Builds a trace line only when trace lines are written, so hot paths pay nothing with them off.</summary>
+    [InterpolatedStringHandler]
+    public ref struct TraceLine
+    {
+        DefaultInterpolatedStringHandler inner;
+
+        public TraceLine(int literalLength, int formattedCount, out bool isEnabled)
+        {
+            isEnabled = LogOn;
+            inner = isEnabled ? new DefaultInterpolatedStringHandler(literalLength, formattedCount, CultureInfo.InvariantCulture) : default;
+        }
+
+        public void AppendLiteral(string text) => inner.AppendLiteral(text);
+        public void AppendFormatted<T>(T value) => inner.AppendFormatted(value);
+        public void AppendFormatted<T>(T value, string format) => inner.AppendFormatted(value, format);
+        internal string ToStringAndClear() => inner.ToStringAndClear();
     }
 
     /// <summary>Silent by design: callers hand it lines of expected failures (bad integers in tables).</summary>

@@ -7,8 +7,6 @@ namespace Game;
 /// </summary>
 public class GravitySystem : Behaviour
 {
-    const string TraceFormat = "重力角度 = {0}   x = {1}  y = {2}  xspeed = {3}  yspeed = {4} dis = {5}";
-
     public Transform m_gravityPoint;
     public GravitySystemLimitType type = GravitySystemLimitType.LimitY;
     public float m_g = 1f;
@@ -30,8 +28,7 @@ public class GravitySystem : Behaviour
         Vector3 p = m_gravityPoint.InverseTransformPoint(transform.position);
         Vector2 offset = LimitType(p, m_speedX * dt, m_speedY * dt);
         float distance = new Vector2(p.x, p.y).magnitude;
-        MyDebug.Log(string.Format(System.Globalization.CultureInfo.InvariantCulture, TraceFormat,
-            angle * Mathf.Rad2Deg, sin, cos, m_speedX, m_speedY, distance));
+        MyDebug.Log($"重力角度 = {angle * Mathf.Rad2Deg}   x = {sin}  y = {cos}  xspeed = {m_speedX}  yspeed = {m_speedY} dis = {distance}");
         if (distance > offset.magnitude)
         {
             transform.localPosition += new Vector3(offset.x, offset.y, 0f);
