@@ -42,7 +42,7 @@ public static class Program
             times.Add(System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds);
         }
         times.Sort();
-        Console.WriteLine($"{board}: {times.Count} taps, median {times[times.Count / 2]:F3} ms, fastest {times[0]:F3} ms");
+        Console.WriteLine($"{board}: {times.Count} taps, median {times[times.Count / 2]:F3} ms, mean {times.Average():F3} ms, fastest {times[0]:F3} ms");
         taps.Cleanup();
     }
 
@@ -52,9 +52,12 @@ public static class Program
         while (total.Elapsed.TotalSeconds < seconds)
         {
             using var host = BoardBotBenchmark.StartLevel(frameRate);
+            long allocated = GC.GetAllocatedBytesForCurrentThread();
+            int collections = GC.CollectionCount(0);
             var watch = System.Diagnostics.Stopwatch.StartNew();
             float simulated = BoardBotBenchmark.Play(host);
-            Console.WriteLine($"{frameRate} fps: {simulated:F1} s simulated in {watch.Elapsed.TotalSeconds:F3} s ({simulated / watch.Elapsed.TotalSeconds:F0}x)");
+            Console.WriteLine($"{frameRate} fps: {simulated:F1} s simulated in {watch.Elapsed.TotalSeconds:F3} s ({simulated / watch.Elapsed.TotalSeconds:F0}x), " +
+                $"{(GC.GetAllocatedBytesForCurrentThread() - allocated) / 1e6:F1} MB allocated, {GC.CollectionCount(0) - collections} collections");
         }
     }
 }

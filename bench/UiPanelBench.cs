@@ -45,7 +45,11 @@ public class UiPanelBench
     }
 
     [Benchmark]
-    public void WholeFrame() => host.Step();
+    public int WholeFrame()
+    {
+        host.Step();
+        return host.DrawList.VertexCount; // drawn, as the window draws every frame
+    }
 
     static RectTransform BuildPanel()
     {

@@ -47,7 +47,11 @@ public class HeadlessFrameBenchmark
     }
 
     [Benchmark]
-    public void Frame() => host.Step();
+    public int Frame()
+    {
+        host.Step();
+        return host.DrawList.VertexCount; // drawn, as the window draws every frame
+    }
 
     [GlobalCleanup]
     public void Cleanup() => host.Dispose();

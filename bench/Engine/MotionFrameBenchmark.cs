@@ -50,7 +50,11 @@ public class MotionFrameBenchmark
     }
 
     [Benchmark]
-    public void Frame() => host.Step();
+    public int Frame()
+    {
+        host.Step();
+        return host.DrawList.VertexCount; // drawn, as the window draws every frame
+    }
 
     [GlobalCleanup]
     public void Cleanup() => host.Dispose();
