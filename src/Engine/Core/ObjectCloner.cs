@@ -7,7 +7,9 @@ namespace Engine;
 /// <summary>
 /// Instantiate: copies an object tree with its components. References between objects of the copied tree
 /// point to their copies; references outside it are kept. Lists, arrays and [Serializable] classes held in
-/// fields are copied too (the way saved scene data would be); other reference values are shared.
+/// fields are copied too (the way saved scene data would be); other reference values are shared. A delegate
+/// bound to an object of the tree (a button's listener naming a method of a panel in the same template) is
+/// bound to the copy instead; delegates on anything else, closures included, are kept as they are.
 /// </summary>
 internal static class ObjectCloner
 {
@@ -104,7 +106,8 @@ internal static class ObjectCloner
         if (depth > 8) return value;
         switch (value)
         {
-            case string or Delegate: return value;
+            case string: return value;
+            case Delegate d: return Rebind(d, map);
             case Object o: return map.TryGetValue(o, out Object? m) ? m : o;
             case Array a: return CopyArray(a, map, depth);
         }
@@ -114,6 +117,16 @@ internal static class ObjectCloner
         if (Attribute.IsDefined(type, typeof(SerializableAttribute)) && !typeof(IDictionary).IsAssignableFrom(type) && type.Namespace?.StartsWith("System") != true)
             return CopySerializable(value, map, depth);
         return value;
+    }
+
+    static Delegate Rebind(Delegate d, Dictionary<Object, Object> map)
+    {
+        Delegate[] calls = d.GetInvocationList();
+        if (!calls.Any(c => c.Target is Object o && map.ContainsKey(o))) return d;
+        Delegate?[] rebound = calls.Select(c => c.Target is Object o && map.TryGetValue(o, out Object? copy)
+            ? Delegate.CreateDelegate(c.GetType(), copy, c.Method)
+            : c).ToArray();
+        return Delegate.Combine(rebound)!;
     }
 
     static Array CopyArray(Array a, Dictionary<Object, Object> map, int depth)

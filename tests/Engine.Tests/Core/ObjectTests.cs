@@ -12,6 +12,11 @@ public class ObjectTests
         public GameObject? Outside;
         public List<GameObject> Items = new();
         public int Number;
+        public int Clicks;
+        public Engine.UI.UIEvent OnPress = new();
+        public Action? Both;
+
+        public void Count() => Clicks++;
     }
 
     [Fact]
@@ -73,6 +78,28 @@ public class ObjectTests
         Assert.NotSame(h.Items, copy.Items);
         Assert.Same(copy.Partner, copy.Items[0]);
         Assert.Equal(7, copy.Number);
+    }
+
+    [Fact]
+    public void Listeners_bound_to_the_copied_tree_call_the_copy_and_others_are_kept()
+    {
+        using HeadlessHost host = HeadlessHost.Start(_ => { });
+        var h = new GameObject("panel").AddComponent<Holder>();
+        var outside = new GameObject("outside").AddComponent<Holder>();
+        int closureCalls = 0;
+        h.OnPress.AddListener(h.Count);
+        h.OnPress.AddListener(() => closureCalls++);
+        h.Both = h.Count;
+        h.Both += outside.Count;
+
+        Holder copy = Object.Instantiate(h);
+        copy.OnPress.Invoke();
+        copy.Both!();
+
+        Assert.Equal(2, copy.Clicks);
+        Assert.Equal(0, h.Clicks);
+        Assert.Equal(1, outside.Clicks);
+        Assert.Equal(1, closureCalls);
     }
 
     [Fact]
