@@ -65,6 +65,7 @@ public class CanvasWIN : MyBehaviour
             slot.transform.localScale = Vector3.one * GoalScale;
             slot.transform.SetAsFirstSibling();
         }
+        if (parentTran is RectTransform row) GoalRowFit.Fit(row, row.sizeDelta.x);
     }
 
     void ListenForLoop()

@@ -14,6 +14,8 @@ public partial class GOALView : MyBehaviour
 
     public Transform m_grid;
     public List<GOALItem> m_items = new();
+    /// <summary>The row's width as the template made it: what the goals must fit in.</summary>
+    float barWidth;
 
     /// <summary>A goal of id 416 is open.</summary>
     public static bool m_isCollect1;
@@ -44,6 +46,9 @@ public partial class GOALView : MyBehaviour
             slot.gameObject.SetActive(true);
             slot.SetInit(targets[i]);
         }
+        if (m_grid is not RectTransform row) return;
+        if (barWidth <= 0f) barWidth = row.sizeDelta.x;
+        GoalRowFit.Fit(row, barWidth);
     }
 
     GOALItem NewSlot()

@@ -86,6 +86,7 @@ public class NeedPlane : MyBehaviour
             slot.transform.localScale = Vector3.one * GoalScale;
             slot.transform.SetAsFirstSibling();
         }
+        if (m_Layer is RectTransform row) GoalRowFit.Fit(row, row.sizeDelta.x);
     }
 
     public void OnBtnFree()

@@ -37,6 +37,23 @@ public class GoalBarTests : IDisposable
         Assert.Equal("4", Bar.m_items[0].m_count.text);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(4)]
+    [InlineData(6)]
+    public void However_many_goals_a_level_has_every_slot_sits_inside_the_goal_bar(int goals)
+    {
+        Restart(Enumerable.Range(0, goals).Select(i => (i % 6, 3)).ToArray());
+        fx.Step(2);
+
+        Rect bar = ((RectTransform)Bar.transform).GetScreenRect();
+        List<Rect> slots = Bar.m_items.Where(s => s.gameObject.activeSelf)
+            .Select(s => ((RectTransform)s.transform).GetScreenRect()).ToList();
+        Assert.Equal(goals, slots.Count);
+        Assert.All(slots, s => Assert.InRange(s.xMin, bar.xMin - 0.5f, bar.xMax + 0.5f - s.width));
+        Assert.InRange(slots.Average(s => s.center.x), bar.center.x - 1f, bar.center.x + 1f);
+    }
+
     [Fact]
     public void The_count_falls_as_flights_land_and_a_tick_shows_when_the_goal_is_done()
     {
