@@ -67,8 +67,8 @@ public partial class GameBegin
         }, cell, ACD.time.m_DragDelay);
     }
 
-    /// <summary>Some cell's landing will start the next pass.</summary>
-    bool IsPassArmed() => m_PositionItem.Exists(cell => cell.m_normalEndDel != null || cell.m_BacknormalEndDel != null);
+    /// <summary>Some cell's landing, or the end of a running diagonal chain, will start the next pass.</summary>
+    bool IsPassArmed() => m_dicSubstep.Count > 0 || m_PositionItem.Exists(cell => cell.m_normalEndDel != null || cell.m_BacknormalEndDel != null);
 
     /// <summary>Stops every move on the board; the refill cycle ends without settling (the tutorial's start button).</summary>
     public static void Static_MoveShopZero()
@@ -77,5 +77,6 @@ public partial class GameBegin
         _instance.m_refillEpoch++;
         _instance.m_pendingCollectPasses = 0;
         foreach (PositionItem cell in _instance.m_PositionItem) cell.MoveShopZero();
+        _instance.ForgetQuicksandChains();
     }
 }

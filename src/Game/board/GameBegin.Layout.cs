@@ -102,6 +102,7 @@ public partial class GameBegin
             cell.ItemInit();
             cell.ForgetFallData();
         }
+        ForgetQuicksandChains();
     }
 
     public void ResolveArrow()

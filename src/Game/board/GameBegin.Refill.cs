@@ -4,7 +4,7 @@ namespace Game;
 /// The refill cycle: a chain of passes after every clear. Each pass applies the pending clears, scores the move,
 /// cuts the fall lines at fixed cells and runs the first fill kind that has work, in this priority: the fall of
 /// a gold cup, the straight fall, the diagonal fill. The pass's last moving piece starts the next pass when it
-/// lands; a pass with no work ends the cycle (FillOver). Fill kinds not wired yet are listed in GameBegin.Pending.cs.
+/// lands; a pass with no work ends the cycle (FillOver).
 /// </summary>
 public partial class GameBegin
 {

@@ -3,7 +3,7 @@ namespace Game;
 /// <summary>
 /// A tapped special made ready to fire: the action becomes a blast (rockets and bombs) or a windmill, the move's
 /// base score is set, and the special fires, or combines when a special stands beside it. Firing itself lives
-/// with the specials (see GameBegin.Pending.cs for what is not wired yet).
+/// with the specials.
 /// </summary>
 public partial class GameBegin
 {

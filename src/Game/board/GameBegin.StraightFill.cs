@@ -106,8 +106,12 @@ public partial class GameBegin
         return false;
     }
 
-    /// <summary>A new piece for a top segment's slot: a queued collectible, a drifting bottle, or a random colour.</summary>
-    void SpawnPiece(PositionItem slot, PositionItem head)
+    /// <summary>
+    /// A new piece for a top segment's slot: a queued collectible, a drifting bottle, or a random colour. The
+    /// straight fill may launch a flying red packet with the colour; the fast fill never does, and its slot still
+    /// holds the record of the piece that moved on, which a new colour must not inherit.
+    /// </summary>
+    void SpawnPiece(PositionItem slot, PositionItem head, bool launchRedBag = true)
     {
         if (slot.fixedProp.m_collect == CollectType.Create && m_Collects.Count > 0)
         {
@@ -115,9 +119,14 @@ public partial class GameBegin
             m_Collects.RemoveAt(0);
         }
         else if (SpawnsBottle(head)) slot.SetLayout2((int)Layout2Type.DriftingBottle, 2, false);
-        else
+        else if (launchRedBag)
         {
             LaunchFlyingRedBag(slot);
+            slot.m_content.RandomColour();
+        }
+        else
+        {
+            slot.prop.contentProp.Clear();
             slot.m_content.RandomColour();
         }
         slot.prop.IsNull = false;

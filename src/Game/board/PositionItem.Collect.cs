@@ -14,6 +14,9 @@ public partial class PositionItem
             DispathMethod.dispathEvent("CollectEventGoldCup");
             SendGoal(447);
             DynamicRomoveGoldCupPosition();
+            // The four freed cells need a pass of their own when the cycle would otherwise end with them empty.
+            if (GameBegin._instance) GameBegin._instance.RequestCollectPass(this);
+            return;
         }
         if (fixedProp.m_collect != CollectType.Collect) return;
         if (Piece.m_type != ItemType.Collect && Piece.m_type != ItemType.GoldCup) return;

@@ -240,8 +240,14 @@ public partial class PositionItem
         if (GameBegin._instance) GameBegin._instance.isMoveEndHongbaoPanel = true;
     }
 
-    /// <summary>A colour box takes back its raw level value, so a copy of the cell maps the colour again.</summary>
-    public void ContraryPropHP() => prop.m_PropHP = prop.m_BeforePropHP;
+    /// <summary>
+    /// A colour box takes back its raw level value, so a copy of the cell maps the colour again. Other kinds keep
+    /// theirs: their value is hit points, and a belt move must not heal a damaged obstacle.
+    /// </summary>
+    public void ContraryPropHP()
+    {
+        if (Piece.m_type == ItemType.ColourBox) prop.m_PropHP = prop.m_BeforePropHP;
+    }
 
     CurveScaleXY Squash => m_MianBaoJiScaleXY ? m_MianBaoJiScaleXY : m_MianBaoJiScaleXY = m_Layout2.gameObject.AddComponent<CurveScaleXY>();
 }

@@ -57,7 +57,8 @@ static class BoardPlay
         board.Host.RunUntil(() => board.Board.isClickable && !board.Cells.Exists(IsMoving), maxSeconds);
 
     static bool IsMoving(PositionItem cell) =>
-        DelayFunction.Static_IsRunFunctionLoopUpdate(cell.OnAnimatorMove2) || DelayFunction.Static_IsRunFunctionLoopUpdate(cell.OnShakeMove2);
+        DelayFunction.Static_IsRunFunctionLoopUpdate(cell.OnAnimatorMove2) || DelayFunction.Static_IsRunFunctionLoopUpdate(cell.OnShakeMove2)
+        || DelayFunction.Static_IsRunFunctionLoopUpdate(cell.OnFastAnimatorMove2);
 
     public static ContentProp Piece(this BoardFixture board, int index) => board[index].prop.contentProp;
 }
