@@ -66,7 +66,7 @@ public class RefillTests
     }
 
     [Fact]
-    public void A_lower_segment_leaves_its_top_cells_waiting_and_a_fixed_head_never_spawns()
+    public void The_straight_pass_closes_a_lower_segment_and_leaves_its_top_cells_to_the_diagonal_fill_without_spawning_at_a_fixed_head()
     {
         // Column 0: a stone at row 3 heads the line, so rows 0 to 2 form a lower segment with no spawner.
         var level = new BoardLevel(1).Draw(
