@@ -23,20 +23,20 @@ public static class BoardPatterns
     {
         [GoalKind.Box] = new[]
         {
-            Rows(0, 1, 2),
-            Columns(new[] { 1, 3 }, rowsUp: 4),
+            Rows(0, 1, 2, 3),
+            Columns(new[] { 1, 3 }, rowsUp: 5),
             Staircase(),
         },
         [GoalKind.Ice] = new[]
         {
-            Rows(4, 3, 5),
-            Diamond(4, 4),
-            Checker(),
+            Mound(0, 4),
+            Columns(new[] { 0, 2, 4 }, rowsUp: 4),
+            Rows(0, 1, 2, 3),
         },
         [GoalKind.Cage] = new[]
         {
-            new[] { (2, 1), (2, 3), (4, 2), (6, 1), (6, 3), (4, 0), (3, 4), (5, 4) },
-            new[] { (3, 2), (5, 2), (4, 3), (2, 4), (6, 4), (4, 1), (1, 2), (7, 2) },
+            Mound(0, 2),
+            Columns(new[] { 2, 4, 0 }, rowsUp: 4),
         },
     };
 
@@ -52,14 +52,12 @@ public static class BoardPatterns
     static (int, int)[] Staircase() =>
         Enumerable.Range(0, 5).SelectMany(sum => Enumerable.Range(0, sum + 1).Select(row => (row, sum - row))).ToArray();
 
-    static (int, int)[] Diamond(int centreRow, int centreColumn) =>
+    /// <summary>A heap on the floor around a cell of the bottom row, growing outward.</summary>
+    static (int, int)[] Mound(int footRow, int footColumn) =>
         LevelGrid.Cells().Where(c => c.column <= 4)
-            .Select(c => (c, distance: Math.Abs(c.row - centreRow) + Math.Abs(c.column - centreColumn)))
-            .Where(x => x.distance <= 3).OrderBy(x => x.distance).ThenBy(x => x.c.row).ThenBy(x => x.c.column)
+            .Select(c => (c, distance: Math.Abs(c.row - footRow) + Math.Abs(c.column - footColumn)))
+            .Where(x => x.distance <= 4).OrderBy(x => x.distance).ThenBy(x => x.c.row).ThenBy(x => x.c.column)
             .Select(x => x.c).ToArray();
-
-    static (int, int)[] Checker() =>
-        LevelGrid.Cells().Where(c => c.column <= 4 && c.row <= 5 && (c.row + c.column) % 2 == 0).ToArray();
 
     /// <summary>A left-half cell and its mirror image (one cell on the middle column).</summary>
     public static IEnumerable<(int row, int column)> Mirrored((int row, int column) cell)

@@ -34,21 +34,38 @@ public static class LevelBot
         [445] = cell => Holds(cell, ItemType.Crown),
     };
 
+    // Goals collected when the item reaches a drop-off at the foot of the board: clearing below it serves them.
+    static readonly Dictionary<int, Func<PositionItem, bool>> FallingGoals = new()
+    {
+        [410] = cell => Holds(cell, ItemType.Collect) && cell.prop.contentProp.m_Prop == PropType.Collect2,
+        [416] = cell => Holds(cell, ItemType.Collect) && cell.prop.contentProp.m_Prop == PropType.Collect1,
+        [417] = cell => Holds(cell, ItemType.Collect) && cell.prop.contentProp.m_Prop == PropType.Dianhua,
+        [447] = cell => Holds(cell, ItemType.GoldCup),
+    };
+
     static bool Holds(PositionItem cell, ItemType kind) => cell.prop.contentProp.m_type == kind;
 
     /// <summary>The cell to tap now, or null when nothing can be tapped.</summary>
     public static PositionItem? ChooseTap(GameBegin board)
     {
         var wanted = new HashSet<string>(GOALItem.m_CollectList.Select(g => g.EventID));
-        var obstacles = ObstacleGoals.Where(g => wanted.Contains(GOALItem.EventPrefix + g.Key.ToString(CultureInfo.InvariantCulture)))
-            .Select(g => g.Value).ToList();
+        List<Func<PositionItem, bool>> obstacles = Open(ObstacleGoals, wanted);
+        List<Func<PositionItem, bool>> falling = Open(FallingGoals, wanted);
+        List<PositionItem> items = board.m_PositionItem.Where(cell => falling.Any(isGoal => isGoal(cell))).ToList();
         var best = board.mColourConnectSort.Values.SelectMany(groups => groups).Where(group => group.Count >= 2)
-            .Select(group => (group, value: Value(group, wanted, obstacles)))
+            .Select(group => (group, value: Value(group, wanted, obstacles) + 2 * Beneath(group, items)))
             .OrderByDescending(x => x.value).ThenByDescending(x => x.group.Count).FirstOrDefault();
         if (best.group != null && best.value > 0) return best.group[0];
         PositionItem? special = board.m_PositionItem.FirstOrDefault(cell => Holds(cell, ItemType.Prop));
         return special ?? best.group?[0];
     }
+
+    static List<Func<PositionItem, bool>> Open(Dictionary<int, Func<PositionItem, bool>> goals, HashSet<string> wanted) =>
+        goals.Where(g => wanted.Contains(GOALItem.EventPrefix + g.Key.ToString(CultureInfo.InvariantCulture))).Select(g => g.Value).ToList();
+
+    /// <summary>Members of the group below a goal item in its column.</summary>
+    static int Beneath(List<PositionItem> group, List<PositionItem> items) =>
+        items.Sum(item => group.Count(cell => cell.m_column == item.m_column && cell.m_row < item.m_row));
 
     static int Value(List<PositionItem> group, HashSet<string> wanted, List<Func<PositionItem, bool>> obstacles)
     {
@@ -78,7 +95,7 @@ public static class LevelBot
         {
             TopUIView bar = TopUIView.Instance;
             if (bar && bar.state == LevelEndState.Won) return new BotResult(true, taps, ScoreManager.GetScore(), "won");
-            if (Engine.Object.FindObjectOfType<CanvasDead>()) return new BotResult(false, taps, ScoreManager.GetScore(), "out of moves");
+            if (Engine.Object.FindObjectOfType<CanvasDead>()) return new BotResult(false, taps, ScoreManager.GetScore(), $"out of moves ({GoalsLeft()})");
             if (CanTap(bar))
             {
                 if (taps >= maxTaps) return new BotResult(false, taps, ScoreManager.GetScore(), $"not won in {maxTaps} taps");
@@ -100,8 +117,11 @@ public static class LevelBot
         TopUIView bar = TopUIView.Instance;
         if (!board || !bar) return "no board";
         int groups = board.mColourConnectSort.Values.Sum(g => g.Count(group => group.Count >= 2));
-        return $"state {bar.state}, moves {bar.moves}, clickable {board.isClickable}, stopped {board.isGameStop}, groups {groups}, goals open {GOALItem.m_CollectList.Count}";
+        return $"state {bar.state}, moves {bar.moves}, clickable {board.isClickable}, stopped {board.isGameStop}, groups {groups}, {GoalsLeft()}";
     }
+
+    static string GoalsLeft() =>
+        "goals left: " + string.Join(", ", GOALItem.m_CollectList.Select(g => $"{g.EventID[GOALItem.EventPrefix.Length..]} x{g.i_count_Quick}"));
 
     static bool CanTap(TopUIView bar)
     {

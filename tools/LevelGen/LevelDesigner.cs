@@ -8,6 +8,8 @@ namespace Tools.LevelGen;
 /// </summary>
 public static class LevelDesigner
 {
+    const int TwoColourGoalsFrom = 20;
+
     public static LevelPlan Design(int level, int seed)
     {
         DesignStep step = DesignStep.For(level);
@@ -42,7 +44,11 @@ public static class LevelDesigner
             if (grid.IsFree(cell.row, cell.column)) grid.PlaceObstacle(cell.row, cell.column, Layout2Type.Stone, 1);
     }
 
-    /// <summary>Takes the pattern's cells in order, a mirrored pair at a time, until the budget is spent.</summary>
+    /// <summary>
+    /// Takes the pattern's cells in order, a mirrored pair at a time, until the budget is spent. Obstacles hold
+    /// up what falls, so one goes only where nothing playable lies free beneath it: a cell under it would
+    /// never be filled again once cleared.
+    /// </summary>
     static void PlaceObstacles(LevelGrid grid, GoalKind kind, (int row, int column)[] pattern, int budget, int maxHitPoints)
     {
         Layout2Type type = DesignStep.Obstacles[kind].kind;
@@ -53,7 +59,7 @@ public static class LevelDesigner
         {
             if (placed >= budget) return;
             var pair = BoardPatterns.Mirrored(half).ToList();
-            if (!pair.All(c => grid.IsFree(c.row, c.column))) continue;
+            if (!pair.All(c => grid.IsFree(c.row, c.column) && grid.IsSupported(c.row, c.column))) continue;
             foreach (var cell in pair) grid.PlaceObstacle(cell.row, cell.column, type, HitPoints(cell, strongest));
             placed += pair.Count;
         }
@@ -70,10 +76,15 @@ public static class LevelDesigner
     {
         if (kind == GoalKind.Colour)
         {
-            int count = 18 + level / 2;
             int first = random.Range(0, step.Colours);
-            yield return (first, count);
-            if (level >= 20) yield return ((first + 1 + random.Range(0, step.Colours - 1)) % step.Colours, count);
+            if (level < TwoColourGoalsFrom)
+            {
+                yield return (first, 18 + level / 2);
+                yield break;
+            }
+            int second = (first + 1 + random.Range(0, step.Colours - 1)) % step.Colours;
+            yield return (first, 12 + level / 3);
+            yield return (second, 12 + level / 3);
             yield break;
         }
         (Layout2Type type, int id) = DesignStep.Obstacles[kind];

@@ -6,7 +6,8 @@ public sealed record GeneratedLevel(LevelPlan Plan, int Moves, int[] Scores, str
 /// <summary>
 /// Makes levels <see cref="FirstLevel"/> to <see cref="LastLevel"/>. Each level tries the seeds of its number in
 /// turn: the bot plays the design under every bot seed with the step's move cap; the first design it wins
-/// under all of them is kept, with moves set to the most taps it needed plus a fifth, rounded up.
+/// under all of them, with room to spare inside the cap, is kept, with moves set to the most taps it needed plus a
+/// fifth, rounded up.
 /// </summary>
 public static class LevelGenerator
 {
@@ -41,6 +42,11 @@ public static class LevelGenerator
                 continue;
             }
             int moves = MovesFor(results.Max(r => r.Taps));
+            if (moves > cap)
+            {
+                report($"level {level} seed {plan.Seed} ({plan.Shape}): needs {moves} moves, more than the step's {cap}; next seed");
+                continue;
+            }
             report($"level {level} seed {plan.Seed} ({plan.Shape}): taps {string.Join("/", results.Select(r => r.Taps))}, moves {moves}");
             return new GeneratedLevel(plan, moves, ScoresFor(moves), Text(plan, moves));
         }

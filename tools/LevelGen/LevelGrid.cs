@@ -31,6 +31,9 @@ public sealed class LevelGrid
 
     public bool IsFree(int row, int column) => !IsVoid(row, column) && Obstacle(row, column) == 0;
 
+    /// <summary>The floor, a void cell or an obstacle lies right below.</summary>
+    public bool IsSupported(int row, int column) => row == 0 || IsVoid(row - 1, column) || Obstacle(row - 1, column) != 0;
+
     public int Obstacle(int row, int column) => cells[row, column, (int)DetailType.Layout2];
 
     public void MakeVoid(int row, int column) => cells[row, column, (int)DetailType.Border] = VoidCell;

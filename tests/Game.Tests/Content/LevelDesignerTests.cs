@@ -18,7 +18,7 @@ public class LevelDesignerTests
 
     [Theory]
     [MemberData(nameof(Designs))]
-    public void A_design_is_symmetric_fed_from_above_and_counts_its_goals(int level, int attempt)
+    public void A_design_is_symmetric_fed_from_above_stacks_obstacles_from_the_floor_and_counts_its_goals(int level, int attempt)
     {
         LevelPlan plan = LevelDesigner.Design(level, LevelGenerator.DesignSeed(level, attempt));
         var config = new LevelConfig(JsonManager.Parse<LevelJson>("generated", LevelGenerator.Text(plan, 30)));
@@ -38,6 +38,9 @@ public class LevelDesignerTests
             if (playable.Length == 0) continue;
             Assert.Equal(playable.Length, playable[^1] - playable[0] + 1);
             Assert.Equal(new[] { playable[^1] }, Enumerable.Range(0, 9).Where(row => origin[row * 9 + column] == 1));
+            // Nothing refills a free cell under an obstacle once it is cleared.
+            int lowestFree = playable.FirstOrDefault(row => layout2[row * 9 + column] == 0, 9);
+            Assert.All(playable.Where(row => row > lowestFree), row => Assert.Equal(0, layout2[row * 9 + column]));
         }
         Assert.NotEmpty(config.passTatgets);
         foreach (PassTarget goal in config.passTatgets.Where(g => g.id >= 400))
