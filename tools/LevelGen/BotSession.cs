@@ -54,12 +54,12 @@ public sealed class BotSession : IDisposable
     }
 
     /// <summary>Plays the level with the bot once the loading screen has entered it.</summary>
-    public BotResult Play(int maxTaps)
+    public BotResult Play()
     {
         float end = Time.time + 120;
         while (!Entered() && Time.time < end) LevelBot.Step(Host);
         if (!Entered()) return new BotResult(false, 0, 0, "the level was never entered");
-        return LevelBot.Play(Host, maxTaps);
+        return LevelBot.Play(Host);
     }
 
     static bool Entered() => !Engine.Object.FindObjectOfType<PanelLoading>() && TopUIView.Instance && TopUIView.Instance.currentLevelId > 0;

@@ -29,11 +29,11 @@ public sealed record DesignStep(
     public static readonly DesignStep[] Ramp =
     {
         new(9, 4, Early, 1, 0.15, 1, new[] { "full", "top corners" }, false, 40),
-        new(13, 4, Frozen, 2, 0.20, 2, new[] { "full", "top corners", "crown" }, false, 45),
-        new(20, 5, Frozen, 2, 0.24, 2, new[] { "top corners", "bottom corners", "arch", "crown" }, true, 50),
-        new(28, 5, Caged, 2, 0.28, 2, new[] { "narrow", "arch", "bowl", "bottom corners" }, true, 50),
-        new(38, 5, All, 3, 0.32, 3, new[] { "bowl", "narrow", "crown", "arch", "top corners" }, true, 55),
-        new(48, 6, All, 3, 0.36, 3, new[] { "bowl", "narrow", "crown", "arch", "bottom corners", "full" }, true, 60),
+        new(13, 4, Frozen, 2, 0.18, 2, new[] { "full", "top corners", "crown" }, false, 45),
+        new(20, 4, Frozen, 2, 0.20, 2, new[] { "top corners", "bottom corners", "arch", "crown" }, true, 50),
+        new(28, 5, Caged, 2, 0.16, 2, new[] { "narrow", "arch", "bowl", "bottom corners" }, true, 55),
+        new(38, 5, All, 3, 0.18, 3, new[] { "bowl", "narrow", "crown", "arch", "top corners" }, true, 55),
+        new(48, 6, All, 3, 0.20, 3, new[] { "bowl", "narrow", "crown", "arch", "bottom corners", "full" }, true, 60),
     };
 
     public static DesignStep For(int level) => Ramp.Last(step => step.FromLevel <= level);

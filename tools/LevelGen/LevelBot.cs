@@ -7,7 +7,7 @@ using Game;
 namespace Tools.LevelGen;
 
 /// <summary>How a bot's play of a level ended.</summary>
-public sealed record BotResult(bool Won, int Taps, int Score, string Ending);
+public sealed record BotResult(bool Won, int Moves, int Score, string Ending);
 
 /// <summary>
 /// A bot that plays the level on the board of a running game the way a careful player would: each time the
@@ -84,31 +84,34 @@ public static class LevelBot
     }
 
     /// <summary>
-    /// Plays the level the running game has entered until it is won, its moves are gone, <paramref name="maxTaps"/>
-    /// taps were made or <paramref name="maxSeconds"/> of game time passed.
+    /// Plays the level the running game has entered until it is won, its moves are gone, the board takes no
+    /// tap for <see cref="StallSeconds"/> or <paramref name="maxSeconds"/> of game time passed. The result
+    /// counts the moves the level's bar lost, not the taps: a tap the board refuses costs nothing.
     /// </summary>
-    public static BotResult Play(HeadlessHost host, int maxTaps, float maxSeconds = 240)
+    public static BotResult Play(HeadlessHost host, float maxSeconds = 300)
     {
-        float end = Time.time + maxSeconds;
-        int taps = 0;
+        float end = Time.time + maxSeconds, lastTaken = Time.time;
+        int startMoves = TopUIView.Instance.moves, spent = 0;
         while (Time.time < end)
         {
             TopUIView bar = TopUIView.Instance;
-            if (bar && bar.state == LevelEndState.Won) return new BotResult(true, taps, ScoreManager.GetScore(), "won");
-            if (Engine.Object.FindObjectOfType<CanvasDead>()) return new BotResult(false, taps, ScoreManager.GetScore(), $"out of moves ({GoalsLeft()})");
+            if (bar.state == LevelEndState.Playing) spent = startMoves - bar.moves;
+            if (bar.state == LevelEndState.Won) return new BotResult(true, spent, ScoreManager.GetScore(), "won");
+            if (Engine.Object.FindObjectOfType<CanvasDead>()) return new BotResult(false, spent, ScoreManager.GetScore(), $"out of moves ({GoalsLeft()})");
             if (CanTap(bar))
             {
-                if (taps >= maxTaps) return new BotResult(false, taps, ScoreManager.GetScore(), $"not won in {maxTaps} taps");
-                if (ChooseTap(GameBegin._instance) is { } cell)
-                {
-                    GameBegin.Static_OnClickClearItem(cell);
-                    taps++;
-                }
+                lastTaken = Time.time;
+                if (ChooseTap(GameBegin._instance) is { } cell) GameBegin.Static_OnClickClearItem(cell);
             }
+            else if (bar.state == LevelEndState.Playing && Time.time - lastTaken > StallSeconds)
+                return new BotResult(false, spent, ScoreManager.GetScore(), $"the board took no tap for {StallSeconds} s ({Stall()})");
             Step(host);
         }
-        return new BotResult(false, taps, ScoreManager.GetScore(), $"still playing after {maxSeconds} s ({Stall()})");
+        return new BotResult(false, spent, ScoreManager.GetScore(), $"still playing after {maxSeconds} s ({Stall()})");
     }
+
+    /// <summary>A refill cycle takes a few seconds at most; a board unclickable this long is stuck.</summary>
+    public const float StallSeconds = 30;
 
     /// <summary>Why the board takes no taps, for the report of a level that stalls.</summary>
     static string Stall()

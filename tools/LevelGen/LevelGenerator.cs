@@ -5,15 +5,15 @@ public sealed record GeneratedLevel(LevelPlan Plan, int Moves, int[] Scores, str
 
 /// <summary>
 /// Makes levels <see cref="FirstLevel"/> to <see cref="LastLevel"/>. Each level tries the seeds of its number in
-/// turn: the bot plays the design under every bot seed with the step's move cap; the first design it wins
-/// under all of them, with room to spare inside the cap, is kept, with moves set to the most taps it needed plus a
+/// turn, skipping a design that repeats an earlier level: the bot plays the design under every bot seed with the step's move cap; the first design it wins
+/// under all of them, with room to spare inside the cap, is kept, with moves set to the most moves it used plus a
 /// fifth, rounded up.
 /// </summary>
 public static class LevelGenerator
 {
     public const int FirstLevel = 9;
     public const int LastLevel = 60;
-    public const int Attempts = 16;
+    public const int Attempts = 24;
     public static readonly int[] BotSeeds = { 11, 22, 33 };
     // Star thresholds grow with the move budget: points per move for one, two and three stars.
     static readonly int[] PointsPerMove = { 60, 130, 200 };
@@ -21,7 +21,7 @@ public static class LevelGenerator
     /// <summary>The design seed of a level's attempt.</summary>
     public static int DesignSeed(int level, int attempt) => level * 100 + attempt;
 
-    public static int MovesFor(int mostTaps) => (int)Math.Ceiling(mostTaps * 1.2);
+    public static int MovesFor(int mostMoves) => (int)Math.Ceiling(mostMoves * 1.2);
 
     public static int[] ScoresFor(int moves) => PointsPerMove.Select(points => (int)Math.Round(moves * points / 100.0) * 100).ToArray();
 
@@ -34,24 +34,32 @@ public static class LevelGenerator
         for (int attempt = 0; attempt < Attempts; attempt++)
         {
             LevelPlan plan = LevelDesigner.Design(level, DesignSeed(level, attempt));
+            if (earlier.FirstOrDefault(done => SameBoard(done.Plan, plan)) is { } twin)
+            {
+                report($"level {level} seed {plan.Seed}: the same board and goals as level {twin.Plan.Level}; next seed");
+                continue;
+            }
             string trial = Text(plan, cap);
             var results = BotSeeds.Select(seed => PlayTrial(assetsDir, level, seed, trial, earlier, cap)).ToList();
             if (results.FirstOrDefault(r => !r.Won) is { } lost)
             {
-                report($"level {level} seed {plan.Seed} ({plan.Shape}): {lost.Ending} after {lost.Taps} taps; next seed");
+                report($"level {level} seed {plan.Seed} ({plan.Shape}): {lost.Ending} after {lost.Moves} moves; next seed");
                 continue;
             }
-            int moves = MovesFor(results.Max(r => r.Taps));
+            int moves = MovesFor(results.Max(r => r.Moves));
             if (moves > cap)
             {
                 report($"level {level} seed {plan.Seed} ({plan.Shape}): needs {moves} moves, more than the step's {cap}; next seed");
                 continue;
             }
-            report($"level {level} seed {plan.Seed} ({plan.Shape}): taps {string.Join("/", results.Select(r => r.Taps))}, moves {moves}");
+            report($"level {level} seed {plan.Seed} ({plan.Shape}): moves used {string.Join("/", results.Select(r => r.Moves))}, moves {moves}");
             return new GeneratedLevel(plan, moves, ScoresFor(moves), Text(plan, moves));
         }
         throw new InvalidOperationException($"level {level}: the bot won none of its {Attempts} designs within {cap} moves");
     }
+
+    static bool SameBoard(LevelPlan a, LevelPlan b) =>
+        a.Colours == b.Colours && a.Goals.SequenceEqual(b.Goals) && a.Grid.Rows().SequenceEqual(b.Grid.Rows());
 
     static BotResult PlayTrial(string assetsDir, int level, int seed, string trial, IReadOnlyList<GeneratedLevel> earlier, int cap)
     {
@@ -61,7 +69,7 @@ public static class LevelGenerator
             s.Overlay(LevelPath(level), trial);
             s.Overlay(ListPath, LevelFile.List(level));
         });
-        return session.Play(cap);
+        return session.Play();
     }
 
     public const string ListPath = "Level.json";
