@@ -31,9 +31,9 @@ public sealed record DesignStep(
         new(9, 4, Early, 1, 0.15, 1, new[] { "full", "top corners" }, false, 40),
         new(13, 4, Frozen, 2, 0.18, 2, new[] { "full", "top corners", "crown" }, false, 45),
         new(20, 4, Frozen, 2, 0.20, 2, new[] { "top corners", "bottom corners", "arch", "crown" }, true, 50),
-        new(28, 5, Caged, 2, 0.16, 2, new[] { "narrow", "arch", "bowl", "bottom corners" }, true, 55),
-        new(38, 5, All, 3, 0.18, 3, new[] { "bowl", "narrow", "crown", "arch", "top corners" }, true, 55),
-        new(48, 6, All, 3, 0.20, 3, new[] { "bowl", "narrow", "crown", "arch", "bottom corners", "full" }, true, 60),
+        new(28, 4, Caged, 2, 0.18, 2, new[] { "narrow", "arch", "bowl", "bottom corners" }, true, 50),
+        new(38, 5, All, 2, 0.16, 3, new[] { "bowl", "narrow", "crown", "arch", "top corners" }, false, 55),
+        new(48, 6, All, 2, 0.14, 3, new[] { "bowl", "narrow", "crown", "arch", "bottom corners", "full" }, false, 60),
     };
 
     public static DesignStep For(int level) => Ramp.Last(step => step.FromLevel <= level);

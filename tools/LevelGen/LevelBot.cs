@@ -52,13 +52,18 @@ public static class LevelBot
         List<Func<PositionItem, bool>> obstacles = Open(ObstacleGoals, wanted);
         List<Func<PositionItem, bool>> falling = Open(FallingGoals, wanted);
         List<PositionItem> items = board.m_PositionItem.Where(cell => falling.Any(isGoal => isGoal(cell))).ToList();
-        var best = board.mColourConnectSort.Values.SelectMany(groups => groups).Where(group => group.Count >= 2)
+        var best = board.mColourConnectSort.Values.SelectMany(groups => groups).Where(group => group.Count >= 2 && group.Any(IsFree))
             .Select(group => (group, value: Value(group, wanted, obstacles) + 2 * Beneath(group, items)))
             .OrderByDescending(x => x.value).ThenByDescending(x => x.group.Count).FirstOrDefault();
-        if (best.group != null && best.value > 0) return best.group[0];
+        if (best.group != null && best.value > 0) return Tappable(best.group);
         PositionItem? special = board.m_PositionItem.FirstOrDefault(cell => Holds(cell, ItemType.Prop));
-        return special ?? best.group?[0];
+        return special ?? (best.group != null ? Tappable(best.group) : null);
     }
+
+    // A caged piece counts in its group but refuses a tap.
+    static bool IsFree(PositionItem cell) => !cell.prop.contentProp.m_Cage;
+
+    static PositionItem Tappable(List<PositionItem> group) => group.First(IsFree);
 
     static List<Func<PositionItem, bool>> Open(Dictionary<int, Func<PositionItem, bool>> goals, HashSet<string> wanted) =>
         goals.Where(g => wanted.Contains(GOALItem.EventPrefix + g.Key.ToString(CultureInfo.InvariantCulture))).Select(g => g.Value).ToList();
@@ -91,7 +96,7 @@ public static class LevelBot
     public static BotResult Play(HeadlessHost host, float maxSeconds = 300)
     {
         float end = Time.time + maxSeconds, lastTaken = Time.time;
-        int startMoves = TopUIView.Instance.moves, spent = 0;
+        int startMoves = TopUIView.Instance.moves, spent = 0, movesBefore = -1, refused = 0;
         while (Time.time < end)
         {
             TopUIView bar = TopUIView.Instance;
@@ -101,6 +106,10 @@ public static class LevelBot
             if (CanTap(bar))
             {
                 lastTaken = Time.time;
+                if (bar.moves == movesBefore && ++refused > RefusedTaps)
+                    return new BotResult(false, spent, ScoreManager.GetScore(), $"the board refused {RefusedTaps} taps in a row ({Stall()})");
+                if (bar.moves != movesBefore) refused = 0;
+                movesBefore = bar.moves;
                 if (ChooseTap(GameBegin._instance) is { } cell) GameBegin.Static_OnClickClearItem(cell);
             }
             else if (bar.state == LevelEndState.Playing && Time.time - lastTaken > StallSeconds)
@@ -109,6 +118,8 @@ public static class LevelBot
         }
         return new BotResult(false, spent, ScoreManager.GetScore(), $"still playing after {maxSeconds} s ({Stall()})");
     }
+
+    const int RefusedTaps = 10;
 
     /// <summary>A refill cycle takes a few seconds at most; a board unclickable this long is stuck.</summary>
     public const float StallSeconds = 30;
