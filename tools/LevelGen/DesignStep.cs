@@ -7,7 +7,8 @@ public enum GoalKind { Colour, Box, Ice, Cage }
 
 /// <summary>
 /// One step of the difficulty ramp: the levels from <see cref="FromLevel"/> on use these colours, goal kinds,
-/// obstacle share and board shapes until the next step begins.
+/// obstacle share and board shapes until the next step begins. Weights, when given, make some colours of new
+/// pieces rarer than others (equal otherwise), as the hand-made six-colour level does.
 /// </summary>
 public sealed record DesignStep(
     int FromLevel,
@@ -18,7 +19,8 @@ public sealed record DesignStep(
     int MaxHitPoints,
     string[] Shapes,
     bool Stones,
-    int MoveCap)
+    int MoveCap,
+    int[]? Weights = null)
 {
     static readonly GoalKind[] Early = { GoalKind.Colour, GoalKind.Box };
     static readonly GoalKind[] Frozen = { GoalKind.Colour, GoalKind.Box, GoalKind.Ice };
@@ -33,7 +35,7 @@ public sealed record DesignStep(
         new(20, 4, Frozen, 2, 0.20, 2, new[] { "top corners", "bottom corners", "arch", "crown" }, true, 50),
         new(28, 4, Caged, 2, 0.18, 2, new[] { "narrow", "arch", "bowl", "bottom corners" }, true, 50),
         new(38, 5, All, 2, 0.16, 3, new[] { "bowl", "narrow", "crown", "arch", "top corners" }, false, 55),
-        new(48, 6, All, 2, 0.14, 3, new[] { "bowl", "narrow", "crown", "arch", "bottom corners", "full" }, false, 60),
+        new(48, 6, All, 1, 0.10, 3, new[] { "bowl", "narrow", "crown", "arch", "bottom corners", "full" }, false, 60, new[] { 2, 2, 2, 2, 1, 1 }),
     };
 
     public static DesignStep For(int level) => Ramp.Last(step => step.FromLevel <= level);

@@ -27,7 +27,7 @@ public static class LevelDesigner
 
         var goals = new List<(int id, int count)>();
         foreach (GoalKind kind in kinds) goals.AddRange(GoalsOf(kind, grid, step, level, random));
-        return new LevelPlan(level, seed, shape, grid, step.Colours, goals);
+        return new LevelPlan(level, seed, shape, grid, step.Colours, step.Weights ?? Enumerable.Repeat(1, step.Colours).ToArray(), goals);
     }
 
     static List<GoalKind> PickGoals(DesignStep step, int turn)

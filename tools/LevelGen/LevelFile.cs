@@ -22,7 +22,7 @@ public static class LevelFile
             ("blockCount", Number(plan.Colours)),
             ("moveCount", Number(moves)),
             ("scores", List(scores)),
-            ("blockRatio", List(Enumerable.Repeat(1, plan.Colours))),
+            ("blockRatio", List(plan.Weights)),
             ("m_id", List(plan.Goals.Select(g => g.id))),
             ("m_ct", List(plan.Goals.Select(g => g.count))),
         };

@@ -58,8 +58,21 @@ public static class LevelGenerator
         throw new InvalidOperationException($"level {level}: the bot won none of its {Attempts} designs within {cap} moves");
     }
 
+    /// <summary>A level file the generator wrote, with the design seed that gives it; an error when none does.</summary>
+    public static GeneratedLevel Recover(int level, string text)
+    {
+        int moves = int.Parse(System.Text.Json.JsonDocument.Parse(text).RootElement.GetProperty("moveCount").GetString()!,
+            System.Globalization.CultureInfo.InvariantCulture);
+        for (int attempt = 0; attempt < Attempts; attempt++)
+        {
+            LevelPlan plan = LevelDesigner.Design(level, DesignSeed(level, attempt));
+            if (Text(plan, moves) == text) return new GeneratedLevel(plan, moves, ScoresFor(moves), text);
+        }
+        throw new InvalidDataException($"level {level}: no design seed gives its file; make it again");
+    }
+
     static bool SameBoard(LevelPlan a, LevelPlan b) =>
-        a.Colours == b.Colours && a.Goals.SequenceEqual(b.Goals) && a.Grid.Rows().SequenceEqual(b.Grid.Rows());
+        a.Weights.SequenceEqual(b.Weights) && a.Goals.SequenceEqual(b.Goals) && a.Grid.Rows().SequenceEqual(b.Grid.Rows());
 
     static BotResult PlayTrial(string assetsDir, int level, int seed, string trial, IReadOnlyList<GeneratedLevel> earlier, int cap)
     {
