@@ -12,7 +12,7 @@ public sealed record GeneratedLevel(LevelPlan Plan, int Moves, int[] Scores, str
 public static class LevelGenerator
 {
     public const int FirstLevel = 9;
-    public const int LastLevel = 60;
+    public const int LastLevel = 51;
     public const int Attempts = 24;
     public static readonly int[] BotSeeds = { 11, 22, 33 };
     // Star thresholds grow with the move budget: points per move for one, two and three stars.
