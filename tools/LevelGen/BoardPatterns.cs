@@ -1,0 +1,68 @@
+namespace Tools.LevelGen;
+
+/// <summary>
+/// The shapes and obstacle patterns levels are drawn from, as cells of the board's left half (column 0 to 4,
+/// row 0 at the bottom); each cell is mirrored onto the right half, so every board is symmetric. An obstacle
+/// pattern lists its cells in the order it grows: a level takes as many as its obstacle share allows.
+/// </summary>
+public static class BoardPatterns
+{
+    /// <summary>Void cells by shape name. Columns stay whole from their foot up, so every playable cell is fed from above.</summary>
+    public static readonly Dictionary<string, (int row, int column)[]> Shapes = new()
+    {
+        ["full"] = Array.Empty<(int, int)>(),
+        ["top corners"] = new[] { (8, 0), (8, 1), (7, 0) },
+        ["bottom corners"] = new[] { (0, 0), (1, 0), (0, 1) },
+        ["crown"] = new[] { (8, 0), (8, 2), (8, 4) },
+        ["arch"] = new[] { (0, 3), (0, 4), (1, 4) },
+        ["bowl"] = new[] { (0, 0), (0, 1), (0, 2), (1, 0), (1, 1), (2, 0) },
+        ["narrow"] = new[] { (0, 0), (1, 0), (2, 0), (3, 0), (4, 0), (5, 0), (6, 0), (7, 0), (8, 0) },
+    };
+
+    public static readonly Dictionary<GoalKind, (int row, int column)[][]> Obstacles = new()
+    {
+        [GoalKind.Box] = new[]
+        {
+            Rows(0, 1, 2, 3),
+            Columns(new[] { 1, 3 }, rowsUp: 5),
+            Staircase(),
+        },
+        [GoalKind.Ice] = new[]
+        {
+            Mound(0, 4),
+            Columns(new[] { 0, 2, 4 }, rowsUp: 4),
+            Rows(0, 1, 2, 3),
+        },
+        [GoalKind.Cage] = new[]
+        {
+            Mound(0, 2),
+            Columns(new[] { 2, 4, 0 }, rowsUp: 4),
+        },
+    };
+
+    /// <summary>Stones stand in the bottom corners, where they hold nothing up.</summary>
+    public static readonly (int row, int column)[] Stones = { (0, 0) };
+
+    static (int, int)[] Rows(params int[] rows) =>
+        rows.SelectMany(row => Enumerable.Range(0, 5).Select(column => (row, column))).ToArray();
+
+    static (int, int)[] Columns(int[] columns, int rowsUp) =>
+        columns.SelectMany(column => Enumerable.Range(0, rowsUp).Select(row => (row, column))).ToArray();
+
+    static (int, int)[] Staircase() =>
+        Enumerable.Range(0, 5).SelectMany(sum => Enumerable.Range(0, sum + 1).Select(row => (row, sum - row))).ToArray();
+
+    /// <summary>A heap on the floor around a cell of the bottom row, growing outward.</summary>
+    static (int, int)[] Mound(int footRow, int footColumn) =>
+        LevelGrid.Cells().Where(c => c.column <= 4)
+            .Select(c => (c, distance: Math.Abs(c.row - footRow) + Math.Abs(c.column - footColumn)))
+            .Where(x => x.distance <= 4).OrderBy(x => x.distance).ThenBy(x => x.c.row).ThenBy(x => x.c.column)
+            .Select(x => x.c).ToArray();
+
+    /// <summary>A left-half cell and its mirror image (one cell on the middle column).</summary>
+    public static IEnumerable<(int row, int column)> Mirrored((int row, int column) cell)
+    {
+        yield return cell;
+        if (cell.column != LevelGrid.Size - 1 - cell.column) yield return (cell.row, LevelGrid.Size - 1 - cell.column);
+    }
+}

@@ -1,0 +1,85 @@
+using System.Text.Json.Nodes;
+using Engine;
+using Engine.Hosting;
+using Game;
+
+namespace Tools.LevelGen;
+
+/// <summary>
+/// The whole game, headless and offline, over a fresh player's data folder whose stored level is the one to
+/// play: the loading screen enters it as it would for a returning player. An overlay folder may bring level
+/// files the assets folder does not hold yet. Disposing removes the folders.
+/// </summary>
+public sealed class BotSession : IDisposable
+{
+    /// <summary>A coarse frame rate: the board's motion is computed from time, so play stays the same, only cheaper.</summary>
+    public const int FrameRate = 10;
+    // A loopback port nothing serves, so every server request is refused at once, as on a desktop offline.
+    const string NoServer = "http://127.0.0.1:9";
+
+    readonly string root = Directory.CreateTempSubdirectory("level-bot").FullName;
+
+    public HeadlessHost Host { get; }
+
+    public string OverlayDir => Path.Combine(root, "overlay");
+
+    BotSession(string assetsDir, int level, int seed, Action<BotSession> addFiles)
+    {
+        Directory.CreateDirectory(OverlayDir);
+        WriteOffline(assetsDir);
+        addFiles(this);
+        Host = HeadlessHost.Start(scene =>
+        {
+            LocalDataManager.SetInt(LocalKey.CurrentMaxLevel, level);
+            GameScene.Build(scene);
+        }, new HostOptions
+        {
+            AssetsDir = assetsDir,
+            AssetOverlayDir = OverlayDir,
+            DataDir = Path.Combine(root, "data"),
+            Seed = seed,
+            FrameRate = FrameRate,
+        });
+    }
+
+    /// <summary>Starts the game at <paramref name="level"/>; <paramref name="addFiles"/> may write overlay files first.</summary>
+    public static BotSession Start(string assetsDir, int level, int seed, Action<BotSession>? addFiles = null) =>
+        new(assetsDir, level, seed, addFiles ?? (_ => { }));
+
+    public void Overlay(string relativePath, string text)
+    {
+        string path = Path.Combine(OverlayDir, relativePath);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.WriteAllText(path, text);
+    }
+
+    /// <summary>Plays the level with the bot once the loading screen has entered it.</summary>
+    public BotResult Play()
+    {
+        float end = Time.time + 120;
+        while (!Entered() && Time.time < end) LevelBot.Step(Host);
+        if (!Entered()) return new BotResult(false, 0, 0, "the level was never entered");
+        return LevelBot.Play(Host);
+    }
+
+    static bool Entered() => !Engine.Object.FindObjectOfType<PanelLoading>() && TopUIView.Instance && TopUIView.Instance.currentLevelId > 0;
+
+    void WriteOffline(string assetsDir)
+    {
+        Retarget(assetsDir, "Brimora/BrAppConfig.json", "MainHost");
+        Retarget(assetsDir, "Brimora/Config/Config.json", "ServerAddr");
+    }
+
+    void Retarget(string assetsDir, string relativePath, string member)
+    {
+        var settings = JsonNode.Parse(File.ReadAllText(Path.Combine(assetsDir, relativePath)))!.AsObject();
+        settings[member] = NoServer;
+        Overlay(relativePath, settings.ToJsonString());
+    }
+
+    public void Dispose()
+    {
+        Host.Dispose();
+        Directory.Delete(root, recursive: true);
+    }
+}

@@ -1,0 +1,50 @@
+using Game;
+
+namespace Tools.LevelGen;
+
+/// <summary>What a goal of a generated level asks for: pieces of a colour, or obstacles of a kind.</summary>
+public enum GoalKind { Colour, Box, Ice, Cage }
+
+/// <summary>
+/// One step of the difficulty ramp: the levels from <see cref="FromLevel"/> on use these colours, goal kinds,
+/// obstacle share and board shapes until the next step begins. Weights, when given, make some colours of new
+/// pieces rarer than others (equal otherwise), as the hand-made six-colour level does.
+/// </summary>
+public sealed record DesignStep(
+    int FromLevel,
+    int Colours,
+    GoalKind[] Goals,
+    int GoalsPerLevel,
+    double ObstacleShare,
+    int MaxHitPoints,
+    string[] Shapes,
+    bool Stones,
+    int MoveCap,
+    int[]? Weights = null)
+{
+    static readonly GoalKind[] Early = { GoalKind.Colour, GoalKind.Box };
+    static readonly GoalKind[] Frozen = { GoalKind.Colour, GoalKind.Box, GoalKind.Ice };
+    static readonly GoalKind[] Caged = { GoalKind.Box, GoalKind.Ice, GoalKind.Cage };
+    static readonly GoalKind[] All = { GoalKind.Colour, GoalKind.Box, GoalKind.Ice, GoalKind.Cage };
+
+    /// <summary>The ramp, first step first.</summary>
+    public static readonly DesignStep[] Ramp =
+    {
+        new(9, 4, Early, 1, 0.15, 1, new[] { "full", "top corners" }, false, 40),
+        new(13, 4, Frozen, 2, 0.18, 2, new[] { "full", "top corners", "crown" }, false, 45),
+        new(20, 4, Frozen, 2, 0.20, 2, new[] { "top corners", "bottom corners", "arch", "crown" }, true, 50),
+        new(28, 4, Caged, 2, 0.18, 2, new[] { "narrow", "arch", "bowl", "bottom corners" }, true, 50),
+        new(38, 5, All, 2, 0.16, 3, new[] { "bowl", "narrow", "crown", "arch", "top corners" }, false, 55),
+        new(48, 6, All, 1, 0.10, 3, new[] { "bowl", "narrow", "crown", "arch", "bottom corners", "full" }, false, 60, new[] { 2, 2, 2, 2, 1, 1 }),
+    };
+
+    public static DesignStep For(int level) => Ramp.Last(step => step.FromLevel <= level);
+
+    /// <summary>The obstacle each obstacle goal counts.</summary>
+    public static readonly Dictionary<GoalKind, (Layout2Type kind, int goalId)> Obstacles = new()
+    {
+        [GoalKind.Box] = (Layout2Type.Box, 400),
+        [GoalKind.Ice] = (Layout2Type.Ice, 411),
+        [GoalKind.Cage] = (Layout2Type.Cage, 404),
+    };
+}
