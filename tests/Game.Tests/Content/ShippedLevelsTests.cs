@@ -22,7 +22,7 @@ public class ShippedLevelsTests
     static readonly Dictionary<int, string> NotYetWinnable = new()
     {
         [4] = "the bot brings too few collectibles down to the drop-offs within its 24 moves",
-        [5] = "its gold cup never falls: the board does not move gold cups yet",
+        [5] = "the bot brings the gold cup down and fills the gold bars but runs out of its 30 moves with a bookshelf left",
     };
 
     public static TheoryData<int> Levels => new(Listed.Select(row => row.GetProperty("m_Id").GetInt32()).Where(id => !NotYetWinnable.ContainsKey(id)));
