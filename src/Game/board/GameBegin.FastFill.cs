@@ -13,16 +13,7 @@ public partial class GameBegin
         foreach (List<PositionItem> _line in _newAllLine)
         {
             List<PositionItem> line = MissAcrossList(_line);
-            var contents = new List<PositionItem>();
-            var newIndex = new Dictionary<int, int>();
-            for (int k = 0; k < line.Count; k++)
-            {
-                if (line[k].IsAllNull) continue;
-                newIndex[k] = contents.Count;
-                contents.Add(line[k]);
-            }
-            if (contents.Count == line.Count) continue;
-            newIndex[line.Count] = contents.Count;
+            if (!CloseUpPlan(line, out List<PositionItem> contents, out Dictionary<int, int> newIndex)) continue;
             List<int> move = CommonFunction.ChangeList3(newIndex, ProcessIncremented(_line), _line.Count);
             FastFill(_line, line, move, line.ConvertAll(_line.IndexOf), contents, isLastLine);
         }

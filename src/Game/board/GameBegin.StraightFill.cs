@@ -15,17 +15,8 @@ public partial class GameBegin
         {
             List<PositionItem> segment = segments[s];
             List<PositionItem> cells = MissAcrossList(segment);
-            var sources = new List<PositionItem>();
-            var newIndex = new Dictionary<int, int>();
-            for (int k = 0; k < cells.Count; k++)
-            {
-                if (cells[k].IsAllNull) continue;
-                newIndex[k] = sources.Count;
-                sources.Add(cells[k]);
-            }
-            if (sources.Count == cells.Count) continue;
+            if (!CloseUpPlan(cells, out List<PositionItem> sources, out Dictionary<int, int> newIndex)) continue;
             var indexInSegment = cells.ConvertAll(segment.IndexOf);
-            newIndex[cells.Count] = sources.Count;
             List<int> travel = CommonFunction.ChangeList3(newIndex, ProcessIncremented(segment), segment.Count);
             Fill(segment, cells, travel, indexInSegment, sources, m_lastLine[s]);
         }
@@ -96,6 +87,25 @@ public partial class GameBegin
             MoveEndFlagSwap(cell);
         }
         return leftEmpty;
+    }
+
+    /// <summary>
+    /// The occupied cells of a line in order and, for each occupied place, its index among them (the line's
+    /// end maps to their count). False when no cell is empty: the line has nothing to close up.
+    /// </summary>
+    static bool CloseUpPlan(List<PositionItem> cells, out List<PositionItem> occupied, out Dictionary<int, int> newIndex)
+    {
+        occupied = new List<PositionItem>();
+        newIndex = new Dictionary<int, int>();
+        for (int k = 0; k < cells.Count; k++)
+        {
+            if (cells[k].IsAllNull) continue;
+            newIndex[k] = occupied.Count;
+            occupied.Add(cells[k]);
+        }
+        if (occupied.Count == cells.Count) return false;
+        newIndex[cells.Count] = occupied.Count;
+        return true;
     }
 
     bool HoldsPortalPair(List<PositionItem> segment)

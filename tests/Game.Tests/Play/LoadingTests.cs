@@ -98,15 +98,16 @@ public class LoadingTests : IDisposable
     }
 
     [Theory]
-    [InlineData(9001, 8)]
-    [InlineData(0, 1)]
-    [InlineData(-3, 1)]
-    public void A_stored_level_outside_the_list_enters_the_nearest_listed_level(int stored, int entered)
+    [InlineData(9001, true)]
+    [InlineData(0, false)]
+    [InlineData(-3, false)]
+    public void A_stored_level_outside_the_list_enters_the_nearest_listed_level(int stored, bool beyondTheLast)
     {
         Assert.True(fx.EnterFirstLevel());
         fx.Host.Dispose();
         fx.Start();
         Data.Instance.CurrentMaxLevel = stored;
+        int entered = beyondTheLast ? LevelCatalogue.Count : 1;
 
         Assert.True(fx.RunUntil(() => fx.Bar.currentLevelId > 0, 20));
         Assert.Equal(entered, fx.Bar.currentLevelId);
