@@ -3,7 +3,8 @@ namespace Game;
 /// <summary>A fired bomb waits <c>m_bombSpeed</c>, then runs the detonation step over its diamond; two bombs together blast a wider one at once.</summary>
 public partial class GameBegin
 {
-    public void DisableBombContent(PositionItem cell, bool isMuisc)
+    /// <param name="beforeBlast">Runs just before the blast: the closing step of a tapped bomb, which must set the pending side damage first.</param>
+    public void DisableBombContent(PositionItem cell, bool isMuisc, Action beforeBlast = null)
     {
         if (cell.prop.IsDetonate) return;
         cell.prop.IsDetonate = true;
@@ -11,6 +12,7 @@ public partial class GameBegin
         cell.PlayBombParticeSystem(isMuisc);
         After(AppConfigDate.Instance.m_bombSpeed, () =>
         {
+            beforeBlast?.Invoke();
             HidePiece(cell);
             foreach (PositionItem reached in cell.m_neighbor.SetBombArea()) BombItem(reached, true);
         });

@@ -25,11 +25,15 @@ public partial class GameBegin
             FireWindmill(cell, set, booster);
             return;
         }
-        After(WindUp(cell, special), () => CloseSpecial(cell, set, booster));
+        Action close = Once(() => CloseSpecial(cell, set, booster));
+        After(WindUp(cell, special, close), close);
     }
 
-    /// <summary>Starts a rocket's or bomb's wind-up and effect; returns the wait before the closing step.</summary>
-    float WindUp(PositionItem cell, PropType special)
+    /// <summary>
+    /// Starts a rocket's or bomb's wind-up and effect; returns the wait before the closing step. A bomb's blast is
+    /// due only 0.01 s after its closing step, so both may end in one frame: the blast runs the closing step first.
+    /// </summary>
+    float WindUp(PositionItem cell, PropType special, Action close)
     {
         AppConfigDate tuning = AppConfigDate.Instance;
         switch (special)
@@ -45,7 +49,7 @@ public partial class GameBegin
                 return RocketCloseWait;
             default:
                 HidePiece(cell);
-                DisableBombContent(cell, true);
+                DisableBombContent(cell, true, close);
                 return tuning.m_bombSpeed - 0.01f;
         }
     }
@@ -81,6 +85,17 @@ public partial class GameBegin
             EndAttraction(targets);
             CloseSpecial(cell, set, booster);
         }));
+    }
+
+    static Action Once(Action step)
+    {
+        bool done = false;
+        return () =>
+        {
+            if (done) return;
+            done = true;
+            step();
+        };
     }
 
     static void StopWindmillShake() => DispathMethod.dispathEvent("VibrationScreenWindmillShop");

@@ -51,6 +51,35 @@ public class BlastEndTests
         Assert.True(board.Board.isClickable);
     }
 
+    /// <summary>
+    /// Bottom row: a bomb at 1 with a box of two at 2 in its diamond, and, for the chain, a vertical rocket at 3. The
+    /// closing step of a tapped bomb is due only 0.01 s before its blast, so both land in one frame; the blast must
+    /// still hit the box, fire the rocket and clear its column, and end once.
+    /// </summary>
+    [Theory]
+    [InlineData(false, 60)]
+    [InlineData(true, 60)]
+    [InlineData(true, 10)]
+    public void A_tapped_bomb_at_the_edge_hits_and_clears_its_whole_reach_and_ends_once(bool rocketInBlast, int frameRate)
+    {
+        BoardLevel level = Chequer().With(1, Bomb).Obstacle(2, Layout2Type.Box, 2);
+        if (rocketInBlast) level.With(3, Rocket1);
+        using var board = new SpecialsBoard(level, frameRate: frameRate);
+        using var goals = Heard.Goals();
+        using var moveEnd = new Heard(GameBegin.MoveEnd);
+
+        board.Tap(1);
+        Assert.True(board.Host.RunUntil(() => moveEnd.Events.Count > 0, 30f), "the refill never ended");
+        board.Host.StepSeconds(2f);
+
+        Assert.Equal(1, moveEnd.Count(GameBegin.MoveEnd));
+        Assert.True(board.Board.isClickable);
+        Assert.Empty(board.Board.m_extraEliminate);
+        Assert.Equal(1, board[2].prop.m_PropHP);
+        IEnumerable<int> column = rocketInBlast ? Enumerable.Range(1, 8).Select(row => row * 9 + 3) : Enumerable.Empty<int>();
+        Assert.Subset(goals.Cells(board).Select(c => c.cell).ToHashSet(), new[] { 0, 9, 10, 11, 19 }.Concat(column).ToHashSet());
+    }
+
     /// <summary>A cut-short tutorial demonstration leaves its effects scheduled: once the flag is up, none of them changes the board.</summary>
     static readonly Dictionary<string, (Func<BoardLevel> level, Action<SpecialsBoard> start, float cutAfter)> Cut = new()
     {

@@ -15,7 +15,9 @@ sealed class BoardFixture : IDisposable
 
     public BoardFixture(params BoardLevel[] levels) : this(1, levels) { }
 
-    public BoardFixture(int seed, params BoardLevel[] levels)
+    public BoardFixture(int seed, params BoardLevel[] levels) : this(seed, 60, levels) { }
+
+    public BoardFixture(int seed, int frameRate, params BoardLevel[] levels)
     {
         overlay = Directory.CreateTempSubdirectory("board-levels-").FullName;
         var list = new { m_sheet1 = levels.Select(l => new { m_Id = l.Id, m_config = l.Resource }).ToArray() };
@@ -32,7 +34,7 @@ sealed class BoardFixture : IDisposable
             EffectTemplates.Register();
             SpecialEffectTemplates.Register();
             new GameObject("GameBegin").AddComponent<GameBegin>();
-        }, new HostOptions { Seed = seed, AssetOverlayDir = overlay });
+        }, new HostOptions { Seed = seed, FrameRate = frameRate, AssetOverlayDir = overlay });
         Host.Step();
     }
 

@@ -12,9 +12,9 @@ sealed class SpecialsBoard : IDisposable
 {
     public readonly BoardFixture Fixture;
 
-    public SpecialsBoard(BoardLevel level, int seed = 1)
+    public SpecialsBoard(BoardLevel level, int seed = 1, int frameRate = 60)
     {
-        Fixture = new BoardFixture(seed, level);
+        Fixture = new BoardFixture(seed, frameRate, level);
         AppConfigDate tuning = AppConfigDate.Instance;
         tuning.m_dropInitalVelocity = 600f;
         tuning.m_dropACC = 6000f;
