@@ -1,21 +1,11 @@
-using System.Diagnostics;
 using Engine;
 using Engine.Hosting;
 using Engine.Raylib;
 using Engine.Rendering;
+using Tests.Shared;
 using Xunit;
 
 namespace Game.Tests.Window;
-
-/// <summary>A test that clicks a real window: needs a display and xdotool; skipped where either is missing.</summary>
-public sealed class ClickWindowFactAttribute : FactAttribute
-{
-    public ClickWindowFactAttribute()
-    {
-        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))) Skip = "no display";
-        else if (!File.Exists("/usr/bin/xdotool")) Skip = "xdotool is not installed";
-    }
-}
 
 public class LevelWindowTests
 {
@@ -66,7 +56,7 @@ public class LevelWindowTests
         }
     }
 
-    [ClickWindowFact]
+    [WindowFact(needsXdotool: true)]
     public void A_level_is_played_with_real_clicks_until_the_win_panel_shows()
     {
         DirectoryInfo folder = Directory.CreateTempSubdirectory("play-window");
@@ -120,23 +110,13 @@ public class LevelWindowTests
 
     static void Click(int x, int y)
     {
-        string id = Xdotool("search", "--name", Title).Split('\n', StringSplitOptions.RemoveEmptyEntries).FirstOrDefault() ?? "";
+        string id = Xdotool.Run("search", "--name", Title).Split('\n', StringSplitOptions.RemoveEmptyEntries).FirstOrDefault() ?? "";
         if (id == "") return;
-        Xdotool("mousemove", "--window", id, x.ToString(), y.ToString());
+        Xdotool.Run("mousemove", "--window", id, x.ToString(), y.ToString());
         Thread.Sleep(80);
-        Xdotool("mousedown", "1");
+        Xdotool.Run("mousedown", "1");
         Thread.Sleep(80);
-        Xdotool("mouseup", "1");
-    }
-
-    static string Xdotool(params string[] args)
-    {
-        var start = new ProcessStartInfo("xdotool") { RedirectStandardOutput = true, UseShellExecute = false };
-        foreach (string a in args) start.ArgumentList.Add(a);
-        using Process p = Process.Start(start)!;
-        string output = p.StandardOutput.ReadToEnd();
-        p.WaitForExit(10_000);
-        return output;
+        Xdotool.Run("mouseup", "1");
     }
 
     /// <summary>Pixels of one window row (counted from the top) between two columns that pass the test.</summary>
