@@ -22,6 +22,11 @@ public sealed class WindowOptions
 /// </summary>
 public static class WindowHost
 {
+    static readonly Queue<string> ScreenshotRequests = new();
+
+    /// <summary>Asks for a PNG of the next drawn frame (main thread; used by scripted window runs).</summary>
+    public static void RequestScreenshot(string path) => ScreenshotRequests.Enqueue(path);
+
     public static int Run(Action<Scene> build, WindowOptions options)
     {
         HostOptions host = options.Host;
@@ -60,6 +65,7 @@ public static class WindowHost
                 renderer.Draw(loop.DrawList, view);
                 // Read the picture back before the buffers swap; after it the back buffer is undefined.
                 if (last && options.ScreenshotPath != null) SaveScreenshot(options.ScreenshotPath);
+                while (ScreenshotRequests.TryDequeue(out string? requested)) SaveScreenshot(requested);
                 RL.EndDrawing();
                 frame++;
                 if (last) break;
@@ -67,6 +73,7 @@ public static class WindowHost
         }
         finally
         {
+            ScreenshotRequests.Clear();
             EngineRuntime.Shutdown(scene);
             RaylibAudioDevice.Shutdown();
             renderer.Dispose();

@@ -1,0 +1,22 @@
+using System.Collections;
+using Engine;
+using Tests.Shared;
+
+namespace Game.Tests.Window;
+
+/// <summary>The gallery's level screen states; other areas add their own classes beside this one.</summary>
+public class GalleryTests
+{
+    [WindowFact]
+    public void The_level_screen_renders() => Gallery.Shoot("GalleryLevel", [
+        new GalleryState("01-level-board", LevelReady),
+    ]);
+
+    /// <summary>Waits until the entered level's board takes taps (the loading screen and the goals panel gone).</summary>
+    public static IEnumerator LevelReady()
+    {
+        yield return new WaitUntil(() => GameBegin._instance && GameBegin._instance.isClickable
+            && !Engine.Object.FindObjectOfType<NeedPlane>() && !Engine.Object.FindObjectOfType<PanelLoading>());
+        yield return new WaitForSecondsRealtime(0.5f);
+    }
+}
