@@ -10,7 +10,7 @@ namespace Engine.Raylib;
 /// engine has booted and <see cref="Shutdown"/> when it closes. A one-shot voice is an alias of the clip's
 /// sound (so one clip can overlap itself); a looping voice, or one starting part-way in, is a music stream
 /// over the clip's WAV bytes, which Raylib loops without a gap and can seek. When no sound device opens the
-/// failure is logged once and the engine stays silent.
+/// failure is logged in one line and the engine stays silent.
 /// </summary>
 public sealed unsafe class RaylibAudioDevice : IAudioDevice
 {
@@ -50,8 +50,7 @@ public sealed unsafe class RaylibAudioDevice : IAudioDevice
             return true;
         }
         if (openFailed) return false;
-        RL.InitAudioDevice();
-        if (!RL.IsAudioDeviceReady())
+        if (!Probe())
         {
             openFailed = true;
             Log.Warning("No sound device could be opened; the game runs without sound");
@@ -60,6 +59,24 @@ public sealed unsafe class RaylibAudioDevice : IAudioDevice
         open = new RaylibAudioDevice();
         AudioOutput.Install(open);
         return true;
+    }
+
+    /// <summary>
+    /// Opens the device with the audio layer's own complaints held back (Raylib's trace and ALSA's lines), so a
+    /// machine without sound says so in the one line of <see cref="Install"/>.
+    /// </summary>
+    static bool Probe()
+    {
+        RL.SetTraceLogLevel(TraceLogLevel.None);
+        try
+        {
+            return AlsaDiagnostics.Quiet(() =>
+            {
+                RL.InitAudioDevice();
+                return RL.IsAudioDeviceReady();
+            });
+        }
+        finally { RL.SetTraceLogLevel(WindowHost.TraceLevel); }
     }
 
     /// <summary>Stops every voice, frees the clips' sounds and closes the device.</summary>

@@ -13,16 +13,30 @@ public sealed class WindowOptions
     public int Frames { get; set; }
     /// <summary>Written after <see cref="Frames"/> frames, or at close when Frames is 0.</summary>
     public string? ScreenshotPath { get; set; }
+    /// <summary>
+    /// Frames a second the window keeps to whatever the game asks (0 draws as fast as it can, for measuring
+    /// the real frame cost); null follows <see cref="Application.targetFrameRate"/>.
+    /// </summary>
+    public int? FrameRate { get; set; }
 }
 
 /// <summary>
 /// Runs the scene in a desktop window: portrait, resizable and letterboxed to the game's aspect ratio;
 /// the mouse acts as the touch screen, Escape is the phone's back key (Raylib's own exit key is off),
-/// and closing the window quits after the settings store is flushed.
+/// and closing the window quits after the settings store is flushed. Frames are paced to the game's
+/// <see cref="Application.targetFrameRate"/>, read every frame, unless the options fix a rate. No multisampling
+/// is asked for: everything drawn is textured quads whose edges are already smooth in their pictures, and
+/// under a software renderer it would cost a third of every frame.
 /// </summary>
 public static class WindowHost
 {
+    /// <summary>Raylib's own messages shown on the terminal: warnings and errors.</summary>
+    internal const TraceLogLevel TraceLevel = TraceLogLevel.Warning;
+
     static readonly Queue<string> ScreenshotRequests = new();
+
+    /// <summary>The frame rate the window paces to now (0 unpaced); read by tests and benchmarks.</summary>
+    public static int PacedFrameRate { get; private set; } = -1;
 
     /// <summary>Asks for a PNG of the next drawn frame (main thread; used by scripted window runs).</summary>
     public static void RequestScreenshot(string path) => ScreenshotRequests.Enqueue(path);
@@ -31,12 +45,11 @@ public static class WindowHost
     {
         HostOptions host = options.Host;
         float aspect = host.ScreenWidth / (float)host.ScreenHeight;
-        RL.SetTraceLogLevel(TraceLogLevel.Warning);
-        RL.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
+        RL.SetTraceLogLevel(TraceLevel);
+        RL.SetConfigFlags(ConfigFlags.ResizableWindow);
         RL.InitWindow(host.ScreenWidth, host.ScreenHeight, options.Title);
         RL.SetExitKey(KeyboardKey.Null);
         RL.SetWindowMinSize(180, 320);
-        RL.SetTargetFPS(Math.Max(1, host.FrameRate));
 
         Scene scene = EngineRuntime.Boot(host, headless: false, () => DateTime.UtcNow);
         RaylibAudioDevice.Install();   // after Boot: every host start removes the engine's sound device
@@ -53,6 +66,7 @@ public static class WindowHost
                 Viewport view = Viewport.Fit(RL.GetScreenWidth(), RL.GetScreenHeight(), aspect);
                 Screen.width = view.Width;
                 Screen.height = view.Height;
+                Pace(options.FrameRate);
                 ReadInput(input, view);
                 TrackFocus(loop, ref focused, ref minimised);
 
@@ -74,12 +88,22 @@ public static class WindowHost
         finally
         {
             ScreenshotRequests.Clear();
+            PacedFrameRate = -1;
             EngineRuntime.Shutdown(scene);
             RaylibAudioDevice.Shutdown();
             renderer.Dispose();
             RL.CloseWindow();
         }
         return 0;
+    }
+
+    /// <summary>Follows the game's frame rate when it changes (60, or 144 with the developer FPS counter).</summary>
+    static void Pace(int? fixedRate)
+    {
+        int rate = Math.Max(0, fixedRate ?? Application.targetFrameRate);
+        if (rate == PacedFrameRate) return;
+        PacedFrameRate = rate;
+        RL.SetTargetFPS(rate);
     }
 
     static void ReadInput(Input.Frame input, Viewport view)

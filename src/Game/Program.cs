@@ -7,7 +7,7 @@ namespace Game;
 
 /// <summary>
 /// Entry point: reads the command line, picks the window or the headless host, builds the scene.
-/// Options: --headless, --frames N, --screenshot FILE, --data-dir DIR, --seed N.
+/// Options: --headless, --frames N, --screenshot FILE, --data-dir DIR, --seed N, --fps N.
 /// </summary>
 public static class Program
 {
@@ -47,6 +47,7 @@ public static class Program
         if (o.Frames > 0) host.Step(o.Frames);
         else while (!Engine.Application.quitRequested) host.Step();
         if (o.ScreenshotPath != null) Console.Error.WriteLine("--screenshot needs the window; ignored with --headless");
+        if (o.Fps != null) Console.Error.WriteLine("--fps paces the window; a headless run steps a fixed 60 frames a second");
         return 0;
     }
 
@@ -56,13 +57,15 @@ public static class Program
         Title = "消消乐",
         Frames = o.Frames,
         ScreenshotPath = o.ScreenshotPath,
+        FrameRate = o.Fps,
     });
 }
 
 /// <summary>The parsed command line.</summary>
-public sealed record LaunchOptions(bool Headless, int Frames, string? ScreenshotPath, string? DataDir, int? Seed)
+/// <param name="Fps">Window frames a second, 0 unpaced; null keeps the game's own rate.</param>
+public sealed record LaunchOptions(bool Headless, int Frames, string? ScreenshotPath, string? DataDir, int? Seed, int? Fps = null)
 {
-    public const string Usage = "usage: Game [--headless] [--frames N] [--screenshot FILE] [--data-dir DIR] [--seed N]";
+    public const string Usage = "usage: Game [--headless] [--frames N] [--screenshot FILE] [--data-dir DIR] [--seed N] [--fps N]";
 
     public static LaunchOptions Parse(string[] args)
     {
@@ -77,6 +80,7 @@ public sealed record LaunchOptions(bool Headless, int Frames, string? Screenshot
                 "--screenshot" => o with { ScreenshotPath = Value() },
                 "--data-dir" => o with { DataDir = Value() },
                 "--seed" => o with { Seed = ParseInt(Value(), "--seed") },
+                "--fps" => o with { Fps = ParseCount(Value(), "--fps") },
                 _ => throw new ArgumentException($"unknown option '{args[i]}'"),
             };
         }

@@ -148,6 +148,7 @@ public static class BoardTemplates
         cell.m_positionMove.m_sons.AddRange(new[] { cell.m_content.transform, cell.m_LockMove.transform });
         cell.m_positionMoveBelt.m_sons.Add(cell.m_LockMoveBelt.transform);
         cell.m_positionFixed.m_sons.AddRange(new[] { cell.m_Layout2.transform, cell.m_Ice.transform, cell.m_BubbleLayout.transform });
+        cell.m_entryClip = go.AddComponent<PieceEntryClip>();
         return cell;
     }
 }

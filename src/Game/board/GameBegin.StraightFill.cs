@@ -141,6 +141,7 @@ public partial class GameBegin
         }
         slot.prop.IsNull = false;
         slot.prop.IsQuicksand = false;
+        if (slot.m_entryClip) slot.m_entryClip.Begin(head, slot.m_positionMove.transform);
     }
 
     /// <summary>A bottle source spawns a bottle 4 times in 10 (a sure source every time) while the goal needs bottles.</summary>

@@ -45,6 +45,8 @@ public partial class PositionItem : MyBehaviour
     public Image m_MoveItem;
     /// <summary>Parent of the 2x2 overlays of a core cell.</summary>
     public Transform m_BlendLayer;
+    /// <summary>Keeps a piece spawned beyond the board hidden until it is inside.</summary>
+    public PieceEntryClip m_entryClip;
 
     /// <summary>Anchors that carry the piece's views while it moves; <see cref="m_positionMove"/> is the fill's.</summary>
     public PositionFollow m_positionMove;

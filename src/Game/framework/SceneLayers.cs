@@ -6,6 +6,9 @@ namespace Game;
 /// Builds the interface root of the scene: "UI Root" with the main "Canvas" (a 640 x 1136 layout scaled to the
 /// screen's width) and on it the eighteen numbered layers, each a child canvas drawn in its number's order,
 /// plus the tutorial board's seventeen layers, each drawn just above the main layer of the same number.
+/// Layers draw in the order of <see cref="DrawOrder"/>, not of their numbers: everything of the level screen
+/// (board, its arrows and tips, effects, the five-moves banner, the game interface) lies under the window
+/// layer, so a panel's dimmed screen covers all of it; only the tutorial's guide and the topmost layer are above.
 /// The board layers (2 to 9) of each table sit in one container so the board zoom and the tutorial fades
 /// act on them together; the main canvas carries <see cref="UICanvas"/> with its three screen-edge
 /// containers under the game interface layer, and the background layer the level backgrounds.
@@ -16,7 +19,18 @@ public static class SceneLayers
     const int BackUpSortOffset = 5;
     static readonly string[] Backgrounds = { ResourceId.Bg_Level_0, ResourceId.Bg_Level_1, ResourceId.Bg_Level_2 };
 
-    public static int SortOrderOf(LayerType type) => (int)type * SortStep;
+    /// <summary>The layers from the bottom up (<see cref="DrawOrder"/>). The board's overlay layers (14 to 16) and the game interface (13) draw below the windows (12).</summary>
+    static readonly LayerType[] Stack =
+    {
+        LayerType.BackGround, LayerType.LayerBalck, LayerType.LayerBorder, LayerType.LayerPos, LayerType.LayerContent,
+        LayerType.LayerPorp, LayerType.LayerIce, LayerType.LayerBelt, LayerType.LayerMove,
+        LayerType.LayerBubble, LayerType.LayerArrow, LayerType.LayerOnClick, LayerType.LayerEffect, LayerType.LayerChapter,
+        LayerType.LayerGameUI, LayerType.LayerWindowUI, LayerType.LayerGuide, LayerType.canvasTop,
+    };
+
+    public static IReadOnlyList<LayerType> DrawOrder => Stack;
+
+    public static int SortOrderOf(LayerType type) => (Array.IndexOf(Stack, type) + 1) * SortStep;
 
     public static GameObject Build()
     {

@@ -17,13 +17,13 @@ public class SceneLayerTests : IDisposable
     }
 
     [Fact]
-    public void The_stack_publishes_eighteen_numbered_layers_drawn_in_their_order()
+    public void The_stack_publishes_eighteen_numbered_layers_drawn_in_the_stacks_order()
     {
-        LayerType[] all = Enum.GetValues<LayerType>();
-
         Assert.Equal(18, LayerControl.layer.Count);
-        foreach (LayerType type in all)
-            Assert.Equal((int)type * SceneLayers.SortStep, LayerControl.layer[type].GetComponent<Canvas>()!.effectiveSortingOrder);
+        Assert.Equal(Enum.GetValues<LayerType>().Order(), SceneLayers.DrawOrder.Order());
+        int[] drawn = SceneLayers.DrawOrder.Select(type => LayerControl.layer[type].GetComponent<Canvas>()!.effectiveSortingOrder).ToArray();
+        Assert.Equal(drawn.Order(), drawn);
+        Assert.Equal(drawn.Length, drawn.Distinct().Count());
         Assert.Same(LayerControl.layer[LayerType.LayerWindowUI], LayerControl.LayerWindowUI);
         Assert.Same(LayerControl.layer[LayerType.canvasTop], LayerControl.CanvasTop);
         Assert.Same(LayerControl.layer[LayerType.LayerEffect], LayerControl.LayerEffect);
@@ -41,7 +41,7 @@ public class SceneLayerTests : IDisposable
         foreach ((LayerType type, Transform t) in LayerControlBackUp.layer)
         {
             Assert.NotSame(LayerControl.layer[type], t);
-            Assert.Equal((int)type * SceneLayers.SortStep + 5, t.GetComponent<Canvas>()!.effectiveSortingOrder);
+            Assert.Equal(SceneLayers.SortOrderOf(type) + 5, t.GetComponent<Canvas>()!.effectiveSortingOrder);
         }
     }
 

@@ -55,6 +55,41 @@ public static class PlayArt
         return new PaintedSprite(canvas.Bake("star badge"), Vector4.zero);
     }
 
+    /// <summary>
+    /// A disc with a white heart cracked down its middle: the fail panel's emblem. It is drawn like the win
+    /// badge (ring, emblem) and carries no glyph a button uses, so it never reads as a close button.
+    /// </summary>
+    public static PaintedSprite BrokenHeartBadge(int diameter, Color back)
+    {
+        int size = diameter + 2 * Margin;
+        var canvas = new PaintCanvas(size, size) { Bleed = back };
+        Vector2 c = canvas.Centre;
+        ShapeDistance disc = Shapes.Circle(c, diameter / 2f);
+        canvas.Shadow(disc, 12f, Drop, 0.26f);
+        canvas.Fill(disc, back);
+        canvas.Fill(Shapes.Ring(c, diameter * 0.44f, diameter * 0.03f), Palette.WithAlpha(Color.white, 0.5f));
+        float r = diameter * 0.3f;
+        canvas.Fill(Shapes.Subtract(Heart(c, r), Crack(c, r, diameter * 0.045f)), Color.white);
+        return new PaintedSprite(canvas.Bake("broken heart badge"), Vector4.zero);
+    }
+
+    /// <summary>A heart of half-width <paramref name="r"/>: two round lobes over a point.</summary>
+    static ShapeDistance Heart(Vector2 c, float r) => Shapes.Union(
+        Shapes.Circle(c + new Vector2(-0.45f * r, 0.22f * r), 0.52f * r),
+        Shapes.Circle(c + new Vector2(0.45f * r, 0.22f * r), 0.52f * r),
+        Shapes.Triangle(c + new Vector2(-0.93f * r, 0.08f * r), c + new Vector2(0.93f * r, 0.08f * r), c + new Vector2(0f, -0.95f * r)));
+
+    /// <summary>A zigzag from the heart's notch to its point.</summary>
+    static ShapeDistance Crack(Vector2 c, float r, float width)
+    {
+        Vector2[] p =
+        {
+            c + new Vector2(0f, 0.6f * r), c + new Vector2(-0.14f * r, 0.22f * r), c + new Vector2(0.12f * r, -0.12f * r),
+            c + new Vector2(-0.08f * r, -0.45f * r), c + new Vector2(0.02f * r, -1.1f * r),
+        };
+        return Shapes.Union(Enumerable.Range(0, p.Length - 1).Select(i => Shapes.Stroke(p[i], p[i + 1], width)).ToArray());
+    }
+
     /// <summary>A red packet: a red card with a darker flap and a gold seal.</summary>
     public static PaintedSprite RedPacket(int width, int height)
     {

@@ -18,7 +18,7 @@ public static class PlaySprites
         [PlaySpriteId.Star] = () => PlayArt.Star(72, Palette.Sun),
         [PlaySpriteId.WinBadge] = () => PlayArt.StarBadge(150, Palette.Sun),
         [PlaySpriteId.MovesBadge] = () => SpriteArt.Disc(128, Palette.Sky),
-        [PlaySpriteId.FailBadge] = () => SpriteArt.Badge(128, Palette.Stone, Glyphs.Cross),
+        [PlaySpriteId.FailBadge] = () => PlayArt.BrokenHeartBadge(150, Palette.Hex(0x8E7CC3)),
         [PlaySpriteId.RedBag] = () => PlayArt.RedPacket(64, 80),
         [PlaySpriteId.Banner] = () => SpriteArt.Panel(Palette.Coral, 26),
         [PlaySpriteId.LoadingBackdrop] = () => SpriteArt.Backdrop(360, 640, Palette.Hex(0xFFD36E), Palette.Hex(0xFF7A59), 5),

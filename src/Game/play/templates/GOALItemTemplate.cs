@@ -4,13 +4,15 @@ using Engine.UI;
 namespace Game;
 
 /// <summary>
-/// The goal slot "GOALItem@01": the goal's icon with the count still to collect at its lower right, a tick
-/// when it is done, and a light shade behind it in its display-only form. The pop on a landing scales the
+/// The goal slot "GOALItem@01": the goal's icon with the count still to collect centred under it, a tick in
+/// the count's place when it is done, and a light shade behind it in its display-only form. The pop on a landing scales the
 /// slot's body, so a display scale set on the slot itself stays.
 /// </summary>
 public static class GOALItemTemplate
 {
     public static readonly Vector2 Size = new(96f, 104f);
+    static readonly Vector2 Middle = new(0.5f, 0.5f);
+    static readonly Vector2 CountPlace = new(0f, -36f);
 
     public static GameObject Build()
     {
@@ -25,14 +27,15 @@ public static class GOALItemTemplate
         RectTransform body = TemplateKit.Node("Body", root.transform);
         TemplateKit.Stretch(body);
         slot.m_curveScale = body.gameObject.AddComponent<CurveScale>();
-        slot.m_icon = PlayKit.Picture(body, "Icon", PlaySpriteId.Star, new Vector2(0.5f, 0.5f), new Vector2(0f, 6f), new Vector2(68f, 82f));
+        // The icon's box is taller than its square picture: the picture's foot sits 20 below the box's centre.
+        slot.m_icon = PlayKit.Picture(body, "Icon", PlaySpriteId.Star, Middle, new Vector2(0f, 14f), new Vector2(68f, 82f));
         slot.m_icon.preserveAspect = true;
-        slot.m_count = PlayKit.Label(body, "Count", "0", 30, Palette.Ink, new Vector2(1f, 0f), new Vector2(-32f, 16f), new Vector2(70f, 38f), bold: true);
-        slot.m_count.alignment = TextAnchor.MiddleRight;
+        slot.m_count = PlayKit.Label(body, "Count", "0", 28, Palette.Ink, Middle, CountPlace, new Vector2(Size.x, 40f), bold: true);
+        slot.m_count.alignment = TextAnchor.MiddleCenter;
         Outline rim = slot.m_count.gameObject.AddComponent<Outline>();
         rim.effectColor = Color.white;
         rim.effectDistance = new Vector2(2f, -2f);
-        slot.m_tick = PlayKit.Picture(body, "Tick", PlaySpriteId.Tick, new Vector2(1f, 0f), new Vector2(-18f, 18f), new Vector2(44f, 44f)).gameObject;
+        slot.m_tick = PlayKit.Picture(body, "Tick", PlaySpriteId.Tick, Middle, CountPlace, new Vector2(36f, 36f)).gameObject;
         return root;
     }
 }

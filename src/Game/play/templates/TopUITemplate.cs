@@ -14,6 +14,8 @@ public static class TopUITemplate
     static readonly Vector2 Top = new(0.5f, 1f);
     static readonly Vector2 Middle = new(0.5f, 0.5f);
     static readonly Vector2 BarSize = new(612f, 206f);
+    /// <summary>The bar's distance below the screen's top edge.</summary>
+    const float BarTop = 20f;
 
     public static GameObject Build()
     {
@@ -23,7 +25,7 @@ public static class TopUITemplate
         GameObject tip = FiveMovesTip(root.transform);
 
         RectTransform bar = TemplateKit.Node("TopBar", root.transform);
-        TemplateKit.Place(bar, Top, new Vector2(0f, -20f - BarSize.y / 2f), BarSize);
+        TemplateKit.Place(bar, Top, new Vector2(0f, -BarTop - BarSize.y / 2f), BarSize);
         TemplateKit.Backdrop(bar, PlaySpriteId.TopBar);
         TopUIView view = root.AddComponent<TopUIView>();
         view.m_tipe = tip;
@@ -55,14 +57,23 @@ public static class TopUITemplate
         goals.m_grid = PlayKit.Row(area, "Grid", Middle, Vector2.zero, new Vector2(420f, 110f), 6f);
     }
 
-    /// <summary>The banner draws over the board (its own canvas just above the effects), sliding in over the board's top rows.</summary>
+    /// <summary>
+    /// The banner draws over the board (its own canvas just above the effects), sliding in over the board's top
+    /// rows. It is clipped to the screen below the bar, so it comes out from under the bar's lower edge and the
+    /// goal counts stay in sight while it slides.
+    /// </summary>
     static GameObject FiveMovesTip(Transform root)
     {
         RectTransform over = TemplateKit.Node("TipLayer", root);
         TemplateKit.Stretch(over);
         over.gameObject.AddComponent<OwnSortingLayer>().sortingOrder = SceneLayers.SortOrderOf(LayerType.LayerChapter);
-        RectTransform anchor = TemplateKit.Node("TipAnchor", over);
-        TemplateKit.Place(anchor, Top, new Vector2(0f, -330f), new Vector2(320f, 70f));
+        float barBottom = BarTop + BarSize.y;
+        const float windowHeight = 240f;
+        RectTransform window = TemplateKit.Node("TipWindow", over);
+        TemplateKit.Place(window, Top, new Vector2(0f, -barBottom - windowHeight / 2f), new Vector2(ScreenFit.StandardWidth, windowHeight));
+        window.gameObject.AddComponent<RectMask2D>();
+        RectTransform anchor = TemplateKit.Node("TipAnchor", window);
+        TemplateKit.Place(anchor, Top, new Vector2(0f, barBottom - 330f), new Vector2(320f, 70f));
         RectTransform tip = TemplateKit.Node("FiveMovesTip", anchor);
         TemplateKit.Place(tip, Middle, Vector2.zero, new Vector2(320f, 70f));
         TemplateKit.Backdrop(tip, PlaySpriteId.Banner);

@@ -1,0 +1,90 @@
+using System.Collections;
+using Engine;
+using Tests.Shared;
+
+namespace Game.Tests.Window;
+
+/// <summary>
+/// The level screen's look at its edges: a refill half-way into the board (clipped at the board's top), the
+/// out-of-moves and fail panels over a level with drop-off arrows (everything of the level under the dimming),
+/// and the five-moves banner while the goal counts stay readable.
+/// </summary>
+public class GalleryQ1Tests
+{
+    /// <summary>A level whose bottom row has drop-off arrows under the board.</summary>
+    const int DropOffLevel = 4;
+
+    [WindowFact]
+    public void The_level_screen_edges_render() => Gallery.Shoot("GalleryQ1", [
+        new GalleryState("10-refill-clipped-mid-fall", RefillMidFall),
+        new GalleryState("11-five-moves-banner-goal-counts-visible", FiveMovesBannerSliding),
+        new GalleryState("12-out-of-moves-panel-dims-the-arrows", OutOfMovesOnDropOffLevel),
+        new GalleryState("13-fail-panel-badge", FailPanel),
+        new GalleryState("14-level-intro-goal-counts-under-icons", LevelIntro),
+        new GalleryState("15-win-panel-next-goals", WinPanel),
+    ]);
+
+    static GameBegin Board => GameBegin._instance;
+
+    /// <summary>Taps the largest group and stops while a new piece is half-way into the top row, cut at the board's edge.</summary>
+    static IEnumerator RefillMidFall()
+    {
+        yield return GalleryTests.LevelReady();
+        PositionItem cell = Board.mColourConnectSort.Values.SelectMany(g => g).OrderByDescending(g => g.Count).First()[0];
+        GameBegin.Static_OnClickClearItem(cell);
+        float pitch = AppConfigDate.Instance.Cell;
+        yield return new WaitUntil(() => Board.m_PositionItem.Skip(72).Any(c => c.m_entryClip.IsClipping && c.m_content.gameObject.activeSelf
+            && c.m_positionMove.transform.localPosition.y is var y && y > 0.35f * pitch && y < 0.75f * pitch));
+    }
+
+    /// <summary>The banner one third into its slide, where it crossed the goal bar before it slid from under the bar.</summary>
+    static IEnumerator FiveMovesBannerSliding()
+    {
+        yield return WaitPlayable();
+        DispathMethod.dispathEvent(TopUIView.ModifyMovesEvent, 6 - TopUIView.Instance.moves);
+        DispathMethod.dispathEvent(TopUIView.MovesEvent);
+        yield return new WaitForSeconds(AppConfigDate.Instance.m_FiveStepTipsStatr / 3f);
+    }
+
+    static IEnumerator OutOfMovesOnDropOffLevel()
+    {
+        yield return WaitPlayable();
+        GameBegin.EntryLevel(DropOffLevel);
+        yield return GalleryTests.LevelReady();
+        DispathMethod.dispathEvent(TopUIView.ModifyMovesEvent, -TopUIView.Instance.moves);
+        DispathMethod.dispathEvent(TopUIView.MoveEndEvent);
+        yield return new WaitUntil(() => TopUIView.Instance.m_overPlane);
+        yield return new WaitForSecondsRealtime(1f);
+    }
+
+    static IEnumerator FailPanel()
+    {
+        TopUIView.Instance.m_overPlane.closeBtn();
+        yield return new WaitUntil(() => Engine.Object.FindObjectOfType<CanvasFail>());
+        yield return new WaitForSecondsRealtime(1f);
+    }
+
+    /// <summary>The fail panel's button lays the level out again; the intro panel shows its goals once it has dropped in.</summary>
+    static IEnumerator LevelIntro()
+    {
+        Engine.Object.FindObjectOfType<CanvasFail>()!.closeBtn();
+        yield return new WaitUntil(() => Engine.Object.FindObjectOfType<NeedPlane>());
+        yield return new WaitForSeconds(AppConfigDate.Instance.m_NeedDur * 0.5f);
+    }
+
+    /// <summary>Every goal collected at once (as the board would send them): the win flow runs to its panel.</summary>
+    static IEnumerator WinPanel()
+    {
+        yield return WaitPlayable();
+        foreach (GOALItem goal in GOALItem.m_CollectList.ToList())
+            for (int i = goal.i_count_Quick; i > 0; i--) DispathMethod.dispathEvent(goal.EventID, Board.m_PositionItem[40]);
+        yield return new WaitUntil(() => TopUIView.Instance.m_winCanvas);
+        yield return new WaitForSecondsRealtime(1.5f);
+    }
+
+    static IEnumerator WaitPlayable()
+    {
+        yield return new WaitUntil(() => Board && Board.isClickable && !Board.isGameStop);
+        yield return GalleryTests.LevelReady();
+    }
+}
