@@ -31,6 +31,7 @@ public static class WindowHost
     {
         HostOptions host = options.Host;
         float aspect = host.ScreenWidth / (float)host.ScreenHeight;
+        Scene scene = EngineRuntime.Boot(host, headless: false, () => DateTime.UtcNow); // before the window: a refused start opens none
         RL.SetTraceLogLevel(TraceLogLevel.Warning);
         RL.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
         RL.InitWindow(host.ScreenWidth, host.ScreenHeight, options.Title);
@@ -38,7 +39,6 @@ public static class WindowHost
         RL.SetWindowMinSize(180, 320);
         RL.SetTargetFPS(Math.Max(1, host.FrameRate));
 
-        Scene scene = EngineRuntime.Boot(host, headless: false, () => DateTime.UtcNow);
         RaylibAudioDevice.Install();   // after Boot: every host start removes the engine's sound device
         var loop = new EngineLoop(scene);
         var renderer = new DrawListRenderer();

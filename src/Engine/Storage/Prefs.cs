@@ -51,6 +51,14 @@ public static class Prefs
         database = PrefsStoreFile.Open(Path.Combine(folder, FileName), values);
     }
 
+    /// <summary>Closes any open store and starts an empty one that lives in memory only, for a run that saves nothing.</summary>
+    internal static void OpenInMemory()
+    {
+        Close();
+        values = new Dictionary<string, object>();
+        saveFailureReported = false;
+    }
+
     internal static void EndFrame() => Commit();
 
     internal static void Close()
