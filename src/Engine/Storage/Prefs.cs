@@ -63,7 +63,7 @@ public static class Prefs
 
     internal static void Close()
     {
-        Commit();
+        Commit(final: true);
         database?.Dispose();
         database = null;
         pendingWrites.Clear();
@@ -85,7 +85,7 @@ public static class Prefs
         if (database != null) pendingWrites[key] = value;
     }
 
-    static void Commit()
+    static void Commit(bool final = false)
     {
         if (database == null || (pendingWrites.Count == 0 && !pendingDeleteAll)) return;
         try
@@ -94,6 +94,10 @@ public static class Prefs
             pendingWrites.Clear();
             pendingDeleteAll = false;
             saveFailureReported = false;
+        }
+        catch (Microsoft.Data.Sqlite.SqliteException e) when (final)
+        {
+            Log.Error($"Settings store {database.FilePath}: saving the last changes failed ({e.Message}); they are lost");
         }
         catch (Microsoft.Data.Sqlite.SqliteException e)
         {
