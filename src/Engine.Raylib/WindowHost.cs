@@ -45,13 +45,13 @@ public static class WindowHost
     {
         HostOptions host = options.Host;
         float aspect = host.ScreenWidth / (float)host.ScreenHeight;
+        Scene scene = EngineRuntime.Boot(host, headless: false, () => DateTime.UtcNow); // before the window: a refused start opens none
         RL.SetTraceLogLevel(TraceLevel);
         RL.SetConfigFlags(ConfigFlags.ResizableWindow);
         RL.InitWindow(host.ScreenWidth, host.ScreenHeight, options.Title);
         RL.SetExitKey(KeyboardKey.Null);
         RL.SetWindowMinSize(180, 320);
 
-        Scene scene = EngineRuntime.Boot(host, headless: false, () => DateTime.UtcNow);
         RaylibAudioDevice.Install();   // after Boot: every host start removes the engine's sound device
         var loop = new EngineLoop(scene);
         var renderer = new DrawListRenderer();

@@ -12,6 +12,7 @@ namespace Game;
 public static class Program
 {
     public const string GameName = "TapClear";
+    public const int AlreadyRunningExitCode = 3;
 
     public static int Main(string[] args)
     {
@@ -23,7 +24,13 @@ public static class Program
             Console.Error.WriteLine(LaunchOptions.Usage);
             return 2;
         }
-        return options.Headless ? RunHeadless(options) : RunWindow(options);
+        try { return options.Headless ? RunHeadless(options) : RunWindow(options); }
+        catch (Engine.Hosting.DataFolderInUseException e)
+        {
+            // Two copies writing one store would undo each other's saves: the later one steps back.
+            Console.Error.WriteLine($"{e.Message}; this copy quits");
+            return AlreadyRunningExitCode;
+        }
     }
 
     static HostOptions HostOptionsFor(LaunchOptions o) => new()

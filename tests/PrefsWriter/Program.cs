@@ -12,7 +12,13 @@ if (args.Length != 1)
 }
 
 Log.WriteToConsole = false;
-HeadlessHost host = HeadlessHost.Start(_ => { }, new HostOptions { DataDir = args[0] });
+HeadlessHost host;
+try { host = HeadlessHost.Start(_ => { }, new HostOptions { DataDir = args[0] }); }
+catch (DataFolderInUseException e)
+{
+    Console.Error.WriteLine(e.Message);
+    return 3;
+}
 for (int frame = 1; ; frame++) // until killed
 {
     for (int k = 0; k < PrefsFrame.KeyCount; k++)

@@ -8,8 +8,16 @@ namespace Engine.Hosting;
 /// </summary>
 internal static class EngineRuntime
 {
+    static DataFolder? dataFolder;
+
+    /// <exception cref="DataFolderInUseException">Another running copy holds the data folder; nothing was started.</exception>
     public static Scene Boot(HostOptions options, bool headless, Func<DateTime> defaultNow)
     {
+        // A host of this process that was never shut down gives its folder up to the new one.
+        ReleaseDataFolder();
+        DataFolder folder = DataFolder.Claim(DataFolderPath(options), options.GameName);
+        dataFolder = folder;
+
         Scene.Active.Unload();
         Time.Reset();
         Input.Reset();
@@ -23,18 +31,19 @@ internal static class EngineRuntime
 
         string assets = options.AssetsDir ?? AssetLocator.Find();
         Application.dataPath = assets;
-        Application.persistentDataPath = DataFolder(options);
-        Directory.CreateDirectory(Application.persistentDataPath);
+        Application.persistentDataPath = folder.Path;
         Resources.Configure(assets, options.AssetOverlayDir);
-        Prefs.Open(Application.persistentDataPath);
+        if (folder.Saves) Prefs.Open(folder.Path);
+        else Prefs.OpenInMemory();
         StaticReset.RunAll();
+        if (folder.Problem != null) Log.Error(folder.Problem);
 
         Scene.Active = new Scene();
         Application.isPlaying = true;
         return Scene.Active;
     }
 
-    static string DataFolder(HostOptions options)
+    static string DataFolderPath(HostOptions options)
     {
         if (!string.IsNullOrEmpty(options.DataDir)) return Path.GetFullPath(options.DataDir);
         string home = Environment.GetEnvironmentVariable("XDG_DATA_HOME") is { Length: > 0 } xdg
@@ -43,14 +52,30 @@ internal static class EngineRuntime
         return Path.Combine(home, options.GameName);
     }
 
-    /// <summary>OnApplicationQuit everywhere, then the store is flushed and the scene ends.</summary>
+    /// <summary>
+    /// OnApplicationQuit everywhere, then the scene ends, then the store makes its last commit: what the
+    /// destroy callbacks write is saved too. The data folder is released last.
+    /// </summary>
     public static void Shutdown(Scene scene)
     {
         if (!Application.isPlaying) return;
-        scene.Broadcast("OnApplicationQuit", static b => b.OnApplicationQuit());
-        Application.RaiseQuitting();
-        Prefs.Close();
-        scene.Unload();
-        Application.isPlaying = false;
+        try
+        {
+            scene.Broadcast("OnApplicationQuit", static b => b.OnApplicationQuit());
+            Application.RaiseQuitting();
+            scene.Unload();
+        }
+        finally
+        {
+            Prefs.Close();
+            ReleaseDataFolder();
+            Application.isPlaying = false;
+        }
+    }
+
+    static void ReleaseDataFolder()
+    {
+        dataFolder?.Dispose();
+        dataFolder = null;
     }
 }

@@ -51,11 +51,19 @@ public static class Prefs
         database = PrefsStoreFile.Open(Path.Combine(folder, FileName), values);
     }
 
+    /// <summary>Closes any open store and starts an empty one that lives in memory only, for a run that saves nothing.</summary>
+    internal static void OpenInMemory()
+    {
+        Close();
+        values = new Dictionary<string, object>();
+        saveFailureReported = false;
+    }
+
     internal static void EndFrame() => Commit();
 
     internal static void Close()
     {
-        Commit();
+        Commit(final: true);
         database?.Dispose();
         database = null;
         pendingWrites.Clear();
@@ -77,7 +85,7 @@ public static class Prefs
         if (database != null) pendingWrites[key] = value;
     }
 
-    static void Commit()
+    static void Commit(bool final = false)
     {
         if (database == null || (pendingWrites.Count == 0 && !pendingDeleteAll)) return;
         try
@@ -86,6 +94,10 @@ public static class Prefs
             pendingWrites.Clear();
             pendingDeleteAll = false;
             saveFailureReported = false;
+        }
+        catch (Microsoft.Data.Sqlite.SqliteException e) when (final)
+        {
+            Log.Error($"Settings store {database.FilePath}: saving the last changes failed ({e.Message}); they are lost");
         }
         catch (Microsoft.Data.Sqlite.SqliteException e)
         {

@@ -4,7 +4,8 @@ namespace Engine.Storage;
 
 /// <summary>
 /// The SQLite file behind <see cref="Prefs"/>: one table of typed values. Each batch of writes is one
-/// transaction, so a killed process leaves the last committed batch whole.
+/// transaction, so a killed process leaves the last committed batch whole. Every commit is counted in the
+/// file and the count is also kept beside it, so a later start notices a store that lost commits.
 /// </summary>
 internal sealed class PrefsDatabase : IDisposable
 {
@@ -17,39 +18,61 @@ internal sealed class PrefsDatabase : IDisposable
         26, // SQLITE_NOTADB
     };
 
+    // Real stores begin with a 100-byte header; SQLite takes anything shorter for an empty database.
+    const int HeaderBytes = 100;
+
     const string CreateTable =
         "CREATE TABLE IF NOT EXISTS prefs (key TEXT PRIMARY KEY NOT NULL, type TEXT NOT NULL, value ANY NOT NULL) STRICT";
+    const string CreateStateTable =
+        "CREATE TABLE IF NOT EXISTS store_state (name TEXT PRIMARY KEY NOT NULL, value INTEGER NOT NULL) STRICT";
     const string Upsert =
         "INSERT INTO prefs (key, type, value) VALUES ($key, $type, $value) " +
         "ON CONFLICT (key) DO UPDATE SET type = excluded.type, value = excluded.value";
+    const string CountCommit =
+        "INSERT INTO store_state (name, value) VALUES ('commits', $value) " +
+        "ON CONFLICT (name) DO UPDATE SET value = excluded.value";
 
     readonly SqliteConnection connection;
+    bool markerFailureReported;
 
-    PrefsDatabase(string path, SqliteConnection connection)
+    PrefsDatabase(string path, SqliteConnection connection, long commits)
     {
         FilePath = path;
         this.connection = connection;
+        Commits = commits;
     }
 
     public string FilePath { get; }
 
-    /// <summary>Checks the file and reads every value into <paramref name="values"/>, then opens it for writing (creating it if missing).</summary>
+    /// <summary>Commits made to this store since it was created.</summary>
+    public long Commits { get; private set; }
+
+    /// <summary>Checks the file and reads every value into <paramref name="values"/>; returns the commits it holds (0 when missing).</summary>
     /// <exception cref="PrefsDamagedException">The file is not a readable store.</exception>
     /// <exception cref="SqliteException">The file could not be reached (locked, no access, disk error).</exception>
-    public static PrefsDatabase Open(string path, Dictionary<string, object> values)
+    public static long Read(string path, Dictionary<string, object> values)
     {
+        if (!File.Exists(path)) return 0;
+        return AsDamage(() => ReadAll(path, values));
+    }
+
+    /// <summary>Opens the file for writing, creating it if missing; <paramref name="commits"/> is what <see cref="Read"/> found.</summary>
+    /// <exception cref="PrefsDamagedException">The file is not a sound store.</exception>
+    /// <exception cref="SqliteException">The file could not be reached.</exception>
+    public static PrefsDatabase OpenForWriting(string path, long commits) => AsDamage(() =>
+    {
+        var database = new PrefsDatabase(path, Connect(path, SqliteOpenMode.ReadWriteCreate), commits);
         try
         {
-            // Read through a read-only connection first: closing a writing one checkpoints and deletes the
-            // write-ahead log, which would change a damaged file before it is moved aside.
-            if (File.Exists(path)) ReadAll(path, values);
-            return OpenForWriting(path);
+            database.Prepare();
+            return database;
         }
-        catch (SqliteException e) when (DamageCodes.Contains(e.SqliteErrorCode))
+        catch
         {
-            throw new PrefsDamagedException(e.Message, e);
+            database.Dispose();
+            throw;
         }
-    }
+    });
 
     public void Write(bool deleteAll, IReadOnlyDictionary<string, object?> changes)
     {
@@ -65,18 +88,31 @@ internal sealed class PrefsDatabase : IDisposable
             (string type, object stored) = Encode(value);
             Execute(Upsert, ("$key", key), ("$type", type), ("$value", stored));
         }
+        Execute(CountCommit, ("$value", Commits + 1));
         transaction.Commit();
+        Commits++;
+        RecordCommits();
     }
 
     public void Dispose() => connection.Dispose();
 
-    static void ReadAll(string path, Dictionary<string, object> values)
+    // Read through a read-only connection: closing a writing one checkpoints and deletes the write-ahead
+    // log, which would change a damaged store before it is kept aside.
+    static long ReadAll(string path, Dictionary<string, object> values)
     {
+        long length = new FileInfo(path).Length;
+        if (length < HeaderBytes) throw new PrefsDamagedException($"only {length} bytes, no database header");
         using SqliteConnection reading = Connect(path, SqliteOpenMode.ReadOnly);
         string check = ScalarText(reading, "PRAGMA quick_check(1)");
         if (check != "ok") throw new PrefsDamagedException($"check failed: {check}");
-        if (ScalarText(reading, "SELECT name FROM sqlite_schema WHERE type = 'table' AND name = 'prefs'") == "") return;
+        if (HasTable(reading, "prefs")) ReadValues(reading, path, values);
+        if (!HasTable(reading, "store_state")) return 0;
+        using SqliteCommand commits = Command(reading, "SELECT value FROM store_state WHERE name = 'commits'");
+        return commits.ExecuteScalar() is long n ? n : 0;
+    }
 
+    static void ReadValues(SqliteConnection reading, string path, Dictionary<string, object> values)
+    {
         using SqliteCommand command = Command(reading, "SELECT key, type, value FROM prefs");
         using SqliteDataReader reader = command.ExecuteReader();
         while (reader.Read())
@@ -89,22 +125,6 @@ internal sealed class PrefsDatabase : IDisposable
         }
     }
 
-    static PrefsDatabase OpenForWriting(string path)
-    {
-        SqliteConnection connection = Connect(path, SqliteOpenMode.ReadWriteCreate);
-        var database = new PrefsDatabase(path, connection);
-        try
-        {
-            database.Prepare();
-            return database;
-        }
-        catch
-        {
-            database.Dispose();
-            throw;
-        }
-    }
-
     void Prepare()
     {
         string mode = ScalarText(connection, "PRAGMA journal_mode = WAL");
@@ -114,6 +134,16 @@ internal sealed class PrefsDatabase : IDisposable
         // NORMAL would only be safe against a crash of the process, not of the machine.
         Execute("PRAGMA synchronous = FULL");
         Execute(CreateTable);
+        Execute(CreateStateTable);
+        RecordCommits();
+    }
+
+    // The count beside the file is only a hint for the next start: failing to write it costs one warning, not the commit.
+    void RecordCommits()
+    {
+        if (PrefsCommitMarker.Write(FilePath, Commits) || markerFailureReported) return;
+        markerFailureReported = true;
+        Log.Warning($"Settings store {FilePath}: its commit count cannot be kept beside it; a lost write-ahead log would go unnoticed");
     }
 
     static SqliteConnection Connect(string path, SqliteOpenMode mode)
@@ -139,6 +169,18 @@ internal sealed class PrefsDatabase : IDisposable
         }
     }
 
+    static T AsDamage<T>(Func<T> action)
+    {
+        try
+        {
+            return action();
+        }
+        catch (SqliteException e) when (DamageCodes.Contains(e.SqliteErrorCode))
+        {
+            throw new PrefsDamagedException(e.Message, e);
+        }
+    }
+
     // Floats are kept as their 32 bits: SQLite turns NaN into NULL and may store -0.0 as the integer 0.
     static (string Type, object Stored) Encode(object value) => value switch
     {
@@ -155,6 +197,12 @@ internal sealed class PrefsDatabase : IDisposable
         ("string", string s) => s,
         _ => null,
     };
+
+    static bool HasTable(SqliteConnection on, string name)
+    {
+        using SqliteCommand command = Command(on, "SELECT 1 FROM sqlite_schema WHERE type = 'table' AND name = $name", ("$name", name));
+        return command.ExecuteScalar() != null;
+    }
 
     void Execute(string sql, params (string Name, object Value)[] parameters)
     {

@@ -4,26 +4,29 @@ using Microsoft.Data.Sqlite;
 namespace Engine.Storage;
 
 /// <summary>
-/// Opens the settings file for <see cref="Prefs"/>. A damaged file is moved aside with its log files, never
-/// emptied, and the game goes on with a fresh store; a file that cannot be reached is left alone and the
-/// run goes on in memory.
+/// Opens the settings file for <see cref="Prefs"/>. A damaged file is moved aside with its companion files,
+/// never emptied, and the game goes on with a fresh store; a store that lost commits (its write-ahead log
+/// cut or gone) is copied aside as found and the game goes on with what it still holds; a file that cannot
+/// be reached is left alone and the run goes on in memory. Each case is reported in one line.
 /// </summary>
 internal static class PrefsStoreFile
 {
-    // SQLite keeps a database's uncommitted and shared state in files named after it.
-    static readonly string[] CompanionSuffixes = { "", "-wal", "-shm" };
+    // SQLite keeps a database's uncommitted and shared state in files named after it; the commit count is ours.
+    static readonly string[] CompanionSuffixes = { "", "-wal", "-shm", PrefsCommitMarker.Suffix };
 
     /// <summary>The open database, or null when this run keeps its settings in memory only.</summary>
     public static PrefsDatabase? Open(string path, Dictionary<string, object> values)
     {
         try
         {
-            return PrefsDatabase.Open(path, values);
+            long commits = PrefsDatabase.Read(path, values);
+            if (!KeepAsideIfCommitsLost(path, commits)) return null;
+            return PrefsDatabase.OpenForWriting(path, commits);
         }
         catch (PrefsDamagedException e)
         {
             values.Clear();
-            return MoveAsideAndStartFresh(path, e.Message, values);
+            return MoveAsideAndStartFresh(path, e.Message);
         }
         catch (SqliteException e)
         {
@@ -32,12 +35,35 @@ internal static class PrefsStoreFile
         }
     }
 
-    static PrefsDatabase? MoveAsideAndStartFresh(string path, string reason, Dictionary<string, object> values)
+    /// <summary>
+    /// When the store holds fewer commits than it had, keeps its files aside as found (before the writing
+    /// connection rewrites the log); false when they could not be kept, so the run must not write over them.
+    /// </summary>
+    static bool KeepAsideIfCommitsLost(string path, long commits)
+    {
+        if (PrefsCommitMarker.Read(path) is not long recorded || commits >= recorded) return true;
+        string lost = $"lost saved changes (it holds {commits} of {recorded} commits: a file of the store is missing or damaged)";
+        string keptAt;
+        try
+        {
+            // Without a main file a stray log must not be replayed into the new one: move it all.
+            keptAt = SetAside(path, move: !File.Exists(path));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            ReportInMemory(path, $"{lost} and its files could not be kept aside: {e.Message}");
+            return false;
+        }
+        Log.Error($"Settings store {path} {lost}; kept its files as found at {keptAt} and went on with what it holds");
+        return true;
+    }
+
+    static PrefsDatabase? MoveAsideAndStartFresh(string path, string reason)
     {
         string movedTo;
         try
         {
-            movedTo = MoveAside(path);
+            movedTo = SetAside(path, move: true);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -47,7 +73,7 @@ internal static class PrefsStoreFile
         Log.Error($"Settings store {path} is damaged ({reason}); moved it to {movedTo} and started a fresh store");
         try
         {
-            return PrefsDatabase.Open(path, values);
+            return PrefsDatabase.OpenForWriting(path, commits: 0);
         }
         catch (Exception e) when (e is SqliteException or PrefsDamagedException)
         {
@@ -56,8 +82,8 @@ internal static class PrefsStoreFile
         }
     }
 
-    /// <summary>Renames the file and its companions to one free "damaged" name; returns the new main name.</summary>
-    static string MoveAside(string path)
+    /// <summary>Moves or copies the file and its companions to one free "damaged" name; returns the new main name.</summary>
+    static string SetAside(string path, bool move)
     {
         string stamp = Clock.UtcNow.ToString("yyyyMMdd'T'HHmmss'Z'", CultureInfo.InvariantCulture);
         string target = $"{path}.damaged-{stamp}";
@@ -65,7 +91,11 @@ internal static class PrefsStoreFile
             target = $"{path}.damaged-{stamp}-{n}";
 
         foreach (string suffix in CompanionSuffixes)
-            if (File.Exists(path + suffix)) File.Move(path + suffix, target + suffix);
+        {
+            if (!File.Exists(path + suffix)) continue;
+            if (move) File.Move(path + suffix, target + suffix);
+            else File.Copy(path + suffix, target + suffix);
+        }
         return target;
     }
 

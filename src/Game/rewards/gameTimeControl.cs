@@ -4,11 +4,18 @@ namespace Game;
 
 /// <summary>
 /// Today's play seconds, kept across runs under "LocalgetTodayTime". Placed once in the scene: on its first
-/// frame it counts one second at once and one per second of game time after that, and stores the total when
-/// it is destroyed. The game server's time reply restarts the count on a new UTC day.
+/// frame it counts one second at once and one per second of game time after that, and stores the total every
+/// <see cref="SavePeriodSeconds"/> and when it is destroyed. The game server's time reply restarts the count
+/// on a new UTC day.
 /// </summary>
 public class gameTimeControl : Behaviour
 {
+    /// <summary>
+    /// A killed game loses at most this much play time. Each save is one small commit with a flush to disk;
+    /// the clock already saves every 3 s, so a few seconds more cost little.
+    /// </summary>
+    public const int SavePeriodSeconds = 10;
+
     public static gameTimeControl m_instance;
 
     static gameTimeControl() => StaticReset.Register(() => m_instance = null);
@@ -23,7 +30,13 @@ public class gameTimeControl : Behaviour
         DelayFunction.Static_RunFunctionLoop(CountSecond, this, 1f, 0f);
     }
 
-    void CountSecond() => gameCurrentTime += 1;
+    void CountSecond()
+    {
+        gameCurrentTime += 1;
+        if (gameCurrentTime % SavePeriodSeconds == 0) StoreTotal();
+    }
+
+    void StoreTotal() => LocalDataManager.SetInt(LocalKey.getTodayGameTime, getTotalGameTime());
 
     public int getTotalGameTime() => lastGameTime + gameCurrentTime;
 
@@ -44,6 +57,6 @@ public class gameTimeControl : Behaviour
     protected override void OnDestroy()
     {
         MyDebug.Log("gameTimeControl: today's play seconds stored");
-        LocalDataManager.SetInt(LocalKey.getTodayGameTime, getTotalGameTime());
+        StoreTotal();
     }
 }

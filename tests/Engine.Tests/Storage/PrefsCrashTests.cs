@@ -1,5 +1,3 @@
-using System.Diagnostics;
-using System.Reflection;
 using Engine.Storage;
 using Xunit;
 
@@ -35,37 +33,8 @@ public sealed class PrefsCrashTests : IDisposable
     /// <summary>Starts the writer on the test folder, kills it once it has printed the given frame, and returns the last frame it printed.</summary>
     int RunWriterAndKill(int framesBeforeKill)
     {
-        using Process writer = Process.Start(new ProcessStartInfo(DotnetHost(), new[] { WriterDll(), data.Path })
-        {
-            RedirectStandardOutput = true,
-            UseShellExecute = false,
-        })!;
-        try
-        {
-            int printed = 0;
-            Task<int> reachKillPoint = Task.Run(() =>
-            {
-                while (printed < framesBeforeKill && writer.StandardOutput.ReadLine() is { } line) printed = int.Parse(line);
-                return printed;
-            });
-            Assert.True(reachKillPoint.Wait(TimeSpan.FromSeconds(60)), $"writer printed only {printed} frames");
-        }
-        finally
-        {
-            writer.Kill(entireProcessTree: true);
-            writer.WaitForExit();
-        }
-
-        // Only whole lines count: the kill may cut the last one short.
-        string rest = writer.StandardOutput.ReadToEnd();
-        string[] lines = rest.Split('\n')[..^1];
-        Assert.True(writer.ExitCode != 0, "the writer ended by itself instead of being killed");
-        return lines.Length > 0 ? int.Parse(lines[^1]) : framesBeforeKill;
+        using var writer = new PrefsWriterProcess(data.Path);
+        writer.WaitForFrame(framesBeforeKill);
+        return writer.Kill();
     }
-
-    static string WriterDll() => typeof(PrefsCrashTests).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
-        .Single(a => a.Key == "PrefsWriterDll").Value!;
-
-    // The dotnet command sets this for the processes it starts; fall back to the one on the path.
-    static string DotnetHost() => Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
 }

@@ -18,7 +18,10 @@ public sealed class PrefsDamagedStoreTests : IDisposable
         Clock.Use(() => DateTime.UtcNow);
     }
 
-    public static TheoryData<string> Damages => new() { "garbage bytes", "garbage log file", "corrupted page", "table of another shape" };
+    public static TheoryData<string> Damages => new()
+    {
+        "garbage bytes", "garbage log file", "corrupted page", "table of another shape", "0-byte store", "1-byte store",
+    };
 
     [Theory]
     [MemberData(nameof(Damages))]
@@ -41,6 +44,93 @@ public sealed class PrefsDamagedStoreTests : IDisposable
         data.Reopen();
         Assert.Equal(3, Prefs.GetInt("level"));
         Assert.Single(data.Errors);
+    }
+
+    public static TheoryData<string> LogLosses => new() { "log cut short", "log missing", "log garbled at its end" };
+
+    [Theory]
+    [MemberData(nameof(LogLosses))]
+    public void A_store_that_lost_commits_is_reported_kept_aside_as_found_and_goes_on_with_what_it_holds(string loss)
+    {
+        const int Frames = 40;
+        data.Open();
+        for (int frame = 1; frame <= Frames; frame++)
+        {
+            Prefs.SetInt("frame", frame);
+            Prefs.SetString($"key{frame}", new string('v', 500));
+            Prefs.EndFrame();
+        }
+        // The files as a crash would leave them, the committed frames still in the write-ahead log.
+        string crashed = data.SnapshotOnDisk();
+        Prefs.Close();
+        string log = Path.Combine(crashed, "prefs.db-wal");
+        LoseLog(loss, log);
+        // The shared-memory index is rebuilt from the log by any reader; what counts is the store and its log.
+        Dictionary<string, byte[]> before = Directory.GetFiles(crashed, "prefs.db*").Where(f => !f.EndsWith("-shm"))
+            .ToDictionary(f => f, File.ReadAllBytes);
+
+        Prefs.Open(crashed);
+
+        string store = Path.Combine(crashed, "prefs.db");
+        string keptAt = store + ".damaged-" + Stamp;
+        string error = Assert.Single(data.Errors);
+        Assert.Contains($"{store} lost saved changes", error);
+        Assert.Contains($"of {Frames} commits", error);
+        Assert.Contains(keptAt, error);
+        foreach ((string file, byte[] bytes) in before)
+            Assert.Equal(bytes, File.ReadAllBytes(keptAt + file[store.Length..]));
+
+        int held = Prefs.GetInt("frame");
+        Assert.InRange(held, 0, Frames - 1);
+        Assert.Equal(held > 0, Prefs.HasKey($"key{held}"));
+        Prefs.SetInt("after", 1);
+        Prefs.Close();
+        Prefs.Open(crashed);
+        Assert.Equal((held, 1), (Prefs.GetInt("frame"), Prefs.GetInt("after")));
+        Assert.Single(data.Errors);
+    }
+
+    [Fact]
+    public void A_store_whose_main_file_is_gone_is_reported_and_its_stray_files_moved_aside()
+    {
+        data.Open();
+        Prefs.SetInt("level", 3);
+        Prefs.EndFrame();
+        string crashed = data.SnapshotOnDisk();
+        Prefs.Close();
+        string store = Path.Combine(crashed, "prefs.db");
+        File.Delete(store);
+
+        Prefs.Open(crashed);
+
+        Assert.Contains("it holds 0 of 1 commits", Assert.Single(data.Errors));
+        Assert.True(File.Exists(store + ".damaged-" + Stamp + "-wal"));
+        Assert.False(Prefs.HasKey("level"));
+        Prefs.SetInt("level", 4);
+        Prefs.Close();
+        Prefs.Open(crashed);
+        Assert.Equal(4, Prefs.GetInt("level"));
+        Assert.Single(data.Errors);
+    }
+
+    static void LoseLog(string loss, string log)
+    {
+        switch (loss)
+        {
+            case "log cut short":
+                using (FileStream file = File.OpenWrite(log)) file.SetLength(file.Length / 2);
+                break;
+            case "log missing":
+                File.Delete(log);
+                break;
+            case "log garbled at its end":
+                using (FileStream file = File.OpenWrite(log))
+                {
+                    file.Position = file.Length - 3000;
+                    file.Write(Garbage(3000));
+                }
+                break;
+        }
     }
 
     [Fact]
@@ -95,6 +185,11 @@ public sealed class PrefsDamagedStoreTests : IDisposable
                 break;
             case "table of another shape":
                 PrefsTests.Sql(data.StoreFile, "CREATE TABLE prefs (name TEXT); INSERT INTO prefs VALUES ('x')");
+                break;
+            case "0-byte store":
+            case "1-byte store":
+                WriteManyKeys();
+                File.WriteAllBytes(data.StoreFile, new byte[damage[0] - '0']);
                 break;
         }
     }

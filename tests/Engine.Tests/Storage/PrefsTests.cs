@@ -180,6 +180,25 @@ public sealed class PrefsTests : IDisposable
     }
 
     [Fact]
+    public void A_last_commit_that_fails_at_close_says_the_changes_are_lost()
+    {
+        Prefs.EndFrame();
+        using var otherGame = new SqliteConnection($"Data Source={data.StoreFile};Pooling=False");
+        otherGame.Open();
+        using SqliteTransaction holdsTheLock = otherGame.BeginTransaction();
+        using (SqliteCommand write = otherGame.CreateCommand())
+        {
+            write.CommandText = "DELETE FROM prefs";
+            write.ExecuteNonQuery();
+        }
+        Prefs.SetInt("late", 1);
+
+        Prefs.Close();
+
+        Assert.Contains("saving the last changes failed", Assert.Single(data.Errors));
+    }
+
+    [Fact]
     public void Rows_this_version_cannot_read_are_skipped_and_kept()
     {
         Prefs.SetInt("good", 1);
