@@ -12,8 +12,10 @@ public static class WindowDriver
         Xdotool.Run("mousemove", "--window", id, x.ToString(), y.ToString());
         Thread.Sleep(150);
         Xdotool.Run("mousedown", "1");
-        Thread.Sleep(100);
+        // Held across several frames even on a loaded machine: a press and release in one frame's poll is lost.
+        Thread.Sleep(300);
         Xdotool.Run("mouseup", "1");
+        Thread.Sleep(150);
     }
 
     /// <summary>Types text into the focused window, a key at a time.</summary>
