@@ -7,8 +7,8 @@ namespace Game.Tests.DataTests;
 
 public class HttpInstanceTests : IDisposable
 {
-    // 2024-01-01 12:00:00 UTC, and the UTC day after it.
-    const int Noon = 1_704_110_400;
+    // 2026-03-01 12:00:00 UTC, and the UTC day after it.
+    const int Noon = 1_772_366_400;
     const int Day = 86400;
 
     readonly DataFixture data = new();
