@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
@@ -33,15 +34,22 @@ public static partial class JsonText
         }
         try
         {
-            node = JsonNode.Parse(text, null, DocumentOptions);
+            node = JsonNode.Parse(Utf8(text), null, DocumentOptions);
+            ReadStrings(node);
             error = "";
             return true;
         }
         catch (JsonException e)
         {
+            node = null;
             error = "not JSON (" + Describe(e) + ")";
-            return false;
         }
+        catch (InvalidOperationException)
+        {
+            node = null;
+            error = BrokenEscape;
+        }
+        return false;
     }
 
     /// <summary>The text as a JSON object; false when it is not JSON or JSON of another kind.</summary>
@@ -66,15 +74,22 @@ public static partial class JsonText
         }
         try
         {
-            document = JsonDocument.Parse(text, DocumentOptions);
+            document = JsonDocument.Parse(Utf8(text), DocumentOptions);
+            ReadStrings(document.RootElement);
             error = "";
             return true;
         }
         catch (JsonException e)
         {
             error = "not JSON (" + Describe(e) + ")";
-            return false;
         }
+        catch (InvalidOperationException)
+        {
+            error = BrokenEscape;
+        }
+        document?.Dispose();
+        document = null;
+        return false;
     }
 
     /// <summary>
@@ -91,15 +106,20 @@ public static partial class JsonText
         }
         try
         {
-            value = JsonSerializer.Deserialize(text, type, options);
+            value = JsonSerializer.Deserialize(Utf8(text), type, options);
             error = value == null ? "null" : "";
             return value != null;
         }
         catch (JsonException e)
         {
             error = Describe(e);
-            return false;
         }
+        catch (InvalidOperationException)
+        {
+            error = BrokenEscape;
+        }
+        value = null;
+        return false;
     }
 
     public static bool TryDeserialize<T>(string? text, JsonSerializerOptions options, out T? value, out string error) where T : class
@@ -107,6 +127,52 @@ public static partial class JsonText
         bool ok = TryDeserialize(text, typeof(T), options, out object? read, out error);
         value = read as T;
         return ok;
+    }
+
+    /// <summary>
+    /// The parser throws <see cref="InvalidOperationException"/> (not a <see cref="JsonException"/>) for an
+    /// escaped half of a character pair ("\ud800" alone), and only when that string is first read.
+    /// </summary>
+    const string BrokenEscape = "not JSON (a text or member name holds an escaped half of a character pair)";
+
+    /// <summary>UTF-8 of the text; a lone half of a character pair becomes U+FFFD, as a decoder would make it.</summary>
+    static byte[] Utf8(string text) => Encoding.UTF8.GetBytes(text);
+
+    /// <summary>Reads every text and member name once, so a broken escape fails here and not at a caller's read.</summary>
+    static void ReadStrings(JsonNode? node)
+    {
+        switch (node)
+        {
+            case JsonObject obj:
+                foreach (KeyValuePair<string, JsonNode?> member in obj) ReadStrings(member.Value);
+                break;
+            case JsonArray array:
+                foreach (JsonNode? item in array) ReadStrings(item);
+                break;
+            case JsonValue value when value.GetValueKind() == JsonValueKind.String:
+                value.GetValue<string>();
+                break;
+        }
+    }
+
+    static void ReadStrings(JsonElement element)
+    {
+        switch (element.ValueKind)
+        {
+            case JsonValueKind.Object:
+                foreach (JsonProperty member in element.EnumerateObject())
+                {
+                    _ = member.Name;
+                    ReadStrings(member.Value);
+                }
+                break;
+            case JsonValueKind.Array:
+                foreach (JsonElement item in element.EnumerateArray()) ReadStrings(item);
+                break;
+            case JsonValueKind.String:
+                element.GetString();
+                break;
+        }
     }
 
     /// <summary>
