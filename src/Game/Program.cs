@@ -7,7 +7,7 @@ namespace Game;
 
 /// <summary>
 /// Entry point: reads the command line, picks the window or the headless host, builds the scene.
-/// Options: --headless, --frames N, --screenshot FILE, --data-dir DIR, --seed N.
+/// Options: --headless, --frames N, --screenshot FILE, --data-dir DIR, --seed N, --verbose.
 /// </summary>
 public static class Program
 {
@@ -23,8 +23,20 @@ public static class Program
             Console.Error.WriteLine(LaunchOptions.Usage);
             return 2;
         }
-        return options.Headless ? RunHeadless(options) : RunWindow(options);
+        StartLog(options, options.DataDir ?? DefaultDataDir());
+        try { return options.Headless ? RunHeadless(options) : RunWindow(options); }
+        finally { Log.CloseFile(); }
     }
+
+    /// <summary>Every line goes to the data folder's log file; the terminal shows warnings and errors, or everything with --verbose.</summary>
+    public static void StartLog(LaunchOptions options, string dataDir)
+    {
+        Log.MinimumLevel = LogLevel.Debug;
+        Log.Console.Verbose = options.Verbose;
+        Log.OpenFile(Path.Combine(dataDir, LogFileName));
+    }
+
+    public const string LogFileName = "game.log";
 
     static HostOptions HostOptionsFor(LaunchOptions o) => new()
     {
@@ -62,7 +74,10 @@ public static class Program
 /// <summary>The parsed command line.</summary>
 public sealed record LaunchOptions(bool Headless, int Frames, string? ScreenshotPath, string? DataDir, int? Seed)
 {
-    public const string Usage = "usage: Game [--headless] [--frames N] [--screenshot FILE] [--data-dir DIR] [--seed N]";
+    public const string Usage = "usage: Game [--headless] [--frames N] [--screenshot FILE] [--data-dir DIR] [--seed N] [--verbose]";
+
+    /// <summary>Info and debug lines on the terminal too (they always go to the log file).</summary>
+    public bool Verbose { get; init; }
 
     public static LaunchOptions Parse(string[] args)
     {
@@ -77,6 +92,7 @@ public sealed record LaunchOptions(bool Headless, int Frames, string? Screenshot
                 "--screenshot" => o with { ScreenshotPath = Value() },
                 "--data-dir" => o with { DataDir = Value() },
                 "--seed" => o with { Seed = ParseInt(Value(), "--seed") },
+                "--verbose" => o with { Verbose = true },
                 _ => throw new ArgumentException($"unknown option '{args[i]}'"),
             };
         }

@@ -22,6 +22,9 @@ public class JsonTextTests
     [InlineData("[1,2]", false, "an array")]
     [InlineData("17350", false, "a number")]
     [InlineData("null", false, "null")]
+    [InlineData("{\"a\":\"\\ud800\"}", false, "half of a character pair")]     // escaped, read only when the text is asked for
+    [InlineData("{\"\\udc00\":1,\"b\":2}", false, "half of a character pair")]
+    [InlineData("{\"a\":\"\ud800\"}", true, "")]                                   // a lone half in the text itself reads as U+FFFD
     [InlineData("", false, "empty")]
     [InlineData(null, false, "empty")]
     public void Objects_parse_strictly_and_failures_say_where(string? text, bool parses, string said)
