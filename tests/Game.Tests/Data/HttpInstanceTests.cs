@@ -96,6 +96,22 @@ public class HttpInstanceTests : IDisposable
     }
 
     [Theory]
+    [InlineData(requestType.taskDataReport, "{\"message\":\"success\",\"data\":{\"ecpmLevel\":3,\"taskNo\":2,\"taskNo\":9}}")]
+    [InlineData(requestType.playLogin, "{\"message\":\"success\",\"data\":4,\"data\":5}")]
+    [InlineData(requestType.redbagConfig, "{\"config\":{\"a\":1},\"config\":{}}")]
+    [InlineData(requestType.luckTurntable, "{\"awards\":3,\"awards\":4}")]
+    public void A_reply_with_a_member_twice_is_reported_by_kind_and_changes_nothing(requestType kind, string reply)
+    {
+        using var run = new Run(data, server);
+        Data player = Data.Instance;
+        var before = (player.LoginDay, player.CurTaskID, player.CurTaskECPMLevel);
+        using var log = new Framework.CapturedLog();
+        run.Http.serverResponse(reply, kind);
+        Assert.Contains(log.Lines, l => l.level == Engine.LogLevel.Warning && l.text.Contains(kind.ToString()) && l.text.Contains("Duplicate member"));
+        Assert.Equal(before, (player.LoginDay, player.CurTaskID, player.CurTaskECPMLevel));
+    }
+
+    [Theory]
     [InlineData(Noon, Noon + 600, false, 1)]                     // the same UTC day, asked again
     [InlineData(Noon, Noon + Day, true, 2)]                      // the next UTC day
     [InlineData(Noon, Noon + 3 * Day, true, 1)]                  // a gap of days

@@ -97,6 +97,56 @@ public class ParserFuzzTests : IDisposable
     }
 
     [Fact]
+    public void Stored_game_values()
+    {
+        using var data = new DataFixture();
+        using HeadlessHost host = data.Run();
+        Data d = Data.Instance;
+        d.DynamicConfig = new Dictionary<string, string> { ["isLink"] = "1", ["NewSprintMoney"] = "5" };
+        d.TurntableRecord2 = new Dictionary<string, string> { ["3"] = "0.5", ["7"] = "1" };
+        d.GetLimitAward = new List<LimitAward> { new("ty:0:co:3", 1, 0), new("ty:1:co:5", 1, 1) };
+        d.TurntableRecord = new List<float> { 0.3f, 1.5f };
+        d.TurntableHongBaoIndex = new List<int> { 1, 3, 5 };
+        d.UesdOneHourList = new List<int> { 10, 12 };
+        (string key, Action read)[] values =
+        {
+            (LocalKey.DynamicConfig, () => _ = d.DynamicConfig),
+            (LocalKey.TurntableRecord2, () => _ = d.TurntableRecord2),
+            (LocalKey.LimitAward, () => { d.GetLimitAward = null; Prefs.SetString(LocalKey.LimitAward, pending!); _ = d.GetLimitAward; }),
+            (LocalKey.TurntableRecord, () => _ = d.TurntableRecord),
+            (LocalKey.TurntableHongBaoIndex, () => _ = d.isTurntableHongBao),
+            (LocalKey.UesdOneHourList, () => _ = d.UesdOneHourCount),
+        };
+        string[] seeds = values.Select(v => Prefs.GetString(v.key, "")).ToArray();
+        Check(FuzzRun.Run("stored game values", seeds, Inputs, Seed, (text, i) =>
+        {
+            var (key, read) = values[i % values.Length];
+            pending = text;
+            Prefs.SetString(key, text);
+            read();
+        }));
+    }
+
+    /// <summary>The stored text of the input under way (the award list is cached once read, so its reader stores it again).</summary>
+    static string? pending;
+
+    [Fact]
+    public void Loose_key_value_texts()
+    {
+        using HeadlessHost host = fx.Run();
+        string[] seeds =
+        {
+            new AssetBundleInfo { id = "board", md5 = "0a1b", size = 1024, version = 3 }.lineInfo,
+            "{\"a\":1,\"list\":[{\"b\":2},{\"c\":[3,4]}],\"d\":\"x\"}",
+        };
+        Check(FuzzRun.Run("loose key-value texts", seeds, Inputs, Seed, (text, n) =>
+        {
+            new AssetBundleInfo(CommonFunction.StringToDictionary(text)).Copy();
+            new jsonValue().Resolve(text);
+        }));
+    }
+
+    [Fact]
     public void Game_server_replies()
     {
         using var data = new DataFixture();
