@@ -24,33 +24,13 @@ public static partial class JsonText
         return options;
     }
 
-    public static bool TryParse(string? text, out JsonNode? node, out string error)
-    {
-        node = null;
-        if (string.IsNullOrWhiteSpace(text))
+    public static bool TryParse(string? text, out JsonNode? node, out string error) =>
+        Guarded(text, "not JSON", bytes =>
         {
-            error = "empty text";
-            return false;
-        }
-        try
-        {
-            node = JsonNode.Parse(Utf8(text), null, DocumentOptions);
-            ReadStrings(node);
-            error = "";
-            return true;
-        }
-        catch (JsonException e)
-        {
-            node = null;
-            error = "not JSON (" + Describe(e) + ")";
-        }
-        catch (InvalidOperationException)
-        {
-            node = null;
-            error = BrokenEscape;
-        }
-        return false;
-    }
+            JsonNode? parsed = JsonNode.Parse(bytes, null, DocumentOptions);
+            ReadStrings(parsed);
+            return parsed;
+        }, out node, out error);
 
     /// <summary>The text as a JSON object; false when it is not JSON or JSON of another kind.</summary>
     public static bool TryParseObject(string? text, out JsonObject? obj, out string error)
@@ -64,61 +44,24 @@ public static partial class JsonText
     }
 
     /// <summary>The text as a read-only document (dispose it); false when it is not JSON.</summary>
-    public static bool TryParseDocument(string? text, out JsonDocument? document, out string error)
-    {
-        document = null;
-        if (string.IsNullOrWhiteSpace(text))
+    public static bool TryParseDocument(string? text, out JsonDocument? document, out string error) =>
+        Guarded(text, "not JSON", bytes =>
         {
-            error = "empty text";
-            return false;
-        }
-        try
-        {
-            document = JsonDocument.Parse(Utf8(text), DocumentOptions);
-            ReadStrings(document.RootElement);
-            error = "";
-            return true;
-        }
-        catch (JsonException e)
-        {
-            error = "not JSON (" + Describe(e) + ")";
-        }
-        catch (InvalidOperationException)
-        {
-            error = BrokenEscape;
-        }
-        document?.Dispose();
-        document = null;
-        return false;
-    }
+            JsonDocument parsed = JsonDocument.Parse(bytes, DocumentOptions);
+            try { ReadStrings(parsed.RootElement); }
+            catch { parsed.Dispose(); throw; }
+            return parsed;
+        }, out document, out error);
 
     /// <summary>
-    /// Maps the text onto a new object of the type; false when the text is not JSON or does not fit the
-    /// type. The options should be <see cref="Strict"/>.
+    /// Maps the text onto a new object of the type; false when the text is not JSON, does not fit the
+    /// type or is JSON null. The options should be <see cref="Strict"/>.
     /// </summary>
     public static bool TryDeserialize(string? text, Type type, JsonSerializerOptions options, out object? value, out string error)
     {
-        value = null;
-        if (string.IsNullOrWhiteSpace(text))
-        {
-            error = "empty text";
-            return false;
-        }
-        try
-        {
-            value = JsonSerializer.Deserialize(Utf8(text), type, options);
-            error = value == null ? "null" : "";
-            return value != null;
-        }
-        catch (JsonException e)
-        {
-            error = Describe(e);
-        }
-        catch (InvalidOperationException)
-        {
-            error = BrokenEscape;
-        }
-        value = null;
+        if (!Guarded(text, "malformed", bytes => JsonSerializer.Deserialize(bytes, type, options), out value, out error)) return false;
+        if (value != null) return true;
+        error = "malformed (null, not a record)";
         return false;
     }
 
@@ -129,11 +72,37 @@ public static partial class JsonText
         return ok;
     }
 
+    /// <summary>Runs one parse of the text's UTF-8 and turns each way it can fail into a described false result.</summary>
+    static bool Guarded<T>(string? text, string failure, Func<byte[], T> parse, out T? value, out string error)
+    {
+        value = default;
+        if (string.IsNullOrWhiteSpace(text))
+        {
+            error = "empty text";
+            return false;
+        }
+        try
+        {
+            value = parse(Utf8(text));
+            error = "";
+            return true;
+        }
+        catch (JsonException e)
+        {
+            error = $"{failure} ({Describe(e)})";
+        }
+        catch (InvalidOperationException)
+        {
+            error = $"{failure} ({BrokenEscape})";
+        }
+        return false;
+    }
+
     /// <summary>
     /// The parser throws <see cref="InvalidOperationException"/> (not a <see cref="JsonException"/>) for an
     /// escaped half of a character pair ("\ud800" alone), and only when that string is first read.
     /// </summary>
-    const string BrokenEscape = "not JSON (a text or member name holds an escaped half of a character pair)";
+    const string BrokenEscape = "a text or member name holds an escaped half of a character pair";
 
     /// <summary>UTF-8 of the text; a lone half of a character pair becomes U+FFFD, as a decoder would make it.</summary>
     static byte[] Utf8(string text) => Encoding.UTF8.GetBytes(text);

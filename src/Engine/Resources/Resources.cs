@@ -121,7 +121,7 @@ public static class Resources
         if (JsonText.TryDeserialize(text, type, SettingsJson, out object? parsed, out string error)) asset = (ScriptableObject)parsed!;
         else
         {
-            Log.Error($"{what} is malformed: {error}; using defaults");
+            Log.Error($"{what} is {error}; using defaults");
             asset = (ScriptableObject)Activator.CreateInstance(type)!;
         }
         asset.name = name;

@@ -40,7 +40,7 @@ public class JsonManager : Singleton<JsonManager>
             return null;
         }
         if (JsonText.TryDeserialize(text, Mapping, out T record, out string error)) return record;
-        Log.Error($"JSON resource '{name}' is malformed: {error}");
+        Log.Error($"JSON resource '{name}' is {error}");
         return null;
     }
 
