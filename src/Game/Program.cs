@@ -7,7 +7,7 @@ namespace Game;
 
 /// <summary>
 /// Entry point: reads the command line, picks the window or the headless host, builds the scene.
-/// Options: --headless, --frames N, --screenshot FILE, --data-dir DIR, --seed N, --fps N.
+/// Options: --headless, --frames N, --screenshot FILE, --data-dir DIR, --seed N, --fps N, --verbose.
 /// </summary>
 public static class Program
 {
@@ -24,6 +24,7 @@ public static class Program
             Console.Error.WriteLine(LaunchOptions.Usage);
             return 2;
         }
+        StartLog(options);
         try { return options.Headless ? RunHeadless(options) : RunWindow(options); }
         catch (Engine.Hosting.DataFolderInUseException e)
         {
@@ -33,11 +34,25 @@ public static class Program
         }
     }
 
+    /// <summary>
+    /// Every line goes to the data folder's log file (opened by the host once it holds the folder, so a refused
+    /// second copy never touches the first one's log); the terminal shows warnings and errors, or everything
+    /// with --verbose.
+    /// </summary>
+    public static void StartLog(LaunchOptions options)
+    {
+        Log.MinimumLevel = LogLevel.Debug;
+        Log.Console.Verbose = options.Verbose;
+    }
+
+    public const string LogFileName = "game.log";
+
     static HostOptions HostOptionsFor(LaunchOptions o) => new()
     {
         DataDir = o.DataDir ?? DefaultDataDir(),
         Seed = o.Seed ?? Environment.TickCount,
         GameName = GameName,
+        LogFileName = LogFileName,
     };
 
     static string DefaultDataDir()
@@ -72,7 +87,10 @@ public static class Program
 /// <param name="Fps">Window frames a second, 0 unpaced; null keeps the game's own rate.</param>
 public sealed record LaunchOptions(bool Headless, int Frames, string? ScreenshotPath, string? DataDir, int? Seed, int? Fps = null)
 {
-    public const string Usage = "usage: Game [--headless] [--frames N] [--screenshot FILE] [--data-dir DIR] [--seed N] [--fps N]";
+    public const string Usage = "usage: Game [--headless] [--frames N] [--screenshot FILE] [--data-dir DIR] [--seed N] [--fps N] [--verbose]";
+
+    /// <summary>Info and debug lines on the terminal too (they always go to the log file).</summary>
+    public bool Verbose { get; init; }
 
     public static LaunchOptions Parse(string[] args)
     {
@@ -88,6 +106,7 @@ public sealed record LaunchOptions(bool Headless, int Frames, string? Screenshot
                 "--data-dir" => o with { DataDir = Value() },
                 "--seed" => o with { Seed = ParseInt(Value(), "--seed") },
                 "--fps" => o with { Fps = ParseCount(Value(), "--fps") },
+                "--verbose" => o with { Verbose = true },
                 _ => throw new ArgumentException($"unknown option '{args[i]}'"),
             };
         }

@@ -36,6 +36,7 @@ internal static class EngineRuntime
         if (folder.Saves) Prefs.Open(folder.Path);
         else Prefs.OpenInMemory();
         StaticReset.RunAll();
+        if (folder.Saves && options.LogFileName != null) Log.OpenFile(System.IO.Path.Combine(folder.Path, options.LogFileName));
         if (folder.Problem != null) Log.Error(folder.Problem);
 
         Scene.Active = new Scene();
@@ -68,6 +69,7 @@ internal static class EngineRuntime
         finally
         {
             Prefs.Close();
+            Log.CloseFile();
             ReleaseDataFolder();
             Application.isPlaying = false;
         }

@@ -18,4 +18,6 @@ public sealed class HostOptions
     public Func<DateTime>? Now { get; set; }
     /// <summary>Name of the game's data folder under the user's data home.</summary>
     public string GameName { get; set; } = "Game";
+    /// <summary>A log file of every line, kept in the data folder while the run holds it; null keeps none.</summary>
+    public string? LogFileName { get; set; }
 }

@@ -139,7 +139,8 @@ public sealed class WebRequest
         (result, error) = Judge(answer);
         if (result == WebResult.Success && WantsTexture) DecodeTexture();
         isDone = true;
-        if (error != null) Log.Warning($"{Target} failed: {error}");
+        // Servers that do not answer are routine on a desktop; the caller warns when a failure matters.
+        if (error != null) Log.Info($"{Target} failed: {error}");
 
         Action<WebRequest>? callback = onDone;
         onDone = null;

@@ -20,14 +20,14 @@ public static class Resources
     internal static string AssetsRoot { get; private set; } = "";
     internal static string? OverlayRoot { get; private set; }
 
-    static readonly JsonSerializerOptions SettingsJson = new()
+    static readonly JsonSerializerOptions SettingsJson = JsonText.Strict(new()
     {
         IncludeFields = true,
         PropertyNameCaseInsensitive = true,
         ReadCommentHandling = JsonCommentHandling.Skip,
         AllowTrailingCommas = true,
         NumberHandling = System.Text.Json.Serialization.JsonNumberHandling.AllowReadingFromString,
-    };
+    });
 
     /// <summary>Every path that was asked for and not found in this run, for the start-up check.</summary>
     public static IReadOnlyCollection<string> MissingPaths => missing;
@@ -111,17 +111,20 @@ public static class Resources
     {
         string? file = FindFile(path, new[] { ".json" });
         if (file == null) return null;
-        var asset = (ScriptableObject)Activator.CreateInstance(type)!;
-        asset.name = Path.GetFileNameWithoutExtension(file);
-        try
+        return ParseSettings(File.ReadAllText(file), type, Path.GetFileNameWithoutExtension(file), $"Settings asset '{path}' ({file})");
+    }
+
+    /// <summary>A settings asset from its JSON text; a text that does not fit gives the class defaults, reported under <paramref name="what"/>.</summary>
+    internal static ScriptableObject ParseSettings(string text, Type type, string name, string what)
+    {
+        ScriptableObject asset;
+        if (JsonText.TryDeserialize(text, type, SettingsJson, out object? parsed, out string error)) asset = (ScriptableObject)parsed!;
+        else
         {
-            var parsed = (ScriptableObject?)JsonSerializer.Deserialize(File.ReadAllText(file), type, SettingsJson);
-            if (parsed != null) { parsed.name = asset.name; return parsed; }
+            Log.Error($"{what} is {error}; using defaults");
+            asset = (ScriptableObject)Activator.CreateInstance(type)!;
         }
-        catch (JsonException e)
-        {
-            Log.Error($"Settings asset '{path}' ({file}) is malformed at line {e.LineNumber + 1}, position {e.BytePositionInLine}: {e.Message}; using defaults");
-        }
+        asset.name = name;
         return asset;
     }
 

@@ -36,6 +36,8 @@ public class ResourcesTests : IDisposable
     [InlineData("{\"Moves\": 35}", 35, 1.5f, "默认")]
     [InlineData("{\"Moves\": 35, \"Speed\": \"2.25\", \"Title\": \"第二\"}", 35, 2.25f, "第二")]
     [InlineData("{ not json", 20, 1.5f, "默认")]
+    [InlineData("{\"Moves\": 35, \"Moves\": 40}", 20, 1.5f, "默认")]    // which of the two is meant is unknown
+    [InlineData("{\"Moves\": 35, \"moves\": 40}", 20, 1.5f, "默认")]    // names are read without letter case
     public void Settings_assets_fill_what_the_file_has_and_keep_defaults(string json, int moves, float speed, string title)
     {
         File.WriteAllText(Path.Combine(overlay, "Tuning.json"), json);

@@ -7,8 +7,8 @@ namespace Game.Tests.DataTests;
 
 public class HttpInstanceTests : IDisposable
 {
-    // 2024-01-01 12:00:00 UTC, and the UTC day after it.
-    const int Noon = 1_704_110_400;
+    // 2026-03-01 12:00:00 UTC, and the UTC day after it.
+    const int Noon = 1_772_366_400;
     const int Day = 86400;
 
     readonly DataFixture data = new();
@@ -93,6 +93,22 @@ public class HttpInstanceTests : IDisposable
         run.AskServerTime();
         Assert.Equal(0, Assert.Single(run.ServerTimeEvents));
         Assert.False(Prefs.HasKey(LocalKey.CurrentServerTime));
+    }
+
+    [Theory]
+    [InlineData(requestType.taskDataReport, "{\"message\":\"success\",\"data\":{\"ecpmLevel\":3,\"taskNo\":2,\"taskNo\":9}}")]
+    [InlineData(requestType.playLogin, "{\"message\":\"success\",\"data\":4,\"data\":5}")]
+    [InlineData(requestType.redbagConfig, "{\"config\":{\"a\":1},\"config\":{}}")]
+    [InlineData(requestType.luckTurntable, "{\"awards\":3,\"awards\":4}")]
+    public void A_reply_with_a_member_twice_is_reported_by_kind_and_changes_nothing(requestType kind, string reply)
+    {
+        using var run = new Run(data, server);
+        Data player = Data.Instance;
+        var before = (player.LoginDay, player.CurTaskID, player.CurTaskECPMLevel);
+        using var log = new Framework.CapturedLog();
+        run.Http.serverResponse(reply, kind);
+        Assert.Contains(log.Lines, l => l.level == Engine.LogLevel.Warning && l.text.Contains(kind.ToString()) && l.text.Contains("Duplicate member"));
+        Assert.Equal(before, (player.LoginDay, player.CurTaskID, player.CurTaskECPMLevel));
     }
 
     [Theory]

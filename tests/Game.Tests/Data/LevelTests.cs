@@ -103,6 +103,7 @@ public class LevelTests
     [Theory]
     [InlineData("{\"mapCount\":\"7\",\"blockCount\":\"x\",\"moveCount\":\"20\"}", "'blockCount' = 'x' is not a whole number")]
     [InlineData("{ \"mapCount\": ", "is malformed")]
+    [InlineData("{\"mapCount\":\"7\",\"moveCount\":\"20\",\"moveCount\":\"40\"}", "Duplicate member 'moveCount'")]
     [InlineData("", "is empty")]
     public void A_level_whose_json_cannot_be_built_is_reported_by_name(string text, string fault)
     {

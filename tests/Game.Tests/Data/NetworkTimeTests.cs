@@ -6,8 +6,8 @@ namespace Game.Tests.DataTests;
 
 public class NetworkTimeTests : IDisposable
 {
-    // 2024-01-02 00:00:00 UTC+8 is 2024-01-01 16:00:00 UTC.
-    const int Utc8Midnight = 1_704_124_800;
+    // 2026-03-02 00:00:00 UTC+8 is 2026-03-01 16:00:00 UTC.
+    const int Utc8Midnight = 1_772_380_800;
 
     readonly DataFixture data = new();
     readonly FakeGameServer server = new();
@@ -66,8 +66,14 @@ public class NetworkTimeTests : IDisposable
     [InlineData("-5")]
     [InlineData("abc")]
     [InlineData("")]
-    [InlineData("1704124800.5")]
-    public void A_reply_that_is_not_a_positive_whole_number_is_a_failure_and_is_asked_again(string reply)
+    [InlineData("1772380800.5")]
+    [InlineData("1")]                   // 1970
+    [InlineData("17723")]               // a cut-off answer
+    [InlineData("1704124800")]          // 2024, before this build's release
+    [InlineData("1767225599")]          // one second before the release
+    [InlineData("2147483647")]          // 2038, more than ten years past the device clock
+    [InlineData("99999999999")]         // past any int
+    public void A_reply_that_is_not_a_plausible_time_is_a_failure_and_is_asked_again(string reply)
     {
         using HeadlessHost host = RunClock();
         host.Step();
@@ -77,6 +83,17 @@ public class NetworkTimeTests : IDisposable
         host.StepSeconds(1.1f);
         Assert.Equal(2, server.Requests.Count);
     }
+
+    [Theory]
+    [InlineData(2026, 6, 1, 1_767_225_600, true)]     // the release itself
+    [InlineData(2026, 6, 1, 1_767_225_599, false)]
+    [InlineData(2026, 6, 1, 2_095_891_200, true)]     // 2036-06-01: ten years past the device
+    [InlineData(2026, 6, 1, 2_095_891_201, false)]
+    [InlineData(1970, 1, 1, 1_772_380_800, true)]     // a device set to 1970 still takes a real time
+    [InlineData(1970, 1, 1, 2_082_758_401, false)]    // ten years past the release is the limit then
+    [InlineData(2030, 1, 1, 1_772_380_800, true)]     // a device clock running ahead keeps a real time
+    public void A_plausible_time_lies_between_the_release_and_ten_years_past_the_device_clock(int year, int month, int day, long reply, bool plausible) =>
+        Assert.Equal(plausible, NetworkTime.IsPlausible(reply, new DateTime(year, month, day, 0, 0, 0, DateTimeKind.Utc)));
 
     [Fact]
     public void Failed_requests_wait_longer_each_time_with_one_in_flight_and_a_two_second_time_out()

@@ -35,10 +35,14 @@ public sealed record HostMessage(int MsgId, int IntParam1 = 0, int IntParam2 = 0
     {
         message = null;
         problem = null;
-        try
+        if (!JsonText.TryParseDocument(json, out JsonDocument? doc, out string error))
         {
-            using JsonDocument doc = JsonDocument.Parse(json ?? "");
-            JsonElement o = doc.RootElement;
+            problem = "it is " + error;
+            return false;
+        }
+        using (doc)
+        {
+            JsonElement o = doc!.RootElement;
             if (o.ValueKind != JsonValueKind.Object)
             {
                 problem = $"it is a JSON {o.ValueKind}, not an object";
@@ -47,11 +51,6 @@ public sealed record HostMessage(int MsgId, int IntParam1 = 0, int IntParam2 = 0
             message = new HostMessage(Int(o, "iMsgId"), Int(o, IntNames[0]), Int(o, IntNames[1]), Int(o, IntNames[2]),
                                       Str(o, StrNames[0]), Str(o, StrNames[1]), Str(o, StrNames[2]));
             return true;
-        }
-        catch (JsonException e)
-        {
-            problem = $"it is not JSON (line {e.LineNumber + 1}, position {e.BytePositionInLine})";
-            return false;
         }
     }
 

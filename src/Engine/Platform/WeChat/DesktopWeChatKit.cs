@@ -100,10 +100,11 @@ public sealed class DesktopWeChatKit : IWeChatKit
         if (!File.Exists(path)) return null;
         try
         {
-            using JsonDocument doc = JsonDocument.Parse(File.ReadAllText(path));
-            if (doc.RootElement.TryGetProperty("openid", out JsonElement id) && id.GetString() is { Length: > 0 } value) return value;
+            if (JsonText.TryParseObject(File.ReadAllText(path), out var profile, out _)
+                && profile!["openid"] is System.Text.Json.Nodes.JsonValue id && id.TryGetValue(out string? value) && value.Length > 0)
+                return value;
         }
-        catch (Exception e) when (e is JsonException or IOException or InvalidOperationException) { }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
         string aside = path + ".damaged";
         Log.Error($"The local WeChat profile {path} is damaged; it is kept as {aside} and a new one is made");
         try { File.Move(path, aside, true); }

@@ -9,13 +9,13 @@ namespace Game;
 /// </summary>
 public class JsonManager : Singleton<JsonManager>
 {
-    static readonly JsonSerializerOptions Mapping = new()
+    static readonly JsonSerializerOptions Mapping = JsonText.Strict(new()
     {
         IncludeFields = true,
         AllowTrailingCommas = true,
         ReadCommentHandling = JsonCommentHandling.Skip,
         Converters = { new TextOfAnyValue() },
-    };
+    });
 
     public Dictionary<string, JsonDate> JsonDic = new();
 
@@ -31,7 +31,7 @@ public class JsonManager : Singleton<JsonManager>
     public T GetJsonData<T>(string name) where T : JsonDate =>
         name != null && JsonDic.TryGetValue(name, out JsonDate record) ? record as T : null;
 
-    /// <summary>Maps a JSON object's members onto the record's fields by name; null (reported) when the text is unusable.</summary>
+    /// <summary>Maps a JSON object's members onto the record's fields by name; null (reported) when the text is unusable, a member given twice included.</summary>
     public static T Parse<T>(string name, string text) where T : JsonDate
     {
         if (string.IsNullOrWhiteSpace(text))
@@ -39,15 +39,9 @@ public class JsonManager : Singleton<JsonManager>
             if (text != null) Log.Error($"JSON resource '{name}' is empty");
             return null;
         }
-        try
-        {
-            return JsonSerializer.Deserialize<T>(text, Mapping);
-        }
-        catch (JsonException e)
-        {
-            Log.Error($"JSON resource '{name}' is malformed at line {e.LineNumber + 1}, position {e.BytePositionInLine} ({e.Path}): {e.Message}");
-            return null;
-        }
+        if (JsonText.TryDeserialize(text, Mapping, out T record, out string error)) return record;
+        Log.Error($"JSON resource '{name}' is {error}");
+        return null;
     }
 
     /// <summary>"1;2,,x" reads 1, 2, 0: ";" counts as ",", empty items are skipped, bad ones read 0.</summary>

@@ -1,4 +1,3 @@
-using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Game;
@@ -30,7 +29,7 @@ public partial class HttpInstance
             return;
         }
         DispathMethod.dispathEvent(type.ToString(), result);
-        JsonObject json = ParseObject(result);
+        JsonObject json = ReplyObject(result, type);
         switch (type)
         {
             case requestType.dowithdrawal:
@@ -116,16 +115,17 @@ public partial class HttpInstance
         DispathMethod.dispathEvent("IsShowMainRedBagTips", true);
     }
 
-    static JsonObject ParseObject(string text)
+    static JsonObject ParseObject(string text) => JsonText.TryParseObject(text, out JsonObject obj, out _) ? obj : null;
+
+    /// <summary>
+    /// The reply as a JSON object, or null. Some kinds answer in plain text, so only a reply that sets out
+    /// as an object and does not parse (cut off, a member twice) is reported.
+    /// </summary>
+    static JsonObject ReplyObject(string text, requestType type)
     {
-        try
-        {
-            return JsonNode.Parse(text) as JsonObject;
-        }
-        catch (JsonException)
-        {
-            return null;
-        }
+        if (JsonText.TryParseObject(text, out JsonObject obj, out string error)) return obj;
+        if (text.TrimStart().StartsWith('{')) Log.Warning($"Game server reply of kind {type} is {error}; read as no answer");
+        return null;
     }
 
     static string TextOf(JsonNode node) => node is JsonValue v && v.TryGetValue(out string s) ? s : node?.ToJsonString() ?? "";

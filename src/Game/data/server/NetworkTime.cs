@@ -21,6 +21,11 @@ public class NetworkTime : Behaviour
     const float FirstRetryWait = 1f;
     const float LongestRetryWait = 30f;
 
+    /// <summary>No true server time is older than this build's release; a smaller number is a cut-off or a fault.</summary>
+    public static readonly DateTime ReleaseDate = new(2026, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+    /// <summary>How far past the device clock (or the release, if the device is set earlier) a reply may lie.</summary>
+    const int LatestYearsAhead = 10;
+
     /// <summary>The game server's base address followed by "/levelData".</summary>
     public string URL = "http://127.0.0.1:8080/levelData";
 
@@ -72,7 +77,7 @@ public class NetworkTime : Behaviour
 
     /// <summary>
     /// Asks until an answer arrives. A failed attempt waits before the next one, doubling up to half a
-    /// minute, so a dead server is not hammered; a reply that is not a positive number is a failure.
+    /// minute, so a dead server is not hammered; a reply that is not a plausible time is a failure.
     /// </summary>
     public IEnumerator getSTime()
     {
@@ -87,19 +92,38 @@ public class NetworkTime : Behaviour
                 Arrived(seconds);
                 yield break;
             }
-            MyDebug.Log($"server clock: no usable answer ({reply.Value.error ?? "not a positive number"}); next try in {wait.ToString(CultureInfo.InvariantCulture)} s");
+            string retry = $"next try in {wait.ToString(CultureInfo.InvariantCulture)} s";
+            if (reply.Value.ok) Log.Warning($"Server clock reply {Shown(reply.Value.text)} is not a plausible time; {retry}");
+            else MyDebug.Log($"server clock: no answer ({reply.Value.error}); {retry}");
             yield return new WaitForSecondsRealtime(wait);
             wait = Math.Min(wait * 2f, LongestRetryWait);
         }
     }
 
+    /// <summary>
+    /// The reply as Unix seconds when it is a whole number of a plausible time: a cut-off "17350" or a "1"
+    /// would move the day reset and every reward timer to 1970, so such a reply counts as a failure.
+    /// </summary>
     public static bool TryReadUnixSeconds(GameServerReply reply, out int seconds)
     {
         seconds = 0;
-        return reply.ok
-            && int.TryParse(reply.text, NumberStyles.Integer, CultureInfo.InvariantCulture, out seconds)
-            && seconds > 0;
+        if (!reply.ok || !int.TryParse(reply.text, NumberStyles.Integer, CultureInfo.InvariantCulture, out int read)) return false;
+        if (!IsPlausible(read, Clock.UtcNow)) return false;
+        seconds = read;
+        return true;
     }
+
+    /// <summary>After the release and at most <see cref="LatestYearsAhead"/> years past the later of the device clock and the release.</summary>
+    public static bool IsPlausible(long unixSeconds, DateTime deviceUtc)
+    {
+        DateTime reference = deviceUtc > ReleaseDate ? deviceUtc : ReleaseDate;
+        DateTime latest = reference.AddYears(LatestYearsAhead);
+        return unixSeconds >= UnixOf(ReleaseDate) && unixSeconds <= UnixOf(latest);
+    }
+
+    static string Shown(string text) => text == null ? "(none)" : $"'{(text.Length > 40 ? text[..40] + "..." : text)}'";
+
+    static long UnixOf(DateTime utc) => new DateTimeOffset(DateTime.SpecifyKind(utc, DateTimeKind.Utc)).ToUnixTimeSeconds();
 
     static void Arrived(int seconds)
     {

@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace brimorakit;
@@ -7,26 +6,13 @@ namespace brimorakit;
 /// <summary>Reading the SDK's JSON texts and members: answers and stored objects may carry numbers as numbers or as texts.</summary>
 public static class SdkJson
 {
-    /// <summary>The text as a JSON object; null (with the reason in <paramref name="error"/>) when it is not one.</summary>
-    public static JsonObject ParseObject(string text, out string error)
-    {
-        error = null;
-        if (string.IsNullOrWhiteSpace(text))
-        {
-            error = "empty text";
-            return null;
-        }
-        try
-        {
-            if (JsonNode.Parse(text) is JsonObject obj) return obj;
-            error = "not a JSON object";
-        }
-        catch (JsonException e)
-        {
-            error = $"not JSON ({e.Message})";
-        }
-        return null;
-    }
+    /// <summary>
+    /// The text as a JSON object; null (with the reason and where it went wrong in <paramref name="error"/>)
+    /// when it is not one. A repeated member makes the text unusable: which of the two values counts is
+    /// anybody's guess.
+    /// </summary>
+    public static JsonObject ParseObject(string text, out string error) =>
+        JsonText.TryParseObject(text, out JsonObject obj, out error) ? obj : null;
 
     /// <summary>A member as an int (a fraction is cut off): JSON numbers and numeric texts; false when missing or not numeric.</summary>
     public static bool TryInt(JsonNode node, out int value)
