@@ -103,6 +103,9 @@ public class AcquireConfig
 
     void UpdateMainHost()
     {
-        if (Config.ServerAddr != null) Constants.MainHost = Config.ServerAddr;
+        string moved = Config.ServerAddr;
+        if (moved == null || ServerAddress.Same(moved, Constants.MainHost)) return;
+        if (ServerAddress.IsAllowed(moved, BrAppConfig.ins)) Constants.MainHost = moved;
+        else Log.Warning($"SDK configuration: \"ServerAddr\" '{SafeLog.Url(moved)}' is not an http(s) address of the allow-list; requests stay with {Constants.MainHost}");
     }
 }

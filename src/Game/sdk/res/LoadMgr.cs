@@ -12,6 +12,7 @@ public class LoadMgr
 {
     public const string PanelFolder = "Brimora/Prefabs/Panels/";
     public const string GrayShaderPath = "Brimora/Shader/Gray";
+    public const string TestIconPath = "Brimora/Texture/TestIcon";
 
     static LoadMgr _ins;
 
@@ -55,6 +56,12 @@ public class LoadMgr
     }
 
     public TextAsset loadJson(string path) => Resources.Load<TextAsset>(path);
+
+    /// <summary>Whatever the path holds (a template, a text, a texture), or none; not cached.</summary>
+    public Object loadAny(string path) => LoadQuietly(path) ?? (Resources.Exists(path, typeof(Texture2D)) ? Resources.Load<Texture2D>(path) : null);
+
+    /// <summary>The SDK's test icon, whatever <paramref name="path"/> names.</summary>
+    public Texture2D loadTexture(string path) => Resources.Load<Texture2D>(TestIconPath);
 
     /// <summary>Downloads a picture; <paramref name="callback"/> gets null when nothing usable arrived (at once for an empty path).</summary>
     public void loadRemoteTexture(string path, Action<Texture2D> callback)
