@@ -7,6 +7,8 @@ public sealed class StandInOptions
 {
     /// <summary>The address to listen on; port 0 takes a free one.</summary>
     public string Address { get; set; } = "http://127.0.0.1:0";
+    /// <summary>The "ServerAddr" the configuration names; none names the stand-in itself.</summary>
+    public string? AdvertisedAddress { get; set; }
     /// <summary>The signing salt shared with the client (the SDK settings' "SignSalt").</summary>
     public string SignSalt { get; set; } = "";
     /// <summary>The configuration answered to "reg"; its "ServerAddr" is replaced by the stand-in's own address and its "sb" is the cash-out digest input.</summary>

@@ -12,7 +12,7 @@ public sealed partial class StandInServer
         {
             ledger.Enter(call.Required("id"), Now);
             var config = (JsonObject)options.Config.DeepClone();
-            config["ServerAddr"] = Address;
+            config["ServerAddr"] = options.AdvertisedAddress ?? Address;
             return Reply.Success(new JsonObject { ["servertime"] = UnixNow, ["config"] = config });
         });
         MapCall("syn", GetOrPost, signed: true, Sync);
