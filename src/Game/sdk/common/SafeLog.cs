@@ -37,16 +37,16 @@ public static partial class SafeLog
 
     static string Normalised(string key) => key.Replace("_", "").Replace("-", "").ToLowerInvariant();
 
-    /// <summary>Query (or form) pairs: key=value after the start, '?', '&amp;' or ','.</summary>
-    [GeneratedRegex(@"(?<=(?:^|[?&,\s]))(?<key>[A-Za-z_][\w\-]*)=(?<value>[^&,\s""]*)")]
+    /// <summary>Query (or form) pairs: key=value (the value plain or in double quotes) after the start, '?', '&amp;', ',' or a space.</summary>
+    [GeneratedRegex(@"(?<=(?:^|[?&,:：\s]))(?<key>[A-Za-z_][\w\-]*)=(?<value>""[^""]*""|[^&,\s""]*)")]
     private static partial Regex PairPattern();
 
     /// <summary>JSON members: "key": followed by a string, number, bool or null.</summary>
     [GeneratedRegex(@"""(?<key>[^""\\]+)""\s*:\s*(?<value>""(?:[^""\\]|\\.)*""|-?[0-9][0-9.eE+\-]*|true|false|null)")]
     private static partial Regex MemberPattern();
 
-    /// <summary>"key: value" of free text (headers, labels), up to the next comma, semicolon or line end.</summary>
-    [GeneratedRegex(@"(?<key>\b[A-Za-z][\w\-]*)\s*[:：]\s*(?<value>[^,;\r\n""]+)")]
+    /// <summary>"key: value" of free text (headers, labels): a value running to the next comma, semicolon or line end.</summary>
+    [GeneratedRegex(@"(?<key>\b[A-Za-z][\w\-]*)\s*[:：]\s*(?<value>[^,;\r\n""=]+)(?=[,;\r\n]|$)")]
     private static partial Regex LabelPattern();
 
     /// <summary>Masks every sensitive value in a line, whatever its form.</summary>
