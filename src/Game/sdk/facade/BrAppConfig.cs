@@ -45,6 +45,10 @@ public class BrAppConfig : ScriptableObject
     public List<string> ServerAddrAllowList = new();
     /// <summary>The secret appended to the signed values; must equal the server's. A client-held shared secret.</summary>
     public string SignSalt = "";
+    /// <summary>The identity-check gateway's base address and the credentials its requests are signed with (deployment settings).</summary>
+    public string IdentityGateway = "";
+    public string IdentitySecretId = "";
+    public string IdentitySecretKey = "";
     /// <summary>The advertising identifier sent with the configuration request.</summary>
     public string Idfa = "";
     /// <summary>The analytics kit's application key.</summary>
