@@ -174,4 +174,48 @@ public class OnlineTests : IDisposable
         Assert.True(ok);
         Assert.Equal(now.ToUnixTimeSeconds(), DataTimeHelper.ServerTime);
     }
+
+    /// <summary>A cash-out request as the SDK signs it: the common block, "verify", and the "sb" header from the configuration.</summary>
+    static string CashOut(string prepay, string? token)
+    {
+        var param = ParamMaker.NewParams();
+        param["id"] = UserInfo.ins.userID;
+        param["appid"] = BrAppConfig.ins.AppId;
+        param["act_id"] = "105";
+        param["awards"] = "1";
+        param["amount"] = "0.3";
+        param["cmd"] = "push";
+        param["openid"] = "wx-openid";
+        param["wechatOpenId"] = "wx-openid";
+        param["prepay"] = prepay;
+        param["mobile"] = "";
+        if (token != null) param["ttoken"] = token;
+        ParamMakerRet signed = ParamMaker.make(param);
+        CommHttp.ins.headers["sb"] = signed.sb;
+        return CommFun.GetHost("tx") + signed.urlParam;
+    }
+
+    [Fact]
+    public void The_servers_token_from_a_signed_reservation_pays_one_cash_out()
+    {
+        StandInRun stand = Serve();
+        fx.ServerAddress = stand.Address;
+        using HeadlessHost host = fx.Run(_ => BrimoraSDK.CreateInScene());
+        BrimoraSDK.init("1.0.5", null);
+        Assert.True(SdkFixture.Pump(host, () => BrimoraSDK.Config.SB == "tapclear-sb-01" && BrimoraSDK.InitialUserHideCallBack == null));
+        var replies = new List<SdkReply>();
+        void Send(string url) => CommHttp.ins.get(url, (err, text) => replies.Add(SdkReply.Read(err, text, "tx")));
+
+        Send(CashOut("1", null));
+        Assert.True(SdkFixture.Pump(host, () => replies.Count == 1));
+        string token = SdkJson.Text(replies[0].Data["ttoken"]);
+        Send(CashOut("0", token));
+        Assert.True(SdkFixture.Pump(host, () => replies.Count == 2));
+        Send(CashOut("0", token));
+        Assert.True(SdkFixture.Pump(host, () => replies.Count == 3));
+
+        Assert.Equal((true, true, false), (replies[0].IsSuccess, replies[1].IsSuccess, replies[2].IsSuccess));
+        Assert.Equal(StandIn.Reply.BadToken, SdkJson.TryInt(replies[2].Data["result"], out int code) ? code : -1);
+        Assert.Equal(30, stand.Server.Ledger.PaidFen(UserInfo.ins.userID));
+    }
 }
