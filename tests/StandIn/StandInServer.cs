@@ -37,8 +37,8 @@ public sealed partial class StandInServer : IAsyncDisposable
     public static async Task<StandInServer> StartAsync(StandInOptions options, Action<string>? logRequest = null)
     {
         Uri address = new(options.Address);
-        if (!System.Net.IPAddress.IsLoopback(System.Net.IPAddress.Parse(address.Host)))
-            throw new ArgumentException($"the stand-in listens on loopback addresses only, not {address.Host}");
+        if (!System.Net.IPAddress.TryParse(address.Host, out System.Net.IPAddress? ip) || !System.Net.IPAddress.IsLoopback(ip))
+            throw new ArgumentException($"the stand-in listens on a loopback IP address only, not '{address.Host}'");
         WebApplicationBuilder builder = WebApplication.CreateSlimBuilder();
         builder.Logging.ClearProviders();
         builder.WebHost.UseKestrel().UseUrls(address.GetLeftPart(UriPartial.Authority));
@@ -82,6 +82,11 @@ public sealed partial class StandInServer : IAsyncDisposable
             catch (RefusedException refused)
             {
                 return refused.Reply;
+            }
+            catch (Exception e) when (e is InvalidOperationException or FormatException or Microsoft.Data.Sqlite.SqliteException)
+            {
+                return Results.Text(new JsonObject { ["result"] = -1, ["msg"] = $"stand-in fault on /{path}: {e.GetType().Name}: {e.Message}" }.ToJsonString(),
+                                    "application/json; charset=utf-8", statusCode: StatusCodes.Status500InternalServerError);
             }
         });
 
