@@ -46,6 +46,14 @@ public class CommonTests : IDisposable
         Assert.Equal(shown, label.text);
     }
 
+    [Fact]
+    public void A_whole_number_is_shown_without_decimals()
+    {
+        var label = new Engine.GameObject("label").AddComponent<Text>();
+        CommFun.SetLabel(label, Language.BALANCE3, 12);
+        Assert.Equal("余额12元", label.text);
+    }
+
     [Theory]
     [InlineData(0.5f, "0.5")]
     [InlineData(2.0f, "2.0")]

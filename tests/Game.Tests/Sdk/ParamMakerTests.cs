@@ -88,4 +88,16 @@ public class ParamMakerTests : IDisposable
         Assert.Equal(new[] { "adOrigin", "amount", "appid", "ecpm", "EcpmLevel", "first_open" },
                      new[] { "first_open", "EcpmLevel", "ecpm", "appid", "amount", "adOrigin" }.OrderBy(k => k, ParamKeyOrder.Instance));
     }
+
+    [Fact]
+    public void When_hashing_fails_the_salted_text_is_never_sent_as_the_signature()
+    {
+        Md5Helper.Hash = _ => throw new PlatformNotSupportedException("no MD5 here");
+
+        ParamMakerRet ret = ParamMaker.make(ParamMaker.NewParams());
+
+        Assert.EndsWith("&verify=", ret.urlParam);
+        Assert.DoesNotContain(BrAppConfig.ins.SignSalt, ret.urlParam);
+        Assert.Contains(fx.Lines, l => l.level == Engine.LogLevel.Error && l.text.Contains("MD5 is not available"));
+    }
 }

@@ -19,6 +19,9 @@ public static partial class CommFun
         SetLabel(label, value == null ? templateStr : templateStr.Replace(ValueMarker, Invariant(value)));
     }
 
+    /// <summary>Whole numbers are shown as they are (without this, an int would take the amount overload and show "12.0").</summary>
+    public static void SetLabel(Text label, string templateStr, int value) => SetLabel(label, templateStr, (object)value);
+
     public static void SetLabel(Text label, string text)
     {
         if (label == null) return;
