@@ -57,11 +57,15 @@ public class LoadMgr
 
     public TextAsset loadJson(string path) => Resources.Load<TextAsset>(path);
 
-    /// <summary>Whatever the path holds (a template, a text, a texture), or none; not cached.</summary>
-    public Object loadAny(string path) => LoadQuietly(path) ?? (Resources.Exists(path, typeof(Texture2D)) ? Resources.Load<Texture2D>(path) : null);
+    /// <summary>
+    /// Whatever the path holds (a built-in, a template or a text), or none; not cached. Pictures are left out:
+    /// the sprite book answers every texture path, with its placeholder when it has no such picture.
+    /// </summary>
+    public Object loadAny(string path) => LoadQuietly(path);
 
-    /// <summary>The SDK's test icon, whatever <paramref name="path"/> names.</summary>
-    public Texture2D loadTexture(string path) => Resources.Load<Texture2D>(TestIconPath);
+    /// <summary>The SDK's test icon, whatever <paramref name="path"/> names; none when the build has no such picture.</summary>
+    public Texture2D loadTexture(string path) =>
+        Resources.Exists(TestIconPath, typeof(Texture2D)) ? Resources.Load<Texture2D>(TestIconPath) : null;
 
     /// <summary>Downloads a picture; <paramref name="callback"/> gets null when nothing usable arrived (at once for an empty path).</summary>
     public void loadRemoteTexture(string path, Action<Texture2D> callback)
