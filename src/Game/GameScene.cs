@@ -12,6 +12,7 @@ public static class GameScene
 {
     public static void Build(Scene scene)
     {
+        Log.Redact = brimorakit.SafeLog.Line;
         FrameworkScene.Build(scene);
         GameContent.RegisterAll();
         new GameObject(nameof(InitGame)).AddComponent<InitGame>();

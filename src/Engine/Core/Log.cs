@@ -33,9 +33,13 @@ public static class Log
 
     public static void Exception(Exception e, string context) => Write(LogLevel.Error, $"{context}: {e}");
 
+    /// <summary>Rewrites every line before it is written anywhere (the game masks secrets and personal data with it).</summary>
+    public static Func<string, string>? Redact { get; set; }
+
     public static void Write(LogLevel level, string message)
     {
         if (level < MinimumLevel || level == LogLevel.None) return;
+        if (Redact != null) message = Redact(message);
         if (WriteToConsole) Console.Write(level, message);
         lock (fileLock) file?.Write(level, message);
         MessageLogged?.Invoke(level, message);

@@ -72,6 +72,7 @@ public class AcquireConfigTests : IDisposable
     [Fact]
     public void A_good_answer_is_cached_sets_the_server_time_and_moves_the_address_after_the_update()
     {
+        fx.AllowList.Add("http://127.0.0.1:1/moved");
         server.On("/reg", 200, "{\"result\":0,\"servertime\":1700000000,\"config\":" + ServerConfig + "}");
         using (var host = fx.Run())
         {

@@ -81,7 +81,7 @@ public class EventMgrTests : IDisposable
     {
         var a = new Listener("a", calls);
         var b = new Listener("b", calls);
-        EventMgr.ins.register("X", a.On, a, isOnce: true);
+        EventMgr.ins.once("X", a.On, a);
         EventMgr.ins.register("X", b.On, b);
 
         EventMgr.ins.send("X", new EventParam { p1 = 1 });

@@ -69,4 +69,35 @@ public class ParamMakerTests : IDisposable
         Assert.Equal(ParamMaker.makeUrlParamString(param) + "&verify=" + verify, ret.urlParam);
         Assert.Equal("", ret.sb);
     }
+
+    [Fact]
+    public void The_pinned_key_order_is_the_invariant_cultures_for_the_keys_sent()
+    {
+        string[] keys =
+        {
+            "msg_id", "appid", "channel", "chanel", "version", "platform", "ver", "model", "os", "width", "height", "language", "t",
+            "r", "dr", "l", "dl", "v", "dv", "c", "dc", "ol", "EcpmLevel", "ecpm", "adOrigin", "rwad_lp", "first_open", "ugid",
+            "id", "idfa", "dzp_act_id", "act_id", "awards", "amount", "cmd", "wx_appid", "wid", "ttoken", "redbag_id", "openid",
+            "wechatOpenId", "prepay", "mobile", "ds", "v2", "balance", "query_id", "pic", "count", "offset", "userGroupId",
+            "eventId", "fist_open", "fields", "fill_friends", "fids", "bind", "sys_model", "sys_version", "ranks", "a", "A", "a1",
+            "a_b", "ab", "Ab", "aB", "AB", "b2", "B10", "_x", "x_", "EcpmLevel2",
+        };
+
+        Assert.Equal(keys.OrderBy(k => k, StringComparer.Create(System.Globalization.CultureInfo.InvariantCulture, false)),
+                     keys.OrderBy(k => k, ParamKeyOrder.Instance));
+        Assert.Equal(new[] { "adOrigin", "amount", "appid", "ecpm", "EcpmLevel", "first_open" },
+                     new[] { "first_open", "EcpmLevel", "ecpm", "appid", "amount", "adOrigin" }.OrderBy(k => k, ParamKeyOrder.Instance));
+    }
+
+    [Fact]
+    public void When_hashing_fails_the_salted_text_is_never_sent_as_the_signature()
+    {
+        Md5Helper.Hash = _ => throw new PlatformNotSupportedException("no MD5 here");
+
+        ParamMakerRet ret = ParamMaker.make(ParamMaker.NewParams());
+
+        Assert.EndsWith("&verify=", ret.urlParam);
+        Assert.DoesNotContain(BrAppConfig.ins.SignSalt, ret.urlParam);
+        Assert.Contains(fx.Lines, l => l.level == Engine.LogLevel.Error && l.text.Contains("MD5 is not available"));
+    }
 }

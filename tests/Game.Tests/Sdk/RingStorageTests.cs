@@ -80,4 +80,21 @@ public class RingStorageTests : IDisposable
         // The week's stamp is the start of the local day in UTC milliseconds: 4 March 16:00 UTC.
         Assert.Equal(new DateTimeOffset(2024, 3, 4, 16, 0, 0, TimeSpan.Zero).ToUnixTimeMilliseconds(), RingStorage.week.createTimestamp());
     }
+
+    [Theory]
+    [InlineData("{'t':0,'d':{}}", 0, false)]
+    [InlineData("{'t':132645381,'d':{'videos':4,'note':'it\\'s \"x\"'}}", 4, false)]
+    [InlineData("{\"t\":132645381,\"d\":{\"videos\":2}}", 2, false)]
+    [InlineData("not a bucket", 0, true)]
+    public void Stored_buckets_in_the_single_quoted_form_are_read(string stored, int videos, bool warned)
+    {
+        SetLocal("2024-03-05 10:00");
+        using var host = fx.Run();
+        RingStorage.TimeZone = Beijing;
+        Engine.Storage.Prefs.SetString(RingStorage.DAY_KEY, stored);
+
+        Assert.Equal(videos, RingStorage.day.getValue("videos", 0));
+        Assert.Equal(warned, fx.Lines.Any(l => l.level == Engine.LogLevel.Warning));
+        if (videos == 4) Assert.Equal("it's \"x\"", RingStorage.day.getValue<string>("note", null!));
+    }
 }

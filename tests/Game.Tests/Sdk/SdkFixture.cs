@@ -32,6 +32,10 @@ public sealed class SdkFixture : IDisposable
     /// <summary>The wall clock of the runs; tests move it.</summary>
     public DateTime Now { get; set; } = new(2024, 3, 5, 4, 0, 0, DateTimeKind.Utc);
     public string ServerAddress { get; set; }
+    /// <summary>Further addresses a configuration may move the SDK to (the settings' allow-list).</summary>
+    public List<string> AllowList { get; } = new();
+    /// <summary>Changes to the shipped SDK settings for the next runs.</summary>
+    public Action<System.Text.Json.Nodes.JsonObject> ChangeSettings { get; set; } = _ => { };
     public PlatformTestDoubles Kits { get; private set; } = null!;
 
     /// <summary>A run over the same data folder, with the platform test doubles and the SDK pointed at <see cref="ServerAddress"/>.</summary>
@@ -42,6 +46,7 @@ public sealed class SdkFixture : IDisposable
         HeadlessHost host = HeadlessHost.Start(build ?? (_ => { }), new HostOptions
         {
             DataDir = DataDir,
+            LogFileName = Program.LogFileName,
             AssetOverlayDir = OverlayDir,
             Now = () => Now.AddSeconds(Time.realtimeSinceStartup),
         });
@@ -55,6 +60,8 @@ public sealed class SdkFixture : IDisposable
         string shipped = File.ReadAllText(Path.Combine(AssetsDir, "Brimora", "BrAppConfig.json"));
         var settings = System.Text.Json.Nodes.JsonNode.Parse(shipped)!.AsObject();
         settings["MainHost"] = ServerAddress;
+        settings["ServerAddrAllowList"] = new System.Text.Json.Nodes.JsonArray(AllowList.Select(a => (System.Text.Json.Nodes.JsonNode)a).ToArray());
+        ChangeSettings(settings);
         Overlay("Brimora/BrAppConfig.json", settings.ToJsonString());
     }
 

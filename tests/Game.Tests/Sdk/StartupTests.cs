@@ -153,7 +153,11 @@ public class StartupTests : IDisposable
     [InlineData("1.0.5", "1.0.x", "", CommFun.VersionVerdict.Pass)]
     [InlineData("beta", "9.9.9", "", CommFun.VersionVerdict.Pass)]
     [InlineData("1.0.5", null, null, CommFun.VersionVerdict.Pass)]
-    public void The_version_gate_compares_versions_as_their_digits(string game, string? refused, string? warning, CommFun.VersionVerdict verdict)
+    [InlineData("1.0.10", "1.1.0", "", CommFun.VersionVerdict.Refuse)]
+    [InlineData("1.1.0", "1.0.10", "", CommFun.VersionVerdict.Pass)]
+    [InlineData("1.0", "1.0.0", "", CommFun.VersionVerdict.Refuse)]
+    [InlineData("2.0.0", "", "10.0", CommFun.VersionVerdict.Warn)]
+    public void The_version_gate_compares_versions_part_by_part(string game, string? refused, string? warning, CommFun.VersionVerdict verdict)
     {
         using HeadlessHost host = Run();
         Assert.Equal(verdict, CommFun.JudgeVersion(game, refused, warning));

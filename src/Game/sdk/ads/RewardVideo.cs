@@ -135,7 +135,7 @@ public class RewardVideo : IRewardedVideoListener
 
     public void OnError(AdError error)
     {
-        CommFun.Log("Error code:" + error.Code + "  msg:" + error.Message);
+        CommFun.Log("ad error " + error.Code + "  msg:" + error.Message);
         _isLoaded = false;
         _isCanReward = true;
         if (_errorRetryCount < MaxRetries)

@@ -29,12 +29,12 @@ public static partial class CommFun
     }
 
     /// <summary>
-    /// Versions compare as the number their digits form once the dots are removed ("1.0.5" is 105); a limit
-    /// at or above the game's version applies. A version that is not a number never stops the game.
+    /// Versions compare part by part as numbers, so 1.0.10 stays below 1.1.0 (missing parts count as 0); a limit at or above the game's version applies. A version that is not dotted numbers
+    /// never stops the game.
     /// </summary>
     public static VersionVerdict JudgeVersion(string gameVersion, string refused, string warning)
     {
-        if (!TryVersionNumber(gameVersion, out long game))
+        if (!TryVersion(gameVersion, out long[] game))
         {
             if (!string.IsNullOrEmpty(gameVersion)) Engine.Log.Warning($"SDK version gate: game version '{gameVersion}' is not a number; not checked");
             return VersionVerdict.Pass;
@@ -44,18 +44,33 @@ public static partial class CommFun
         return VersionVerdict.Pass;
     }
 
-    static bool Reaches(string limit, long game)
+    static bool Reaches(string limit, long[] game)
     {
         if (string.IsNullOrEmpty(limit)) return false;
-        if (TryVersionNumber(limit, out long value)) return value >= game;
+        if (TryVersion(limit, out long[] value)) return CompareVersions(value, game) >= 0;
         Engine.Log.Warning($"SDK version gate: configured version '{limit}' is not a number; ignored");
         return false;
     }
 
-    static bool TryVersionNumber(string version, out long value)
+    public static int CompareVersions(long[] a, long[] b)
     {
-        value = 0;
-        return !string.IsNullOrEmpty(version)
-            && long.TryParse(version.Replace(".", ""), NumberStyles.None, CultureInfo.InvariantCulture, out value);
+        for (int i = 0; i < Math.Max(a.Length, b.Length); i++)
+        {
+            int c = (i < a.Length ? a[i] : 0).CompareTo(i < b.Length ? b[i] : 0);
+            if (c != 0) return c;
+        }
+        return 0;
+    }
+
+    static bool TryVersion(string version, out long[] parts)
+    {
+        parts = null;
+        if (string.IsNullOrWhiteSpace(version)) return false;
+        string[] texts = version.Trim().Split('.');
+        var numbers = new long[texts.Length];
+        for (int i = 0; i < texts.Length; i++)
+            if (!long.TryParse(texts[i], NumberStyles.None, CultureInfo.InvariantCulture, out numbers[i])) return false;
+        parts = numbers;
+        return true;
     }
 }

@@ -12,10 +12,11 @@ public static partial class CommFun
 
     static CommFun() => StaticReset.Register(() => sid = 0);
 
-    /// <summary>One SDK line in the engine log, under the SDK's tag. Callers never pass secrets or personal data.</summary>
+    /// <summary>One SDK line in the engine log, under the SDK's tag, with every sensitive value masked.</summary>
     public static void Log(string value)
     {
         BrAppConfig config = BrAppConfig.ins;
+        value = SafeLog.Line(value);
         string line = config.IsRemoteTestOpt ? "<color=#ff0000>Warning 云测版本: " + value + "</color>" : value;
         Engine.Log.Info(config.tagForLog + line);
     }
@@ -59,7 +60,7 @@ public static partial class CommFun
     {
         if (map == null) return "";
         var pairs = map.Where(p => !string.IsNullOrEmpty(p.Key) && !string.IsNullOrEmpty(p.Value))
-                       .OrderBy(p => p.Key, StringComparer.InvariantCulture)
+                       .OrderBy(p => p.Key, ParamKeyOrder.Instance)
                        .Select(p => p.Key + "=" + p.Value);
         return string.Join(",", pairs);
     }

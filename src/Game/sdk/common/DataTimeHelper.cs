@@ -1,8 +1,10 @@
+using System.Globalization;
+using System.Text;
 using Engine.Hosting;
 
 namespace brimorakit;
 
-/// <summary>The SDK's clocks: the device's Unix time and the server's as of its last answer.</summary>
+/// <summary>The SDK's clocks: the device's Unix time and the server's as of its last answer, and duration texts.</summary>
 public static class DataTimeHelper
 {
     /// <summary>The server's Unix seconds as given by the last answer that carried them.</summary>
@@ -12,4 +14,47 @@ public static class DataTimeHelper
 
     /// <summary>The device's UTC time in whole seconds since 1970.</summary>
     public static int getTimestamp() => (int)Clock.UnixSeconds;
+
+    public static DateTime GetTimeBySec(int sec, bool isUTC = false) => GetTimeBySec((long)sec, isUTC);
+
+    /// <summary>The date <paramref name="sec"/> seconds after 1970-01-01 UTC, in UTC or the device's time zone.</summary>
+    public static DateTime GetTimeBySec(long sec, bool isUTC = false)
+    {
+        DateTime utc = DateTime.UnixEpoch.AddSeconds(sec);
+        return isUTC ? utc : TimeZoneInfo.ConvertTimeFromUtc(utc, RingStorage.TimeZone);
+    }
+
+    public static DateTime ServerTimeDate() => GetTimeBySec(ServerTime);
+
+    public static DateTime ServerUTCTimeDate() => GetTimeBySec(ServerTime, true);
+
+    public static bool IsSameDay(DateTime d0, DateTime d1) => d0.Year == d1.Year && d0.Month == d1.Month && d0.Day == d1.Day;
+
+    /// <summary>
+    /// A duration as "1天02时03分04秒" or, with <paramref name="isDot"/>, "1:02:03:04"; leading parts are left out
+    /// while they are 0, unless their flag asks for them. Without <paramref name="havaD"/> the days count as hours.
+    /// </summary>
+    public static string conversionTime(double seconds, bool isDot, bool havaD = false, bool havaH = false, bool havaM = false)
+    {
+        if (seconds < 0) return "0";
+        long d = (long)Math.Floor(seconds / 86400);
+        long h = (long)Math.Floor(seconds % 86400 / 3600);
+        long m = (long)Math.Floor(seconds % 3600 / 60);
+        long s = (long)Math.Floor(seconds % 60);
+        if (!havaD)
+        {
+            h += 24 * d;
+            d = 0;
+        }
+        string[] marks = isDot ? new[] { ":", ":", ":", "" } : new[] { "天", "时", "分", "秒" };
+        var text = new StringBuilder();
+        if (d > 0) text.Append(Num(d)).Append(marks[0]);
+        if (d > 0 || h > 0 || havaH) text.Append(Two(h)).Append(marks[1]);
+        if (d > 0 || h > 0 || havaH || m > 0 || havaM) text.Append(Two(m)).Append(marks[2]);
+        return text.Append(Two(s)).Append(marks[3]).ToString();
+    }
+
+    static string Num(long v) => v.ToString(CultureInfo.InvariantCulture);
+
+    static string Two(long v) => v.ToString("00", CultureInfo.InvariantCulture);
 }

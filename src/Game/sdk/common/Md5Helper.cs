@@ -1,16 +1,22 @@
 using System.Security.Cryptography;
 using System.Text;
+using Engine.Hosting;
 
 namespace brimorakit;
 
 public static class Md5Helper
 {
+    /// <summary>The digest itself; tests replace it to see the failure path.</summary>
+    internal static Func<byte[], byte[]> Hash = MD5.HashData;
+
+    static Md5Helper() => StaticReset.Register(() => Hash = MD5.HashData);
+
     /// <summary>MD5 of the text's UTF-8 bytes as 32 lower-case hex digits; "" when hashing is not possible here.</summary>
     public static string calc(string text)
     {
         try
         {
-            return Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(text ?? "")));
+            return Convert.ToHexStringLower(Hash(Encoding.UTF8.GetBytes(text ?? "")));
         }
         catch (Exception e) when (e is PlatformNotSupportedException or CryptographicException)
         {

@@ -14,6 +14,19 @@ public static class SdkJson
     public static JsonObject ParseObject(string text, out string error) =>
         JsonText.TryParseObject(text, out JsonObject obj, out error) ? obj : null;
 
+    /// <summary>
+    /// A stored object: JSON, or the store's older form with single-quoted strings ("{'t':0,'d':{}}"), which is
+    /// read after its quotes are made double.
+    /// </summary>
+    public static JsonObject ParseStoredObject(string text, out string error)
+    {
+        JsonObject obj = ParseObject(text, out error);
+        if (obj != null || text == null || !text.Contains('\'')) return obj;
+        JsonObject requoted = ParseObject(SingleQuotes.ToDouble(text), out _);
+        if (requoted != null) error = null;
+        return requoted;
+    }
+
     /// <summary>A member as an int (a fraction is cut off): JSON numbers and numeric texts; false when missing or not numeric.</summary>
     public static bool TryInt(JsonNode node, out int value)
     {

@@ -38,7 +38,7 @@ public class AcquireConfig
             obj = BuiltIn();
         }
         Config = new ConfigData(obj);
-        UpdateMainHost();
+        onUpdateMainHost(Config.ServerAddr);
     }
 
     static JsonObject BuiltIn()
@@ -49,6 +49,9 @@ public class AcquireConfig
         if (obj == null) Log.Error($"SDK built-in configuration '{BuiltInPath}' is {error}; an empty configuration is used");
         return obj ?? new JsonObject();
     }
+
+    /// <summary>Only says whether there was a configuration to keep; the answer path caches it.</summary>
+    public void cacheConfig(ConfigData config) => CommFun.Log(config != null ? "缓存配置到本地!" : "配置为空,获取失败");
 
     public void exe()
     {
@@ -98,11 +101,14 @@ public class AcquireConfig
             Storage.setObject(LOCALKEY.BR_CONFIG_CACEH, data);
         }
         EventMgr.ins.send(EVENT_KEY.CONFIG_UPDATE);
-        UpdateMainHost();
+        onUpdateMainHost(Config.ServerAddr);
     }
 
-    void UpdateMainHost()
+    /// <summary>Moves the SDK to <paramref name="moved"/> when the settings allow that address.</summary>
+    public void onUpdateMainHost(string moved)
     {
-        if (Config.ServerAddr != null) Constants.MainHost = Config.ServerAddr;
+        if (moved == null || ServerAddress.Same(moved, Constants.MainHost)) return;
+        if (ServerAddress.IsAllowed(moved, BrAppConfig.ins)) Constants.MainHost = moved;
+        else Log.Warning($"SDK configuration: \"ServerAddr\" '{SafeLog.Url(moved)}' is not an http(s) address of the allow-list; requests stay with {Constants.MainHost}");
     }
 }

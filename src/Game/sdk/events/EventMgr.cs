@@ -36,6 +36,9 @@ public class EventMgr
         list.Add(data);
     }
 
+    /// <summary>A subscription removed after its first delivery.</summary>
+    public void once(string id, Action<EventParam> eventHandler, object thisArg) => register(id, eventHandler, thisArg, true);
+
     public void unRegister(string id, Action<EventParam> eventHandler, object thisArg)
     {
         if (!events.TryGetValue(id, out List<EventData> list)) return;
@@ -56,6 +59,9 @@ public class EventMgr
             if (once && list.Remove(record)) _dataPool.freeData(record);
         }
     }
+
+    /// <summary>Drops every subscription; the records are not returned to the pool.</summary>
+    public void destory() => events.Clear();
 
     public EventData hasRegister(List<EventData> list, Action<EventParam> eventHandler, object thisArg) =>
         list.FirstOrDefault(d => d.eventHandler == eventHandler && ReferenceEquals(d.thisArg, thisArg));

@@ -38,8 +38,17 @@ public class BrAppConfig : ScriptableObject
 
     /// <summary>The SDK server's base address until a configuration names one.</summary>
     public string MainHost = "http://127.0.0.1:8080";
-    /// <summary>The secret appended to the signed values; must equal the server's.</summary>
+    /// <summary>
+    /// Further SDK server addresses a configuration's "ServerAddr" may move the SDK to; <see cref="MainHost"/>
+    /// is always allowed. Any other address is refused: it would receive every later signed request.
+    /// </summary>
+    public List<string> ServerAddrAllowList = new();
+    /// <summary>The secret appended to the signed values; must equal the server's. A client-held shared secret.</summary>
     public string SignSalt = "";
+    /// <summary>The identity-check gateway's base address and the credentials its requests are signed with (deployment settings).</summary>
+    public string IdentityGateway = "";
+    public string IdentitySecretId = "";
+    public string IdentitySecretKey = "";
     /// <summary>The advertising identifier sent with the configuration request.</summary>
     public string Idfa = "";
     /// <summary>The analytics kit's application key.</summary>

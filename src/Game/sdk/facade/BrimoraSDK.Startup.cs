@@ -41,6 +41,7 @@ public partial class BrimoraSDK
             LoadMgr.ins.PreLoadRes();
             _acquireConfig = new AcquireConfig();
             _report = new Report();
+            _syncIns = new SyncData();
             _adsMgr = new Ad();
             _isNewUser = Storage.getInt(LOCALKEY.BR_NEW_USER, 0) == 0;
             IsInit = true;
@@ -69,7 +70,7 @@ public partial class BrimoraSDK
                 _initNewUser();
                 return;
             }
-            // The cash-out step state comes with the balance sync; until then a returning player starts without it.
+            _initStepData();
             EventMgr.ins.send(EVENT_KEY.INIT_OVER);
             CallGameBack();
             SdkTimer.Once(PreloadVideosAfterSeconds, () => _adsMgr.preLoadRewardAds());
@@ -80,6 +81,9 @@ public partial class BrimoraSDK
             CallGameBack();
         }
     }
+
+    /// <summary>Asks the server which cash-out tiers are done; its answer (none on failure) becomes <see cref="StepData"/>.</summary>
+    static void _initStepData() => _syncIns.getStepStatus(data => StepData = data);
 
     static void _initNewUser()
     {

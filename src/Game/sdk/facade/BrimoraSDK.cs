@@ -15,6 +15,7 @@ public partial class BrimoraSDK : Behaviour
     static AcquireConfig _acquireConfig;
     static Report _report;
     static Ad _adsMgr;
+    static SyncData _syncIns;
     static bool _isNewUser = true;
     static BrimoraSDK _self;
 
@@ -33,6 +34,8 @@ public partial class BrimoraSDK : Behaviour
         _acquireConfig = null;
         _report = null;
         _adsMgr = null;
+        _syncIns = null;
+        StepData = null;
         _isNewUser = true;
         _self = null;
         IsInit = false;
@@ -44,6 +47,9 @@ public partial class BrimoraSDK : Behaviour
 
     public static Report Report => _report;
     public static Ad AdsMgr => _adsMgr;
+    public static SyncData SyncIns => _syncIns;
+    /// <summary>The cash-out tiers the server says are done; none until (or when) its answer fails.</summary>
+    public static StepStateData StepData { get; private set; }
     /// <summary>The configuration in use; none before the SDK has started.</summary>
     public static ConfigData Config => _acquireConfig?.Config;
     public static bool IsNewUser => _isNewUser;

@@ -11,9 +11,6 @@ public class CommHttp
 {
     public const int DefaultTimeoutSeconds = 5;
 
-    /// <summary>Headers never written to the log: the identity check's signature and the cash-out digest.</summary>
-    static readonly HashSet<string> SecretHeaders = new(StringComparer.OrdinalIgnoreCase) { "Authorization", "sb" };
-
     static CommHttp _ins;
 
     static CommHttp() => StaticReset.Register(() => _ins = null);
@@ -28,7 +25,8 @@ public class CommHttp
     public void get(string url, Action<string, string> cb)
     {
         CommHttpCom runner = Prepare();
-        CommFun.Log("head:" + CommFun.ParseToString(headers.Where(h => !SecretHeaders.Contains(h.Key)).ToDictionary()));
+        // The identity check's Authorization and the cash-out digest "sb" are sensitive keys: their values never reach the log.
+        CommFun.Log("head:" + CommFun.ParseToString(SafeLog.Pairs(headers)));
         runner.headers = TakeHeaders();
         runner.get(url, cb);
     }

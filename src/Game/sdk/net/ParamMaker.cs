@@ -7,12 +7,13 @@ namespace brimorakit;
 /// <summary>
 /// Builds the SDK server's signed queries: the caller's parameters plus the common block (device, version,
 /// ad counters, eCPM, user group), a query in the invariant culture's key order, and the "verify" MD5 over
-/// the values in ordinal key order followed by the secret salt.
+/// the values in ordinal key order followed by the secret salt (a shared secret the client has to hold: the
+/// server must know it too, so it is a setting, never logged).
 /// </summary>
 public static class ParamMaker
 {
     /// <summary>A parameter map in the query's key order.</summary>
-    public static SortedDictionary<string, string> NewParams() => new(StringComparer.InvariantCulture);
+    public static SortedDictionary<string, string> NewParams() => new(ParamKeyOrder.Instance);
 
     public static ParamMakerRet make(IDictionary<string, string> param, IDictionary<string, string> body = null)
     {
@@ -70,9 +71,9 @@ public static class ParamMaker
     /// </summary>
     public static int TimeFragment(long unixSeconds) => unchecked((int)unixSeconds * 1000) % 100000;
 
-    /// <summary>key=value pairs in the invariant culture's key order, values form-encoded as UTF-8.</summary>
+    /// <summary>key=value pairs in the map's pinned key order, values form-encoded as UTF-8.</summary>
     public static string makeUrlParamString(IDictionary<string, string> param) =>
-        string.Join("&", param.OrderBy(p => p.Key, StringComparer.InvariantCulture)
+        string.Join("&", param.OrderBy(p => p.Key, ParamKeyOrder.Instance)
                               .Select(p => p.Key + "=" + FormEncode(p.Value)));
 
     /// <summary>

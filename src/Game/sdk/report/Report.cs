@@ -12,9 +12,6 @@ public class Report
 {
     const string Channel = "Android";
 
-    /// <summary>Fields sent to the kit but kept out of the log line.</summary>
-    static readonly HashSet<string> PersonalFields = new() { "UserId" };
-
     static readonly string[] DailyAdCounters =
     {
         LOCALKEY.BR_DAILY_REQ_AD_CT, LOCALKEY.BR_DAILY_LOADED_AD_CT, LOCALKEY.BR_DAILY_SHOW_AD_CT,
@@ -41,7 +38,7 @@ public class Report
     {
         Dictionary<string, string> fields = dict ?? new Dictionary<string, string>();
         AddFixedFields(fields);
-        CommFun.Log("[事件] " + eventKey + " " + CommFun.ParseToString(fields.Where(f => !PersonalFields.Contains(f.Key)).ToDictionary()));
+        CommFun.Log("[事件] " + eventKey + " " + CommFun.ParseToString(SafeLog.Pairs(fields)));
         PlatformServices.Analytics.SubmitEvent(eventKey, fields);
     }
 

@@ -12,6 +12,7 @@ public class LoadMgr
 {
     public const string PanelFolder = "Brimora/Prefabs/Panels/";
     public const string GrayShaderPath = "Brimora/Shader/Gray";
+    public const string TestIconPath = "Brimora/Texture/TestIcon";
 
     static LoadMgr _ins;
 
@@ -55,6 +56,16 @@ public class LoadMgr
     }
 
     public TextAsset loadJson(string path) => Resources.Load<TextAsset>(path);
+
+    /// <summary>
+    /// Whatever the path holds (a built-in, a template or a text), or none; not cached. Pictures are left out:
+    /// the sprite book answers every texture path, with its placeholder when it has no such picture.
+    /// </summary>
+    public Object loadAny(string path) => LoadQuietly(path);
+
+    /// <summary>The SDK's test icon, whatever <paramref name="path"/> names; none when the build has no such picture.</summary>
+    public Texture2D loadTexture(string path) =>
+        Resources.Exists(TestIconPath, typeof(Texture2D)) ? Resources.Load<Texture2D>(TestIconPath) : null;
 
     /// <summary>Downloads a picture; <paramref name="callback"/> gets null when nothing usable arrived (at once for an empty path).</summary>
     public void loadRemoteTexture(string path, Action<Texture2D> callback)

@@ -70,7 +70,38 @@ public class RingStorage
         return value;
     }
 
+    public string setString(string name, string value)
+    {
+        Write(name, value);
+        return value;
+    }
+
+    public float setFloat(string name, float value)
+    {
+        Write(name, value);
+        return value;
+    }
+
     public void addInt(string name, int value) => setInt(name, getValue(name, 0) + value);
+
+    public void deleteValue(string name)
+    {
+        JsonObject bucket = getStorageData();
+        ValuesOf(bucket).Remove(name);
+        Storage.setObject(RING_KEY, bucket);
+    }
+
+    /// <summary>The start of <paramref name="date"/>'s local day in UTC milliseconds.</summary>
+    public static long getDayZeroByTime(DateTime date)
+    {
+        DateTime localMidnight = DateTime.SpecifyKind(date.Date, DateTimeKind.Unspecified);
+        return new DateTimeOffset(localMidnight, TimeZone.GetUtcOffset(localMidnight)).ToUnixTimeMilliseconds();
+    }
+
+    /// <summary>Whole days from <paramref name="t"/> (UTC milliseconds) to the start of today.</summary>
+    public static long diffDay(long t) => (getDayZeroByTime(getNowTime()) - t) / MillisecondsPerDay;
+
+    const long MillisecondsPerDay = 86_400_000;
 
     /// <summary>The bucket as stored, renewed (and stored at once) when its period has passed.</summary>
     public JsonObject getStorageData()
@@ -113,7 +144,7 @@ public class RingStorage
         return d;
     }
 
-    void Write(string name, int value)
+    void Write(string name, JsonNode value)
     {
         JsonObject bucket = getStorageData();
         ValuesOf(bucket)[name] = value;

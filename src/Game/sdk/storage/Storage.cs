@@ -12,30 +12,58 @@ namespace brimorakit;
 public static class Storage
 {
     static readonly Dictionary<string, object> localStorages = new();
+    /// <summary>Values meant for upload; nothing asks for an upload, so it stays empty.</summary>
+    static readonly Dictionary<string, string> awaitServerStorages = new();
 
-    static Storage() => StaticReset.Register(localStorages.Clear);
+    static Storage() => StaticReset.Register(() =>
+    {
+        localStorages.Clear();
+        awaitServerStorages.Clear();
+    });
 
-    public static int setInt(string key, int value)
+    public static void init(object res) { }
+
+    public static int setInt(string key, int value, bool syncRemote = false)
     {
         localStorages[key] = value;
         Prefs.SetInt(key, value);
+        Queue(key, value.ToString(System.Globalization.CultureInfo.InvariantCulture), syncRemote);
         return value;
     }
 
-    public static string setString(string key, string value)
+    public static float setFloat(string key, float value, bool syncRemote = false)
+    {
+        localStorages[key] = value;
+        Prefs.SetFloat(key, value);
+        Queue(key, value.ToString(System.Globalization.CultureInfo.InvariantCulture), syncRemote);
+        return value;
+    }
+
+    public static string setString(string key, string value, bool syncRemote = false)
     {
         localStorages[key] = value;
         if (value != null) Prefs.SetString(key, value);
+        Queue(key, value, syncRemote);
         return value;
     }
 
-    public static void setBool(string key, bool value) => setInt(key, value ? 1 : 0);
+    public static void setBool(string key, bool value, bool syncRemote = false) => setInt(key, value ? 1 : 0, syncRemote);
 
-    public static void setObject(string key, JsonObject value)
+    public static void setObject(string key, JsonObject value, bool syncRemote = false)
     {
         if (value == null) return;
         localStorages[key] = value;
-        Prefs.SetString(key, value.ToJsonString());
+        string text = value.ToJsonString();
+        Prefs.SetString(key, text);
+        Queue(key, text, syncRemote);
+    }
+
+    /// <summary>Empties the upload queue; the SDK server takes its data through the sync requests instead.</summary>
+    public static void flush() => awaitServerStorages.Clear();
+
+    static void Queue(string key, string value, bool syncRemote)
+    {
+        if (syncRemote && value != null) awaitServerStorages[key] = value;
     }
 
     public static int getInt(string key, int def)
@@ -43,6 +71,13 @@ public static class Storage
         if (!localStorages.TryGetValue(key, out object cached)) return Prefs.GetInt(key, def);
         if (cached is not int i) return def;
         return i == -1 ? Prefs.GetInt(key, def) : i;
+    }
+
+    public static float getFloat(string key, float def)
+    {
+        if (!localStorages.TryGetValue(key, out object cached)) return Prefs.GetFloat(key, def);
+        if (cached is not float f) return def;
+        return f == -1f ? Prefs.GetFloat(key, def) : f;
     }
 
     public static string getString(string key, string def)
@@ -68,7 +103,7 @@ public static class Storage
         if (localStorages.TryGetValue(key, out object cached) && cached is JsonObject obj) return obj;
         string text = Prefs.GetString(key, "");
         if (string.IsNullOrEmpty(text)) return null;
-        JsonObject parsed = SdkJson.ParseObject(text, out string error);
+        JsonObject parsed = SdkJson.ParseStoredObject(text, out string error);
         if (parsed == null) Log.Warning($"SDK store: '{key}' is {error}; read as none");
         return parsed;
     }
