@@ -14,6 +14,7 @@ public static class PlayTemplates
         [CanvasWIN.Template] = CanvasWINTemplate.Build,
         [CanvasDead.Template] = CanvasDeadTemplate.Build,
         [CanvasFail.Template] = CanvasFailTemplate.Build,
+        [GuideProp.Template] = GuidePropTemplate.Build,
         [PanelLoading.BoardTemplate] = BoardObject,
     };
 

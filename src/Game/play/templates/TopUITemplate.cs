@@ -36,6 +36,7 @@ public static class TopUITemplate
         view.hongBaoObj = PlayKit.Picture(bar, "RedBag", PlaySpriteId.RedBag, Middle, new Vector2(266f, 66f), new Vector2(44f, 55f)).gameObject;
         view.withObj = PlayKit.Label(bar, "CashOut", "提-现", 22, Palette.Coral, Middle, new Vector2(266f, 66f), new Vector2(80f, 32f), bold: true).gameObject;
         view.redBagTips = bar;
+        BoosterBarTemplate.Build(root.transform);
         SkipButton(root.transform, view);
         return root;
     }
