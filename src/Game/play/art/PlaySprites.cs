@@ -26,7 +26,7 @@ public static class PlaySprites
         [PlaySpriteId.SkillSlot] = () => PlayArt.Ring(96, Palette.Hex(0x5B6CC8), Palette.Paper),
         [PlaySpriteId.SkillCount] = () => SpriteArt.Disc(36, Palette.Coral),
         [PlaySpriteId.SkillGlow] = () => PlayArt.Glow(136, Palette.Sun),
-        [PlaySpriteId.SkillBar] = () => SpriteArt.Panel(Palette.WithAlpha(Palette.Paper, 0.55f), 30, 0.12f),
+        [PlaySpriteId.SkillBar] = () => SpriteArt.Panel(Palette.WithAlpha(Palette.PaperWarm, 0.94f), 30, 0.18f),
         [PlaySpriteId.SettingsButton] = () => SpriteArt.Badge(60, Palette.Sky, PlayGlyphs.Gear),
         [PlaySpriteId.SwitchOn] = () => PlayArt.Switch(112, 56, Palette.Leaf, true),
         [PlaySpriteId.SwitchOff] = () => PlayArt.Switch(112, 56, Palette.Stone, false),

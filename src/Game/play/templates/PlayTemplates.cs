@@ -15,6 +15,7 @@ public static class PlayTemplates
         [CanvasDead.Template] = CanvasDeadTemplate.Build,
         [CanvasFail.Template] = CanvasFailTemplate.Build,
         [GuideProp.Template] = GuidePropTemplate.Build,
+        [CanvasSet.Template] = CanvasSetTemplate.Build,
         [PanelLoading.BoardTemplate] = BoardObject,
     };
 

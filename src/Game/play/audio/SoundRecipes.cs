@@ -4,7 +4,8 @@ namespace Game;
 
 /// <summary>
 /// How each keyed sound is made: short synthesised effects in one family (soft sine and triangle tones,
-/// filtered noise for breaks and blasts), so the board's sounds belong together.
+/// filtered noise for breaks and blasts), so the board's sounds belong together. The level music is made from
+/// the same tones (<see cref="GameMusic"/>).
 /// </summary>
 public static class SoundRecipes
 {
@@ -44,7 +45,14 @@ public static class SoundRecipes
         ("胜利飞道具", 0.6f, () => Synth.Sweep(Waveform.Sine, 700f, 1500f, 0.18f, 0.4f).WithEnvelope(Pluck)),
         ("失败界面", 0.7f, () => Chime("E5", "C5", "A4")),
         ("失败音效", 0.7f, () => Synth.Sweep(Waveform.Triangle, 440f, 220f, 0.5f, 0.4f).WithEnvelope(Swell)),
+        ("进度1星", 0.7f, () => Chime("C6")),
+        ("进度2星", 0.7f, () => Chime("C6", "E6")),
+        ("进度3星", 0.7f, () => Chime("C6", "E6", "G6")),
+        ("转盘转动", 0.6f, () => Synth.Sequence(Tick(), Tick(), Tick(), Tick(), Tick(), Tick())),
+        ("按键音", 0.6f, () => Pop(1100f, 1100f)),
     };
+
+    static SynthSound Tick() => Synth.Sequence(Pop(1600f, 1400f).Gain(0.6f), Synth.Silence(0.04f));
 
     static SynthSound Pop(float fromHz, float toHz) =>
         Synth.Sweep(Waveform.Sine, fromHz, toHz, 0.12f, 0.6f).WithEnvelope(Pluck);
