@@ -20,7 +20,8 @@ public class PlayAudio : MyBehaviour
     public override void OnAwake()
     {
         if (m_mode != AudioPlayMode.OnClick) return;
-        Button button = GetComponent<Button>() ?? gameObject.AddComponent<Button>();
+        Button button = GetComponent<Button>();
+        if (!button) button = gameObject.AddComponent<Button>();
         button.onClick.AddListener(Play);
     }
 
