@@ -72,6 +72,10 @@ public class BoosterTests : IDisposable
         Assert.Equal(UISkillType.bomb, fx.Board.m_UISkill);
         Assert.False(Button(UISkillType.hammer).m_Flag.activeSelf);
         Assert.True(Button(UISkillType.bomb).m_Flag.activeSelf);
+        fx.Step();
+        GuideProp hint = Assert.Single(Engine.Object.FindObjectsOfType<GuideProp>());
+        Assert.Equal(UISkillType.bomb, hint.type);
+        Assert.Equal(UISkillType.bomb, fx.Board.m_UISkill);
     }
 
     [Fact]

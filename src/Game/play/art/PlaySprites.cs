@@ -32,7 +32,7 @@ public static class PlaySprites
         [PlaySpriteId.SwitchOff] = () => PlayArt.Switch(112, 56, Palette.Stone, false),
         [PlaySpriteId.MusicIcon] = () => SpriteArt.Badge(72, Palette.Sun, PlayGlyphs.Note),
         [PlaySpriteId.SoundIcon] = () => SpriteArt.Badge(72, Palette.Sky, PlayGlyphs.Speaker),
-        [PlaySpriteId.ShareButton] = () => SpriteArt.Badge(44, Palette.Leaf, PlayGlyphs.Share),
+        [PlaySpriteId.ShareButton] = () => SpriteArt.Badge(44, Palette.Shade(Palette.Leaf, 0.3f), PlayGlyphs.Share),
         [BoosterArt.HammerIcon] = () => new PaintedSprite(EffectArt.Hammer.texture, Vector4.zero),
         [BoosterArt.ChangeIcon] = () => SpriteArt.Badge(96, Palette.Sky, PlayGlyphs.Shuffle),
     };

@@ -35,8 +35,10 @@ public class GuideProp : MyBehaviour
     string useEvent;
     bool closed;
 
+    /// <summary>The hint of a new selection; the hint of an earlier one goes without touching the new selection.</summary>
     public static GuideProp Create(UISkillType type, Transform button)
     {
+        foreach (GuideProp earlier in FindObjectsOfType<GuideProp>()) earlier.Dismiss();
         GuideProp hint = CommonFunction.InstancePrefab<GuideProp>(Template, UICanvas.middleCentent);
         if (hint) hint.Init(type, button);
         return hint;
@@ -123,6 +125,12 @@ public class GuideProp : MyBehaviour
     void OnUsed(object _) => Close();
 
     public void onBtnBg() => Close();
+
+    void Dismiss()
+    {
+        closed = true;
+        Destroy(gameObject);
+    }
 
     void Close()
     {

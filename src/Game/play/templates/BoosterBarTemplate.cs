@@ -12,7 +12,7 @@ public static class BoosterBarTemplate
     static readonly Vector2 Middle = new(0.5f, 0.5f);
     static readonly Vector2 Bottom = new(0.5f, 0f);
     static readonly Vector2 Top = new(0.5f, 1f);
-    const float BarY = 212f;
+    const float BarY = 200f;
     const float Pitch = 118f;
     static readonly Vector2 ButtonSize = new(100f, 100f);
     static readonly UISkillType[] Order = { UISkillType.hammer, UISkillType.rocket, UISkillType.bomb, UISkillType.windmill, UISkillType.change };
