@@ -181,4 +181,17 @@ public class BoosterTests : IDisposable
         Assert.Null(Hint);
         Assert.Equal(UISkillType.none, fx.Board.m_UISkill);
     }
+
+    [Fact]
+    public void Stock_labels_show_the_stored_stock_on_refresh()
+    {
+        var labels = new GameObject("Labels");
+        ImageSkillNum numbers = labels.AddComponent<ImageSkillNum>();
+        numbers.skillNumList.Add(labels.AddComponent<Engine.UI.Text>());
+        fx.Step();
+        Assert.Equal("5", numbers.skillNumList[0].text);
+        LocalDataManager.SetInt("LocalKeySkill1", 9);
+        DispathMethod.dispathEvent(ImageSkillNum.RefreshEvent);
+        Assert.Equal("9", numbers.skillNumList[0].text);
+    }
 }
