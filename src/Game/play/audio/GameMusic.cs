@@ -20,9 +20,10 @@ public static class GameMusic
     static readonly Envelope Pluck = new(0.005f, 0.12f, 0.3f, 0.12f);
     static readonly Envelope Soft = new(0.08f, 0.2f, 0.6f, 0.25f);
 
+    public const string Name = "GameMusic";
     static AudioClip clip;
 
-    public static AudioClip Clip => clip ??= Make().ToClip("GameMusic");
+    public static AudioClip Clip => clip ??= Make().ToClip(Name);
 
     static SynthSound Make()
     {
