@@ -20,6 +20,7 @@ public static class GameScene
         WirePopups();
         new GameObject(nameof(AudioControl)).AddComponent<AudioControl>();
         EffectManager.Install();
+        VibrationScreen.Install();
         BrimoraSDK.CreateInScene();
         new GameObject(nameof(GameExitManager)).AddComponent<GameExitManager>();
         // The level screen sits just above the backgrounds: the board, flights and panels draw over it.

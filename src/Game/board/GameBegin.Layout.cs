@@ -264,6 +264,7 @@ public partial class GameBegin
         {
             http.ResetDate();
             http.per.levelId = levelConfig.level;
+            RecordGoalTotals();   // the reset clears the totals the layout has just recorded
         }
         if (aliyuData.m_instance)
         {

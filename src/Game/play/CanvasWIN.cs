@@ -5,7 +5,8 @@ namespace Game;
 
 /// <summary>
 /// The win panel: names the next level and shows its goals; its button enters that level. After the last level
-/// of the list it says that every level is cleared and its button plays the last level again.
+/// of the list it says that every level is cleared and its button plays the last level again. Its share
+/// button shares the game with a WeChat friend.
 /// </summary>
 public class CanvasWIN : MyBehaviour
 {
@@ -24,10 +25,13 @@ public class CanvasWIN : MyBehaviour
     public bool hasNextLevel = true;
     public Text m_scoreText;
     public Button m_btnNext;
+    public Button m_btnShare;
+    bool sharing;
 
     public override void OnAwake()
     {
         if (m_btnNext) m_btnNext.onClick.AddListener(statNextLevel);
+        if (m_btnShare) m_btnShare.onClick.AddListener(onBtnShare);
     }
 
     public static CanvasWIN Create(LevelConfig level, bool hasNext)
@@ -78,6 +82,17 @@ public class CanvasWIN : MyBehaviour
     public override void Destroy()
     {
         if (skeleton) skeleton.AnimationState.Complete -= OnAnimationComplete;
+    }
+
+    /// <summary>Shares the game with a WeChat friend; a second press while the share is open does nothing.</summary>
+    public void onBtnShare()
+    {
+        if (sharing) return;
+        sharing = true;
+        SDKManager.WxShareFrind(_ =>
+        {
+            if (this) sharing = false;
+        });
     }
 
     /// <summary>Enters the next level (the last one again when the list is done) and closes the panel.</summary>

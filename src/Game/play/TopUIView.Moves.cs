@@ -28,6 +28,7 @@ public partial class TopUIView
     {
         if (GuidePlane.isShow) return;
         moves -= 1;
+        if (HttpInstance.Live is { } http) http.per.surplusStep -= 1;
         if (Board)
         {
             Board.checkHongbao();

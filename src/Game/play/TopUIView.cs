@@ -62,6 +62,7 @@ public partial class TopUIView : MyBehaviour
         }
     }
     public Button m_btnJump;
+    public Button m_btnSet;
 
     /// <summary>The win conversion is running.</summary>
     public static bool iswaitChange;
@@ -79,6 +80,7 @@ public partial class TopUIView : MyBehaviour
     {
         Instance = this;
         if (m_btnJump) m_btnJump.onClick.AddListener(jumpRocketAnim);
+        if (m_btnSet) m_btnSet.onClick.AddListener(openSet);
         CommonFunction.SetActive(false, m_tipe);
         refreshJump(false);
         refreshRedBag(null);
@@ -145,7 +147,11 @@ public partial class TopUIView : MyBehaviour
     }
 
     /// <summary>Opens the settings panel.</summary>
-    public void openSet() => CommonFunction.InstancePrefab("CanvasSet", LayerControl.LayerWindowUI);
+    public void openSet()
+    {
+        if (LayerControl.LayerWindowUI.GetComponentInChildren<CanvasSet>()) return;
+        CanvasSet.Create();
+    }
 
     /// <summary>Asks the host for a WeChat login.</summary>
     public void wchatLogin() => GameLinks.SendHostMessage(4, "", "");

@@ -113,6 +113,33 @@ public static class PlayArt
         return new PaintedSprite(canvas.Bake("sparkle"), Vector4.zero);
     }
 
+    /// <summary>A soft ring of light behind a selected button.</summary>
+    public static PaintedSprite Glow(int diameter, Color light)
+    {
+        var canvas = new PaintCanvas(diameter, diameter) { Bleed = light };
+        Vector2 c = canvas.Centre;
+        float r = diameter / 2f;
+        canvas.Fill(Shapes.Circle(c, r - 1f), (x, y) =>
+        {
+            float t = (new Vector2(x, y) - c).magnitude / r;
+            return Palette.WithAlpha(light, Mathf.Clamp01(1f - MathF.Abs(t - 0.78f) / 0.22f));
+        });
+        return new PaintedSprite(canvas.Bake("glow"), Vector4.zero);
+    }
+
+    /// <summary>A pill switch with its white knob at the right when on, at the left when off.</summary>
+    public static PaintedSprite Switch(int width, int height, Color fill, bool on)
+    {
+        var canvas = new PaintCanvas(width + 2 * Margin, height + 2 * Margin) { Bleed = fill };
+        Vector2 c = canvas.Centre;
+        ShapeDistance pill = Shapes.RoundedBox(c, new Vector2(width / 2f, height / 2f), height / 2f);
+        canvas.Shadow(pill, 8f, Drop, 0.2f);
+        canvas.Fill(pill, fill);
+        float knobX = (width / 2f - height / 2f) * (on ? 1f : -1f);
+        canvas.Fill(Shapes.Circle(c + new Vector2(knobX, 0f), height * 0.4f), Color.white);
+        return new PaintedSprite(canvas.Bake("switch"), Vector4.zero);
+    }
+
     /// <summary>A five-pointed star, point up, as the signed distance to its outline (negative inside).</summary>
     static ShapeDistance StarShape(Vector2 centre, float outer, float inner)
     {

@@ -17,4 +17,14 @@ public static class PlaySpriteId
     public const string Banner = "play_banner";
     public const string LoadingBackdrop = "bg_loading";
     public const string Sparkle = "play_sparkle";
+    public const string SkillSlot = "play_skill_slot";
+    public const string SkillCount = "play_skill_count";
+    public const string SkillGlow = "play_skill_glow";
+    public const string SkillBar = "play_skill_bar";
+    public const string SettingsButton = "play_settings";
+    public const string SwitchOn = "play_switch_on";
+    public const string SwitchOff = "play_switch_off";
+    public const string MusicIcon = "play_music";
+    public const string SoundIcon = "play_sound";
+    public const string ShareButton = "play_share";
 }

@@ -23,6 +23,18 @@ public static class PlaySprites
         [PlaySpriteId.Banner] = () => SpriteArt.Panel(Palette.Coral, 26),
         [PlaySpriteId.LoadingBackdrop] = () => SpriteArt.Backdrop(360, 640, Palette.Hex(0xFFD36E), Palette.Hex(0xFF7A59), 5),
         [PlaySpriteId.Sparkle] = () => PlayArt.Sparkle(24),
+        [PlaySpriteId.SkillSlot] = () => PlayArt.Ring(96, Palette.Hex(0x5B6CC8), Palette.Paper),
+        [PlaySpriteId.SkillCount] = () => SpriteArt.Disc(36, Palette.Coral),
+        [PlaySpriteId.SkillGlow] = () => PlayArt.Glow(136, Palette.Sun),
+        [PlaySpriteId.SkillBar] = () => SpriteArt.Panel(Palette.WithAlpha(Palette.PaperWarm, 0.94f), 30, 0.18f),
+        [PlaySpriteId.SettingsButton] = () => SpriteArt.Badge(60, Palette.Sky, PlayGlyphs.Gear),
+        [PlaySpriteId.SwitchOn] = () => PlayArt.Switch(112, 56, Palette.Leaf, true),
+        [PlaySpriteId.SwitchOff] = () => PlayArt.Switch(112, 56, Palette.Stone, false),
+        [PlaySpriteId.MusicIcon] = () => SpriteArt.Badge(72, Palette.Sun, PlayGlyphs.Note),
+        [PlaySpriteId.SoundIcon] = () => SpriteArt.Badge(72, Palette.Sky, PlayGlyphs.Speaker),
+        [PlaySpriteId.ShareButton] = () => SpriteArt.Badge(44, Palette.Shade(Palette.Leaf, 0.3f), PlayGlyphs.Share),
+        [BoosterArt.HammerIcon] = () => new PaintedSprite(EffectArt.Hammer.texture, Vector4.zero),
+        [BoosterArt.ChangeIcon] = () => SpriteArt.Badge(96, Palette.Sky, PlayGlyphs.Shuffle),
     };
 
     /// <summary>Goal icons by the settings asset's names, drawn by the board painter of the piece they count.</summary>
@@ -50,11 +62,19 @@ public static class PlaySprites
         ["Icon_GoldCup"] = "GoldCup",
     };
 
+    /// <summary>The booster pictures that are board pieces, drawn by the piece's painter.</summary>
+    public static readonly IReadOnlyDictionary<string, string> BoosterIconPieces = new Dictionary<string, string>
+    {
+        [BoosterArt.RocketIcon] = "RocketCorss",
+        [BoosterArt.BombIcon] = "Bomb0",
+        [BoosterArt.WindmillIcon] = "Windmill0",
+    };
+
     /// <summary>Adds this table and the goal icons to the book's painters; a name already there keeps its painter.</summary>
     public static void AddTo(Dictionary<string, Func<PaintedSprite>> painters)
     {
         foreach ((string name, Func<PaintedSprite> paint) in Table) painters.TryAdd(name, paint);
-        foreach ((string icon, string piece) in GoalIconPieces)
+        foreach ((string icon, string piece) in GoalIconPieces.Concat(BoosterIconPieces))
             if (painters.TryGetValue(piece, out Func<PaintedSprite> paint)) painters.TryAdd(icon, paint);
     }
 }

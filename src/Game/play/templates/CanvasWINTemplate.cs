@@ -34,7 +34,10 @@ public static class CanvasWINTemplate
         note.gameObject.SetActive(false);
         panel.m_lastLevelNote = note.gameObject;
 
-        panel.m_btnNext = PlayKit.Button(card, "Btn_Next", ResourceId.UI_Btn_Yellow, "下一关", Middle, new Vector2(0f, -222f), new Vector2(320f, 96f), 36);
+        panel.m_btnShare = PlayKit.Button(card, "Btn_Share", ResourceId.UI_Btn_Green, "分享", Middle, new Vector2(-150f, -222f), new Vector2(180f, 96f), 32);
+        PlayKit.Picture(panel.m_btnShare.transform, "Icon", PlaySpriteId.ShareButton, Middle, new Vector2(-56f, 4f), new Vector2(40f, 40f));
+        ((RectTransform)panel.m_btnShare.GetComponentInChildren<Text>(true).transform).offsetMin = new Vector2(36f, 6f);
+        panel.m_btnNext = PlayKit.Button(card, "Btn_Next", ResourceId.UI_Btn_Yellow, "下一关", Middle, new Vector2(100f, -222f), new Vector2(280f, 96f), 36);
         panel.m_nextLabel = panel.m_btnNext.GetComponentInChildren<Text>(true);
         return root;
     }

@@ -14,6 +14,8 @@ public static class PlayTemplates
         [CanvasWIN.Template] = CanvasWINTemplate.Build,
         [CanvasDead.Template] = CanvasDeadTemplate.Build,
         [CanvasFail.Template] = CanvasFailTemplate.Build,
+        [GuideProp.Template] = GuidePropTemplate.Build,
+        [CanvasSet.Template] = CanvasSetTemplate.Build,
         [PanelLoading.BoardTemplate] = BoardObject,
     };
 

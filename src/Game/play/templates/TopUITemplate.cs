@@ -4,9 +4,9 @@ using Engine.UI;
 namespace Game;
 
 /// <summary>
-/// The level screen "TopUI": the top bar (move counter, level, goal bar, score, red-packet button), the
-/// five-moves banner that slides out from under it, and the skip button of the win conversion at the foot of
-/// the screen. It covers the screen and lets taps through except on its buttons.
+/// The level screen "TopUI": the top bar (move counter, level, goal bar, score, red-packet button, settings
+/// gear), the five-moves banner that slides out from under it, the booster bar under the board, the level
+/// music, and the skip button of the win conversion at the foot of the screen. It covers the screen and lets taps through except on its buttons.
 /// </summary>
 public static class TopUITemplate
 {
@@ -38,6 +38,9 @@ public static class TopUITemplate
         view.hongBaoObj = PlayKit.Picture(bar, "RedBag", PlaySpriteId.RedBag, Middle, new Vector2(266f, 66f), new Vector2(44f, 55f)).gameObject;
         view.withObj = PlayKit.Label(bar, "CashOut", "提-现", 22, Palette.Coral, Middle, new Vector2(266f, 66f), new Vector2(80f, 32f), bold: true).gameObject;
         view.redBagTips = bar;
+        view.m_btnSet = SettingsButton(bar);
+        Music(root);
+        BoosterBarTemplate.Build(root.transform);
         SkipButton(root.transform, view);
         return root;
     }
@@ -47,6 +50,27 @@ public static class TopUITemplate
         PlayKit.Picture(bar, "MovesDisc", PlaySpriteId.MovesDisc, Middle, new Vector2(-222f, 0f), new Vector2(156f, 156f));
         view.m_moves = PlayKit.OutlinedLabel(bar, "Moves", "0", 56, Middle, new Vector2(-222f, 10f), new Vector2(130f, 66f));
         PlayKit.Label(bar, "MovesCaption", "步数", 22, Palette.WithAlpha(Color.white, 0.92f), Middle, new Vector2(-222f, -34f), new Vector2(100f, 30f), bold: true);
+    }
+
+    static Button SettingsButton(RectTransform bar)
+    {
+        Image gear = PlayKit.Picture(bar, "Btn_Set", PlaySpriteId.SettingsButton, Middle, new Vector2(266f, -66f), new Vector2(64f, 64f));
+        gear.raycastTarget = true;
+        Button button = gear.gameObject.AddComponent<Button>();
+        button.targetGraphic = gear;
+        button.transition = Selectable.Transition.Scale;
+        return button;
+    }
+
+    /// <summary>The level music starts with the level screen and loops for the run.</summary>
+    static void Music(GameObject root)
+    {
+        PlayAudio music = root.AddComponent<PlayAudio>();
+        music.m_mode = AudioPlayMode.Show;
+        music.AudioType = AudioType.BGM;
+        music.m_clip = GameMusic.Clip;
+        music.m_Volume = 0.5f;
+        music.m_loop = true;
     }
 
     static void GoalBar(RectTransform bar)

@@ -55,6 +55,10 @@ public class BrAppConfig : ScriptableObject
     public string AnalyticsAppKey = "";
     /// <summary>Where the version gate sends a player whose game is too old.</summary>
     public string DownloadPage = "";
+    /// <summary>The invite landing page of the shared card; "?ic=" and the player's invite code follow it.</summary>
+    public string InvitePage = "http://127.0.0.1:8080/invite";
+    /// <summary>The game icon shown on the shared card.</summary>
+    public string ShareIconUrl = "http://127.0.0.1:8080/icon.png";
     /// <summary>Password of the SDK's GM panel.</summary>
     public string GMPassword = "";
 

@@ -1,32 +1,33 @@
 namespace Game;
 
 /// <summary>
-/// The jiggle of a piece before a shuffle moves it: a curve-driven offset sampled from a random phase, added to the
-/// local position and taken away exactly at the end, so it composes with any other motion of the view.
+/// The common step of the shakes: a curve-driven x/y offset added to the local position, applied as the
+/// change since the last frame and taken away as one total at the end, so a shake composes with any other
+/// motion of the object (a falling piece ends where its fall put it). A new start first takes away what a
+/// running shake applied and then starts again from the beginning, so no offset accumulates.
 /// </summary>
-public class VibrationScreenRandom : CurvePlayer
+public abstract class ScreenShake : CurvePlayer
 {
     public Engine.AnimationCurve m_curveX;
     public Engine.AnimationCurve m_curveY;
     public float m_curveValueX, m_curveValueY;
     public float offsetX, offsetY;
     public float AccOffsetX, AccOffsetY;
-    public float RamdomProgress;
 
-    public void OnPlay(Engine.AnimationCurve curveX, Engine.AnimationCurve curveY, float duration)
+    protected void StartShake(Engine.AnimationCurve curveX, Engine.AnimationCurve curveY, float duration)
     {
         m_curveX = curveX;
         m_curveY = curveY;
-        RamdomProgress = Random.Range(0f, 1f);
         Undo();
         Begin(duration);
     }
 
+    /// <summary>Where on the curves the shake samples at a progress (0..1).</summary>
+    protected virtual float SamplePoint(float progress) => progress;
+
     protected override void Apply(float progress)
     {
-        float s = m_curr + RamdomProgress;
-        if (s > 1f) s %= 1f;
-        s = Math.Clamp(s, 0f, 1f);
+        float s = Math.Clamp(SamplePoint(m_curr), 0f, 1f);
         m_curveValueX = Sample(m_curveX, s);
         m_curveValueY = Sample(m_curveY, s);
         float dx = m_curveValueX - offsetX, dy = m_curveValueY - offsetY;
@@ -39,7 +40,7 @@ public class VibrationScreenRandom : CurvePlayer
 
     protected override void Finish() => StopAndRestore();
 
-    /// <summary>Stops a running jiggle and takes away the offset it applied.</summary>
+    /// <summary>Stops a running shake and takes away the offset it applied; without one nothing moves.</summary>
     public void StopAndRestore()
     {
         Undo();

@@ -7,7 +7,6 @@ namespace Game;
 /// </summary>
 public class AddMove : Behaviour
 {
-    static readonly Vector3[] Directions = { new(0f, 1f, 0f), new(0f, -1f, 0f), new(-1f, 0f, 0f), new(1f, 0f, 0f) };
     static readonly WardType[] Opposite = { WardType.Down, WardType.Up, WardType.Right, WardType.Left };
 
     public WardType m_ward;
@@ -50,6 +49,6 @@ public class AddMove : Behaviour
             m_TmpDistanc = 0f;
             isDong = false;
         }
-        transform.localPosition += Directions[(int)m_ward] * step;
+        transform.localPosition += WardSteps.Of(m_ward) * step;
     }
 }

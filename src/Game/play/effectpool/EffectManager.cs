@@ -1,3 +1,4 @@
+using Engine.Animation;
 using Engine.Hosting;
 
 namespace Game;
@@ -38,7 +39,8 @@ public class EffectManager : MyBehaviour
     /// <summary>
     /// Plays the effect <paramref name="name"/> at <paramref name="at"/>'s position and returns its object (null
     /// when there is no manager or no such template). With <paramref name="isRetain"/> a new instance keeps the
-    /// template's own local transform; a reused one keeps whatever its last use left, only its position is set.
+    /// template's own local transform; a reused one starts again from the rotation and scale it was made with
+    /// (child turns are set by the callers that need them).
     /// </summary>
     public static GameObject PlayEffect(string name, Transform at, bool isRetain)
     {
@@ -58,7 +60,7 @@ public class EffectManager : MyBehaviour
         if (free.Count == 0) return Create(name, at, isRetain, free);
         EffectPool reused = free[0];
         free.RemoveAt(0);
-        reused.Play(free, at);
+        reused.Replay(free, at);
         return reused.gameObject;
     }
 
@@ -76,8 +78,36 @@ public class EffectManager : MyBehaviour
             t.localScale = Vector3.one;
             t.localRotation = Quaternion.identity;
         }
-        instance.AddComponent<EffectPool>().Play(free, at);
+        EffectPool pooled = instance.AddComponent<EffectPool>();
+        pooled.RememberShape();
+        pooled.Play(free, at);
         return instance;
+    }
+
+    /// <summary>
+    /// Plays a skeletal effect: the template kept as made, placed <paramref name="offsetY"/> above the point
+    /// (in the instance's own scale), its animation started on track 0.
+    /// </summary>
+    public static GameObject PlaySkeleton(string name, Transform at, string animationName, bool loop, float offsetY)
+    {
+        GameObject effect = PlayEffect(name, at, true);
+        if (!effect) return null;
+        float scale = effect.transform.localScale.x;
+        effect.transform.position = at.position + new Vector3(0f, scale != 0f ? offsetY / scale : offsetY, 0f);
+        SkeletonGraphic skeleton = effect.GetComponentInChildren<SkeletonGraphic>(true);
+        if (skeleton) skeleton.AnimationState.SetAnimation(0, animationName, loop);
+        else Log.Warning($"EffectManager: effect \"{name}\" has no skeletal animation to play \"{animationName}\" on");
+        return effect;
+    }
+
+    /// <summary>The same, then the instance takes the given local scale and world angles.</summary>
+    public static GameObject PlaySkeleton(string name, Transform at, Vector3 scale, Vector3 angles, string animationName, bool loop, float offsetY)
+    {
+        GameObject effect = PlaySkeleton(name, at, animationName, loop, offsetY);
+        if (!effect) return null;
+        effect.transform.localScale = scale;
+        effect.transform.eulerAngles = angles;
+        return effect;
     }
 
     Transform EffectRoot

@@ -1,0 +1,148 @@
+using Engine;
+using Engine.Hosting;
+using Xunit;
+
+namespace Game.Tests.Play;
+
+public class FollowTests : IDisposable
+{
+    readonly HeadlessHost host = HeadlessHost.Start(_ => { });
+
+    public void Dispose() => host.Dispose();
+
+    static Transform Node(string name) => new GameObject(name).transform;
+
+    static PositionFollow Anchor(out Transform follower)
+    {
+        PositionFollow anchor = new GameObject("Anchor").AddComponent<PositionFollow>();
+        follower = Node("Piece");
+        anchor.m_sons.Add(follower);
+        anchor.SetPosition();
+        return anchor;
+    }
+
+    [Fact]
+    public void An_anchor_moves_its_followers_only_when_it_has_moved()
+    {
+        PositionFollow anchor = Anchor(out Transform piece);
+        anchor.transform.position = new Vector3(50f, 20f, 0f);
+        host.Step();
+        Assert.Equal(new Vector3(50f, 20f, 0f), piece.position);
+
+        piece.position = new Vector3(-7f, 3f, 0f);   // moved by something else, e.g. a flight
+        host.Step(3);
+        anchor.SetPosition();
+        Assert.Equal(new Vector3(-7f, 3f, 0f), piece.position);
+
+        anchor.transform.position += new Vector3(0f, 1e-6f, 0f);   // below the tolerance
+        host.Step();
+        Assert.Equal(new Vector3(-7f, 3f, 0f), piece.position);
+    }
+
+    [Fact]
+    public void A_lock_snaps_its_items_on_Zero_even_when_it_has_not_moved()
+    {
+        PositionFollowLock anchor = new GameObject("Lock").AddComponent<PositionFollowLock>();
+        Transform overlay = Node("Overlay");
+        anchor.m_Items.Add(overlay);
+        anchor.Zero();
+        overlay.position = new Vector3(9f, 9f, 0f);
+        anchor.FastUpdate();
+        Assert.Equal(new Vector3(9f, 9f, 0f), overlay.position);
+        anchor.Zero();
+        Assert.Equal(Vector3.zero, overlay.position);
+    }
+
+    static PositionEventSon Son(string name, bool isMul)
+    {
+        var go = new GameObject(name);
+        go.SetActive(false);
+        PositionEventSon son = go.AddComponent<PositionEventSon>();
+        son.m_Event = PositionEvent.引导棋盘坐标;
+        son.isMul = isMul;
+        go.SetActive(true);
+        return son;
+    }
+
+    static PositionEventParent Parent(string name)
+    {
+        PositionEventParent parent = new GameObject(name).AddComponent<PositionEventParent>();
+        parent.m_Event = PositionEvent.引导棋盘坐标;
+        return parent;
+    }
+
+    [Fact]
+    public void A_son_moves_by_its_parents_displacement_and_carries_the_anchors_inside_it()
+    {
+        PositionEventSon son = Son("Board", false);
+        son.transform.position = new Vector3(0f, -40f, 0f);
+        PositionFollow anchor = Anchor(out Transform piece);
+        anchor.transform.SetParent(son.transform, true);
+        PositionEventParent panel = Parent("Panel");
+        panel.FindPositionSon();
+
+        panel.transform.position = new Vector3(0f, 1000f, 0f);
+        panel.SetPosition();
+        Assert.Equal(new Vector3(0f, 960f, 0f), son.transform.position);
+        Assert.Equal(anchor.transform.position, piece.position);
+        Assert.Equal(new[] { anchor }, panel.m_followsons);
+    }
+
+    [Fact]
+    public void A_son_made_after_an_announcement_waits_for_the_next_one()
+    {
+        PositionEventParent panel = Parent("Panel");
+        panel.FindPositionSon();
+        PositionEventSon late = Son("Late", false);
+        Assert.Empty(panel.m_sons);
+        panel.FindPositionSon();
+        Assert.Equal(new[] { late.transform }, panel.m_sons);
+    }
+
+    [Fact]
+    public void A_single_use_son_joins_one_parent_and_a_multi_use_son_joins_each_once()
+    {
+        PositionEventSon once = Son("Once", false), many = Son("Many", true);
+        PositionEventParent first = Parent("First"), second = Parent("Second");
+        first.FindPositionSon();
+        second.FindPositionSon();
+        second.FindPositionSon();
+
+        Assert.Equal(new[] { once.transform, many.transform }, first.m_sons);
+        Assert.Equal(new[] { many.transform }, second.m_sons);
+
+        first.transform.position += new Vector3(10f, 0f, 0f);
+        second.transform.position += new Vector3(0f, 5f, 0f);
+        host.Step();
+        Assert.Equal(new Vector3(10f, 5f, 0f), many.transform.position);
+        Assert.Equal(new Vector3(10f, 0f, 0f), once.transform.position);
+
+        Engine.Object.Destroy(many.gameObject);
+        host.Step();
+        Assert.Equal(new[] { once.transform }, first.m_sons);
+        Assert.Empty(second.m_sons);
+    }
+
+    [Fact]
+    public void Reset_takes_the_current_place_without_moving_the_sons()
+    {
+        PositionEventSon son = Son("Board", false);
+        PositionEventParent panel = Parent("Panel");
+        panel.FindPositionSon();
+        panel.transform.position = new Vector3(0f, 300f, 0f);
+        panel.Reset();
+        host.Step();
+        Assert.Equal(Vector3.zero, son.transform.position);
+    }
+
+    [Fact]
+    public void A_locked_position_takes_only_the_targets_local_height()
+    {
+        LockPosition locked = new GameObject("Label").AddComponent<LockPosition>();
+        locked.transform.localPosition = new Vector3(3f, 0f, 1f);
+        locked.m_target = Node("Target");
+        locked.m_target.localPosition = new Vector3(80f, -12f, 5f);
+        host.Step();
+        Assert.Equal(new Vector3(3f, -12f, 1f), locked.transform.localPosition);
+    }
+}
