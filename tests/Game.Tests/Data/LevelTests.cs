@@ -40,11 +40,49 @@ public class LevelTests
     [InlineData(1f, 3)]
     public void Stars_by_progress(float progress, int stars) => Assert.Equal(stars, new LevelConfig(Json()).getStarByProgress(progress));
 
-    [Fact]
-    public void Fewer_than_three_thresholds_give_no_stars_and_no_progress()
+    [Theory]
+    [InlineData("100;200")]
+    [InlineData("0;200;300")]
+    [InlineData("-100;200;300")]
+    [InlineData("300;200;100")]
+    [InlineData("100;100;300")]
+    public void Thresholds_that_are_too_few_out_of_range_or_not_rising_give_no_stars_and_no_progress(string scores)
     {
-        var level = new LevelConfig(Json(scores: "100;200"));
+        var level = new LevelConfig(Json(scores: scores));
         Assert.Equal((0, 0f), (level.GetStar(500), level.GetProgress(500)));
+        Assert.Equal((0, 0f), (level.GetStar(50), level.GetProgress(50)));
+    }
+
+    /// <summary>Field, value, a piece of the fault, and whether the level is still built.</summary>
+    [Theory]
+    [InlineData("moveCount", "-5", "'moveCount' = -5 is outside 1 to 999 (moves); the level cannot be built", false)]
+    [InlineData("moveCount", "0", "'moveCount' = 0 is outside 1 to 999", false)]
+    [InlineData("moveCount", "1000", "'moveCount' = 1000 is outside 1 to 999", false)]
+    [InlineData("m_ct", "-2", "'m_ct' item 1 = -2 is outside 1 to 9999 (a goal count); the level cannot be built", false)]
+    [InlineData("m_ct", "0", "'m_ct' item 1 = 0 is outside 1 to 9999", false)]
+    [InlineData("blockRatio", "2;-3;5", "'blockRatio' item 2 = -3 is outside 0 to 1000 (a colour weight); the level cannot be built", false)]
+    [InlineData("blockRatio", "1,1,1,1,1,1,1", "'blockRatio' lists 7 colour weights, more than the 6 piece colours", true)]
+    [InlineData("scores", "0,200,300", "'scores' item 1 = 0 is outside 1 to 99999999 (a score threshold); the level gives no stars", true)]
+    [InlineData("scores", "300,200,100", "'scores' does not rise from one threshold to the next; the level gives no stars", true)]
+    [InlineData("blockCount", "-1", "'blockCount' = -1 is outside 1 to 6 (piece colours); nothing in play reads it", true)]
+    [InlineData("blockCount", "7", "'blockCount' = 7 is outside 1 to 6", true)]
+    [InlineData("mapCount", "-3", "'mapCount' = -3 is outside 0 to 9999", true)]
+    [InlineData("reward_gold", "-100", "'reward_gold' = -100 is outside 0 to 1000000 (gold)", true)]
+    [InlineData("moveCount", "1", null, true)]
+    [InlineData("moveCount", "999", null, true)]
+    [InlineData("blockCount", "6", null, true)]
+    [InlineData("mapCount", "0", null, true)]
+    [InlineData("blockRatio", "0;0;1", null, true)]
+    public void Every_count_is_checked_against_its_range_and_the_fault_names_the_resource_and_the_field(string field, string value, string? fault, bool buildable)
+    {
+        LevelJson json = Json();
+        typeof(LevelJson).GetField(field)!.SetValue(json, value);
+        var faults = new List<string>();
+
+        Assert.Equal(buildable, LevelConfig.Check(json, "Levels/ranged", faults));
+
+        if (fault == null) Assert.Empty(faults);
+        else Assert.Contains(faults, f => f.StartsWith("Level JSON 'Levels/ranged': field ") && f.Contains(fault));
     }
 
     [Fact]
@@ -102,6 +140,7 @@ public class LevelTests
 
     [Theory]
     [InlineData("{\"mapCount\":\"7\",\"blockCount\":\"x\",\"moveCount\":\"20\"}", "'blockCount' = 'x' is not a whole number")]
+    [InlineData("{\"mapCount\":\"7\",\"blockCount\":\"4\",\"moveCount\":\"-5\"}", "'moveCount' = -5 is outside 1 to 999")]
     [InlineData("{ \"mapCount\": ", "is malformed")]
     [InlineData("", "is empty")]
     public void A_level_whose_json_cannot_be_built_is_reported_by_name(string text, string fault)
