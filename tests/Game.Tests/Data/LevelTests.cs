@@ -182,6 +182,26 @@ public class LevelTests
         Assert.NotSame(twelve.m_line0, copy.m_line0);
     }
 
+    [Theory]
+    [InlineData("12:201.30:-5", "gives -5 moves, outside 1 to 999")]
+    [InlineData("12:201.30:0", "gives 0 moves, outside 1 to 999")]
+    [InlineData("12:201.30,400.0:25", "gives goal 400 a count of 0, outside 1 to 9999")]
+    [InlineData("12:201.-30:25", "gives goal 201 a count of -30")]
+    public void A_sheet_override_outside_the_level_ranges_is_left_out_and_the_level_keeps_its_own(string item, string fault)
+    {
+        using var data = new DataFixture();
+        data.Overlay("WebConfig.json", JsonSerializer.Serialize(new
+        {
+            m_sheet1 = new[] { new { m_Id = 1, m_configName = "ChangeLevel", m_configValue = item, m_platform = "android" } },
+        }));
+        using var run = data.Run();
+        var twelve = new LevelConfig(Json());
+
+        Assert.Equal(20, twelve.WebmoveCount);
+        Assert.Equal(new[] { (400, 10) }, twelve.WebpassTatgets.Select(g => (g.id, g.count)));
+        Assert.Contains(data.Errors, e => e.Contains("key 'ChangeLevel' item '" + item + "' " + fault));
+    }
+
     [Fact]
     public void Attempts_before_the_first_win_freeze_once_the_level_is_won()
     {
