@@ -8,7 +8,8 @@ public static class Program
     /// <summary>
     /// BenchmarkDotNet's switcher, or a loop for a profiler to attach to (dotnet-trace, perf):
     /// "profile-bot [seconds] [fps]" plays bot levels and prints each one's real-time factor;
-    /// "profile-tap [seconds] [81|random]" taps fresh boards and prints the median tap.
+    /// "profile-tap [seconds] [81|random]" taps fresh boards and prints the median tap;
+    /// "hang-run [seeds] [jobs]" plays every shipped level under many seeds and counts the hangs.
     /// </summary>
     public static void Main(string[] args)
     {
@@ -20,6 +21,11 @@ public static class Program
         if (args.Length > 0 && args[0] == "profile-tap")
         {
             ProfileTap(Seconds(args, 1, 30), args.Length > 2 && args[2] == "random" ? "random colours" : "one group of 81");
+            return;
+        }
+        if (args.Length > 0 && args[0].StartsWith(HangRunCommand.Verb, StringComparison.Ordinal))
+        {
+            Environment.ExitCode = HangRunCommand.Run(args);
             return;
         }
         BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);

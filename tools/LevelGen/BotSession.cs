@@ -58,7 +58,7 @@ public sealed class BotSession : IDisposable
     {
         float end = Time.time + 120;
         while (!Entered() && Time.time < end) LevelBot.Step(Host);
-        if (!Entered()) return new BotResult(false, 0, 0, "the level was never entered");
+        if (!Entered()) return new BotResult(BotOutcome.Stuck, 0, 0, "the level was never entered");
         return LevelBot.Play(Host);
     }
 

@@ -6,8 +6,14 @@ using Game;
 
 namespace Tools.LevelGen;
 
+/// <summary>How a play ended: won, out of moves, or stuck (a hang: neither within the time bounds).</summary>
+public enum BotOutcome { Won, OutOfMoves, Stuck }
+
 /// <summary>How a bot's play of a level ended.</summary>
-public sealed record BotResult(bool Won, int Moves, int Score, string Ending);
+public sealed record BotResult(BotOutcome Outcome, int Moves, int Score, string Ending)
+{
+    public bool Won => Outcome == BotOutcome.Won;
+}
 
 /// <summary>
 /// A bot that plays the level on the board of a running game the way a careful player would: each time the
@@ -89,34 +95,40 @@ public static class LevelBot
     }
 
     /// <summary>
-    /// Plays the level the running game has entered until it is won, its moves are gone, the board takes no
-    /// tap for <see cref="StallSeconds"/> or <paramref name="maxSeconds"/> of game time passed. The result
-    /// counts the moves the level's bar lost, not the taps: a tap the board refuses costs nothing.
+    /// Plays the level the running game has entered until it is won or its moves are gone. Anything else is a
+    /// hang, reported as stuck: the board takes no tap for <see cref="StallSeconds"/> while playing, the level end
+    /// stays in one of its steps that long, or <paramref name="maxSeconds"/> of game time pass. The result counts
+    /// the moves the level's bar lost, not the taps: a tap the board refuses costs nothing.
     /// </summary>
     public static BotResult Play(HeadlessHost host, float maxSeconds = 300)
     {
-        float end = Time.time + maxSeconds, lastTaken = Time.time;
+        float end = Time.time + maxSeconds, lastTaken = Time.time, stateSince = Time.time;
         int startMoves = TopUIView.Instance.moves, spent = 0, movesBefore = -1, refused = 0;
+        LevelEndState lastState = TopUIView.Instance.state;
         while (Time.time < end)
         {
             TopUIView bar = TopUIView.Instance;
+            if (bar.state != lastState) (lastState, stateSince) = (bar.state, Time.time);
             if (bar.state == LevelEndState.Playing) spent = startMoves - bar.moves;
-            if (bar.state == LevelEndState.Won) return new BotResult(true, spent, ScoreManager.GetScore(), "won");
-            if (Engine.Object.FindObjectOfType<CanvasDead>()) return new BotResult(false, spent, ScoreManager.GetScore(), $"out of moves ({GoalsLeft()})");
+            BotResult Ends(BotOutcome outcome, string ending) => new(outcome, spent, ScoreManager.GetScore(), ending);
+            if (bar.state == LevelEndState.Won) return Ends(BotOutcome.Won, "won");
+            if (Engine.Object.FindObjectOfType<CanvasDead>()) return Ends(BotOutcome.OutOfMoves, $"out of moves ({GoalsLeft()})");
             if (CanTap(bar))
             {
                 lastTaken = Time.time;
                 if (bar.moves == movesBefore && ++refused > RefusedTaps)
-                    return new BotResult(false, spent, ScoreManager.GetScore(), $"the board refused {RefusedTaps} taps in a row ({Stall()})");
+                    return Ends(BotOutcome.Stuck, $"the board refused {RefusedTaps} taps in a row ({Stall()})");
                 if (bar.moves != movesBefore) refused = 0;
                 movesBefore = bar.moves;
                 if (ChooseTap(GameBegin._instance) is { } cell) GameBegin.Static_OnClickClearItem(cell);
             }
             else if (bar.state == LevelEndState.Playing && Time.time - lastTaken > StallSeconds)
-                return new BotResult(false, spent, ScoreManager.GetScore(), $"the board took no tap for {StallSeconds} s ({Stall()})");
+                return Ends(BotOutcome.Stuck, $"the board took no tap for {StallSeconds} s ({Stall()})");
+            else if (bar.state != LevelEndState.Playing && Time.time - stateSince > StallSeconds)
+                return Ends(BotOutcome.Stuck, $"the level end stayed {StallSeconds} s in one step ({Stall()})");
             Step(host);
         }
-        return new BotResult(false, spent, ScoreManager.GetScore(), $"still playing after {maxSeconds} s ({Stall()})");
+        return new BotResult(BotOutcome.Stuck, spent, ScoreManager.GetScore(), $"still playing after {maxSeconds} s ({Stall()})");
     }
 
     const int RefusedTaps = 10;

@@ -76,6 +76,8 @@ public partial class GameBegin
         combo.kind = GetCombineProp(props, ref windill);
         combo.colour = (ColourType)Math.Max(0, windill - 4);
         PropSetNull(cell, combo.merged);
+        // The pair's rings go with its pieces; left to the next refill pass they would mark empty cells meanwhile.
+        InitPropTips();
 
         m_normalColour.Clear();
         m_bubble.Clear();

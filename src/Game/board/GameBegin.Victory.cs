@@ -14,8 +14,15 @@ public partial class GameBegin
 
     public void VictoryDetonate(List<PositionItem> cells)
     {
-        // With nothing to fire there is no blast to end, so the board settles now and the level flow goes on.
-        if (cells == null || cells.Count == 0)
+        cells ??= new List<PositionItem>();
+        m_cageLise.Clear();
+        m_normalColour.Clear();
+        m_bubble.Clear();
+        var set = new ClearSet(m_normalColour, m_cageLise);
+        PositionItem.WinAddClear(cells, set);
+        // Only a detonation step that empties the pending lists ends a blast. With nothing taken (no specials, or
+        // cells a blast still running has taken) none ever would, so the board settles now and the level flow goes on.
+        if (m_normalColour.Count == 0)
         {
             OnAnimatorMoveEnd();
             return;
@@ -23,11 +30,6 @@ public partial class GameBegin
         VictoryRocket = new List<PositionItem>(cells);
         newChangeItemIndex = 0;
         isVictoryRocket = true;
-        m_cageLise.Clear();
-        m_normalColour.Clear();
-        m_bubble.Clear();
-        var set = new ClearSet(m_normalColour, m_cageLise);
-        PositionItem.WinAddClear(VictoryRocket, set);
         m_extraEliminate = SideEliminateListToDic(set.side);
         isSecondBoom = false;
         isQiuRocketBomb = true;

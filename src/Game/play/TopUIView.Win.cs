@@ -25,6 +25,11 @@ public partial class TopUIView
     public void OnGameWin()
     {
         if (m_winCanvas || state != LevelEndState.Settling) return;
+        if (moves > 0 && BoardStillResolving())
+        {
+            DelayFunction.Static_RunFunctionForSeconds(OnGameWin, gameObject, 0f);
+            return;
+        }
         AllItem = GameBegin.Static_GetAllColour();
         ChangeItem = new List<PositionItem>();
         if (moves > 0)
@@ -39,6 +44,13 @@ public partial class TopUIView
         iswaitChange = false;
         EnterReward(RewardDelay);
     }
+
+    /// <summary>
+    /// The last goal often lands while its move still resolves. Leftover moves wait for the board to settle: the
+    /// move's blast would clear or move the pieces they turn into rockets, and the detonation would take over the
+    /// blast's pending cells, which then never end it.
+    /// </summary>
+    static bool BoardStillResolving() => Board && !Board.isClickable;
 
     /// <summary>One tick of the conversion; each tick spends at most one move.</summary>
     public void ChangeRocket()

@@ -31,6 +31,31 @@ public class CombinationTests
         Assert.Equal(windmill, colour);
     }
 
+    static int[] Ringed(SpecialsBoard board) =>
+        PosPropTips.m_loopItems.Where(ring => ring && ring.gameObject.activeSelf)
+            .Select(ring => board.Index(ring.m_Owenr.GetComponent<PositionItem>()!)).OrderBy(i => i).ToArray();
+
+    /// <summary>
+    /// The rings of the combined pair go as its cells are emptied, not at the next refill; a pair elsewhere keeps its
+    /// rings (cells 0 and 9 lie in neither the row nor the column of the pair's cross).
+    /// </summary>
+    [Theory]
+    [InlineData(Rocket0, Rocket1)]
+    [InlineData(Bomb, Rocket0)]
+    [InlineData(RedWindmill, Bomb)]
+    public void The_rings_of_a_combined_pair_go_with_its_pieces(int tapped, int partner)
+    {
+        using var board = new SpecialsBoard(Chequer().With(40, tapped).With(41, partner).With(0, Rocket1).With(9, Rocket1));
+        Assert.Equal(new[] { 0, 9, 40, 41 }, Ringed(board));
+
+        board.Tap(40);
+        board.Host.Step();
+        Assert.Equal(new[] { 0, 9 }, Ringed(board));
+        Assert.True(board.Host.RunUntil(() => board.Board.m_PositionItem.Any(cell => cell.moveTime > 0f), 10f));
+        Assert.DoesNotContain(40, Ringed(board));
+        Assert.DoesNotContain(41, Ringed(board));
+    }
+
     static IEnumerable<int> Cells => Enumerable.Range(0, 81);
     static int Row(int i) => i / 9;
     static int Col(int i) => i % 9;

@@ -44,14 +44,22 @@ public class VictoryTests
         Assert.Empty(board.Board.VictoryRocket);
     }
 
-    [Fact]
-    public void A_victory_with_nothing_to_fire_settles_the_board_at_once()
+    /// <summary>
+    /// Nothing to fire: no specials, or specials a blast still running has already taken (its marks stay until it
+    /// ends), so no detonation step could ever end the victory's blast.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_victory_with_nothing_to_take_settles_the_board_at_once(bool takenByARunningBlast)
     {
-        using var board = new SpecialsBoard(Chequer());
+        using SpecialsBoard board = WithLeftovers();
         using var moveEnd = new Heard(GameBegin.MoveEnd);
+        List<PositionItem> specials = takenByARunningBlast ? Leftovers.Select(l => board[l.cell]).ToList() : new List<PositionItem>();
+        foreach (PositionItem special in specials) special.prop.IsNeedClear = true;
         board.Board.isClickable = false;
 
-        board.Board.VictoryDetonate(new List<PositionItem>());
+        board.Board.VictoryDetonate(specials);
         board.Host.Step(2);
 
         Assert.Equal(1, moveEnd.Count(GameBegin.MoveEnd));

@@ -47,6 +47,27 @@ public class ShippedLevelsTests
         Assert.Empty(GOALItem.m_CollectList);
     }
 
+    /// <summary>
+    /// The CI share of the hang run (bench/README.md plays every level under every seed): every fourth listed level
+    /// under a seed that turns with it, and level 27 under seed 14, whose won level once hung in its detonation.
+    /// </summary>
+    public static TheoryData<int, int> HangSamples()
+    {
+        var samples = new TheoryData<int, int> { { 27, 14 } };
+        int[] seeds = HangRun.Seeds().ToArray();
+        for (int i = 0; i < Listed.Length; i += 4) samples.Add(Listed[i].GetProperty("m_Id").GetInt32(), seeds[i * 7 % seeds.Length]);
+        return samples;
+    }
+
+    [Theory]
+    [MemberData(nameof(HangSamples))]
+    public void Every_play_of_a_level_ends_won_or_out_of_moves(int level, int seed)
+    {
+        BotResult result = HangRun.Play(Assets, level, seed);
+
+        Assert.True(result.Outcome != BotOutcome.Stuck, $"level {level} seed {seed} hung: {result.Ending} after {result.Moves} moves");
+    }
+
     [Fact]
     public void Only_hand_made_levels_are_excused_from_the_bot()
     {

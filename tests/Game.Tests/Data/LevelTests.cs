@@ -40,11 +40,49 @@ public class LevelTests
     [InlineData(1f, 3)]
     public void Stars_by_progress(float progress, int stars) => Assert.Equal(stars, new LevelConfig(Json()).getStarByProgress(progress));
 
-    [Fact]
-    public void Fewer_than_three_thresholds_give_no_stars_and_no_progress()
+    [Theory]
+    [InlineData("100;200")]
+    [InlineData("0;200;300")]
+    [InlineData("-100;200;300")]
+    [InlineData("300;200;100")]
+    [InlineData("100;100;300")]
+    public void Thresholds_that_are_too_few_out_of_range_or_not_rising_give_no_stars_and_no_progress(string scores)
     {
-        var level = new LevelConfig(Json(scores: "100;200"));
+        var level = new LevelConfig(Json(scores: scores));
         Assert.Equal((0, 0f), (level.GetStar(500), level.GetProgress(500)));
+        Assert.Equal((0, 0f), (level.GetStar(50), level.GetProgress(50)));
+    }
+
+    /// <summary>Field, value, a piece of the fault, and whether the level is still built.</summary>
+    [Theory]
+    [InlineData("moveCount", "-5", "'moveCount' = -5 is outside 1 to 999 (moves); the level cannot be built", false)]
+    [InlineData("moveCount", "0", "'moveCount' = 0 is outside 1 to 999", false)]
+    [InlineData("moveCount", "1000", "'moveCount' = 1000 is outside 1 to 999", false)]
+    [InlineData("m_ct", "-2", "'m_ct' item 1 = -2 is outside 1 to 9999 (a goal count); the level cannot be built", false)]
+    [InlineData("m_ct", "0", "'m_ct' item 1 = 0 is outside 1 to 9999", false)]
+    [InlineData("blockRatio", "2;-3;5", "'blockRatio' item 2 = -3 is outside 0 to 1000 (a colour weight); the level cannot be built", false)]
+    [InlineData("blockRatio", "1,1,1,1,1,1,1", "'blockRatio' lists 7 colour weights, more than the 6 piece colours", true)]
+    [InlineData("scores", "0,200,300", "'scores' item 1 = 0 is outside 1 to 99999999 (a score threshold); the level gives no stars", true)]
+    [InlineData("scores", "300,200,100", "'scores' does not rise from one threshold to the next; the level gives no stars", true)]
+    [InlineData("blockCount", "-1", "'blockCount' = -1 is outside 1 to 6 (piece colours); nothing in play reads it", true)]
+    [InlineData("blockCount", "7", "'blockCount' = 7 is outside 1 to 6", true)]
+    [InlineData("mapCount", "-3", "'mapCount' = -3 is outside 0 to 9999", true)]
+    [InlineData("reward_gold", "-100", "'reward_gold' = -100 is outside 0 to 1000000 (gold)", true)]
+    [InlineData("moveCount", "1", null, true)]
+    [InlineData("moveCount", "999", null, true)]
+    [InlineData("blockCount", "6", null, true)]
+    [InlineData("mapCount", "0", null, true)]
+    [InlineData("blockRatio", "0;0;1", null, true)]
+    public void Every_count_is_checked_against_its_range_and_the_fault_names_the_resource_and_the_field(string field, string value, string? fault, bool buildable)
+    {
+        LevelJson json = Json();
+        typeof(LevelJson).GetField(field)!.SetValue(json, value);
+        var faults = new List<string>();
+
+        Assert.Equal(buildable, LevelConfig.Check(json, "Levels/ranged", faults));
+
+        if (fault == null) Assert.Empty(faults);
+        else Assert.Contains(faults, f => f.StartsWith("Level JSON 'Levels/ranged': field ") && f.Contains(fault));
     }
 
     [Fact]
@@ -102,6 +140,7 @@ public class LevelTests
 
     [Theory]
     [InlineData("{\"mapCount\":\"7\",\"blockCount\":\"x\",\"moveCount\":\"20\"}", "'blockCount' = 'x' is not a whole number")]
+    [InlineData("{\"mapCount\":\"7\",\"blockCount\":\"4\",\"moveCount\":\"-5\"}", "'moveCount' = -5 is outside 1 to 999")]
     [InlineData("{ \"mapCount\": ", "is malformed")]
     [InlineData("{\"mapCount\":\"7\",\"moveCount\":\"20\",\"moveCount\":\"40\"}", "Duplicate member 'moveCount'")]
     [InlineData("", "is empty")]
@@ -142,6 +181,26 @@ public class LevelTests
         Assert.Equal(25, copy.moveCount);
         Assert.Same(twelve.m_line[0], copy.m_line[0]);
         Assert.NotSame(twelve.m_line0, copy.m_line0);
+    }
+
+    [Theory]
+    [InlineData("12:201.30:-5", "gives -5 moves, outside 1 to 999")]
+    [InlineData("12:201.30:0", "gives 0 moves, outside 1 to 999")]
+    [InlineData("12:201.30,400.0:25", "gives goal 400 a count of 0, outside 1 to 9999")]
+    [InlineData("12:201.-30:25", "gives goal 201 a count of -30")]
+    public void A_sheet_override_outside_the_level_ranges_is_left_out_and_the_level_keeps_its_own(string item, string fault)
+    {
+        using var data = new DataFixture();
+        data.Overlay("WebConfig.json", JsonSerializer.Serialize(new
+        {
+            m_sheet1 = new[] { new { m_Id = 1, m_configName = "ChangeLevel", m_configValue = item, m_platform = "android" } },
+        }));
+        using var run = data.Run();
+        var twelve = new LevelConfig(Json());
+
+        Assert.Equal(20, twelve.WebmoveCount);
+        Assert.Equal(new[] { (400, 10) }, twelve.WebpassTatgets.Select(g => (g.id, g.count)));
+        Assert.Contains(data.Errors, e => e.Contains("key 'ChangeLevel' item '" + item + "' " + fault));
     }
 
     [Fact]

@@ -78,6 +78,29 @@ public class LevelEndTests : IDisposable
         Assert.Single(fx.Panels<CanvasWIN>());
     }
 
+    /// <summary>
+    /// The last goal lands while its move still resolves: the leftover moves wait for the board's settle, so they
+    /// turn pieces of a settled board into rockets and the detonation never shares a running blast's cells.
+    /// </summary>
+    [Fact]
+    public void Leftover_moves_wait_for_the_board_to_settle()
+    {
+        Assert.True(fx.EnterFirstLevel());
+        fx.Board.isClickable = false;   // a move still resolving
+        fx.CollectAllBut(0);
+        fx.SetMoves(3);
+        Assert.True(fx.FlightsLanded());
+
+        fx.Seconds(3f);
+        Assert.Equal(S.Settling, fx.Bar.state);
+        Assert.Equal(3, fx.Bar.moves);
+
+        fx.Board.isClickable = true;
+        fx.Settle();
+        Assert.True(fx.RunUntil(() => fx.Bar.state == S.Won, 15));
+        Assert.Equal(new[] { S.Settling, S.Converting, S.Detonating, S.Settling, S.RewardDue, S.Reward, S.Won }, fx.States);
+    }
+
     [Fact]
     public void The_skip_button_spends_the_rest_at_500_a_move_and_the_reward_follows()
     {

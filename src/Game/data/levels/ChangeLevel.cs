@@ -45,8 +45,22 @@ public class ChangeLevel
                 moveCount = CommonFunction.ConvertInt(fields[2]),
                 passTatgets = Goals(fields[1]),
             };
+            if (OutOfRange(change) is { } fault)
+            {
+                Log.Error($"WebConfig: key 'ChangeLevel' item '{item}' {fault}; left out, the level keeps its own");
+                continue;
+            }
             m_dic[change.LevelId] = change;
         }
+    }
+
+    /// <summary>What the override gives outside the ranges a level file must keep to, or null.</summary>
+    static string OutOfRange(ChangeLevel change)
+    {
+        if (change.moveCount < 1 || change.moveCount > LevelConfig.MaxMoves)
+            return InvariantText.Format("gives {0} moves, outside 1 to {1}", change.moveCount, LevelConfig.MaxMoves);
+        PassTarget goal = change.passTatgets.FirstOrDefault(g => g.count < 1 || g.count > LevelConfig.MaxGoalCount);
+        return goal == null ? null : InvariantText.Format("gives goal {0} a count of {1}, outside 1 to {2}", goal.id, goal.count, LevelConfig.MaxGoalCount);
     }
 
     /// <summary>Tokens id, count, id, count ...; a last id without its count is ignored.</summary>

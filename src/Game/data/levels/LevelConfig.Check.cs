@@ -4,7 +4,8 @@ namespace Game;
 
 /// <summary>
 /// What is wrong with a level's JSON, each fault naming the resource and the field. A count that is not a
-/// whole number makes the level unbuildable; the other faults are reported and the level is built as read.
+/// whole number, or a count outside its range that play depends on, makes the level unbuildable; the other
+/// faults are reported and the level is built as read.
 /// </summary>
 public partial class LevelConfig
 {
@@ -20,6 +21,7 @@ public partial class LevelConfig
             faults.Add($"Level JSON '{resource}': field '{CountFields[i]}' = '{counts[i]}' is not a whole number; the level cannot be built");
             buildable = false;
         }
+        buildable &= CheckRanges(json, resource, faults);
         int goals = JsonManager.StringToList(json.m_id).Count;
         int goalCounts = JsonManager.StringToList(json.m_ct).Count;
         if (goals != goalCounts)
