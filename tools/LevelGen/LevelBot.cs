@@ -103,6 +103,8 @@ public static class LevelBot
             if (bar.state == LevelEndState.Playing) spent = startMoves - bar.moves;
             if (bar.state == LevelEndState.Won) return new BotResult(true, spent, ScoreManager.GetScore(), "won");
             if (Engine.Object.FindObjectOfType<CanvasDead>()) return new BotResult(false, spent, ScoreManager.GetScore(), $"out of moves ({GoalsLeft()})");
+            // A tutorial level shows its demonstration first: the bot starts the level at once, as a hurried player would.
+            if (GuidePlane.Live && GuidePlane.isShow) GuidePlane.Live.Btn_Click();
             if (CanTap(bar))
             {
                 lastTaken = Time.time;
@@ -141,7 +143,7 @@ public static class LevelBot
     {
         GameBegin board = GameBegin._instance;
         return bar && board && bar.state == LevelEndState.Playing && bar.currentLevelId > 0 && bar.moves > 0
-            && board.isClickable && !board.isGameStop && !Engine.Object.FindObjectOfType<NeedPlane>()
+            && board.isClickable && !board.isGameStop && !Engine.Object.FindObjectOfType<NeedPlane>() && !GuidePlane.Live
             && !Engine.Object.FindObjectOfType<PanelLoading>();
     }
 

@@ -17,4 +17,6 @@ public static class PlaySpriteId
     public const string Banner = "play_banner";
     public const string LoadingBackdrop = "bg_loading";
     public const string Sparkle = "play_sparkle";
+    public const string GuideFinger = "guide_finger";
+    public const string GuideCard = "guide_card";
 }

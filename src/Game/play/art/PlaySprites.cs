@@ -23,6 +23,8 @@ public static class PlaySprites
         [PlaySpriteId.Banner] = () => SpriteArt.Panel(Palette.Coral, 26),
         [PlaySpriteId.LoadingBackdrop] = () => SpriteArt.Backdrop(360, 640, Palette.Hex(0xFFD36E), Palette.Hex(0xFF7A59), 5),
         [PlaySpriteId.Sparkle] = () => PlayArt.Sparkle(24),
+        [PlaySpriteId.GuideFinger] = GuideArt.Finger,
+        [PlaySpriteId.GuideCard] = GuideArt.Card,
     };
 
     /// <summary>Goal icons by the settings asset's names, drawn by the board painter of the piece they count.</summary>
