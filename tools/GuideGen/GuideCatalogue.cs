@@ -177,10 +177,10 @@ public static class GuideCatalogue
             new GuideStep(At(1, 7), Tap, "每个箱子都有自己的颜色"),
             new GuideStep(At(3, 1), Tap, "把彩色箱子全部打开")),
         new(417, "书架", false,
-            Paint((0, 2, 'G'), (0, 3, 'G'), (0, 4, 'G'), (1, 5, 'B'), (2, 5, 'B'), (1, 2, 'P'), (2, 2, 'P')).Quad(At(1, 3), Bookshelf, 4),
-            new GuideStep(At(0, 3), Tap, "在书架旁边消除方块，书本就会被收走"),
+            Paint((3, 2, 'G'), (3, 3, 'G'), (3, 4, 'G'), (1, 5, 'B'), (2, 5, 'B'), (1, 2, 'P'), (2, 2, 'P')).Quad(At(1, 3), Bookshelf, 4),
+            new GuideStep(At(3, 3), Tap, "在书架旁边消除方块，书本就会被收走"),
             new GuideStep(At(1, 5), Tap, "书架上的书全部收走就完成了"),
-            new GuideStep(At(0, 2), Tap, "从书架的四周下手")),
+            new GuideStep(At(1, 2), Tap, "从书架的四周下手")),
         new(445, "气球", false,
             Paint((0, 2, 'G'), (0, 3, 'G'), (0, 4, 'G'), (1, 6, 'B'), (1, 7, 'B'), (1, 8, 'B'), (3, 1, 'P'), (4, 1, 'P'))
                 .Obstacle(At(1, 3), Ball, 1).Obstacle(At(2, 7), Ball, 2).Obstacle(At(5, 1), Ball, 3),
@@ -194,9 +194,9 @@ public static class GuideCatalogue
             new GuideStep(At(7, 8), Tap, "上方被挡住也不怕没有方块"),
             new GuideStep(At(7, 0), Tap, "留意斜向补位带来的新组合")),
         new(501, "金块", false,
-            Paint((0, 2, 'G'), (0, 3, 'G'), (0, 4, 'G'), (1, 5, 'B'), (2, 5, 'B'), (1, 2, 'P'), (2, 2, 'P')).Quad(At(1, 3), Gold, 4),
-            new GuideStep(At(0, 3), Tap, "在金块旁边消除方块，敲掉它的血量"),
+            Paint((3, 2, 'G'), (3, 3, 'G'), (3, 4, 'G'), (1, 5, 'B'), (2, 5, 'B'), (1, 2, 'P'), (2, 2, 'P')).Quad(At(1, 3), Gold, 4),
+            new GuideStep(At(3, 3), Tap, "在金块旁边消除方块，敲掉它的血量"),
             new GuideStep(At(1, 5), Tap, "金块很结实，要多敲几次"),
-            new GuideStep(At(0, 2), Tap, "血量清零就能收下金块")),
+            new GuideStep(At(1, 2), Tap, "血量清零就能收下金块")),
     };
 }

@@ -81,3 +81,13 @@ public class TutorialTableTests
         Assert.Empty(data.Errors);
     }
 }
+
+public class TutorialFilesTests
+{
+    [Fact]
+    public void The_shipped_tutorial_files_are_what_the_authoring_tool_writes()
+    {
+        foreach ((string path, string text) in Tools.GuideGen.GuideFiles.All(Tools.GuideGen.GuideCatalogue.Lessons))
+            Assert.True(text == File.ReadAllText(Path.Combine(Game.Tests.Sdk.SdkFixture.AssetsDir, path)), path + " differs from what tools/GuideGen writes");
+    }
+}
