@@ -93,6 +93,8 @@ public partial class GameBegin
         data.PoolGroupIndex = 1;
         isGuideLayer = false;
         HideGameObjectManager.DispathEvent(HideEvent.主游戏, true);
+        // The backup layers draw above the live ones: the waiting real board must not cover the demonstration.
+        HideGameObjectManager.DispathEvent(HideEvent.备份层, false);
         LayerEventManager.Send(LayerEvent.引导中, true);
         demonstration.moveCount = real.WebmoveCount;
         demonstration.passTatgets = new List<PassTarget>(real.WebpassTatgets);

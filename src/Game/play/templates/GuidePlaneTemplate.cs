@@ -12,7 +12,7 @@ public static class GuidePlaneTemplate
 {
     public const string DescriptionTable = "GuideDes";
     static readonly Vector2 Foot = new(0.5f, 0f);
-    static readonly Vector2 CardSize = new(580f, 128f);
+    static readonly Vector2 CardSize = new(580f, 104f);
 
     public static GameObject Build()
     {
@@ -26,20 +26,19 @@ public static class GuidePlaneTemplate
         TemplateKit.Stretch(drop);
         panel.m_drop = drop;
         RectTransform card = TemplateKit.Node("Card", drop);
-        TemplateKit.Place(card, Foot, new Vector2(0f, 268f), CardSize);
+        TemplateKit.Place(card, Foot, new Vector2(0f, 196f), CardSize);
         TemplateKit.Backdrop(card, PlaySpriteId.GuideCard);
-        PlayKit.Label(card, "Tag", "新玩法", 22, Palette.Coral, new Vector2(0f, 1f), new Vector2(56f, -20f), new Vector2(100f, 30f), bold: true);
+        PlayKit.Label(card, "Tag", "新玩法", 22, Palette.Coral, new Vector2(0f, 1f), new Vector2(56f, -18f), new Vector2(100f, 28f), bold: true);
         foreach ((string name, string text) in Descriptions())
         {
-            Text line = PlayKit.Label(card, name, text, 28, Palette.Ink, new Vector2(0.5f, 0.5f), new Vector2(0f, -10f), new Vector2(540f, 84f));
+            Text line = PlayKit.Label(card, name, text, 28, Palette.Ink, new Vector2(0.5f, 0.5f), new Vector2(0f, -10f), new Vector2(540f, 64f));
             line.gameObject.SetActive(false);
             panel.m_Des.Add(line.gameObject);
         }
-        panel.m_btnStart = PlayKit.Button(drop, "Btn_Start", ResourceId.UI_Btn_Yellow, "开始游戏", Foot, new Vector2(0f, 130f), new Vector2(300f, 96f), 36);
+        panel.m_btnStart = PlayKit.Button(drop, "Btn_Start", ResourceId.UI_Btn_Yellow, "开始游戏", Foot, new Vector2(0f, 84f), new Vector2(280f, 84f), 34);
 
         Image finger = PlayKit.Picture(root.transform, "Finger", PlaySpriteId.GuideFinger, new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(104f, 120f));
-        // The picture's fingertip is the point placed on the cell.
-        finger.rectTransform.pivot = new Vector2(0.21f, 0.83f);
+        // Placed by its centre at (+30, -40) from the cell, which puts the fingertip (top left) on the cell.
         finger.gameObject.SetActive(false);
         panel.m_finger = finger.gameObject;
         return root;
