@@ -99,6 +99,7 @@ public partial class GameBegin
         demonstration.moveCount = real.WebmoveCount;
         demonstration.passTatgets = new List<PassTarget>(real.WebpassTatgets);
         demonstration.mapCount = real.mapCount;
+        demonstration.level = real.level;
         demonstration.nextId = real.nextId;
         levelConfig = demonstration;
         NeedPlane.isCreate = false;
