@@ -9,9 +9,18 @@ public class TutorialBoardsTests
     static string Snapshot(IEnumerable<PositionItem> cells) => string.Join(" ", cells.Select(c =>
         $"{c.prop.contentProp.m_type}/{c.prop.contentProp.m_Colour}/{c.prop.contentProp.m_Prop}/{c.prop.m_PropHP}/{c.prop.contentProp.m_Cage}/{c.m_Bubble}"));
 
+    static int boostersUsed;
+
+    /// <summary>Moves, score, open goal counts, booster uses and stock, and daily-task progress.</summary>
+    static string Counted(LevelFixture fx) => string.Join(" ",
+        fx.Bar.moves, boostersUsed, ScoreManager.GetScore(),
+        string.Join(",", fx.OpenGoals.Select(g => g.i_count_Quick)),
+        string.Join(",", Enumerable.Range(1, 5).Select(k => LocalDataManager.GetInt(LocalKey.Skill + k, 5))),
+        string.Join(",", Enumerable.Range(1, 8).Select(k => LocalDataManager.GetInt(LocalKey.completeTask + k, 0))));
+
     /// <summary>
     /// Each shipped tutorial in turn stands in for level 1's: its board is laid out, every scripted step meets a
-    /// board it changes, the script reaches its end marker and starts again, nothing logs an error, and the start
+    /// board it changes, no move, goal, score, booster or daily task is counted, the script reaches its end marker and starts again, nothing logs an error, and the start
     /// button leaves the real level as it was laid out behind the goals panel.
     /// </summary>
     [Fact]
@@ -25,6 +34,9 @@ public class TutorialBoardsTests
         int replays = 0;
         DispathMethod.registerEvent(GameBegin.Replay, payload => replays += CommonFunction.ConvertInt2(payload) == 1 ? 1 : 0);
         var failures = new List<string>();
+        // The booster bar lowers its stock on these; a demonstration must not send them.
+        foreach (UISkillType booster in new[] { UISkillType.hammer, UISkillType.rocket, UISkillType.bomb, UISkillType.windmill, UISkillType.change })
+            DispathMethod.registerEvent("UISkillButtonUseSkill" + booster, _ => boostersUsed++);
 
         foreach ((string jsonTable, string interactiveTable) tutorial in tutorials)
         {
@@ -39,6 +51,7 @@ public class TutorialBoardsTests
             List<float> due = new(guide.m_times);
             List<int> cells = new(guide.m_poss);
             int loopsBefore = replays;
+            string counted = Counted(fx);
             string board = Snapshot(fx.Board.m_PositionItem);
             for (int k = 1; k < due.Count; k++)
             {
@@ -48,6 +61,7 @@ public class TutorialBoardsTests
                 board = after;
             }
             Assert.True(fx.RunUntil(() => replays > loopsBefore, 10), tutorial.jsonTable);
+            if (Counted(fx) != counted) failures.Add($"{tutorial.jsonTable}: the demonstration changed {counted} into {Counted(fx)}");
             fx.Seconds(1f);
             GuidePlane.Live.Btn_Click();
             Assert.True(fx.RunUntil(() => !GuidePlane.Live && !AutoGuide.Live), tutorial.jsonTable);
