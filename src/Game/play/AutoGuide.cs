@@ -112,6 +112,13 @@ public class AutoGuide : MyBehaviour
     /// <summary>The end marker: the script again from now over the demonstration board laid out afresh, no goals panel.</summary>
     void Restart()
     {
+        if (m_guide == null || !m_guide.m_poss.Exists(GuideInteractive.IsPlayable))
+        {
+            // A script of nothing but its end marker would lay the board out again every frame.
+            Log.Error("Tutorial autoplay script has no step to play; the demonstration stands still");
+            Reset(null);
+            return;
+        }
         Reset(m_guide);
         NeedPlane.isCreate = false;
         DispathMethod.dispathEvent(GameBegin.Replay, 1);

@@ -155,3 +155,26 @@ public sealed class TutorialRoadTests : IDisposable
         Assert.Equal(moves + 3, fx.Bar.moves);
     }
 }
+
+public sealed class TutorialScriptFaultTests : IDisposable
+{
+    readonly LevelFixture fx = new();
+
+    public void Dispose() => fx.Dispose();
+
+    [Fact]
+    public void A_script_of_only_its_end_marker_is_reported_and_stands_still_instead_of_relaying_every_frame()
+    {
+        fx.Sdk.Overlay("Guide/guide20001.txt", "自动演示\nm_times,m_poss,m_props,m_prefabs\n0,0,0,\n");
+        Assert.True(fx.EnterFirstLevel(tutorials: true));
+        int replays = 0;
+        DispathMethod.registerEvent(GameBegin.Replay, _ => replays++);
+        Engine.Object.Destroy(Engine.Object.FindObjectOfType<NeedPlane>().gameObject);
+        fx.Seconds(3f);
+
+        Assert.True(replays <= 1);
+        Assert.True(fx.Sdk.Logged("no step to play"));
+        Assert.True(GuidePlane.isShow);
+        Assert.Empty(AutoGuide.Live.m_times);
+    }
+}
