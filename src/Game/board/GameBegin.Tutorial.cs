@@ -75,8 +75,6 @@ public partial class GameBegin
     public void ShowGuideProp()
     {
         if (!ConfigManager.isGuide(s_levelId) || m_PositionItem != m_PositionItemBackup) return;
-        m_guideBoughtMoves += NeedPlane.ExtraStep;
-        NeedPlane.ExtraStep = 0;
         LevelConfig real = ConfigManager.GetLevelConfigByID(s_levelId);
         LevelConfig demonstration = ConfigManager.GetGuideLevel(s_levelId);
         m_PositionItem = selef_PositionItem;
@@ -111,9 +109,14 @@ public partial class GameBegin
         data.isOnSetting = true;
     }
 
-    /// <summary>The top bar starts every demonstration layout afresh, so the bought moves are added again.</summary>
+    /// <summary>
+    /// The top bar starts every demonstration layout afresh, so the bought moves are added again; moves whose
+    /// video ended after the goals panel closed are taken in here too.
+    /// </summary>
     void ReapplyBoughtMoves()
     {
+        m_guideBoughtMoves += NeedPlane.ExtraStep;
+        NeedPlane.ExtraStep = 0;
         if (m_guideBoughtMoves > 0) DispathMethod.dispathEvent(TopUIView.ModifyMovesEvent, m_guideBoughtMoves);
     }
 
@@ -142,15 +145,14 @@ public partial class GameBegin
     /// <summary>Without a demonstration the real level is laid out on the live grid the usual way, goals panel aside.</summary>
     void StartRealLevelDirectly(LevelConfig real)
     {
-        int bought = m_guideBoughtMoves;
-        m_guideBoughtMoves = 0;
         isGuideLayer = false;
         HideGameObjectManager.DispathEvent(HideEvent.主游戏, true);
         HideGameObjectManager.DispathEvent(HideEvent.备份层, false);
         levelConfig = real;
         NeedPlane.isCreate = false;
         LevelLayout(true);
-        if (bought > 0) DispathMethod.dispathEvent(TopUIView.ModifyMovesEvent, bought);
+        ReapplyBoughtMoves();
+        m_guideBoughtMoves = 0;
         Data.Instance.isOnSetting = true;
     }
 }

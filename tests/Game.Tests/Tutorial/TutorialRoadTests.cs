@@ -177,4 +177,25 @@ public sealed class TutorialScriptFaultTests : IDisposable
         Assert.True(GuidePlane.isShow);
         Assert.Empty(AutoGuide.Live.m_times);
     }
+
+    [Fact]
+    public void A_broken_demonstration_board_is_reported_and_the_real_level_starts_with_its_bought_moves()
+    {
+        fx.Sdk.Overlay("Guide/level20001.json", "{ not a level");
+        Assert.True(fx.EnterFirstLevel(tutorials: true));
+        int moves = fx.Bar.moves;
+        DispathMethod.dispathEvent(TopUIView.ModifyMovesEvent, 3);
+        NeedPlane.ExtraStep += 3;
+        Engine.Object.Destroy(Engine.Object.FindObjectOfType<NeedPlane>().gameObject);
+        fx.Step(2);
+
+        Assert.True(fx.Sdk.Logged("demonstration board cannot be laid out"));
+        Assert.False(GuidePlane.Live);
+        Assert.False(AutoGuide.Live);
+        Assert.Same(GameBegin.selef_PositionItem, fx.Board.m_PositionItem);
+        Assert.Same(ConfigManager.GetLevelConfigByID(1), fx.Board.levelConfig);
+        Assert.True(fx.Board.isClickable);
+        Assert.Equal(moves + 3, fx.Bar.moves);
+        Assert.False(Engine.Object.FindObjectOfType<NeedPlane>());
+    }
 }
