@@ -118,6 +118,27 @@ public sealed class TutorialRoadTests : IDisposable
     }
 
     [Fact]
+    public void The_developer_jumps_go_from_tutorial_to_tutorial_and_leave_no_demonstration_behind()
+    {
+        CloseGoalsPanel();
+        fx.Bar.onNextGuideLevel(null!);
+        fx.Step(2);
+        Assert.Equal((2, 2), (GameBegin.s_levelId, Data.Instance.CurrentMaxLevel));
+        Assert.False(GuidePlane.Live);
+        Assert.False(AutoGuide.Live);
+        Assert.Same(Board.m_PositionItemBackup, Board.m_PositionItem);
+
+        Data.Instance.CurrentMaxLevel = 9;
+        fx.Bar.onNextGuideLevel(null!);
+        Assert.Equal(13, GameBegin.s_levelId);
+        TopUIView.onLastGuideLevel(null!);
+        Assert.Equal(9, GameBegin.s_levelId);
+        CloseGoalsPanel();
+        Assert.Same(GameBegin.selef_PositionItem, Board.m_PositionItem);
+        Assert.Equal(9, Board.levelConfig.mapCount);
+    }
+
+    [Fact]
     public void Two_start_presses_within_06_s_act_once()
     {
         CloseGoalsPanel();
