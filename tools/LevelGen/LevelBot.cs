@@ -113,6 +113,8 @@ public static class LevelBot
             BotResult Ends(BotOutcome outcome, string ending) => new(outcome, spent, ScoreManager.GetScore(), ending);
             if (bar.state == LevelEndState.Won) return Ends(BotOutcome.Won, "won");
             if (Engine.Object.FindObjectOfType<CanvasDead>()) return Ends(BotOutcome.OutOfMoves, $"out of moves ({GoalsLeft()})");
+            // A tutorial level shows its demonstration first: the bot starts the level at once, as a hurried player would.
+            if (GuidePlane.Live && GuidePlane.isShow) GuidePlane.Live.Btn_Click();
             if (CanTap(bar))
             {
                 lastTaken = Time.time;
@@ -153,7 +155,7 @@ public static class LevelBot
     {
         GameBegin board = GameBegin._instance;
         return bar && board && bar.state == LevelEndState.Playing && bar.currentLevelId > 0 && bar.moves > 0
-            && board.isClickable && !board.isGameStop && !Engine.Object.FindObjectOfType<NeedPlane>()
+            && board.isClickable && !board.isGameStop && !Engine.Object.FindObjectOfType<NeedPlane>() && !GuidePlane.Live
             && !Engine.Object.FindObjectOfType<PanelLoading>();
     }
 

@@ -31,10 +31,10 @@ public partial class GameBegin
             case UISkillType.rocket:
             case UISkillType.bomb:
             case UISkillType.windmill:
-                SpecialBooster(cell, type);
+                SpecialBooster(cell, type, deduction);
                 break;
             case UISkillType.change:
-                CountUse(UISkillType.change);
+                if (deduction) CountUse(UISkillType.change);
                 RandomChange();
                 break;
         }
@@ -99,10 +99,10 @@ public partial class GameBegin
         return kind != ItemType.Crown || state.m_CanEliminated;
     }
 
-    void SpecialBooster(PositionItem cell, UISkillType type)
+    void SpecialBooster(PositionItem cell, UISkillType type, bool deduction)
     {
         if (!CheakSkill(cell)) return;
-        ReportUse(type);
+        if (deduction) ReportUse(type);
         if (cell.prop.contentProp.m_type == ItemType.Prop)
         {
             PositionItem.m_onClickType = type == UISkillType.windmill ? OnClickType.Windmill : OnClickType.Bomb;

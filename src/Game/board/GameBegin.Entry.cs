@@ -50,8 +50,10 @@ public partial class GameBegin
     /// <summary>The same level again; the payload is the pool group to recycle first (0 all, 1 a tutorial's demonstration).</summary>
     public void OnReplay(object obj)
     {
-        PoolRecycle(CommonFunction.ConvertInt2(obj));
+        int group = CommonFunction.ConvertInt2(obj);
+        PoolRecycle(group);
         LevelLayout(true);
+        if (group == 1) ReapplyBoughtMoves();
         Data.Instance.isOnSetting = true;
     }
 
@@ -71,6 +73,7 @@ public partial class GameBegin
         }
         s_levelId = id;
         _instance.PoolRecycle(0);
+        _instance.LeaveTutorial();
         Data data = Data.Instance;
         if (data.CurrentMaxLevel != id) data.CurrentMaxLevel = id;
         data.PoolGroupIndex = 0;

@@ -115,6 +115,12 @@ public partial class GameBegin
         foreach (PositionItem cell in cells) cell.m_content.gameObject.SetActive(false);
     }
 
+    /// <summary>A special made by a group counts in its daily task; one made by a tutorial's demonstration does not.</summary>
+    static void CountMadeSpecial(int task)
+    {
+        if (!GuidePlane.isShow) ConfigManager.updateTaskNumById(task, 1);
+    }
+
     /// <summary>The tapped cell becomes the special for a group of <paramref name="count"/> + 1 pieces (none when too small).</summary>
     public void ChangeProp(PositionItem cell, int count)
     {
@@ -124,12 +130,12 @@ public partial class GameBegin
         if (size >= tuning.SkillType_Windmill)
         {
             special = WindmillOf(cell.prop.contentProp.m_Colour);
-            ConfigManager.updateTaskNumById(7, 1);
+            CountMadeSpecial(7);
         }
         else if (size >= tuning.SkillType_Bomb)
         {
             special = PropType.Bomb0;
-            ConfigManager.updateTaskNumById(6, 1);
+            CountMadeSpecial(6);
         }
         else if (size >= tuning.SkillType_Rocket + 1) special = PropType.Rocket1;
         else if (size >= tuning.SkillType_Rocket) special = PropType.Rocket0;

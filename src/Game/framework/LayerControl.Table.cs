@@ -14,10 +14,15 @@ public partial class LayerControl
     /// <summary>The fades of the two boards (the played one and the tutorial's), used by the tutorial panel.</summary>
     public CanvasGroup _canvasGroup1;
     public CanvasGroup _canvasGroup2;
+    /// <summary>The fade players of those two groups.</summary>
+    public CurveCabvasGroupAlpha _Alpha1;
+    public CurveCabvasGroupAlpha _Alpha2;
 
     public static Dictionary<LayerType, Transform> layer => Published.Layers;
     public static CanvasGroup m_canvasGroup1 => Published.Groups[0];
     public static CanvasGroup m_canvasGroup2 => Published.Groups[1];
+    public static CurveCabvasGroupAlpha m_Alpha1 => Published.Fades[0];
+    public static CurveCabvasGroupAlpha m_Alpha2 => Published.Fades[1];
 
     public static Transform LayerBalck => Get(LayerType.LayerBalck);
     public static Transform LayerBorder => Get(LayerType.LayerBorder);
@@ -46,6 +51,8 @@ public partial class LayerControl
         BackGround = Get(LayerType.BackGround);
         Published.Groups[0] = _canvasGroup1;
         Published.Groups[1] = _canvasGroup2;
+        Published.Fades[0] = _Alpha1;
+        Published.Fades[1] = _Alpha2;
     }
 
     protected override IReadOnlyList<LayerField> Fields => MainFields;
@@ -59,11 +66,13 @@ public partial class LayerControl
     {
         public static readonly Dictionary<LayerType, Transform> Layers = new();
         public static readonly CanvasGroup[] Groups = new CanvasGroup[2];
+        public static readonly CurveCabvasGroupAlpha[] Fades = new CurveCabvasGroupAlpha[2];
 
         static Published() => StaticReset.Register(() =>
         {
             Layers.Clear();
             Array.Clear(Groups);
+            Array.Clear(Fades);
         });
     }
 }

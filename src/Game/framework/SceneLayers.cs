@@ -48,6 +48,8 @@ public static class SceneLayers
         LayerControl main = BuildMainTable(canvas, out LayerBalckScaleControl zoom);
         RectTransform backUpBoard = BuildBackUpTable(canvas);
         main._canvasGroup2 = backUpBoard.gameObject.AddComponent<CanvasGroup>();
+        main._Alpha2 = backUpBoard.gameObject.AddComponent<CurveCabvasGroupAlpha>();
+        AddTutorialSwitches(canvas, backUpBoard.parent.gameObject);
         zoom.backLayerTran = backUpBoard;
         AddScreenEdgeContainers(main.m_LayerGameUI);
         AddBackgrounds(main.m_BackGround);
@@ -67,6 +69,7 @@ public static class SceneLayers
             table.Assign(type, Layer(type.ToString(), parent, SortOrderOf(type)));
         }
         table._canvasGroup1 = board.gameObject.AddComponent<CanvasGroup>();
+        table._Alpha1 = board.gameObject.AddComponent<CurveCabvasGroupAlpha>();
 
         zoom = board.gameObject.AddComponent<LayerBalckScaleControl>();
         zoom.orderLayerTran = overlays;
@@ -86,6 +89,21 @@ public static class SceneLayers
             table.Assign(type, Layer(type + "BackUp", parent, SortOrderOf(type) + BackUpSortOffset));
         }
         return board;
+    }
+
+    /// <summary>
+    /// The tutorial's show/hide events: 备份层 shows the backup board's layers, 主游戏 the played board and its
+    /// overlays (both are hidden while the real board of a tutorial level waits behind the goals panel).
+    /// </summary>
+    static void AddTutorialSwitches(RectTransform canvas, GameObject backUp)
+    {
+        var played = new List<GameObject> { canvas.Find("Board").gameObject, canvas.Find("BoardOverlays").gameObject };
+        HideGameObjectManager backUpSwitch = canvas.gameObject.AddComponent<HideGameObjectManager>();
+        backUpSwitch.m_Event = HideEvent.备份层;
+        backUpSwitch.m_List.Add(backUp);
+        HideGameObjectManager playedSwitch = canvas.gameObject.AddComponent<HideGameObjectManager>();
+        playedSwitch.m_Event = HideEvent.主游戏;
+        playedSwitch.m_List.AddRange(played);
     }
 
     static bool IsBoardLayer(LayerType type) => type is >= LayerType.LayerBalck and <= LayerType.LayerMove;

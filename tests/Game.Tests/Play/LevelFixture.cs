@@ -21,8 +21,13 @@ sealed class LevelFixture : IDisposable
     public TopUIView Bar => TopUIView.Instance;
     public GameBegin Board => GameBegin._instance;
 
-    public HeadlessHost Start()
+    /// <summary>
+    /// The shipped tutorials (level 1 is one) stay on only when asked for: the level-flow tests play level 1
+    /// as an ordinary level, without its demonstration in between.
+    /// </summary>
+    public HeadlessHost Start(bool tutorials = false)
     {
+        if (!tutorials) Sdk.Overlay("LevelGuide.txt", "教学关卡表\nm_LevelID,m_JsonTable,m_InteractiveTable\n");
         Host = Sdk.Run(GameScene.Build);
         TopUIView.StateChanged += States.Add;
         AudioControl.KeyPlayed += Sounds.Add;
@@ -30,9 +35,9 @@ sealed class LevelFixture : IDisposable
     }
 
     /// <summary>Runs the loading screen until the highest level reached is on the board.</summary>
-    public bool EnterFirstLevel()
+    public bool EnterFirstLevel(bool tutorials = false)
     {
-        Start();
+        Start(tutorials);
         bool entered = SdkFixture.Pump(Host, () => !Engine.Object.FindObjectOfType<PanelLoading>() && Bar && Bar.currentLevelId > 0);
         States.Clear();
         return entered;

@@ -17,6 +17,9 @@ public class GalleryTests
     {
         yield return new WaitUntil(() => GameBegin._instance && GameBegin._instance.isClickable
             && !Engine.Object.FindObjectOfType<NeedPlane>() && !Engine.Object.FindObjectOfType<PanelLoading>());
+        // Level 1 is a tutorial level: its demonstration is started past, as the player's start button does.
+        if (GuidePlane.Live) GuidePlane.Live.Btn_Click();
+        yield return new WaitUntil(() => !GuidePlane.Live && GameBegin._instance.isClickable);
         yield return new WaitForSecondsRealtime(0.5f);
     }
 }

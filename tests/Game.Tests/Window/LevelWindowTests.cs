@@ -38,11 +38,22 @@ public class LevelWindowTests
                 Options.Frames = Time.frameCount + 20;
                 return;
             }
-            bool ready = bar.state == LevelEndState.Playing && board.isClickable && !board.isGameStop
+            if (Time.unscaledTime - postedAt < 1.5f) return;
+            // A tutorial level's demonstration ends with a real click on its start button.
+            if (GuidePlane.Live && GuidePlane.isShow && GuidePlane.Live.m_btnStart)
+            {
+                Post(((RectTransform)GuidePlane.Live.m_btnStart.transform).GetScreenRect().center);
+                return;
+            }
+            bool ready = bar.state == LevelEndState.Playing && board.isClickable && !board.isGameStop && !GuidePlane.Live
                 && !Engine.Object.FindObjectOfType<NeedPlane>() && !Engine.Object.FindObjectOfType<PanelLoading>();
-            if (!ready || Time.unscaledTime - postedAt < 1.5f) return;
+            if (!ready) return;
             if (BestTap(board) is not { } cell) return;
-            Vector2 c = ((RectTransform)cell.transform).GetScreenRect().center;
+            Post(((RectTransform)cell.transform).GetScreenRect().center);
+        }
+
+        void Post(Vector2 c)
+        {
             lock (Gate) target = ((int)c.x, Height - (int)c.y, target.seq + 1);
             postedAt = Time.unscaledTime;
         }

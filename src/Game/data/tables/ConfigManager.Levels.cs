@@ -80,4 +80,17 @@ public partial class ConfigManager
         LevelJson json = JsonManager.Parse<LevelJson>(guide.jsonTable, text);
         return json == null ? null : Build(json, guide.jsonTable);
     }
+
+    /// <summary>The autoplay script of a level's tutorial; an empty script, reported, when the level has none or its text is missing.</summary>
+    public static GuideInteractive GetGuideiInteractive(int levelid)
+    {
+        if (!Instance.m_levelGuideDic.TryGetValue(levelid, out LevelGuide guide))
+        {
+            Log.Error($"Level {levelid} has no row in the tutorial table '{LevelGuideTable}'");
+            return new GuideInteractive();
+        }
+        string text = Resources.Load<TextAsset>(guide.interactiveTable ?? "")?.text;
+        if (text == null) Log.Error($"Tutorial of level {levelid}: its autoplay script '{guide.interactiveTable}' is missing");
+        return GuideInteractive.Parse(text);
+    }
 }

@@ -27,4 +27,6 @@ public static class PlaySpriteId
     public const string MusicIcon = "play_music";
     public const string SoundIcon = "play_sound";
     public const string ShareButton = "play_share";
+    public const string GuideFinger = "guide_finger";
+    public const string GuideCard = "guide_card";
 }

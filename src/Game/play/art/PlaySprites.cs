@@ -35,6 +35,8 @@ public static class PlaySprites
         [PlaySpriteId.ShareButton] = () => SpriteArt.Badge(44, Palette.Shade(Palette.Leaf, 0.3f), PlayGlyphs.Share),
         [BoosterArt.HammerIcon] = () => new PaintedSprite(EffectArt.Hammer.texture, Vector4.zero),
         [BoosterArt.ChangeIcon] = () => SpriteArt.Badge(96, Palette.Sky, PlayGlyphs.Shuffle),
+        [PlaySpriteId.GuideFinger] = GuideArt.Finger,
+        [PlaySpriteId.GuideCard] = GuideArt.Card,
     };
 
     /// <summary>Goal icons by the settings asset's names, drawn by the board painter of the piece they count.</summary>

@@ -10,6 +10,7 @@ public static class PlayTemplates
         [GOALItem.Template] = GOALItemTemplate.Build,
         [CollectMoveContorl.Template] = CollectMoveTemplate.Build,
         [NeedPlane.Template] = NeedPlaneTemplate.Build,
+        [GuidePlane.Template] = GuidePlaneTemplate.Build,
         [TopUIView.WinTailingTemplate] = WinTailingTemplate.Build,
         [CanvasWIN.Template] = CanvasWINTemplate.Build,
         [CanvasDead.Template] = CanvasDeadTemplate.Build,

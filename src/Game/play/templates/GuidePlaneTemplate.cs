@@ -1,0 +1,57 @@
+using Engine.Rendering;
+using Engine.UI;
+
+namespace Game;
+
+/// <summary>
+/// The tutorial panel "GuidePlane@01": a clear veil that keeps the player's taps off the demonstration, the
+/// finger, and at the foot of the screen a card with one description object per row of the description table
+/// "GuideDes" (column 1 the object's name, column 2 its text) above the start button.
+/// </summary>
+public static class GuidePlaneTemplate
+{
+    public const string DescriptionTable = "GuideDes";
+    static readonly Vector2 Foot = new(0.5f, 0f);
+    static readonly Vector2 CardSize = new(580f, 104f);
+
+    public static GameObject Build()
+    {
+        GameObject root = TemplateKit.ScreenRoot(GuidePlane.Template);
+        root.AddComponent<CanvasGroup>();
+        Image veil = TemplateKit.Dim(root.transform, 0f);
+        veil.raycastTarget = true;
+        GuidePlane panel = root.AddComponent<GuidePlane>();
+
+        RectTransform drop = TemplateKit.Node("Drop", root.transform);
+        TemplateKit.Stretch(drop);
+        panel.m_drop = drop;
+        RectTransform card = TemplateKit.Node("Card", drop);
+        TemplateKit.Place(card, Foot, new Vector2(0f, 196f), CardSize);
+        TemplateKit.Backdrop(card, PlaySpriteId.GuideCard);
+        PlayKit.Label(card, "Tag", "新玩法", 22, Palette.Coral, new Vector2(0f, 1f), new Vector2(56f, -18f), new Vector2(100f, 28f), bold: true);
+        foreach ((string name, string text) in Descriptions())
+        {
+            Text line = PlayKit.Label(card, name, text, 28, Palette.Ink, new Vector2(0.5f, 0.5f), new Vector2(0f, -10f), new Vector2(540f, 64f));
+            line.gameObject.SetActive(false);
+            panel.m_Des.Add(line.gameObject);
+        }
+        panel.m_btnStart = PlayKit.Button(drop, "Btn_Start", ResourceId.UI_Btn_Yellow, "开始游戏", Foot, new Vector2(0f, 84f), new Vector2(280f, 84f), 34);
+
+        Image finger = PlayKit.Picture(root.transform, "Finger", PlaySpriteId.GuideFinger, new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(104f, 120f));
+        // Placed by its centre at (+30, -40) from the cell, which puts the fingertip (top left) on the cell.
+        finger.gameObject.SetActive(false);
+        panel.m_finger = finger.gameObject;
+        return root;
+    }
+
+    /// <summary>The rows of the description table; a row without exactly two fields is skipped.</summary>
+    static IEnumerable<(string name, string text)> Descriptions()
+    {
+        string[] lines = (Resources.Load<TextAsset>(DescriptionTable)?.text ?? "").Replace("\r", "").Split('\n');
+        for (int n = 2; n < lines.Length; n++)
+        {
+            List<string> fields = CommonFunction.ResolveCSV(lines[n]);
+            if (fields.Count == 2 && fields[0].Length > 0) yield return (fields[0], fields[1]);
+        }
+    }
+}

@@ -1,0 +1,93 @@
+using Game.Tests.DataTests;
+using Xunit;
+
+namespace Game.Tests.Tutorial;
+
+public class TutorialTableTests
+{
+    [Fact]
+    public void The_tutorial_table_keeps_rows_of_its_field_count_the_last_of_an_id_and_quoted_commas()
+    {
+        using var data = new DataFixture();
+        data.Overlay("LevelGuide.txt", string.Join("\n",
+            "教学关卡表",
+            "m_LevelID,m_JsonTable,m_InteractiveTable",
+            "3,Guide/first,Guide/s1",
+            "# a comment row of one field",
+            "4,Guide/b,Guide/s4,extra",
+            "5,Guide/c",
+            "3,\"Guide/x,y\",Guide/s3",
+            "six,Guide/d,Guide/s6",
+            ""));
+        using var run = data.Run();
+        ConfigManager.ResloveLevelGuide();
+
+        Dictionary<int, LevelGuide> rows = ConfigManager.Instance.m_levelGuideDic;
+        Assert.Equal(new[] { 0, 3 }, rows.Keys.Order());
+        Assert.Equal(("Guide/x,y", "Guide/s3"), (rows[3].jsonTable, rows[3].interactiveTable));
+        Assert.True(ConfigManager.isGuide(3));
+        Assert.False(ConfigManager.isGuide(4));
+    }
+
+    [Fact]
+    public void A_script_reads_its_steps_by_column_and_skips_rows_of_another_field_count()
+    {
+        GuideInteractive script = GuideInteractive.Parse(string.Join("\r\n",
+            "自动演示",
+            "m_times,m_poss,m_props,m_prefabs",
+            "800,40,0,des_a",
+            "1200,41,0",
+            "3800,\"12\",3,\"des,b\"",
+            "oops,42,0,des_c",
+            "7000,0,0,",
+            ""));
+
+        Assert.Equal(new[] { 800, 3800, 0, 7000 }, script.m_times);
+        Assert.Equal(new[] { 40, 12, 42, 0 }, script.m_poss);
+        Assert.Equal(new[] { 0, 3, 0, 0 }, script.m_props);
+        Assert.Equal(new[] { "des_a", "des,b", "des_c", "" }, script.m_prefabs);
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    [InlineData(80, true)]
+    [InlineData(81, false)]
+    [InlineData(-3, false)]
+    public void Only_cells_1_to_80_are_played_any_other_ends_the_script(int cell, bool played) =>
+        Assert.Equal(played, GuideInteractive.IsPlayable(cell));
+
+    [Fact]
+    public void The_shipped_table_names_28_tutorials_whose_boards_and_scripts_load()
+    {
+        using var data = new DataFixture();
+        using var run = data.RunWithDataObjects();
+        ConfigManager.ResolveLevelConfig();
+        ConfigManager.ResloveLevelGuide();
+
+        Dictionary<int, LevelGuide> rows = ConfigManager.Instance.m_levelGuideDic;
+        Assert.Equal(28, rows.Count);
+        Assert.Equal(Enumerable.Range(0, 28).Select(k => "Guide/level2"), rows.Values.Select(r => r.jsonTable[..12]));
+        Assert.Contains(rows.Values, r => r.jsonTable == "Guide/level20001");
+        Assert.Contains(rows.Values, r => r.jsonTable == "Guide/level20501");
+        foreach (LevelGuide row in rows.Values)
+        {
+            Assert.NotNull(ConfigManager.GetGuideLevel(row.id));
+            GuideInteractive script = ConfigManager.GetGuideiInteractive(row.id);
+            Assert.InRange(script.Count - 1, 3, 6);
+            Assert.False(GuideInteractive.IsPlayable(script.m_poss[^1]));
+            Assert.All(script.m_poss.SkipLast(1), cell => Assert.True(GuideInteractive.IsPlayable(cell)));
+        }
+        Assert.Empty(data.Errors);
+    }
+}
+
+public class TutorialFilesTests
+{
+    [Fact]
+    public void The_shipped_tutorial_files_are_what_the_authoring_tool_writes()
+    {
+        foreach ((string path, string text) in Tools.GuideGen.GuideFiles.All(Tools.GuideGen.GuideCatalogue.Lessons))
+            Assert.True(text == File.ReadAllText(Path.Combine(Game.Tests.Sdk.SdkFixture.AssetsDir, path)), path + " differs from what tools/GuideGen writes");
+    }
+}

@@ -1,0 +1,41 @@
+using System.Collections;
+using Engine;
+using Tests.Shared;
+
+namespace Game.Tests.Window;
+
+/// <summary>The gallery's tutorial states: three demonstrations caught mid-step, finger and description shown.</summary>
+public class GalleryTutorialTests
+{
+    [WindowFact]
+    public void Tutorial_demonstrations_render() => Gallery.Shoot("GalleryTutorial", [
+        new GalleryState("40-tutorial-groups", () => MidStep(null, 2)),
+        new GalleryState("41-tutorial-rocket", () => MidStep("20002", 2)),
+        new GalleryState("42-tutorial-hammer", () => MidStep("20164", 2)),
+        new GalleryState("43-tutorial-belt", () => MidStep("20006", 1)),
+        new GalleryState("44-tutorial-gold-cup", () => MidStep("20005", 2)),
+        new GalleryState("45-tutorial-portal", () => MidStep("20333", 2)),
+        new GalleryState("46-tutorial-windmill-combo", () => MidStep("20136", 3)),
+    ]);
+
+    /// <summary>
+    /// Level 1's tutorial, or the shipped tutorial <paramref name="id"/> standing in for it, run until the
+    /// finger shows step <paramref name="step"/> (1 based).
+    /// </summary>
+    static IEnumerator MidStep(string? id, int step)
+    {
+        yield return new WaitUntil(() => GameBegin._instance && !Engine.Object.FindObjectOfType<PanelLoading>() && TopUIView.Instance && TopUIView.Instance.currentLevelId > 0);
+        if (id != null)
+        {
+            LevelGuide row = ConfigManager.Instance.m_levelGuideDic[1];
+            (row.jsonTable, row.interactiveTable) = ("Guide/level" + id, "Guide/guide" + id);
+            GameBegin.EntryLevel(1);
+            yield return null;
+        }
+        yield return new WaitUntil(() => AutoGuide.Live && AutoGuide.Live.m_times.Count > 0);
+        AutoGuide guide = AutoGuide.Live;
+        int steps = guide.m_times.Count;
+        yield return new WaitUntil(() => guide.m_times.Count == steps - step && GuidePlane.Live.m_finger.activeSelf);
+        yield return new WaitForSeconds(0.25f);
+    }
+}
