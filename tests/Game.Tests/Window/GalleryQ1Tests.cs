@@ -82,9 +82,10 @@ public class GalleryQ1Tests
         yield return new WaitForSecondsRealtime(1.5f);
     }
 
+    /// <summary>Past the goals panel and, on a tutorial level, its demonstration (stopped while it plays).</summary>
     static IEnumerator WaitPlayable()
     {
-        yield return new WaitUntil(() => Board && Board.isClickable && !Board.isGameStop);
         yield return GalleryTests.LevelReady();
+        yield return new WaitUntil(() => Board.isClickable && !Board.isGameStop);
     }
 }
