@@ -57,6 +57,11 @@ public class BrAppConfig : ScriptableObject
     public string DownloadPage = "";
     /// <summary>Password of the SDK's GM panel.</summary>
     public string GMPassword = "";
+    /// <summary>The invite landing page a WeChat share links to, and the card's icon address.</summary>
+    public string ShareLink = "";
+    public string ShareIcon = "";
+    /// <summary>The regulator's public notice on real-name rules, opened from the real-name form.</summary>
+    public string RealNameNoticePage = "";
 
     static BrAppConfig _ins;
 
