@@ -85,6 +85,9 @@ public class CircleImage : BaseImage, ICanvasRaycastFilter
         }
     }
 
+    /// <summary>Builds the mesh as drawing does (it also refreshes the outlines the hit test uses).</summary>
+    internal void BuildMesh(MeshBuilder mesh) => OnPopulateMesh(mesh);
+
     public bool IsRaycastLocationValid(Vector2 screenPoint)
     {
         if (!sprite && !overrideSprite) return true;
