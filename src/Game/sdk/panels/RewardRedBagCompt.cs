@@ -24,7 +24,16 @@ public class RewardRedBagCompt : Panel
     {
         Btn_ContinueBtn?.onClick.AddListener(hide);
         Go_CloseBtn?.GetComponent<Button>()?.onClick.AddListener(hide);
+        EventMgr.ins.register(EVENT_KEY.UPDATE_RED_BALANCE, OnBalance, this);
     }
+
+    protected override void OnDestroy()
+    {
+        EventMgr.ins.unRegister(EVENT_KEY.UPDATE_RED_BALANCE, OnBalance, this);
+        base.OnDestroy();
+    }
+
+    void OnBalance(EventParam _) => ShowAmounts();
 
     /// <summary>A non-zero amount (fen) replaces the shown one; <paramref name="isHideAddBalance"/> false leaves the credit to the opener.</summary>
     public void setAmount(int amount, bool isHideAddBalance)

@@ -13,6 +13,7 @@ public class PromptCompt : Panel
     public const int DefaultContentFontSize = 42;
     public const int DefaultTipsFontSize = 32;
     public const string ConfirmText = "确认";
+    const float ButtonSpread = 125f;
     public const string CloseText = "取消";
     public const string TipsAdText = "您此次抢提没有成功，\n每天下载并试玩1-3款\n游戏广告里的游戏或者\napp，然后再参加各种\n抢提活动，会增加%t\n成功的机率喔!";
 
@@ -65,8 +66,30 @@ public class PromptCompt : Panel
 
     public void setConfirmText(string text) => CommFun.SetLabel(Lb_Confirm, text);
     public void setCloseText(string text) => CommFun.SetLabel(Lb_Close, text);
-    public void showConfirm(bool shown) => Obj_ConfirmBtn?.SetActive(shown);
-    public void showClose(bool shown) => Obj_CloseBtn?.SetActive(shown);
+    public void showConfirm(bool shown)
+    {
+        Obj_ConfirmBtn?.SetActive(shown);
+        ArrangeButtons();
+    }
+
+    public void showClose(bool shown)
+    {
+        Obj_CloseBtn?.SetActive(shown);
+        ArrangeButtons();
+    }
+
+    /// <summary>One button sits in the middle; two share the row, close on the left.</summary>
+    void ArrangeButtons()
+    {
+        bool both = Obj_ConfirmBtn && Obj_CloseBtn && Obj_ConfirmBtn.activeSelf && Obj_CloseBtn.activeSelf;
+        Place(Obj_ConfirmBtn, both ? ButtonSpread : 0f);
+        Place(Obj_CloseBtn, both ? -ButtonSpread : 0f);
+    }
+
+    static void Place(GameObject button, float x)
+    {
+        if (button && button.transform is RectTransform rt) rt.anchoredPosition = new Vector2(x, rt.anchoredPosition.y);
+    }
     public void setConfirmCB(Action action) => _confirmCB = action;
     public void setCloseCB(Action action) => _closeCB = action;
 

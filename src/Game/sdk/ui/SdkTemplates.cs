@@ -58,9 +58,9 @@ public static class SdkTemplates
         PromptCompt prompt = PanelRoot<PromptCompt>(PanelDefined.PromptPanel, out RectTransform ui);
         RectTransform card = TemplateKit.Card(ui, PromptSize);
         TemplateKit.Badge(card, ResourceId.Icon_Notice);
-        prompt.Lb_Content = Text(card, "Lb_Content", PromptCompt.DefaultContentFontSize, Palette.Ink, new Vector2(0f, 40f), new Vector2(PromptSize.x - 70f, 210f));
+        prompt.Lb_Content = Text(card, "Lb_Content", PromptCompt.DefaultContentFontSize, Palette.Ink, new Vector2(0f, 55f), new Vector2(PromptSize.x - 70f, 190f));
         prompt.Lb_TipsAdContent = Text(card, "Lb_TipsAdContent", 30, Palette.Ink, new Vector2(0f, 30f), new Vector2(PromptSize.x - 70f, 260f));
-        prompt.Lb_Tips = Text(card, "Lb_Tips", PromptCompt.DefaultTipsFontSize, Palette.InkSoft, new Vector2(0f, -95f), new Vector2(PromptSize.x - 70f, 60f));
+        prompt.Lb_Tips = Text(card, "Lb_Tips", PromptCompt.DefaultTipsFontSize, Palette.InkSoft, new Vector2(0f, -65f), new Vector2(PromptSize.x - 70f, 50f));
         Button confirm = TemplateKit.LabelButton(card, "Obj_ConfirmBtn", ResourceId.UI_Btn_Green, PromptCompt.ConfirmText, new Vector2(0.5f, 0f), new Vector2(0f, 78f));
         Button close = TemplateKit.LabelButton(card, "Obj_CloseBtn", ResourceId.UI_Btn_Grey, PromptCompt.CloseText, new Vector2(0.5f, 0f), new Vector2(0f, 78f));
         confirm.GetComponent<RectTransform>().sizeDelta = close.GetComponent<RectTransform>().sizeDelta = new Vector2(220f, 92f);
@@ -86,6 +86,9 @@ public static class SdkTemplates
         seal.segements = 40;
         seal.color = RedBagGold;
         seal.raycastTarget = false;
+        Text open = TemplateKit.Label(sealRect, "Lb_Open", "开", 52, RedBagRed);
+        open.fontStyle = FontStyle.Bold;
+        TemplateKit.Stretch(open.rectTransform);
 
         Text title = Text(card, "Lb_Title", 36, RedBagGold, new Vector2(0f, 250f), new Vector2(RedBagSize.x - 60f, 50f));
         title.fontStyle = FontStyle.Bold;
@@ -105,7 +108,7 @@ public static class SdkTemplates
         RectTransform card = TemplateKit.Card(ui, VerifiedSize);
         TemplateKit.Badge(card, ResourceId.Icon_Shield);
         TemplateKit.Title(card, "实名认证");
-        Text note = Text(card, "Lb_Note", 24, Palette.InkSoft, new Vector2(0f, 150f), new Vector2(VerifiedSize.x - 70f, 70f));
+        Text note = Text(card, "Lb_Note", 24, Palette.InkSoft, new Vector2(0f, 130f), new Vector2(VerifiedSize.x - 70f, 70f));
         note.text = "根据国家相关规定，游戏用户需完成实名认证\n您的信息仅用于认证，不会被保存";
         form.inputName = Input(card, "inputName", "请输入您的姓名", new Vector2(0f, 60f));
         form.inputNumber = Input(card, "inputNumber", "请输入您的身份证号码", new Vector2(0f, -40f));
@@ -144,7 +147,8 @@ public static class SdkTemplates
     {
         RectTransform rt = TemplateKit.Node(name, card);
         TemplateKit.Place(rt, new Vector2(0.5f, 0.5f), position, InputSize);
-        Image face = TemplateKit.Backdrop(rt, ResourceId.UI_Tip);
+        Image face = TemplateKit.Backdrop(rt, ResourceId.UI_Panel);
+        face.color = Palette.Shade(Palette.PaperWarm, 0.05f);
         face.raycastTarget = true;
         InputField field = rt.gameObject.AddComponent<InputField>();
         field.targetGraphic = face;
