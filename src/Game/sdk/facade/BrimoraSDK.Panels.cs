@@ -35,6 +35,25 @@ public partial class BrimoraSDK
         Storage.setBool(LOCALKEY.HourlyOpen, true);
     }
 
+    /// <summary>
+    /// The SDK's debug panel: only in a debug build, and only with the password of the settings (compared in
+    /// constant time; the password never reaches the log).
+    /// </summary>
+    public static bool OpenGMPanel(string password)
+    {
+        string expected = GMPassword ?? "";
+        bool allowed = BrAppConfig.ins.IsDebug && expected.Length > 0 && password != null
+            && System.Security.Cryptography.CryptographicOperations.FixedTimeEquals(
+                System.Text.Encoding.UTF8.GetBytes(password), System.Text.Encoding.UTF8.GetBytes(expected));
+        if (!allowed)
+        {
+            Log.Warning("SDK debug panel refused: " + (BrAppConfig.ins.IsDebug ? "wrong password" : "not a debug build"));
+            return false;
+        }
+        UIMgr.ins.showUI<Panel>(PanelDefined.GMPanel);
+        return true;
+    }
+
     static void Open(string eventId, string panelName, Action onShow = null, Action onHide = null)
     {
         _report?.SubmitEvent(eventId, null);
