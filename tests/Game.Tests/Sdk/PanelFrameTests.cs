@@ -301,4 +301,34 @@ public class PanelFrameTests : IDisposable
         host.Step();
         Assert.Equal(20f, image.thickness);
     }
+
+    [Fact]
+    public void The_hand_hint_taps_and_pauses_and_restarts_from_its_start()
+    {
+        using HeadlessHost host = Run();
+        var go = new GameObject("Hint", typeof(RectTransform));
+        go.transform.SetParent(UIMgr.ins.root, false);
+        DogHandAni hint = go.AddComponent<DogHandAni>();
+        hint.hand = new GameObject("hand", typeof(RectTransform));
+        hint.circle = new GameObject("circle", typeof(RectTransform));
+        hint.hand.transform.SetParent(go.transform, false);
+        hint.circle.transform.SetParent(go.transform, false);
+        CanvasGroup Hand() => hint.hand.GetComponent<CanvasGroup>()!;
+
+        hint.aniOnOff(true);
+        Assert.Equal((0f, 3f), (Hand().alpha, hint.hand.transform.localScale.x));
+        host.StepSeconds(0.34f);
+        Assert.Equal((1f, 1f), (Hand().alpha, hint.hand.transform.localScale.x));
+        host.StepSeconds(0.6f);
+        Assert.Equal(2.5f, hint.circle.transform.localScale.x, 2);
+
+        hint.aniOnOff(false);
+        float paused = Hand().alpha;
+        host.StepSeconds(0.5f);
+        Assert.Equal(paused, Hand().alpha);
+
+        hint.aniOnOff(true);
+        host.StepSeconds(0.1f);
+        Assert.InRange(Hand().alpha, 0.3f, 0.9f);
+    }
 }

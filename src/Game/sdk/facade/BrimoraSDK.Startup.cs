@@ -130,7 +130,8 @@ public partial class BrimoraSDK
         UIMgr.ins.showUI<RewardRedBagCompt>(PanelDefined.RewardRedBagPanel, panel =>
         {
             panel.setAmount(amount, false);
-            _redBag.AddBalance(amount);
+            // Without red-packet parameters there is no initial amount; 0 would draw a random one.
+            if (amount > 0) _redBag.AddBalance(amount);
             _syncIns.post(false, OnFirstPush);
         },
         () => _report.SubmitEvent(REPORT_PB_EVENT.INIT_AMOUNT_ENTER, null),
