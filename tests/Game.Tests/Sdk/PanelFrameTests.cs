@@ -189,6 +189,19 @@ public class PanelFrameTests : IDisposable
     }
 
     [Fact]
+    public void A_panel_destroyed_while_open_is_made_anew_at_its_next_opening()
+    {
+        using HeadlessHost host = Run();
+        PromptCompt first = OpenPrompt("一");
+        Engine.Object.Destroy(first.gameObject);
+        host.Step();
+
+        PromptCompt second = OpenPrompt("二");
+        Assert.NotSame(first, second);
+        Assert.True(UIMgr.ins.IsOpened(PanelDefined.PromptPanel));
+    }
+
+    [Fact]
     public void A_panel_without_a_template_or_without_its_component_shows_nothing()
     {
         using HeadlessHost host = Run();

@@ -199,8 +199,11 @@ public abstract class Panel : Behaviour, IPanel
         Storage.setBool(LOCALKEY.AutoPopSign, false);
     }
 
+    /// <summary>A destroyed panel leaves the cache; one destroyed while open is also marked closed, or its name could never open again.</summary>
     protected override void OnDestroy()
     {
-        if (!string.IsNullOrEmpty(PanelName)) UIMgr.ins.RemoveUi(PanelName);
+        if (string.IsNullOrEmpty(PanelName)) return;
+        UIMgr.ins.RemoveUi(PanelName);
+        UIMgr.ins.HideUI(PanelName);
     }
 }
