@@ -15,6 +15,7 @@ public static class GameScene
         Log.Redact = brimorakit.SafeLog.Line;
         FrameworkScene.Build(scene);
         GameContent.RegisterAll();
+        PlatMsgManager.Wire();
         new GameObject(nameof(InitGame)).AddComponent<InitGame>();
         DataObjects.Place();
         WirePopups();

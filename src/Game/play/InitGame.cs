@@ -16,6 +16,7 @@ public class InitGame : Behaviour
     protected override void Awake()
     {
         getInstance = this;
+        AdStubHolder.Instance.InitSDK();
         AppConfigDataDev dev = ACD.dev;
         Application.targetFrameRate = dev.isShowFPS ? FpsFrameRate : FrameRate;
         if (dev.IsClear)

@@ -152,6 +152,7 @@ public class PanelLoading : MyBehaviour
     public void EnterGame()
     {
         if (!this) return;
+        AdManage.Instance.initSdk();
         Data data = Data.Instance;
         if (data.TurntableHongBaoIndex.Count == 0) data.TurntableHongBaoIndex = QarvoWebConfig.TurntableHongBaoConfig;
         if (data.FirstLaunch) FirstLaunch(data);

@@ -68,6 +68,20 @@ public static class SDKManager
 
     public static void OpenRewardRedBag(Action onShow, Action onHide) => BrimoraSDK.OpenRewardRedBag(onShow, onHide);
 
+    /// <summary>Shares the game's invite card with a WeChat friend; <paramref name="cb"/> gets the kit's answer (none while the kit is not started).</summary>
+    public static void WxShareFrind(Action<WeChatState> cb) => BrimoraSDK.WechatMgr?.shareAppToFriend(cb);
+
+    public static void OpenSignView() => BrimoraSDK.OpenSignView(false);
+
+    /// <summary>The big wheel in its daily mode.</summary>
+    public static void OpenRouletteView() => BrimoraSDK.OpenRouletteView(null, null);
+
+    public static void OpenHourlyKillView() => BrimoraSDK.OpenHourlyKillView();
+
+    public static void OpenApprenticeView() => BrimoraSDK.OpenApprenticeView();
+
+    public static void OpenGuogKillView() => BrimoraSDK.OpenGuogKillView();
+
     /// <summary>An analytics event with the one field "LV".</summary>
     public static void SubmitEvent(string eventId, int value) => BrimoraSDK.Report?.SubmitEvent(eventId, "LV", value);
 }

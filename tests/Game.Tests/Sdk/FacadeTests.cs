@@ -22,7 +22,7 @@ public class FacadeTests : IDisposable
         HeadlessHost host = fx.Run(_ => BrimoraSDK.CreateInScene());
         bool done = false;
         SDKManager.init(() => done = true);
-        Assert.True(SdkFixture.Pump(host, () => done));
+        Assert.True(SdkFixture.PumpStartUp(host, () => done));
         return host;
     }
 

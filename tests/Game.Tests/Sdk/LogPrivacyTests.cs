@@ -65,7 +65,7 @@ public class LogPrivacyTests : IDisposable
         try
         {
             using HeadlessHost host = fx.Run(GameScene.Build);
-            Assert.True(SdkFixture.Pump(host, () => BrimoraSDK.IsInit && BrimoraSDK.InitialUserHideCallBack == null, 20));
+            Assert.True(SdkFixture.PumpStartUp(host, () => BrimoraSDK.IsInit && BrimoraSDK.InitialUserHideCallBack == null, 20));
             Exercise(host);
         }
         finally
@@ -100,7 +100,7 @@ public class LogPrivacyTests : IDisposable
         CommHttp.ins.headers["Authorization"] = "hmac id=\"gateway-id\", signature=\"c2lnbmF0dXJl\"";
         CommHttp.ins.headers["sb"] = "abc";
         CommHttp.ins.get(CommFun.GetHost("servertime") + "id=" + UserInfo.ins.userID, (_, _) => answers++);
-        Assert.True(SdkFixture.Pump(host, () => answers == 4));
+        Assert.True(SdkFixture.Pump(host, () => answers >= 5));
         SdkFixture.PumpSeconds(host, 1f);
     }
 

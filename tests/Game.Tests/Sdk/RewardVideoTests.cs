@@ -71,7 +71,7 @@ public class RewardVideoTests : IDisposable
     }
 
     [Fact]
-    public void Before_the_preload_a_video_is_granted_after_three_seconds_without_playing()
+    public void Before_the_preload_a_video_is_granted_after_three_seconds_without_playing_or_counting()
     {
         using HeadlessHost host = Started(preloaded: false);
 
@@ -80,10 +80,73 @@ public class RewardVideoTests : IDisposable
         Assert.True(result);
         Assert.InRange(after, 2.9f, 3.2f);
         Assert.Empty(fx.Kits.Ads.Videos);
-        Assert.Equal(1, RingStorage.day.getValue(LOCALKEY.DAILY_SHOW_REWARDAD_COUNT, 0));
+        Assert.Equal(0, RingStorage.day.getValue(LOCALKEY.DAILY_SHOW_REWARDAD_COUNT, 0));
         Assert.Equal(0, Storage.getInt(LOCALKEY.SHOW_REWARDAD_COUNT, 0));
-        Assert.Equal(1, dailyUpdates);
-        Assert.True(RuntimeData.IsAutoPopSignView);
+        Assert.Equal(0, dailyUpdates);
+        Assert.False(RuntimeData.IsAutoPopSignView);
+    }
+
+    [Fact]
+    public void The_skip_switch_of_a_debug_build_grants_without_a_video_and_counts_nothing()
+    {
+        fx.ChangeSettings = s =>
+        {
+            s["IsDebug"] = true;
+            s["IsSkipVideoAd"] = true;
+        };
+        using HeadlessHost host = Started(preloaded: true);
+
+        var (result, after) = Show(host);
+
+        Assert.True(result);
+        Assert.InRange(after, 2.9f, 3.2f);
+        Assert.Equal(0, fx.Kits.Ads.Videos[0].ShowCount);
+        Assert.Equal(0, RingStorage.day.getValue(LOCALKEY.DAILY_SHOW_REWARDAD_COUNT, 0));
+    }
+
+    [Fact]
+    public void Outside_a_debug_build_the_skip_switch_is_forced_off()
+    {
+        fx.ChangeSettings = s => s["IsSkipVideoAd"] = true;
+        using HeadlessHost host = Started(preloaded: true);
+        fx.Kits.Ads.NextShow = AdShowOutcome.Watched;
+
+        Assert.False(BrimoraSDK.IsSkipVideoAd);
+        Assert.Equal((true, 1), (Show(host).result, fx.Kits.Ads.Videos[0].ShowCount));
+    }
+
+    [Fact]
+    public void A_video_closed_early_tells_the_player_there_is_none()
+    {
+        using HeadlessHost host = Started(preloaded: true);
+        fx.Kits.Ads.NextShow = AdShowOutcome.ClosedEarly;
+
+        Show(host);
+
+        var toast = GameObject.Find(BrimoraSDK.ObjectName + "/" + PanelDefined.ToastTip)!.GetComponent<ToastTipCompt>()!;
+        Assert.True(toast.gameObject.activeSelf);
+        Assert.Equal(RewardAdMgr.NoVideoText, toast.Lb_Tips.text);
+    }
+
+    [Theory]
+    [InlineData(4015, true)]
+    [InlineData(4016, true)]
+    [InlineData(5003, true)]
+    [InlineData(5012, true)]
+    [InlineData(4014, false)]
+    public void Errors_are_reported_as_show_or_load_failures_by_their_code(int code, bool showFailure)
+    {
+        using HeadlessHost host = Started(preloaded: true);
+        fx.Kits.Ads.NextShow = AdShowOutcome.FailsToShow;
+        fx.Kits.Ads.ShowError = new AdError(code, "broken");
+
+        var (result, after) = Show(host);
+
+        string expected = showFailure ? REPORT_PB_EVENT.AD_VIDEO_SHOW_FAILED : REPORT_PB_EVENT.AD_VIDEO_LOAD_FAILED;
+        Assert.Contains(fx.Kits.Analytics.Events, e => e.Name == expected && e.Fields["ErrCode"] == code + "|broken");
+        // Whatever the code, a video that failed while showing answers 1 s later with the reward.
+        Assert.True(result);
+        Assert.InRange(after, 0.9f, 1.5f);
     }
 
     [Fact]

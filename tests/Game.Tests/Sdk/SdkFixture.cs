@@ -110,6 +110,23 @@ public sealed class SdkFixture : IDisposable
         return true;
     }
 
+    /// <summary>Like <see cref="Pump"/>, closing the new player's first red packet as a player would once it has opened.</summary>
+    public static bool PumpStartUp(HeadlessHost host, Func<bool> done, double realSeconds = 15) =>
+        Pump(host, () =>
+        {
+            CloseWhenOpen(PanelDefined.RewardRedBagPanel);
+            return done();
+        }, realSeconds);
+
+    /// <summary>Presses the close of an SDK panel that has finished opening.</summary>
+    public static bool CloseWhenOpen(string panelName)
+    {
+        Panel panel = UIMgr.ins.getExistUI<Panel>(panelName);
+        if (panel == null || !UIMgr.ins.IsOpened(panelName) || panel.IsPlaying || !panel.gameObject.activeSelf) return false;
+        panel.hide();
+        return true;
+    }
+
     /// <summary>Steps for the given simulated seconds, letting transfers finish as it goes.</summary>
     public static void PumpSeconds(HeadlessHost host, float seconds)
     {

@@ -82,6 +82,7 @@ public class StartupTests : IDisposable
             StartAndSettle(first);
             firstStart = Storage.getInt(LOCALKEY.BR_NEW_USER, 0);
         }
+        Assert.Equal("1", server.Seen.First(s => s.path == "/reg").query["first_open"]);
         server.Seen.Clear();
         fx.Now = fx.Now.AddDays(2);
 
@@ -93,6 +94,9 @@ public class StartupTests : IDisposable
         Assert.Equal(firstStart, Storage.getInt(LOCALKEY.BR_NEW_USER, 0));
         Assert.Equal(2, BrimoraSDK.GetRegisterDays());
         Assert.DoesNotContain(server.Seen, s => s.path == "/recommend_nick");
+        // The player is known to be returning before the first request goes out.
+        Assert.All(server.Seen.Where(s => s.query.ContainsKey("first_open")), s => Assert.Equal("0", s.query["first_open"]));
+        Assert.Contains(server.Seen, s => s.path == "/reg");
         Assert.Empty(fx.Kits.Ads.Videos);
         SdkFixture.PumpSeconds(host, 4.5f);
         Assert.Equal("desktop-reward-video-1", Assert.Single(fx.Kits.Ads.Videos).PlacementId);

@@ -13,6 +13,8 @@ public class Ad
     const float NoVideoGrantSeconds = 3f;
 
     public RewardAdMgr rewardAdMgr;
+    /// <summary>The kit is started once per run: the start-up asks again when a new player's start ends verified.</summary>
+    bool kitStarted;
 
     public Ad() => init();
 
@@ -20,7 +22,8 @@ public class Ad
     {
         bool verified = CommFun.IsVerified;
         CommFun.Log("初始化广告! v=" + verified);
-        if (!verified) return;
+        if (!verified || kitStarted) return;
+        kitStarted = true;
         BrimoraSDK.Report?.SubmitEvent(REPORT_PB_EVENT.AD_INIT, null);
         PlatformServices.Ads.Start(Constants.AdAppid);
         PlatformServices.ConversionActions.Start(BrAppConfig.ins.WxGyAppId, BrAppConfig.ins.WxGyAppSecret);
@@ -54,11 +57,14 @@ public class Ad
         rewardAdMgr.show(id, cb);
     }
 
+    /// <summary>
+    /// No video can be played (videos not loaded yet, an unverified player, or the debug skip switch): the
+    /// caller still gets its reward, but nothing is counted as a watched video, since the day's count
+    /// drives the cash-out ladder's video task and the tips-ad rule.
+    /// </summary>
     static void GrantWithoutVideo(Action<bool> cb)
     {
         CommFun.Log("没有初始化!!");
-        RingStorage.day.addInt(LOCALKEY.DAILY_SHOW_REWARDAD_COUNT, 1);
-        AfterVideo();
         SdkTimer.Once(NoVideoGrantSeconds, () => cb?.Invoke(true));
     }
 

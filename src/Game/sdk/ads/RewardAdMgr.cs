@@ -5,6 +5,8 @@ public class RewardAdMgr
 {
     /// <summary>Placement id to its video, in the order they were made.</summary>
     readonly Dictionary<string, RewardVideo> _map = new();
+    public const string NoVideoText = "暂无广告,请稍后再试!";
+    const float NoVideoToastSeconds = 0.5f;
 
     public RewardAdMgr() => _preLoadAd(GetID(), false);
 
@@ -38,8 +40,7 @@ public class RewardAdMgr
         else video = _preLoadAd(resId, true);
         video.onComplete = result =>
         {
-            // The "no video" toast comes with the SDK's panel frame; until then the refusal is logged.
-            if (!result) CommFun.Log("暂无广告,请稍后再试!");
+            if (!result) UIMgr.ins.ShowToastTip(NoVideoText, null, NoVideoToastSeconds);
             cb?.Invoke(result);
         };
     }

@@ -22,6 +22,8 @@ public class RewardVideo : IRewardedVideoListener
     IRewardedVideo rewardVideoAd;
     bool _isShowInLoaded;
     int _errorRetryCount;
+    /// <summary>The kit was asked to show and has not closed the video yet.</summary>
+    bool _isShowing;
     /// <summary>The waiting caller's result; empty when nobody waits.</summary>
     public Action<bool> onComplete;
 
@@ -58,6 +60,7 @@ public class RewardVideo : IRewardedVideoListener
         if (rewardVideoAd != null && _isLoaded)
         {
             CommFun.Log("ShowAD");
+            _isShowing = true;
             rewardVideoAd.Show();
             return;
         }
@@ -122,6 +125,7 @@ public class RewardVideo : IRewardedVideoListener
     public void OnAdClosed()
     {
         _isLoaded = false;
+        _isShowing = false;
         AdCounters.Add(AdCounters.Kind.Closed);
         Report?.SubmitEvent(REPORT_PB_EVENT.AD_VIDEO_CLOSE, null);
         SdkTimer.Once(AnswerDelaySeconds, () =>
@@ -147,8 +151,11 @@ public class RewardVideo : IRewardedVideoListener
             });
         }
         bool showFailed = ShowFailureCodes.Contains(error.Code);
-        // A show that fails is not always followed by a close: the waiting caller must not wait for ever.
-        if (showFailed || _errorRetryCount >= MaxRetries) SdkTimer.Once(AnswerDelaySeconds, () => Answer(true));
+        // A show that fails, whatever its code, is not always followed by a close: the waiting caller must
+        // not wait for ever (a reload that succeeds would not show it again).
+        bool failedShowing = _isShowing;
+        _isShowing = false;
+        if (showFailed || failedShowing || _errorRetryCount >= MaxRetries) SdkTimer.Once(AnswerDelaySeconds, () => Answer(true));
         string failure = showFailed ? REPORT_PB_EVENT.AD_VIDEO_SHOW_FAILED : REPORT_PB_EVENT.AD_VIDEO_LOAD_FAILED;
         Report?.SubmitEvent(failure, new Dictionary<string, string> { ["ErrCode"] = error.Code + "|" + error.Message });
     }

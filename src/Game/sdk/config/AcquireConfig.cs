@@ -38,6 +38,7 @@ public class AcquireConfig
             obj = BuiltIn();
         }
         Config = new ConfigData(obj);
+        BrimoraSDK.RedBag?.init(Config.RedBagConfig);
         onUpdateMainHost(Config.ServerAddr);
     }
 
@@ -98,6 +99,7 @@ public class AcquireConfig
         if (data != null)
         {
             Config = new ConfigData(data);
+            BrimoraSDK.RedBag?.init(Config.RedBagConfig);
             Storage.setObject(LOCALKEY.BR_CONFIG_CACEH, data);
         }
         EventMgr.ins.send(EVENT_KEY.CONFIG_UPDATE);

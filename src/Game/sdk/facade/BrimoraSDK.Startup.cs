@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json.Nodes;
 using Engine.Platform;
 
@@ -10,6 +11,7 @@ namespace brimorakit;
 public partial class BrimoraSDK
 {
     const float PreloadVideosAfterSeconds = 5f;
+    const float FirstRedBagAfterSeconds = 1f;
     const string DefaultNickName = "我";
 
     /// <summary>Only the first "CONFIG_UPDATE" of a run continues the start-up; a later configuration pull must not reset a new user again.</summary>
@@ -37,19 +39,35 @@ public partial class BrimoraSDK
         BrAppConfig settings = BrAppConfig.ins;
         if (!IsInit)
         {
+            // Decided before any request goes out, so their "first_open" tells a returning player apart.
+            _isNewUser = Storage.getInt(LOCALKEY.BR_NEW_USER, 0) == 0;
             _initCrashReport();
             LoadMgr.ins.PreLoadRes();
-            _acquireConfig = new AcquireConfig();
-            _report = new Report();
-            _syncIns = new SyncData();
-            _adsMgr = new Ad();
-            _isNewUser = Storage.getInt(LOCALKEY.BR_NEW_USER, 0) == 0;
+            MakeServices();
+            ApprenticeQueryInvitRewards(null);
+            ApprenticeQueryInvitChildren(UserInfo.ins.userID, null);
             IsInit = true;
             _report.SubmitEvent(REPORT_PB_EVENT.GAME_START, null);
             PlatformServices.WeChat.Start(settings.WxAppId, settings.WxAppSecret, settings.ShareKitId, settings.ShareKitSecret);
         }
         if (settings.IsRemoteTestOpt) CommFun.Log("Warning 注意:云测版本!!");
         if (!settings.IsDebug) settings.IsSkipVideoAd = false;
+    }
+
+    static void MakeServices()
+    {
+        _redBag = new RedBag();
+        _wechat = new Wechat();
+        _withdraw = new Withdraw();
+        _lottery = new Lottery();
+        _apprentice = new Apprentice();
+        _verified = new Verified();
+        _acquireConfig = new AcquireConfig();
+        _withdrawReserve = new WithdrawReserve();
+        _inviteWithdraw = new InviteWithdraw();
+        _report = new Report();
+        _syncIns = new SyncData();
+        _adsMgr = new Ad();
     }
 
     static void _initCrashReport()
@@ -62,7 +80,7 @@ public partial class BrimoraSDK
     {
         if (startupContinued) return;
         startupContinued = true;
-        try
+        Guarded("SDK start-up", () =>
         {
             if (!CommFun.CheckLowVersion()) return;
             if (_isNewUser)
@@ -74,10 +92,16 @@ public partial class BrimoraSDK
             EventMgr.ins.send(EVENT_KEY.INIT_OVER);
             CallGameBack();
             SdkTimer.Once(PreloadVideosAfterSeconds, () => _adsMgr.preLoadRewardAds());
-        }
+        });
+    }
+
+    /// <summary>Runs a start-up step; when it fails the game is still called back, so it never waits for ever.</summary>
+    static void Guarded(string what, Action step)
+    {
+        try { step(); }
         catch (Exception e)
         {
-            Log.Exception(e, "SDK start-up");
+            Log.Exception(e, what);
             CallGameBack();
         }
     }
@@ -88,23 +112,72 @@ public partial class BrimoraSDK
     static void _initNewUser()
     {
         CommFun.Log("新用户!");
-        CommFun.GetRandomNickName(name =>
+        _redBag.AddBalance(RedBag.ResetAmount);
+        CommFun.GetRandomNickName(name => Guarded("SDK new-user start-up", () =>
         {
-            try
-            {
-                string n = name ?? DefaultNickName;
-                UserInfo.ins.userName = n;
-                UserInfo.ins.setUserInfo(new JsonObject { ["userName"] = n });
-                // The first red packet comes with the reward popups; until they exist the start-up ends here.
-                if (Config.IsOpenRedBag) Log.Warning("SDK: red packets are on but the first red packet cannot be shown yet");
-                _initOver();
-            }
-            catch (Exception e)
-            {
-                Log.Exception(e, "SDK new-user start-up");
-                CallGameBack();
-            }
+            string n = name ?? DefaultNickName;
+            UserInfo.ins.userName = n;
+            UserInfo.ins.setUserInfo(new JsonObject { ["userName"] = n });
+            if (Config.IsOpenRedBag) SdkTimer.Once(FirstRedBagAfterSeconds, () => Guarded("SDK first red packet", _showInitRedBag));
+            else _initOver();
+        }));
+    }
+
+    /// <summary>The new player's first red packet; its close leads to the real-name form when the configuration asks for it.</summary>
+    static void _showInitRedBag()
+    {
+        int amount = _redBag.Config?.InitialAmount ?? 0;
+        UIMgr.ins.showUI<RewardRedBagCompt>(PanelDefined.RewardRedBagPanel, panel =>
+        {
+            panel.setAmount(amount, false);
+            // Without red-packet parameters there is no initial amount; 0 would draw a random one.
+            if (amount > 0) _redBag.AddBalance(amount);
+            _syncIns.post(false, OnFirstPush);
+        },
+        () => _report.SubmitEvent(REPORT_PB_EVENT.INIT_AMOUNT_ENTER, null),
+        () => Guarded("SDK first red packet close", AfterInitRedBag));
+        // Without the panel the start-up must still end.
+        if (!UIMgr.ins.IsOpened(PanelDefined.RewardRedBagPanel)) AfterInitRedBag();
+    }
+
+    static void AfterInitRedBag()
+    {
+        _report.SubmitEvent(REPORT_PB_EVENT.INIT_AMOUNT_CLICK, null);
+        if (!Config.IsOpenVerify)
+        {
+            _initOver();
+            return;
+        }
+        UIMgr.ins.showUI<VerifiedPanel>(PanelDefined.VerifiedPanel, null, null, () =>
+        {
+            if (CommFun.IsVerified) _initOver();
         });
+        if (!UIMgr.ins.IsOpened(PanelDefined.VerifiedPanel)) _initOver();
+    }
+
+    /// <summary>
+    /// The first full push answered: pull the server's fields once and take the invite code, WeChat identity
+    /// and registration time. Each step listens to its own request only, so the balance push sent just
+    /// before cannot stand in for it and the pull is handled exactly once.
+    /// </summary>
+    static void OnFirstPush(SycRstData pushed)
+    {
+        if (pushed != null) _syncIns.get(OnFirstPull);
+    }
+
+    static void OnFirstPull(SycRstData pulled)
+    {
+        if (pulled == null) return;
+        string ic = pulled.get<string>("ic");
+        if (string.IsNullOrEmpty(Storage.getString(LOCALKEY.IC, "")) && !string.IsNullOrEmpty(ic)) Storage.setString(LOCALKEY.IC, ic);
+        string openid = pulled.get<string>("WechatOpenid");
+        if (string.IsNullOrEmpty(openid)) openid = pulled.get<string>("bindWechatOpenId");
+        if (string.IsNullOrEmpty(openid)) return;
+        // The record is replaced whole: the nickname given at this start goes along so it is not lost.
+        UserInfo.ins.setUserInfo(new JsonObject { ["userName"] = UserInfo.ins.userName, ["openID"] = openid, ["userIcon"] = pulled.get<string>("Head") ?? "" });
+        _initStepData();
+        if (long.TryParse(pulled.get<string>("regTime"), NumberStyles.Integer, CultureInfo.InvariantCulture, out long regMs))
+            Storage.setInt(LOCALKEY.REMOTE_REG_TIME_MS, (int)(regMs / 1000));
     }
 
     static void _initOver()

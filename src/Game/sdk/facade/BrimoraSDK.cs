@@ -1,4 +1,5 @@
 using Engine.Hosting;
+using Engine.UI;
 
 namespace brimorakit;
 
@@ -11,11 +12,21 @@ namespace brimorakit;
 public partial class BrimoraSDK : Behaviour
 {
     public const string ObjectName = "BrimoraSDK";
+    const int RootSortingOrder = 1000;
+    const float RootWidth = 640f, RootHeight = 1136f;
 
     static AcquireConfig _acquireConfig;
-    static Report _report;
-    static Ad _adsMgr;
+    static Withdraw _withdraw;
+    static Lottery _lottery;
     static SyncData _syncIns;
+    static Apprentice _apprentice;
+    static Report _report;
+    static Verified _verified;
+    static WithdrawReserve _withdrawReserve;
+    static InviteWithdraw _inviteWithdraw;
+    static Ad _adsMgr;
+    static Wechat _wechat;
+    static RedBag _redBag;
     static bool _isNewUser = true;
     static BrimoraSDK _self;
 
@@ -32,9 +43,19 @@ public partial class BrimoraSDK : Behaviour
     static void ResetStatics()
     {
         _acquireConfig = null;
-        _report = null;
-        _adsMgr = null;
+        _withdraw = null;
+        _lottery = null;
         _syncIns = null;
+        _apprentice = null;
+        _report = null;
+        _verified = null;
+        _withdrawReserve = null;
+        _inviteWithdraw = null;
+        _adsMgr = null;
+        _wechat = null;
+        _redBag = null;
+        ApprenticeData = null;
+        InvitChildrenData = null;
         StepData = null;
         _isNewUser = true;
         _self = null;
@@ -46,8 +67,19 @@ public partial class BrimoraSDK : Behaviour
     }
 
     public static Report Report => _report;
+    public static RedBag RedBag => _redBag;
+    public static Wechat WechatMgr => _wechat;
     public static Ad AdsMgr => _adsMgr;
+    public static Lottery Lottery => _lottery;
+    public static Apprentice Apprentice => _apprentice;
+    public static Verified Verified => _verified;
     public static SyncData SyncIns => _syncIns;
+    public static Withdraw WithdrawIns => _withdraw;
+    public static WithdrawReserve WithdrawReserveIns => _withdrawReserve;
+    public static InviteWithdraw InviteWithdrawIns => _inviteWithdraw;
+    /// <summary>The cached invite answers (the first query of each is kept for the run).</summary>
+    public static ApprenticeData ApprenticeData { get; private set; }
+    public static InvitChildrenData InvitChildrenData { get; private set; }
     /// <summary>The cash-out tiers the server says are done; none until (or when) its answer fails.</summary>
     public static StepStateData StepData { get; private set; }
     /// <summary>The configuration in use; none before the SDK has started.</summary>
@@ -59,13 +91,26 @@ public partial class BrimoraSDK : Behaviour
     public static string GMPassword => BrAppConfig.ins.GMPassword;
 
     /// <summary>Places the facade's object in the scene (the game does this once, in its first scene).</summary>
-    public static BrimoraSDK CreateInScene() => new GameObject(ObjectName).AddComponent<BrimoraSDK>();
+    public static BrimoraSDK CreateInScene()
+    {
+        var go = new GameObject(ObjectName, typeof(RectTransform));
+        // The SDK's panels and toasts draw on their own canvas, above every layer of the game.
+        Canvas canvas = go.AddComponent<Canvas>();
+        canvas.sortingOrder = RootSortingOrder;
+        CanvasScaler scaler = go.AddComponent<CanvasScaler>();
+        scaler.uiScaleMode = CanvasScaler.ScaleMode.ScaleWithScreenSize;
+        scaler.referenceResolution = new Vector2(RootWidth, RootHeight);
+        scaler.matchWidthOrHeight = 0f;
+        return go.AddComponent<BrimoraSDK>();
+    }
 
     protected override void Awake()
     {
+        SdkTemplates.Register();
         _self = this;
         BrAppConfig = BrAppConfig.ins;
         RuntimeData.BrimoraRootPath = CommFun.GetRoute(transform, "/");
+        SdkTemplates.AddRootChildren(transform);
     }
 
     protected override void Start()

@@ -53,5 +53,6 @@ public class UserInfo
     {
         Storage.setObject(LOCALKEY.BR_USER_INFO, json);
         parse();
+        BrimoraSDK.SyncIns?.post(false);
     }
 }

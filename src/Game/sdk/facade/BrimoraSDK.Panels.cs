@@ -1,0 +1,127 @@
+using System.Globalization;
+
+namespace brimorakit;
+
+/// <summary>The facade's panel openers, the cached invite queries, the identity check's start and the tips-ad rule.</summary>
+public partial class BrimoraSDK
+{
+    public static void OpenSignView(bool isFirst) => Open(REPORT_PB_EVENT.CLICK_SIGN, PanelDefined.SignInPanel);
+
+    /// <summary>The big wheel in its daily mode.</summary>
+    public static void OpenRouletteView(Action onShow, Action onHide) =>
+        Open(REPORT_PB_EVENT.CLICK_ROULETTE, PanelDefined.RoulettePanel, onShow, onHide);
+
+    public static void OpenGuogKillView() => Open(REPORT_PB_EVENT.CLICK_GUOGKILL, PanelDefined.GuogKill);
+
+    public static void OpenApprenticeView() => Open(REPORT_PB_EVENT.CLICK_SHOUTU, PanelDefined.ApprenticePanel);
+
+    /// <summary>The hourly grab: its sign-up panel until a signed-up hour has passed, then the grab itself.</summary>
+    public static void OpenHourlyKillView()
+    {
+        _report?.SubmitEvent(REPORT_PB_EVENT.CLICK_HOULYKILL, null);
+        int enter = Storage.getInt(LOCALKEY.HOURLY_KILL_ENTER_TIME, 0);
+        if (enter == 0)
+        {
+            UIMgr.ins.showUI<Panel>(PanelDefined.HourlyKillEnterPanel);
+            Storage.setBool(LOCALKEY.HourlyOpen, false);
+            return;
+        }
+        if (!Storage.getBool(LOCALKEY.HourlyOpen, false) && !CommFun.isHourly(enter))
+        {
+            UIMgr.ins.showUI<Panel>(PanelDefined.HourlyKillEnterPanel);
+            return;
+        }
+        UIMgr.ins.showUI<Panel>(PanelDefined.HourlyKillPanel);
+        Storage.setBool(LOCALKEY.HourlyOpen, true);
+    }
+
+    /// <summary>
+    /// The SDK's debug panel: only in a debug build, and only with the password of the settings (compared in
+    /// constant time; the password never reaches the log).
+    /// </summary>
+    public static bool OpenGMPanel(string password)
+    {
+        string expected = GMPassword ?? "";
+        bool allowed = BrAppConfig.ins.IsDebug && expected.Length > 0 && password != null
+            && System.Security.Cryptography.CryptographicOperations.FixedTimeEquals(
+                System.Text.Encoding.UTF8.GetBytes(password), System.Text.Encoding.UTF8.GetBytes(expected));
+        if (!allowed)
+        {
+            Log.Warning("SDK debug panel refused: " + (BrAppConfig.ins.IsDebug ? "wrong password" : "not a debug build"));
+            return false;
+        }
+        UIMgr.ins.showUI<Panel>(PanelDefined.GMPanel);
+        return true;
+    }
+
+    static void Open(string eventId, string panelName, Action onShow = null, Action onHide = null)
+    {
+        _report?.SubmitEvent(eventId, null);
+        UIMgr.ins.showUI<Panel>(panelName, null, onShow, onHide);
+    }
+
+    /// <summary>The master's invite summary: from the cache once it came, else asked for (and cached).</summary>
+    public static void ApprenticeQueryInvitRewards(Action<ApprenticeData> cb)
+    {
+        if (ApprenticeData != null)
+        {
+            cb?.Invoke(ApprenticeData);
+            return;
+        }
+        if (_apprentice == null) return;
+        _apprentice.onQueryInvitRewards = data =>
+        {
+            cb?.Invoke(data);
+            ApprenticeData = data;
+        };
+        _apprentice.exe(ApprenticeCmd.QueryInvitRewards);
+    }
+
+    /// <summary>The invited friends: from the cache once they came (whatever <paramref name="query_id"/> asks), else asked for.</summary>
+    public static void ApprenticeQueryInvitChildren(string query_id, Action<InvitChildrenData> cb)
+    {
+        if (InvitChildrenData != null)
+        {
+            cb?.Invoke(InvitChildrenData);
+            return;
+        }
+        if (_apprentice == null) return;
+        _apprentice.onQueryInvitChildren = data =>
+        {
+            cb?.Invoke(data);
+            InvitChildrenData = data;
+        };
+        _apprentice.exe(ApprenticeCmd.QueryInvitChildren, query_id);
+    }
+
+    public static void VerifiedStart(string cardNo, string realName, Action<VerifiedData> cb)
+    {
+        if (_verified == null) return;
+        _verified.onComplete = cb;
+        _verified.exe(cardNo, realName);
+    }
+
+    /// <summary>Whether a failed grab's prompt is followed by the "try a few games" advice: enough balance, videos and eCPM level, and the panel's switch.</summary>
+    public static bool IsOpenTipsAd(string panelName)
+    {
+        ConfigData config = Config;
+        if (config == null) return false;
+        int balance = _redBag?.Balance ?? 0;
+        int ads = RingStorage.day.getValue(LOCALKEY.DAILY_SHOW_REWARDAD_COUNT, 0) - RingStorage.day.getValue(LOCALKEY.TEMP_SIGN_COUNT, 0);
+        string storedLevel = Storage.getString(LOCALKEY.ECPM_LV, "-1");
+        int level = int.TryParse(storedLevel.Replace("level", ""), NumberStyles.Integer, CultureInfo.InvariantCulture, out int l) ? l : 0;
+        bool open = panelName switch
+        {
+            PanelDefined.HourlyKillPanel => config.TipsAdIsOpenHourlyKill,
+            PanelDefined.GuogKillWithdrawPanel => config.TipsAdIsOpenGuogKill,
+            PanelDefined.SignInPanel => config.TipsAdIsOpenSignIn,
+            _ => true,
+        };
+        int[] bounds = config.TipsAdEcpmlevelInterval;
+        Log.Debug("balance:" + config.TipsAdBalance + "--" + balance);
+        Log.Debug("adCount:" + config.TipsAdDailyCount + "--" + ads);
+        Log.Debug("ecpmLevel:" + bounds[0] + "--" + bounds[1] + "--" + storedLevel + "--" + level);
+        Log.Debug("isOpenConfig:" + open);
+        return balance >= config.TipsAdBalance && ads >= config.TipsAdDailyCount && level >= bounds[0] && level <= bounds[1] && open;
+    }
+}

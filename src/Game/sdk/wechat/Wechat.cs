@@ -1,0 +1,49 @@
+using Engine.Platform;
+
+namespace brimorakit;
+
+/// <summary>
+/// The SDK's WeChat login and share over the platform kit, made by the SDK's start (which also starts the
+/// kit). Each request kind waits for one answer; a new request of the same kind replaces the waiting
+/// caller. While the kit is not started every request is a logged no-op.
+/// </summary>
+public class Wechat
+{
+    /// <summary>The invite card of a share.</summary>
+    public const string ShareTitle = "一起来消除，赢取现金红包！";
+    public const string ShareText = "好友邀请你一起玩，轻松消除就能拿红包";
+
+    Action<WeChatState> shareAnswer;
+
+    static IWeChatKit Kit => PlatformServices.WeChat;
+
+    public void shareAppToFriend(Action<WeChatState> onComplete) => Share(WeChatPlatform.Friends, onComplete);
+
+    public void shareAppToMoments(Action<WeChatState> onComplete) => Share(WeChatPlatform.Moments, onComplete);
+
+    void Share(WeChatPlatform platform, Action<WeChatState> onComplete)
+    {
+        if (!Kit.IsStarted)
+        {
+            CommFun.Log("WeChat kit was not started");
+            return;
+        }
+        shareAnswer = onComplete;
+        var card = new WeChatShareContent(ShareTitle, ShareText, BrAppConfig.ins.ShareLink ?? "", BrAppConfig.ins.ShareIcon ?? "");
+        Kit.Share(card, platform, answer =>
+        {
+            LogAnswer(answer);
+            Action<WeChatState> cb = shareAnswer;
+            shareAnswer = null;
+            cb?.Invoke(answer.State);
+        });
+    }
+
+    static void LogAnswer(WeChatAnswer answer)
+    {
+        if (answer.State == WeChatState.Cancelled) CommFun.Log("cancel !");
+        else if (answer.State == WeChatState.Failure)
+            CommFun.Log("fail! throwable stack = " + answer.Data.GetValueOrDefault("stack") + "; error msg = " + answer.Data.GetValueOrDefault("msg"));
+        else CommFun.Log("share successfully - share result :" + SafeLog.Json(System.Text.Json.JsonSerializer.Serialize(answer.Data)));
+    }
+}

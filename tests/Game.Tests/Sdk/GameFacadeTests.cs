@@ -1,0 +1,78 @@
+using brimorakit;
+using Engine.Hosting;
+using Engine.Platform;
+using Xunit;
+
+namespace Game.Tests.Sdk;
+
+/// <summary>The game's openers and share onto the SDK once it runs.</summary>
+public class GameFacadeTests : IDisposable
+{
+    readonly SdkFixture fx = new();
+
+    public void Dispose() => fx.Dispose();
+
+    HeadlessHost Started()
+    {
+        HeadlessHost host = fx.Run(_ => BrimoraSDK.CreateInScene());
+        bool done = false;
+        SDKManager.init(() => done = true);
+        Assert.True(SdkFixture.PumpStartUp(host, () => done));
+        return host;
+    }
+
+    public static TheoryData<string, Action, string> Openers => new()
+    {
+        { REPORT_PB_EVENT.CLICK_SIGN, SDKManager.OpenSignView, PanelDefined.SignInPanel },
+        { REPORT_PB_EVENT.CLICK_ROULETTE, SDKManager.OpenRouletteView, PanelDefined.RoulettePanel },
+        { REPORT_PB_EVENT.CLICK_HOULYKILL, SDKManager.OpenHourlyKillView, PanelDefined.HourlyKillEnterPanel },
+        { REPORT_PB_EVENT.CLICK_SHOUTU, SDKManager.OpenApprenticeView, PanelDefined.ApprenticePanel },
+        { REPORT_PB_EVENT.CLICK_GUOGKILL, SDKManager.OpenGuogKillView, PanelDefined.GuogKill },
+    };
+
+    [Theory]
+    [MemberData(nameof(Openers))]
+    public void Each_opener_reports_its_tap_and_asks_for_its_panel(string eventId, Action open, string panel)
+    {
+        using HeadlessHost host = Started();
+        open();
+        Assert.Contains(fx.Kits.Analytics.Events, e => e.Name == eventId);
+        // These panels come with their activities; until then the request is refused in the log.
+        Assert.True(fx.Logged("SDK panel '" + panel + "' cannot open"));
+    }
+
+    [Fact]
+    public void The_hourly_grab_opens_the_grab_itself_after_a_signed_up_hour()
+    {
+        using HeadlessHost host = Started();
+        Storage.setInt(LOCALKEY.HOURLY_KILL_ENTER_TIME, DataTimeHelper.getTimestamp() - 7200);
+        SDKManager.OpenHourlyKillView();
+        Assert.True(fx.Logged("SDK panel '" + PanelDefined.HourlyKillPanel + "' cannot open"));
+        Assert.True(Storage.getBool(LOCALKEY.HourlyOpen, false));
+    }
+
+    [Fact]
+    public void Sharing_with_a_friend_answers_once_with_the_kit_state()
+    {
+        using HeadlessHost host = Started();
+        var answers = new List<WeChatState>();
+        fx.Kits.WeChat.NextShare = WeChatState.Cancelled;
+        SDKManager.WxShareFrind(answers.Add);
+        host.Step(3);
+        Assert.Equal(new[] { WeChatState.Cancelled }, answers);
+        Assert.Equal(WeChatPlatform.Friends, Assert.Single(fx.Kits.WeChat.Shares).Platform);
+    }
+
+    [Theory]
+    [InlineData(false, "brimora-gm-01", false)]
+    [InlineData(true, "wrong", false)]
+    [InlineData(true, "", false)]
+    [InlineData(true, "brimora-gm-01", true)]
+    public void The_debug_panel_opens_only_in_a_debug_build_with_the_password(bool debug, string password, bool opens)
+    {
+        fx.ChangeSettings = s => s["IsDebug"] = debug;
+        using HeadlessHost host = Started();
+        Assert.Equal(opens, BrimoraSDK.OpenGMPanel(password));
+        Assert.DoesNotContain(fx.Lines, l => l.text.Contains("brimora-gm-01"));
+    }
+}
