@@ -22,46 +22,6 @@ public static class SDKManager
         ad.ShowRewardVideo(id, from, cb);
     }
 
-    const string ShareTitle = "栗栗砖砖乐：消烦恼，消压力，萌狗陪你度过愉快时光！";
-    const string ShareText = "我们一起旺旺旺~";
-
-    /// <summary>
-    /// Shares the invite card with a WeChat friend; <paramref name="cb"/> gets the kit's answer state. A kit that
-    /// was never started makes this a logged no-op (the callback does not run).
-    /// </summary>
-    public static void WxShareFrind(Action<WeChatState> cb)
-    {
-        IWeChatKit kit = PlatformServices.WeChat;
-        if (!kit.IsStarted)
-        {
-            CommFun.Log("wechat share kit was not started");
-            return;
-        }
-        BrAppConfig settings = BrAppConfig.ins;
-        var card = new WeChatShareContent(ShareTitle, ShareText, settings.InvitePage + "?ic=" + BrimoraSDK.Ic, settings.ShareIconUrl);
-        kit.Share(card, WeChatPlatform.Friends, answer =>
-        {
-            LogShare(answer);
-            cb?.Invoke(answer.State);
-        });
-    }
-
-    static void LogShare(WeChatAnswer answer)
-    {
-        switch (answer.State)
-        {
-            case WeChatState.Cancelled:
-                CommFun.Log("cancel !");
-                break;
-            case WeChatState.Failure:
-                CommFun.Log("fail! throwable stack = " + answer.Data.GetValueOrDefault("stack", "") + "; error msg = " + answer.Data.GetValueOrDefault("msg", ""));
-                break;
-            case WeChatState.Success:
-                CommFun.Log("share successfully - share result :" + SafeLog.Json(System.Text.Json.JsonSerializer.Serialize(answer.Data)));
-                break;
-        }
-    }
-
     public static void LevelUp(int lv) => BrimoraSDK.LevelUp(lv);
 
     public static void LevelReward(Action onShow, Action onHide, int from) => BrimoraSDK.LevelReward(onShow, onHide, from);

@@ -60,7 +60,9 @@ public class GameFacadeTests : IDisposable
         SDKManager.WxShareFrind(answers.Add);
         host.Step(3);
         Assert.Equal(new[] { WeChatState.Cancelled }, answers);
-        Assert.Equal(WeChatPlatform.Friends, Assert.Single(fx.Kits.WeChat.Shares).Platform);
+        var share = Assert.Single(fx.Kits.WeChat.Shares);
+        Assert.Equal(WeChatPlatform.Friends, share.Platform);
+        Assert.Equal(BrAppConfig.ins.InvitePage + "?ic=" + BrimoraSDK.Ic, share.Content.Link);
     }
 
     [Theory]

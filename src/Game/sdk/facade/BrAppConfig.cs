@@ -61,9 +61,6 @@ public class BrAppConfig : ScriptableObject
     public string ShareIconUrl = "http://127.0.0.1:8080/icon.png";
     /// <summary>Password of the SDK's GM panel.</summary>
     public string GMPassword = "";
-    /// <summary>The invite landing page a WeChat share links to, and the card's icon address.</summary>
-    public string ShareLink = "";
-    public string ShareIcon = "";
     /// <summary>The regulator's public notice on real-name rules, opened from the real-name form.</summary>
     public string RealNameNoticePage = "";
 

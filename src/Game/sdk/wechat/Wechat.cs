@@ -21,6 +21,9 @@ public class Wechat
 
     public void shareAppToMoments(Action<WeChatState> onComplete) => Share(WeChatPlatform.Moments, onComplete);
 
+    /// <summary>The invite landing page with the player's invite code, which the landing page reads back.</summary>
+    public static string InviteLink() => (BrAppConfig.ins.InvitePage ?? "") + "?ic=" + Uri.EscapeDataString(BrimoraSDK.Ic ?? "");
+
     void Share(WeChatPlatform platform, Action<WeChatState> onComplete)
     {
         if (!Kit.IsStarted)
@@ -29,7 +32,7 @@ public class Wechat
             return;
         }
         shareAnswer = onComplete;
-        var card = new WeChatShareContent(ShareTitle, ShareText, BrAppConfig.ins.ShareLink ?? "", BrAppConfig.ins.ShareIcon ?? "");
+        var card = new WeChatShareContent(ShareTitle, ShareText, InviteLink(), BrAppConfig.ins.ShareIconUrl ?? "");
         Kit.Share(card, platform, answer =>
         {
             LogAnswer(answer);
