@@ -8,7 +8,9 @@ public static class Program
     /// <summary>
     /// BenchmarkDotNet's switcher, or a loop for a profiler to attach to (dotnet-trace, perf):
     /// "profile-bot [seconds] [fps]" plays bot levels and prints each one's real-time factor;
-    /// "profile-tap [seconds] [81|random]" taps fresh boards and prints the median tap.
+    /// "profile-tap [seconds] [81|random]" taps fresh boards and prints the median tap;
+    /// "profile-game [seconds] [levels]" plays shipped levels through the whole headless game at 60 frames a
+    /// second and prints the real-time factor of the play, of its frame steps alone and of an idle board.
     /// </summary>
     public static void Main(string[] args)
     {
@@ -20,6 +22,11 @@ public static class Program
         if (args.Length > 0 && args[0] == "profile-tap")
         {
             ProfileTap(Seconds(args, 1, 30), args.Length > 2 && args[2] == "random" ? "random colours" : "one group of 81");
+            return;
+        }
+        if (args.Length > 0 && args[0] == "profile-game")
+        {
+            ProfileGame(Seconds(args, 1, 30), args.Length > 2 ? args[2].Split(',').Select(int.Parse).ToArray() : [1, 2, 10]);
             return;
         }
         BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
@@ -44,6 +51,27 @@ public static class Program
         times.Sort();
         Console.WriteLine($"{board}: {times.Count} taps, median {times[times.Count / 2]:F3} ms, mean {times.Average():F3} ms, fastest {times[0]:F3} ms");
         taps.Cleanup();
+    }
+
+    static void ProfileGame(double seconds, int[] levels)
+    {
+        var total = System.Diagnostics.Stopwatch.StartNew();
+        while (total.Elapsed.TotalSeconds < seconds)
+            foreach (int id in levels)
+            {
+                using var level = new WholeGame.GameLevel(id, 60);
+                level.Enter();
+                long allocated = GC.GetAllocatedBytesForCurrentThread();
+                WholeGame.GameLevel.Run run = level.Play();
+                allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+                using var standing = new WholeGame.GameLevel(id, 60);
+                standing.Enter();
+                double idle = 600 / 60.0 / standing.Idle(600).TotalSeconds;
+                Console.WriteLine($"level {id}: {run.Ending} in {run.Taps} taps, {run.Simulated:F1} s simulated in {run.Wall.TotalSeconds:F3} s " +
+                    $"({run.Simulated / run.Wall.TotalSeconds:F0}x; steps alone {run.Simulated / run.Steps.TotalSeconds:F0}x, " +
+                    $"{run.Steps.TotalMilliseconds * 1000 / run.Frames:F0} µs a frame); idle board {idle:F0}x; " +
+                    $"{allocated / 1e6:F1} MB allocated");
+            }
     }
 
     static void ProfileBot(double seconds, int frameRate)
