@@ -10,7 +10,8 @@ public static class Program
     /// "profile-bot [seconds] [fps]" plays bot levels and prints each one's real-time factor;
     /// "profile-tap [seconds] [81|random]" taps fresh boards and prints the median tap;
     /// "profile-game [seconds] [levels]" plays shipped levels through the whole headless game at 60 frames a
-    /// second and prints the real-time factor of the play, of its frame steps alone and of an idle board.
+    /// second and prints the real-time factor of the play, of its frame steps alone and of an idle board;
+    /// "profile-start [runs]" starts the whole game in fresh processes and prints the median start-up.
     /// </summary>
     public static void Main(string[] args)
     {
@@ -27,6 +28,16 @@ public static class Program
         if (args.Length > 0 && args[0] == "profile-game")
         {
             ProfileGame(Seconds(args, 1, 30), args.Length > 2 ? args[2].Split(',').Select(int.Parse).ToArray() : [1, 2, 10]);
+            return;
+        }
+        if (args.Length > 0 && args[0] == "start-probe")
+        {
+            WholeGame.StartProbe.Run();
+            return;
+        }
+        if (args.Length > 0 && args[0] == "profile-start")
+        {
+            WholeGame.StartProbe.Profile((int)Seconds(args, 1, 9));
             return;
         }
         BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);

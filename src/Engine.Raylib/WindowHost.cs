@@ -82,6 +82,7 @@ public static class WindowHost
                 while (ScreenshotRequests.TryDequeue(out string? requested)) SaveScreenshot(requested);
                 RL.EndDrawing();
                 frame++;
+                if (frame == 1) Log.Debug(FirstFrameNote());
                 if (last) break;
             }
         }
@@ -137,6 +138,10 @@ public static class WindowHost
             loop.SetPaused(minimised);
         }
     }
+
+    // For start-up measurements (--verbose): how long the process took to its first picture.
+    static string FirstFrameNote() =>
+        $"first frame shown {(DateTime.Now - System.Diagnostics.Process.GetCurrentProcess().StartTime).TotalSeconds.ToString("F3", System.Globalization.CultureInfo.InvariantCulture)} s after the process started";
 
     static void SaveScreenshot(string path)
     {
