@@ -11,7 +11,8 @@ public static class Program
     /// "profile-tap [seconds] [81|random]" taps fresh boards and prints the median tap;
     /// "profile-game [seconds] [levels]" plays shipped levels through the whole headless game at 60 frames a
     /// second and prints the real-time factor of the play, of its frame steps alone and of an idle board;
-    /// "profile-start [runs]" starts the whole game in fresh processes and prints the median start-up.
+    /// "profile-start [runs]" starts the whole game in fresh processes and prints the median start-up;
+    /// "bare-quads [quads] [batches] [frames] [pixels]" is the bare Raylib anchor of the window's frame.
     /// </summary>
     public static void Main(string[] args)
     {
@@ -38,6 +39,11 @@ public static class Program
         if (args.Length > 0 && args[0] == "profile-start")
         {
             WholeGame.StartProbe.Profile((int)Seconds(args, 1, 9));
+            return;
+        }
+        if (args.Length > 0 && args[0] == "bare-quads")
+        {
+            BareRaylib.BareQuads.Run((int)Seconds(args, 1, 1074), (int)Seconds(args, 2, 1), (int)Seconds(args, 3, 600), Seconds(args, 4, 2.84e6));
             return;
         }
         BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);

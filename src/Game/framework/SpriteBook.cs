@@ -45,6 +45,9 @@ public static class SpriteBook
 
     static readonly ConcurrentDictionary<string, Lazy<PaintedPixels>> pixels = new(StringComparer.Ordinal);
     static Task? paintingAhead;
+    // A few workers: enough to finish before the loading screen asks, few enough to leave the start-up its
+    // cores and to keep the painters' scratch canvases from piling up in memory.
+    static readonly ParallelOptions Ahead = new() { MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount / 2, 1, 4) };
     static readonly Dictionary<string, Sprite> painted = new(StringComparer.Ordinal);
     static readonly Dictionary<Texture2D, Vector4> borders = new(ReferenceEqualityComparer.Instance);
     static readonly SortedSet<string> missing = new(StringComparer.Ordinal);
@@ -81,7 +84,7 @@ public static class SpriteBook
         Resources.RegisterProvider<Sprite>(path => Has(LastPart(path)) ? Get(LastPart(path)) : null);
         Resources.RegisterProvider<Texture2D>(path => Get(LastPart(path)).texture);
         Resources.RegisterProvider<SpriteAtlas>(path => Atlas(LastPart(path)));
-        paintingAhead ??= Task.Run(() => Parallel.ForEach(Painters.Keys, name => PixelsOf(name)));
+        paintingAhead ??= Task.Run(() => Parallel.ForEach(Painters.Keys, Ahead, name => PixelsOf(name)));
     }
 
     static PaintedPixels PixelsOf(string name) =>

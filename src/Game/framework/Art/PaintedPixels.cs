@@ -20,12 +20,6 @@ public sealed class PaintedPixels
         border = art.Border;
     }
 
-    /// <summary>A fresh texture of the pixels, with the painter's nine-slice border.</summary>
-    public PaintedSprite ToArt()
-    {
-        var texture = new Texture2D(width, height);
-        texture.SetPixels32(pixels);
-        texture.Apply();
-        return new PaintedSprite(texture, border);
-    }
+    /// <summary>A fresh texture over the pixels (shared, never written: book pictures are only read), with the painter's nine-slice border.</summary>
+    public PaintedSprite ToArt() => new(new Texture2D(width, height, pixels), border);
 }
