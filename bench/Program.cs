@@ -12,7 +12,8 @@ public static class Program
     /// "profile-game [seconds] [levels]" plays shipped levels through the whole headless game at 60 frames a
     /// second and prints the real-time factor of the play, of its frame steps alone and of an idle board;
     /// "profile-start [runs]" starts the whole game in fresh processes and prints the median start-up;
-    /// "bare-quads [quads] [batches] [frames] [pixels]" is the bare Raylib anchor of the window's frame.
+    /// "bare-quads [quads] [batches] [frames] [pixels]" is the bare Raylib anchor of the window's frame;
+    /// "hello" is the anchor of start-up (a process that prints how long it took to start).
     /// </summary>
     public static void Main(string[] args)
     {
@@ -29,6 +30,12 @@ public static class Program
         if (args.Length > 0 && args[0] == "profile-game")
         {
             ProfileGame(Seconds(args, 1, 30), args.Length > 2 ? args[2].Split(',').Select(int.Parse).ToArray() : [1, 2, 10]);
+            return;
+        }
+        if (args.Length > 0 && args[0] == "hello")
+        {
+            // The start-up anchor: a process that only says how long it took to get here.
+            Console.WriteLine($"hello after {(DateTime.Now - System.Diagnostics.Process.GetCurrentProcess().StartTime).TotalSeconds:F3} s");
             return;
         }
         if (args.Length > 0 && args[0] == "start-probe")
