@@ -9,23 +9,33 @@ public static class Program
     /// BenchmarkDotNet's switcher, or a loop for a profiler to attach to (dotnet-trace, perf):
     /// "profile-bot [seconds] [fps]" plays bot levels and prints each one's real-time factor;
     /// "profile-tap [seconds] [81|random]" taps fresh boards and prints the median tap;
-    /// "hang-run [seeds] [jobs]" plays every shipped level under many seeds and counts the hangs.
+    /// "hang-run [seeds] [jobs]" plays every shipped level under many seeds and counts the hangs;
+    /// "profile-game [seconds] [levels]" plays shipped levels through the whole headless game at 60 frames a
+    /// second and prints the real-time factor of the play, of its frame steps alone and of an idle board;
+    /// "profile-start [runs]" starts the whole game in fresh processes and prints the median start-up;
+    /// "bare-quads [quads] [batches] [frames] [pixels]" is the bare Raylib anchor of the window's frame;
+    /// "hello" is the anchor of start-up (a process that prints how long it took to start).
     /// </summary>
+    /// <summary>The loops by their verb; anything else goes to BenchmarkDotNet.</summary>
+    static readonly Dictionary<string, Action<string[]>> Loops = new()
+    {
+        ["profile-bot"] = args => ProfileBot(Seconds(args, 1, 30), (int)Seconds(args, 2, 60)),
+        ["profile-tap"] = args => ProfileTap(Seconds(args, 1, 30), args.Length > 2 && args[2] == "random" ? "random colours" : "one group of 81"),
+        [HangRunCommand.Verb] = args => Environment.ExitCode = HangRunCommand.Run(args),
+        [HangRunCommand.WorkerVerb] = args => Environment.ExitCode = HangRunCommand.Run(args),
+        ["profile-game"] = args => ProfileGame(Seconds(args, 1, 30), args.Length > 2 ? args[2].Split(',').Select(int.Parse).ToArray() : [1, 2, 10]),
+        // The start-up anchor: a process that only says how long it took to get here.
+        ["hello"] = _ => Console.WriteLine($"hello after {(DateTime.Now - System.Diagnostics.Process.GetCurrentProcess().StartTime).TotalSeconds:F3} s"),
+        ["start-probe"] = _ => WholeGame.StartProbe.Run(),
+        ["profile-start"] = args => WholeGame.StartProbe.Profile((int)Seconds(args, 1, 9)),
+        ["bare-quads"] = args => BareRaylib.BareQuads.Run((int)Seconds(args, 1, 1074), (int)Seconds(args, 2, 1), (int)Seconds(args, 3, 600), Seconds(args, 4, 2.84e6)),
+    };
+
     public static void Main(string[] args)
     {
-        if (args.Length > 0 && args[0] == "profile-bot")
+        if (args.Length > 0 && Loops.TryGetValue(args[0], out Action<string[]>? loop))
         {
-            ProfileBot(Seconds(args, 1, 30), (int)Seconds(args, 2, 60));
-            return;
-        }
-        if (args.Length > 0 && args[0] == "profile-tap")
-        {
-            ProfileTap(Seconds(args, 1, 30), args.Length > 2 && args[2] == "random" ? "random colours" : "one group of 81");
-            return;
-        }
-        if (args.Length > 0 && args[0].StartsWith(HangRunCommand.Verb, StringComparison.Ordinal))
-        {
-            Environment.ExitCode = HangRunCommand.Run(args);
+            loop(args);
             return;
         }
         BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
@@ -50,6 +60,27 @@ public static class Program
         times.Sort();
         Console.WriteLine($"{board}: {times.Count} taps, median {times[times.Count / 2]:F3} ms, mean {times.Average():F3} ms, fastest {times[0]:F3} ms");
         taps.Cleanup();
+    }
+
+    static void ProfileGame(double seconds, int[] levels)
+    {
+        var total = System.Diagnostics.Stopwatch.StartNew();
+        while (total.Elapsed.TotalSeconds < seconds)
+            foreach (int id in levels)
+            {
+                using var level = new WholeGame.GameLevel(id, 60);
+                level.Enter();
+                long allocated = GC.GetAllocatedBytesForCurrentThread();
+                WholeGame.GameLevel.Run run = level.Play();
+                allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+                using var standing = new WholeGame.GameLevel(id, 60);
+                standing.Enter();
+                double idle = 600 / 60.0 / standing.Idle(600).TotalSeconds;
+                Console.WriteLine($"level {id}: {run.Ending} in {run.Taps} taps, {run.Simulated:F1} s simulated in {run.Wall.TotalSeconds:F3} s " +
+                    $"({run.Simulated / run.Wall.TotalSeconds:F0}x; steps alone {run.Simulated / run.Steps.TotalSeconds:F0}x, " +
+                    $"{run.Steps.TotalMilliseconds * 1000 / run.Frames:F0} µs a frame); idle board {idle:F0}x; " +
+                    $"{allocated / 1e6:F1} MB allocated");
+            }
     }
 
     static void ProfileBot(double seconds, int frameRate)

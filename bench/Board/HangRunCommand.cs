@@ -13,7 +13,7 @@ namespace Bench.Board;
 static class HangRunCommand
 {
     public const string Verb = "hang-run";
-    const string WorkerVerb = "hang-run-worker";
+    public const string WorkerVerb = "hang-run-worker";
 
     public static int Run(string[] args)
     {

@@ -57,6 +57,8 @@ public static class WindowHost
         var renderer = new DrawListRenderer();
         var input = new Input.Frame();
         int frame = 0;
+        var frameTimes = new List<double>();
+        long frameStart = System.Diagnostics.Stopwatch.GetTimestamp();
         bool focused = true, minimised = false;
         try
         {
@@ -82,11 +84,15 @@ public static class WindowHost
                 while (ScreenshotRequests.TryDequeue(out string? requested)) SaveScreenshot(requested);
                 RL.EndDrawing();
                 frame++;
+                if (frame == 1) Log.Debug(FirstFrameNote());
+                frameTimes.Add(System.Diagnostics.Stopwatch.GetElapsedTime(frameStart).TotalMilliseconds);
+                frameStart = System.Diagnostics.Stopwatch.GetTimestamp();
                 if (last) break;
             }
         }
         finally
         {
+            Log.Debug(FrameTimeNote(frameTimes));
             ScreenshotRequests.Clear();
             PacedFrameRate = -1;
             EngineRuntime.Shutdown(scene);
@@ -136,6 +142,18 @@ public static class WindowHost
             minimised = nowMinimised;
             loop.SetPaused(minimised);
         }
+    }
+
+    // For start-up measurements (--verbose): how long the process took to its first picture.
+    static string FirstFrameNote() =>
+        $"first frame shown {(DateTime.Now - System.Diagnostics.Process.GetCurrentProcess().StartTime).TotalSeconds.ToString("F3", System.Globalization.CultureInfo.InvariantCulture)} s after the process started";
+
+    // For frame-cost measurements (--fps 0 --verbose): the loading frames left out.
+    static string FrameTimeNote(List<double> times)
+    {
+        List<double> steady = times.Skip(Math.Min(times.Count - 1, 240)).OrderBy(t => t).ToList();
+        return steady.Count == 0 ? "no frame shown" : string.Create(System.Globalization.CultureInfo.InvariantCulture,
+            $"{times.Count} frames, median {steady[steady.Count / 2]:F2} ms from frame {times.Count - steady.Count}, peak working set {System.Diagnostics.Process.GetCurrentProcess().PeakWorkingSet64 / 1e6:F0} MB");
     }
 
     static void SaveScreenshot(string path)

@@ -62,6 +62,7 @@ public sealed class GameObject : Object
     {
         c.Attach(this);
         components.Add(c);
+        Scene.Active.ComponentIndex.Add(c);
         if (c is Behaviour b && activeInHierarchy) scene?.Lifecycle.OnAdded(b);
     }
 
@@ -88,11 +89,16 @@ public sealed class GameObject : Object
     {
         c.Attach(this);
         components.Add(c);
+        Scene.Active.ComponentIndex.Add(c);
     }
 
     internal void SetActiveSilently(bool value) => activeSelfFlag = value;
 
-    internal void RemoveComponent(Component c) => components.Remove(c);
+    internal void RemoveComponent(Component c)
+    {
+        components.Remove(c);
+        Scene.Active.ComponentIndex.Remove(c);
+    }
 
     public T? GetComponent<T>() where T : class
     {
@@ -123,7 +129,7 @@ public sealed class GameObject : Object
         if (!includeInactive && !activeInHierarchy) return null;
         T? own = GetComponent<T>();
         if (own != null) return own;
-        foreach (Transform child in transform.Children)
+        foreach (Transform child in transform.children)
         {
             T? found = child.gameObject.GetComponentInChildren<T>(includeInactive);
             if (found != null) return found;
@@ -143,7 +149,7 @@ public sealed class GameObject : Object
         if (!includeInactive && !activeInHierarchy) return;
         foreach (Component c in components)
             if (c is T t && !c.isDestroyed) list.Add(t);
-        foreach (Transform child in transform.Children)
+        foreach (Transform child in transform.children)
             child.gameObject.CollectInChildren(list, includeInactive);
     }
 
@@ -174,7 +180,11 @@ public sealed class GameObject : Object
     internal override void OnDestroyedInternal()
     {
         base.OnDestroyedInternal();
-        foreach (Component c in components) c.isDestroyed = true;
+        foreach (Component c in components)
+        {
+            c.isDestroyed = true;
+            Scene.Active.ComponentIndex.Remove(c);
+        }
     }
 }
 

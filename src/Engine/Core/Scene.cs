@@ -34,6 +34,7 @@ public sealed class Scene
     internal readonly List<Transform> rootTransforms = new();
     internal readonly Lifecycle Lifecycle = new();
     internal readonly CoroutineRunner Coroutines = new();
+    internal readonly ComponentIndex ComponentIndex = new();
     readonly List<(Object target, float at)> destroyQueue = new();
     readonly List<ISceneSystem> systems = new();
 
@@ -233,7 +234,9 @@ public sealed class Scene
         return null;
     }
 
-    internal T? FindObjectOfType<T>() where T : Component
+    internal T? FindObjectOfType<T>() where T : Component => ComponentIndex.FindReachable(this, WalkForObjectOfType<T>);
+
+    T? WalkForObjectOfType<T>() where T : Component
     {
         foreach (Transform root in rootTransforms)
         {
@@ -254,6 +257,7 @@ public sealed class Scene
         destroyQueue.Clear();
         Coroutines.Clear();
         Lifecycle.Clear();
+        ComponentIndex.Clear();
         systems.Clear();
     }
 }

@@ -15,27 +15,59 @@ public class Transform : Component, IEnumerable<Transform>
     Vector3 localScl = Vector3.one;
 
     // Cached world data is stamped with the node's state stamp, which changes whenever the node or any node
-    // above it changes (place, rect fields, parent). A read checks the chain up to the root with integer
-    // compares and recomputes only what a change touched, so still parts of the scene cost nothing to read
-    // while other parts move.
+    // above it changes (place, rect fields, parent). A change forgets the stamps of the nodes below that were
+    // read since, so a read of a node nothing above has touched returns at once, without walking to the root.
     static int stampCounter;
     int ownStamp = ++stampCounter;
     int stateStamp, stateOwn = -1, stateParent = -1;
+    // Holds only while the parent's stamp is known too: forgetting runs down the tree and stops at a node
+    // already forgotten, since everything below it is forgotten as well.
+    bool stateKnown;
     int worldStamp, positionStamp;
     System.Numerics.Matrix4x4 worldCache;
     Vector3 positionCache;
 
-    internal void Changed() => ownStamp = ++stampCounter;
+    internal void Changed()
+    {
+        ownStamp = ++stampCounter;
+        Forget();
+    }
+
+    void Forget()
+    {
+        if (!stateKnown) return;
+        stateKnown = false;
+        foreach (Transform c in children) c.Forget();
+    }
 
     /// <summary>A number that changes whenever this node's world data may have changed.</summary>
     internal int StateStamp()
     {
+        if (stateKnown) return stateStamp;
         int parentStamp = parentTransform?.StateStamp() ?? 0;
-        if (stateOwn == ownStamp && stateParent == parentStamp) return stateStamp;
-        stateOwn = ownStamp;
-        stateParent = parentStamp;
-        stateStamp = ++stampCounter;
+        if (stateOwn != ownStamp || stateParent != parentStamp)
+        {
+            stateOwn = ownStamp;
+            stateParent = parentStamp;
+            stateStamp = ++stampCounter;
+        }
+        stateKnown = true;
         return stateStamp;
+    }
+
+    /// <summary>
+    /// A number that changes whenever this node or any node above it may have moved, turned, scaled or
+    /// changed parent. Followers keep the value they last acted on and skip their work while it holds.
+    /// </summary>
+    public int placeStamp => StateStamp();
+
+    /// <summary>Whether the world place may have changed since <paramref name="stamp"/> was read from <see cref="placeStamp"/>.</summary>
+    public bool MovedSince(int stamp) => StateStamp() != stamp;
+
+    void SetParentField(Transform? p)
+    {
+        parentTransform = p;
+        Forget();
     }
 
     public Transform? parent
@@ -176,7 +208,7 @@ public class Transform : Component, IEnumerable<Transform>
         Vector3 worldScale = lossyScale;
 
         Hierarchy.Detach(this);
-        parentTransform = newParent;
+        SetParentField(newParent);
         Hierarchy.Attach(this, newParent, -1);
 
         if (worldPositionStays)
@@ -195,7 +227,7 @@ public class Transform : Component, IEnumerable<Transform>
 
     internal void SetParentRaw(Transform? p)
     {
-        parentTransform = p;
+        SetParentField(p);
         Changed();
     }
 
@@ -248,7 +280,7 @@ public class Transform : Component, IEnumerable<Transform>
         localScl = old.localScl;
         parentTransform = old.parentTransform;
         children.AddRange(old.children);
-        foreach (Transform c in children) c.parentTransform = this;
+        foreach (Transform c in children) c.SetParentField(this);
         Hierarchy.Replace(old, this);
         Changed();
     }

@@ -21,6 +21,19 @@ public sealed class Texture2D : Object
         pixels = new Color32[width * height];
     }
 
+    /// <summary>
+    /// A texture over the given pixels, kept as they are without a copy: for pictures made once and only
+    /// read, which several textures may then share.
+    /// </summary>
+    public Texture2D(int width, int height, Color32[] pixels)
+    {
+        if (width <= 0 || height <= 0) throw new ArgumentOutOfRangeException(nameof(width), $"texture size {width}x{height}");
+        if (pixels.Length != width * height) throw new ArgumentException($"expected {width * height} pixels, got {pixels.Length}");
+        this.width = width;
+        this.height = height;
+        this.pixels = pixels;
+    }
+
     public int width { get; private set; }
     public int height { get; private set; }
     public FilterMode filterMode { get; set; } = FilterMode.Bilinear;

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Engine.Hosting;
 using Engine.Rendering;
 
@@ -9,6 +10,10 @@ namespace Game;
 /// provider of sprites, textures and atlases (an atlas is a named view of the book; the resource index says
 /// which sprites are asked for through which atlas). Names are matched exactly, letter case included. A
 /// name the book does not know gets a loud placeholder and is remembered for the start-up check.
+/// Painting is the larger part of loading, so the book paints every picture ahead on the worker threads
+/// once it is installed; a picture asked for before its turn is painted at once (or waited for when a
+/// worker holds it). Painters are pure code, so their pixels are kept for the whole process: later hosts
+/// (tests, tools) take fresh textures from them without painting again.
 /// </summary>
 public static class SpriteBook
 {
@@ -38,6 +43,11 @@ public static class SpriteBook
         ["bg_level_2"] = () => SpriteArt.Backdrop(270, 480, Palette.Hex(0x9BE3B5), Palette.Hex(0x2E9E8F), 37),
     };
 
+    static readonly ConcurrentDictionary<string, Lazy<PaintedPixels>> pixels = new(StringComparer.Ordinal);
+    static Task? paintingAhead;
+    // A few workers: enough to finish before the loading screen asks, few enough to leave the start-up its
+    // cores and to keep the painters' scratch canvases from piling up in memory.
+    static readonly ParallelOptions Ahead = new() { MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount / 2, 1, 4) };
     static readonly Dictionary<string, Sprite> painted = new(StringComparer.Ordinal);
     static readonly Dictionary<Texture2D, Vector4> borders = new(ReferenceEqualityComparer.Instance);
     static readonly SortedSet<string> missing = new(StringComparer.Ordinal);
@@ -74,7 +84,11 @@ public static class SpriteBook
         Resources.RegisterProvider<Sprite>(path => Has(LastPart(path)) ? Get(LastPart(path)) : null);
         Resources.RegisterProvider<Texture2D>(path => Get(LastPart(path)).texture);
         Resources.RegisterProvider<SpriteAtlas>(path => Atlas(LastPart(path)));
+        paintingAhead ??= Task.Run(() => Parallel.ForEach(Painters.Keys, Ahead, name => PixelsOf(name)));
     }
+
+    static PaintedPixels PixelsOf(string name) =>
+        pixels.GetOrAdd(name, n => new Lazy<PaintedPixels>(() => new PaintedPixels(Painters[n]()), LazyThreadSafetyMode.ExecutionAndPublication)).Value;
 
     /// <summary>The painted sprite (pivot in the middle, nine-slice border of its painter), or the placeholder.</summary>
     public static Sprite Get(string name) => Find(name, name);
@@ -93,7 +107,7 @@ public static class SpriteBook
             missing.Add(missingAs ?? "(null)");
             return placeholder ??= Paint("missing", SpriteArt.Placeholder());
         }
-        Sprite sprite = Paint(name, Painters[name]());
+        Sprite sprite = Paint(name, PixelsOf(name).ToArt());
         painted[name] = sprite;
         return sprite;
     }

@@ -83,4 +83,49 @@ public class TransformCacheTests : IDisposable
         n.Badge.anchoredPosition3D = new Vector3(10, 0, n.Badge.anchoredPosition3D.z);
         Assert.Equal(before + new Vector3(10, 0, 0), n.Dot.position);
     }
+
+    [Theory]
+    [MemberData(nameof(Changes))]
+    public void A_change_above_a_node_tells_its_followers_it_moved(string change)
+    {
+        var n = new Nodes();
+        int dot = n.Dot.placeStamp, other = n.Other.placeStamp;
+
+        Apply[change](n);
+
+        Assert.True(n.Dot.MovedSince(dot));
+        Assert.False(n.Other.MovedSince(other));
+        Assert.False(n.Dot.MovedSince(n.Dot.placeStamp));
+    }
+
+    [Fact]
+    public void A_node_read_after_a_change_far_above_it_reads_the_new_place()
+    {
+        var n = new Nodes();
+        var root = new GameObject("Root").transform;
+        n.Panel.SetParent(root, false);
+        Vector3 before = n.Dot.position;
+        int badge = n.Badge.placeStamp;
+
+        root.localPosition += new Vector3(0, 5, 0);
+        root.localPosition += new Vector3(0, 5, 0);
+
+        Assert.True(n.Badge.MovedSince(badge));
+        Assert.Equal(before + new Vector3(0, 10, 0), n.Dot.position);
+    }
+
+    [Fact]
+    public void A_node_that_becomes_an_interface_element_passes_its_changes_down()
+    {
+        var parent = new GameObject("Plain").transform;
+        var child = new GameObject("Child").transform;
+        child.SetParent(parent, false);
+        child.localPosition = new Vector3(1, 2, 0);
+        Assert.Equal(new Vector3(1, 2, 0), child.position);
+
+        var rect = parent.gameObject.AddComponent<RectTransform>();
+        rect.localPosition = new Vector3(10, 0, 0);
+
+        Assert.Equal(new Vector3(11, 2, 0), child.position);
+    }
 }

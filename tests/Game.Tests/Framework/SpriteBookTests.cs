@@ -46,4 +46,21 @@ public class SpriteBookTests : IDisposable
         Assert.Same(unknown, atlas.GetSprite("Icon_Close"));
         Assert.Equal(new[] { "UIAtlas/Icon_Close", "no_such_picture" }, SpriteBook.MissingNames);
     }
+
+    /// <summary>Pixels are kept for the process (painted ahead on workers); each host still gets textures of its own.</summary>
+    [Fact]
+    public void A_later_host_gets_its_own_textures_of_exactly_what_the_painter_paints()
+    {
+        string name = BoardSprites.Table.Keys.First();
+        Texture2D first = SpriteBook.Get(name).texture;
+        host.Dispose();
+        using HeadlessHost later = HeadlessHost.Start(_ => SpriteBook.Install());
+
+        Sprite again = SpriteBook.Get(name);
+        PaintedSprite fresh = BoardSprites.Table[name]();
+
+        Assert.NotSame(first, again.texture);
+        Assert.Equal(fresh.Texture.GetPixels32(), again.texture.GetPixels32());
+        Assert.Equal(fresh.Border, SpriteBook.BorderOf(again.texture));
+    }
 }

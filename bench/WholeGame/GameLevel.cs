@@ -1,0 +1,122 @@
+using System.Diagnostics;
+using Engine;
+using Engine.Hosting;
+using Engine.Net;
+using Game;
+using Tools.LevelGen;
+
+namespace Bench.WholeGame;
+
+/// <summary>
+/// A shipped level played by the level bot through the whole headless game (loading screen, bar, goals,
+/// panels, board), offline, at a chosen frame rate. The frame step and the bot's own work are timed apart,
+/// so the engine's share shows on its own.
+/// </summary>
+sealed class GameLevel : IDisposable
+{
+    // A loopback port nothing serves: every request is refused at once, so runs repeat exactly.
+    const string NoServer = "http://127.0.0.1:9";
+
+    readonly string root = Directory.CreateTempSubdirectory("bench-game").FullName;
+    readonly HeadlessHost host;
+
+    public GameLevel(int level, int frameRate, int seed = 11)
+    {
+        string assets = AssetsDir;
+        string overlay = Path.Combine(root, "overlay");
+        Retarget(assets, overlay, "Brimora/BrAppConfig.json", "MainHost");
+        Retarget(assets, overlay, "Brimora/Config/Config.json", "ServerAddr");
+        host = HeadlessHost.Start(scene =>
+        {
+            LocalDataManager.SetInt(LocalKey.CurrentMaxLevel, level);
+            GameScene.Build(scene);
+        }, new HostOptions { AssetsDir = assets, AssetOverlayDir = overlay, DataDir = Path.Combine(root, "data"), Seed = seed, FrameRate = frameRate });
+    }
+
+    public static string AssetsDir
+    {
+        get
+        {
+            for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
+                if (File.Exists(Path.Combine(dir.FullName, "assets", "Level.json"))) return Path.Combine(dir.FullName, "assets");
+            throw new DirectoryNotFoundException("no assets folder above " + AppContext.BaseDirectory);
+        }
+    }
+
+    static void Retarget(string assets, string overlay, string relativePath, string member)
+    {
+        var settings = System.Text.Json.Nodes.JsonNode.Parse(File.ReadAllText(Path.Combine(assets, relativePath)))!.AsObject();
+        settings[member] = NoServer;
+        string path = Path.Combine(overlay, relativePath);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.WriteAllText(path, settings.ToJsonString());
+    }
+
+    /// <summary>How a play went: simulated seconds, wall time in all and in frame steps, frames, the bot's result.</summary>
+    public sealed record Run(float Simulated, TimeSpan Wall, TimeSpan Steps, int Frames, bool Won, int Taps, string Ending);
+
+    /// <summary>
+    /// Enters the level and plays it with the bot's choice of tap until it is won or lost. The bot's checks
+    /// are the same as the level bot's; only the frame step is timed on its own.
+    /// </summary>
+    public Run Play(float maxSeconds = 300)
+    {
+        var wall = Stopwatch.StartNew();
+        var steps = new Stopwatch();
+        int frames = 0, taps = 0;
+        float start = Time.time, end = start + maxSeconds;
+        string ending = "still playing";
+        bool won = false;
+        while (Time.time < end)
+        {
+            TopUIView bar = TopUIView.Instance;
+            if (bar && bar.state == LevelEndState.Won) { won = true; ending = "won"; break; }
+            if (global::Engine.Object.FindObjectOfType<CanvasDead>()) { ending = "out of moves"; break; }
+            if (CanTap(bar) && LevelBot.ChooseTap(GameBegin._instance) is { } cell)
+            {
+                GameBegin.Static_OnClickClearItem(cell);
+                taps++;
+            }
+            WebRequest.WaitForTransfers(TimeSpan.FromMilliseconds(50));
+            steps.Start();
+            host.Step();
+            steps.Stop();
+            frames++;
+        }
+        return new Run(Time.time - start, wall.Elapsed, steps.Elapsed, frames, won, taps, ending);
+    }
+
+    /// <summary>Steps idle frames (the board standing, nothing tapped) and returns the wall time of the steps.</summary>
+    public TimeSpan Idle(int frames)
+    {
+        var watch = Stopwatch.StartNew();
+        host.Step(frames);
+        return watch.Elapsed;
+    }
+
+    /// <summary>Steps until the level is entered and the board takes taps.</summary>
+    public void Enter()
+    {
+        float end = Time.time + 120;
+        while (Time.time < end && !CanTap(TopUIView.Instance))
+        {
+            WebRequest.WaitForTransfers(TimeSpan.FromMilliseconds(50));
+            host.Step();
+        }
+        if (!CanTap(TopUIView.Instance)) throw new InvalidOperationException("the level was never entered");
+    }
+
+    static bool CanTap(TopUIView bar)
+    {
+        GameBegin board = GameBegin._instance;
+        return bar && board && bar.state == LevelEndState.Playing && bar.currentLevelId > 0 && bar.moves > 0
+            && board.isClickable && !board.isGameStop && !global::Engine.Object.FindObjectOfType<NeedPlane>()
+            && !global::Engine.Object.FindObjectOfType<PanelLoading>();
+    }
+
+    public void Dispose()
+    {
+        host.Dispose();
+        Directory.Delete(root, recursive: true);
+    }
+}

@@ -1,0 +1,76 @@
+using System.Diagnostics;
+using System.Globalization;
+using Engine;
+using Engine.Hosting;
+using Engine.Net;
+using Game;
+
+namespace Bench.WholeGame;
+
+/// <summary>
+/// Start-up of the whole game in a fresh process, as a returning player on level 1 whose data folder is
+/// already made: the headless host paces its frames to the wall clock, so timed waits last what they last in
+/// the window. Prints the seconds from the process start to the first frame, to the board built (its cells
+/// made) and to the board taking taps (after the entry's own timed waits).
+/// "profile-start" runs the probe in fresh processes and prints the medians.
+/// </summary>
+static class StartProbe
+{
+    public static void Run()
+    {
+        double sinceStart() => (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
+        string data = Directory.CreateTempSubdirectory("bench-start").FullName;
+        using HeadlessHost host = HeadlessHost.Start(scene =>
+        {
+            LocalDataManager.SetInt(LocalKey.CurrentMaxLevel, 1);
+            GameScene.Build(scene);
+        }, new HostOptions { AssetsDir = GameLevel.AssetsDir, DataDir = data });
+        var paced = Stopwatch.StartNew();
+        int frames = 0;
+        host.Step();
+        frames++;
+        double first = sinceStart(), built = 0;
+        while (!Entered() && paced.Elapsed.TotalSeconds < 30)
+        {
+            WebRequest.WaitForTransfers(TimeSpan.Zero);
+            TimeSpan due = TimeSpan.FromSeconds(frames / 60.0) - paced.Elapsed;
+            if (due > TimeSpan.Zero) Thread.Sleep(due);
+            host.Step();
+            frames++;
+            if (built == 0 && Built()) built = sinceStart();
+        }
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{first:F3} {built:F3} {sinceStart():F3}"));
+    }
+
+    static bool Built() => GameBegin._instance && GameBegin._instance.m_PositionItem.Count > 0;
+
+    static bool Entered()
+    {
+        GameBegin board = GameBegin._instance;
+        TopUIView bar = TopUIView.Instance;
+        return bar && board && bar.currentLevelId > 0 && board.isClickable && board.m_PositionItem.Count > 0
+            && !global::Engine.Object.FindObjectOfType<PanelLoading>();
+    }
+
+    public static void Profile(int runs)
+    {
+        var first = new List<double>();
+        var built = new List<double>();
+        var board = new List<double>();
+        for (int i = 0; i < runs; i++)
+        {
+            var info = new ProcessStartInfo("dotnet", [typeof(StartProbe).Assembly.Location, "start-probe"]) { RedirectStandardOutput = true };
+            using Process probe = Process.Start(info)!;
+            string[] times = probe.StandardOutput.ReadToEnd().Trim().Split('\n')[^1].Split(' ');
+            probe.WaitForExit();
+            first.Add(double.Parse(times[0], CultureInfo.InvariantCulture));
+            built.Add(double.Parse(times[1], CultureInfo.InvariantCulture));
+            board.Add(double.Parse(times[2], CultureInfo.InvariantCulture));
+        }
+        first.Sort();
+        built.Sort();
+        board.Sort();
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"{runs} starts: first frame median {first[runs / 2]:F3} s (fastest {first[0]:F3}), board built median {built[runs / 2]:F3} s (fastest {built[0]:F3}), board taking taps median {board[runs / 2]:F3} s (fastest {board[0]:F3})"));
+    }
+}
