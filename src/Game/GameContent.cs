@@ -13,10 +13,12 @@ public static class GameContent
         PlayTemplates.RegisterAll();
         EffectTemplates.Register();
         SpecialEffectTemplates.Register();
+        RewardObjects.RegisterTemplates();
     }
 
     /// <summary>The id of every template the game registers: each needs a row in the resource index.</summary>
     public static IEnumerable<string> TemplateIds =>
         GameTemplates.Ids.Concat(BoardTemplates.Ids).Concat(PlayTemplates.Ids)
-            .Concat(EffectTemplates.Ids).Concat(SpecialEffectTemplates.Ids);
+            .Concat(EffectTemplates.Ids).Concat(SpecialEffectTemplates.Ids)
+            .Concat(RewardObjects.TemplateIds);
 }
