@@ -23,6 +23,7 @@ public class CanvasWithSure : MyBehaviour
     public const float WaitLimitSeconds = 15f;
     public const string WaitTimedOutText = "提-现请求超时,请稍后再试";
     const float CloseAfterReplySeconds = 0.5f;
+    const string WaitingText = "提-现请求中...";
     /// <summary>The amount line's middle part, kept scrambled in the build.</summary>
     const string ScrambledFragment = ".玱釒";
 
@@ -87,7 +88,8 @@ public class CanvasWithSure : MyBehaviour
         }
         m_funClearCache?.Invoke(CanvasEveryDayluck.CanAddCachemoney);
         RewardAnalytics.Send("tixian_tapOK");
-        CommonFunction.InstancePrefab(CanvasWithLoading.Template, LayerControl.LayerWindowUI);
+        CanvasWithLoading overlay = CanvasWithLoading.Create();
+        if (overlay) CommonFunction.SetLabel(overlay.fontText, WaitingText);
         if (clickBtn) clickBtn.interactable = false;
         int wait = ++waitId;
         DelayFunction.Static_RunFunctionForSecondsUnscaledTime(() => WaitTimedOut(wait), this, WaitLimitSeconds);

@@ -26,18 +26,18 @@ public static class ButtomBtnTemplate
         RectTransform group = PlayKit.Row(row, "totalBtn", RewardKit.Middle, Vector2.zero, new Vector2(Slot * 2f + Spacing, RowHeight), Spacing);
         bar.totalBtn = group.gameObject;
         bar.m_redbagBtn = Balance(group, bar);
-        bar.m_luckWithDrawBtn = Round(group, "Btn_LuckWithDraw", "提", "幸运提-现", RewardKit.Cash, out bar.BtnDes);
-        bar.LimitAward = Round(row, "LimitAward", "任", "每日任务", Palette.Hex(0x3A8DDE), out _);
-        bar.serOnhourBtn = Round(row, "serOnhourBtn", "时", "整点抽奖", Palette.Hex(0xF08A00), out _);
-        bar.newspintBtn = Round(row, "newspintBtn", "冲", "新人冲刺", Palette.Hex(0x8E5BD8), out _);
+        bar.m_luckWithDrawBtn = Round(group, "Btn_LuckWithDraw", "提", "提-现", RewardKit.Cash, out bar.BtnDes);
+        bar.LimitAward = Round(row, "LimitAward", "任", "任务", Palette.Hex(0x3A8DDE), out _);
+        bar.serOnhourBtn = Round(row, "serOnhourBtn", "时", "抽奖", Palette.Hex(0xF08A00), out _);
+        bar.newspintBtn = Round(row, "newspintBtn", "冲", "冲刺", Palette.Hex(0x8E5BD8), out _);
         bar.m_hongbao = Round(row, "m_hongbao", "红", "红-包", RewardKit.Cash, out _);
         bar.m_hongbao.gameObject.SetActive(false);
         bar.serSignBtn = Round(row, "serSignBtn", "签", "签到", Palette.Hex(0x2FA84F), out _);
-        bar.serLukBtn = Round(row, "serLukBtn", "转", "大转盘", Palette.Hex(0xD9418C), out _);
-        bar.m_miaoShaBtn = Round(row, "m_miaoShaBtn", "秒", "整点秒杀", Palette.Hex(0xE0662B), out _);
+        bar.serLukBtn = Round(row, "serLukBtn", "转", "转盘", Palette.Hex(0xD9418C), out _);
+        bar.m_miaoShaBtn = Round(row, "m_miaoShaBtn", "秒", "秒杀", Palette.Hex(0xE0662B), out _);
         bar.m_miaoShaTips = Dot(bar.m_miaoShaBtn.transform);
         bar.m_shouTuBtn = Round(row, "m_shouTuBtn", "徒", "收徒", Palette.Hex(0x1F9E9A), out _);
-        bar.m_GuoGuanQiangTiBtn = Round(row, "m_GuoGuanQiangTiBtn", "抢", "过关抢提", Palette.Hex(0xB8860B), out _);
+        bar.m_GuoGuanQiangTiBtn = Round(row, "m_GuoGuanQiangTiBtn", "抢", "抢提", Palette.Hex(0xB8860B), out _);
         return root;
     }
 
@@ -48,7 +48,6 @@ public static class ButtomBtnTemplate
     static Button Balance(RectTransform parent, buttomBtn bar)
     {
         Button button = Slotted(parent, "Btn_RedBag", out RectTransform slot, out Image disc);
-        disc.color = Palette.Hex(0xFFE7C2);
         PlayKit.Picture(disc.transform, "Icon", PlaySpriteId.RedBag, RewardKit.Middle, Vector2.zero, new Vector2(34f, 43f));
         Text money = Caption(slot, "0", RewardKit.Cash);
         userMoney label = slot.gameObject.AddComponent<userMoney>();
@@ -60,8 +59,7 @@ public static class ButtomBtnTemplate
     static Button Round(RectTransform parent, string name, string glyph, string caption, Color colour, out Text captionText)
     {
         Button button = Slotted(parent, name, out RectTransform slot, out Image disc);
-        disc.color = colour;
-        PlayKit.OutlinedLabel(disc.transform, "Glyph", glyph, 28, RewardKit.Middle, new Vector2(0f, 2f), DiscSize);
+        PlayKit.Label(disc.transform, "Glyph", glyph, 30, colour, RewardKit.Middle, new Vector2(0f, 2f), DiscSize, bold: true);
         captionText = Caption(slot, caption, Palette.Ink);
         return button;
     }
@@ -79,7 +77,7 @@ public static class ButtomBtnTemplate
     }
 
     static Text Caption(RectTransform slot, string text, Color colour) =>
-        PlayKit.Label(slot, "Caption", text, 15, colour, RewardKit.Middle, new Vector2(0f, -32f), new Vector2(Slot + 6f, 24f), bold: true);
+        PlayKit.Label(slot, "Caption", text, 18, colour, RewardKit.Middle, new Vector2(0f, -32f), new Vector2(Slot + 6f, 24f), bold: true);
 
     static GameObject Dot(Transform button)
     {
