@@ -12,6 +12,8 @@ public static class RewardObjects
         [moveHongbao.Template] = MoveHongbaoTemplate.Build,
         [CanvasWithSure.Template] = CanvasWithSureTemplate.Build,
         [buttomBtn.Template] = ButtomBtnTemplate.Build,
+        [CanvasEveryDayluck.Template] = CanvasEveryDayluckTemplate.Build,
+        [luckItem.Template] = LuckItemTemplate.Build,
         [CanvasWithLoading.Template] = CanvasWithLoading.Build,
         [ADPrompt.Template] = ADPrompt.Build,
     };
