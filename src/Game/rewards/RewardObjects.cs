@@ -14,6 +14,8 @@ public static class RewardObjects
         [buttomBtn.Template] = ButtomBtnTemplate.Build,
         [CanvasEveryDayluck.Template] = CanvasEveryDayluckTemplate.Build,
         [luckItem.Template] = LuckItemTemplate.Build,
+        [CanvasLuck.Template] = CanvasLuckTemplate.Build,
+        [CanvasLuckReward.Template] = CanvasLuckRewardTemplate.Build,
         [CanvasWithLoading.Template] = CanvasWithLoading.Build,
         [ADPrompt.Template] = ADPrompt.Build,
     };

@@ -12,11 +12,11 @@ public static class RewardPanels
     public static Action OpenLimitAward, OpenDayTask, OpenOnhour, OpenNewSprint, OpenLuckWithDraw;
     /// <summary>The first-login red packets, with true when at least one is open (kind Button) else false (First).</summary>
     public static Action<bool> OpenHongBao03;
-    /// <summary>The reward popup "CanvasLuckReward" with a prize's type and amount text (no video).</summary>
-    public static Action<string, string> OpenLuckReward;
     /// <summary>The prize records: true opens the unclaimed-prize list, false the phone-prize record.</summary>
     public static Action<bool> OpenPrizeRecords;
     public static Action OpenLuckTips;
+    /// <summary>The shipping-address form of a phone prize.</summary>
+    public static Action OpenAddress;
     /// <summary>The SDK's activity panels.</summary>
     public static Action OpenSignView, OpenRouletteView, OpenHourlyKillView, OpenApprenticeView, OpenGuogKillView;
 
@@ -34,9 +34,9 @@ public static class RewardPanels
         OpenNewSprint = Missing("CanvasNewSprint");
         OpenLuckWithDraw = Missing("CanvasLuckWithDraw");
         OpenHongBao03 = _ => Log.Warning("PanelHongBao03 is not in this build");
-        OpenLuckReward = (type, amount) => Log.Warning("CanvasLuckReward is not in this build");
         OpenPrizeRecords = _ => Log.Warning("PanelRecord is not in this build");
         OpenLuckTips = Missing("PanelLuckTips");
+        OpenAddress = Missing("PanelAddress");
         OpenSignView = Missing("SDK sign-in");
         OpenRouletteView = Missing("SDK big wheel");
         OpenHourlyKillView = Missing("SDK hourly grab");

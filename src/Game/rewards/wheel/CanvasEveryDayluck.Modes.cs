@@ -35,7 +35,7 @@ public partial class CanvasEveryDayluck
             DispathMethod.dispathEvent(SignPageCloseEvent);
             return;
         }
-        RewardPanels.OpenLuckReward(sector.everyDayType, sector.everyDayNum.ToString(CultureInfo.InvariantCulture));
+        CanvasLuckReward.Create()?.setNewReward(sector.everyDayType, sector.everyDayNum.ToString(CultureInfo.InvariantCulture), false, -1, -1);
         localDataControl.sendRewardByTypeAndNum(sector.everyDayType, (int)sector.everyDayNum, false);
     }
 

@@ -35,6 +35,16 @@ public class luckItem : Behaviour
 
     public void initLuckyDraw(RotaryInfo sector) => Show(ConfigManager.getPicName(sector.rewardType), Amount(sector.number) + "元");
 
+    /// <summary>A "Turntable" row of the 99 wheel: rewardTypeNum is type.number.</summary>
+    public void InitItem(Turntable sector)
+    {
+        turnData = sector;
+        string[] parts = (sector.rewardTypeNum ?? "").Split('.');
+        string number = parts.Length > 1 ? parts[1] : "";
+        string text = parts[0] switch { "money" => "满一百", "money1" => "0.01元", _ => "X" + number };
+        Show(ConfigManager.getPicName(parts[0]), text);
+    }
+
     void Show(string spriteId, string text)
     {
         if (picImg && spriteId != "") picImg.sprite = LoadManager.LoadSprite(spriteId);
