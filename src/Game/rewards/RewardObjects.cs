@@ -16,6 +16,9 @@ public static class RewardObjects
         [luckItem.Template] = LuckItemTemplate.Build,
         [CanvasLuck.Template] = CanvasLuckTemplate.Build,
         [CanvasLuckReward.Template] = CanvasLuckRewardTemplate.Build,
+        [CanvasLuckWithDraw.Template] = CanvasLuckWithDrawTemplate.Build,
+        [UILuckWithDrawItem.Template] = LuckWithDrawItemTemplate.Build,
+        [CanvasCashCoupon.Template] = CanvasCashCouponTemplate.Build,
         [CanvasWithLoading.Template] = CanvasWithLoading.Build,
         [ADPrompt.Template] = ADPrompt.Build,
     };

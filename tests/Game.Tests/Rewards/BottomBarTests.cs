@@ -80,7 +80,6 @@ public class BottomBarTests
         RewardPanels.OpenDayTask = () => opened.Add("tasks");
         RewardPanels.OpenOnhour = () => opened.Add("onhour");
         RewardPanels.OpenNewSprint = () => opened.Add("sprint");
-        RewardPanels.OpenLuckWithDraw = () => opened.Add("luck");
         RewardPanels.OpenSignView = () => opened.Add("sign");
         RewardPanels.OpenRouletteView = () => opened.Add("roulette");
         RewardPanels.OpenHourlyKillView = () => opened.Add("hourly");
@@ -92,11 +91,13 @@ public class BottomBarTests
         foreach (Action tap in guarded) tap();
         Assert.Empty(opened);
         Assert.False(Data.Instance.IsAutoShowNewSprint);
+        Assert.Empty(screen.Live<CanvasLuckWithDraw>());
 
         GameBegin._instance.isGameStop = false;
         foreach (Action tap in guarded) tap();
         string tasks = QarvoWebConfig.LimitAwardType ? "limit" : "tasks";
-        Assert.Equal([tasks, "onhour", "sprint", "luck", "sign", "roulette", "hourly", "apprentice", "levelgrab"], opened);
+        Assert.Equal([tasks, "onhour", "sprint", "sign", "roulette", "hourly", "apprentice", "levelgrab"], opened);
+        Assert.Single(screen.Live<CanvasLuckWithDraw>());
         Assert.True(Data.Instance.IsAutoShowNewSprint);
     }
 

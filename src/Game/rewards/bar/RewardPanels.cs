@@ -9,7 +9,7 @@ namespace Game;
 /// </summary>
 public static class RewardPanels
 {
-    public static Action OpenLimitAward, OpenDayTask, OpenOnhour, OpenNewSprint, OpenLuckWithDraw;
+    public static Action OpenLimitAward, OpenDayTask, OpenOnhour, OpenNewSprint;
     /// <summary>The first-login red packets, with true when at least one is open (kind Button) else false (First).</summary>
     public static Action<bool> OpenHongBao03;
     /// <summary>The prize records: true opens the unclaimed-prize list, false the phone-prize record.</summary>
@@ -32,7 +32,6 @@ public static class RewardPanels
         OpenDayTask = Missing("CanvasDayTask");
         OpenOnhour = Missing("CanvasOnhour");
         OpenNewSprint = Missing("CanvasNewSprint");
-        OpenLuckWithDraw = Missing("CanvasLuckWithDraw");
         OpenHongBao03 = _ => Log.Warning("PanelHongBao03 is not in this build");
         OpenPrizeRecords = _ => Log.Warning("PanelRecord is not in this build");
         OpenLuckTips = Missing("PanelLuckTips");

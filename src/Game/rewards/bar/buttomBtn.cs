@@ -131,7 +131,7 @@ public class buttomBtn : MyBehaviour
         if (Data.Instance.isIsOpend) RewardPanels.OpenHongBao03(Data.Instance.HongBaoOpen);
     }
 
-    public void Btn_LuckWithDraw() => Guarded(() => RewardPanels.OpenLuckWithDraw());
+    public void Btn_LuckWithDraw() => Guarded(() => CanvasLuckWithDraw.Cteate()?.SetInit());
 
     public void daliySign() => Guarded(() => RewardPanels.OpenSignView());
 
