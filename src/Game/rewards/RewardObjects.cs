@@ -19,6 +19,12 @@ public static class RewardObjects
         [CanvasLuckWithDraw.Template] = CanvasLuckWithDrawTemplate.Build,
         [UILuckWithDrawItem.Template] = LuckWithDrawItemTemplate.Build,
         [CanvasCashCoupon.Template] = CanvasCashCouponTemplate.Build,
+        [textRecord.Template] = TextRecordTemplate.Build,
+        [PanelTurntableRecord.Template] = RecordPanelsTemplates.TurntableRecord,
+        [ItemTurntableRecord.Template] = RecordPanelsTemplates.TurntableRecordRow,
+        [PanelRecord.Template] = RecordPanelsTemplates.Record,
+        [PanelAddress.Template] = RecordPanelsTemplates.Address,
+        [PanelLuckTips.Template] = RecordPanelsTemplates.LuckTips,
         [CanvasWithLoading.Template] = CanvasWithLoading.Build,
         [ADPrompt.Template] = ADPrompt.Build,
     };

@@ -88,11 +88,10 @@ public class LuckWheelTests : IDisposable
         Assert.Equal("100元", LayerControl.CanvasTop.GetComponentInChildren<moveHongbao>()!.text.text);
         Assert.True(screen.Fx.RunUntil(() => !gold, 3));
 
-        bool address = false;
-        RewardPanels.OpenAddress = () => address = true;
         CanvasLuckReward phone = CanvasLuckReward.Create();
         phone.setNewReward("iphone", "1", false, -1, -1);
         phone.Btn_Get(phone.getBtn.gameObject);
-        Assert.True(address);
+        screen.Step(2);
+        Assert.Single(screen.Live<PanelAddress>());
     }
 }

@@ -12,11 +12,6 @@ public static class RewardPanels
     public static Action OpenLimitAward, OpenDayTask, OpenOnhour, OpenNewSprint;
     /// <summary>The first-login red packets, with true when at least one is open (kind Button) else false (First).</summary>
     public static Action<bool> OpenHongBao03;
-    /// <summary>The prize records: true opens the unclaimed-prize list, false the phone-prize record.</summary>
-    public static Action<bool> OpenPrizeRecords;
-    public static Action OpenLuckTips;
-    /// <summary>The shipping-address form of a phone prize.</summary>
-    public static Action OpenAddress;
     /// <summary>The SDK's activity panels.</summary>
     public static Action OpenSignView, OpenRouletteView, OpenHourlyKillView, OpenApprenticeView, OpenGuogKillView;
 
@@ -33,9 +28,6 @@ public static class RewardPanels
         OpenOnhour = Missing("CanvasOnhour");
         OpenNewSprint = Missing("CanvasNewSprint");
         OpenHongBao03 = _ => Log.Warning("PanelHongBao03 is not in this build");
-        OpenPrizeRecords = _ => Log.Warning("PanelRecord is not in this build");
-        OpenLuckTips = Missing("PanelLuckTips");
-        OpenAddress = Missing("PanelAddress");
         OpenSignView = Missing("SDK sign-in");
         OpenRouletteView = Missing("SDK big wheel");
         OpenHourlyKillView = Missing("SDK hourly grab");

@@ -88,7 +88,7 @@ public class CanvasLuckReward : MyBehaviour
             if (redbagConfig.m_instance) redbagConfig.m_instance.tempCurrentMoney = _rewarNum;
             DispathMethod.dispathEvent(redbagConfig.RefreshEvent, true);
         }
-        else if (_rewardType == "iphone") RewardPanels.OpenAddress();
+        else if (_rewardType == "iphone") PanelAddress.Create()?.SetInit();
         Btn_PanelClose();
     }
 }

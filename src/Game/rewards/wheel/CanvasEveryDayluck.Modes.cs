@@ -13,6 +13,7 @@ public partial class CanvasEveryDayluck
         m_type = TurntableType.Signin;
         CommonFunction.SetActive3(false, m_GOLists);
         CreateluckItem(config);
+        StartTicker();
         Opened();
     }
 

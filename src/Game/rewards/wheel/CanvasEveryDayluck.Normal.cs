@@ -26,6 +26,7 @@ public partial class CanvasEveryDayluck
         CreateluckItem(NormalKey);
         RefreshSpinButton();
         CommonFunction.SetLabel(m_awardCount, string.Format(CultureInfo.InvariantCulture, "过1关次数加1,每日最多{0},隔日重置", QarvoWebConfig.TurntableDayMax));
+        StartTicker();
         Opened();
     }
 

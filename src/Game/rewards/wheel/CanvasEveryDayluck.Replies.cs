@@ -14,9 +14,6 @@ public partial class CanvasEveryDayluck
     /// <summary>The "money is error" toast's middle part, kept scrambled in the build.</summary>
     const string ScrambledMoneyFragment = ".玱";
 
-    /// <summary>The prize row whose cash-out is pending; its record goes when the cash-out succeeds.</summary>
-    public static string PendingRecordId;
-
     string ReplyGroup => Template + GetHashCode().ToString(CultureInfo.InvariantCulture);
 
     public override void RegistEvent()
@@ -65,10 +62,11 @@ public partial class CanvasEveryDayluck
 
     static void DropPendingRecord()
     {
-        if (string.IsNullOrEmpty(PendingRecordId)) return;
+        ItemTurntableRecord row = ItemTurntableRecord.m_PitchOn;
+        if (!row) return;
         Dictionary<string, string> records = Data.Instance.TurntableRecord2;
-        if (records.Remove(PendingRecordId)) Data.Instance.TurntableRecord2 = records;
-        PendingRecordId = null;
+        if (records.Remove(row.m_objectId)) Data.Instance.TurntableRecord2 = records;
+        Destroy(row.gameObject);
     }
 
     static void ReturnCachedPrize()

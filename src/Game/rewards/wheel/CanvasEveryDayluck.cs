@@ -27,7 +27,6 @@ public partial class CanvasEveryDayluck : MyBehaviour
     {
         CanAddCachemoney = 0f;
         isCanAddCache = false;
-        PendingRecordId = null;
     });
 
     public Button videoBtn, closeBtn, recordBtn, tipsBtn;
@@ -122,8 +121,9 @@ public partial class CanvasEveryDayluck : MyBehaviour
     public void Btn_Record()
     {
         Data.Instance.isUpdataRecord = true;
-        RewardPanels.OpenPrizeRecords(Data.Instance.TurntableRecord2.Count > 0);
+        if (Data.Instance.TurntableRecord2.Count == 0) PanelRecord.Create()?.SetInit();
+        else PanelTurntableRecord.Create()?.SetInit();
     }
 
-    public void Btn_Tips() => RewardPanels.OpenLuckTips();
+    public void Btn_Tips() => PanelLuckTips.Create();
 }
