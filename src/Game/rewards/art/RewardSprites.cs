@@ -10,7 +10,7 @@ public static class RewardSprites
 {
     public const string WheelDisc = "reward_wheel_disc";
     public const string WheelPointer = "reward_wheel_pointer";
-    public const string WheelSpoke = "reward_wheel_spoke";
+    public const string ButtonDisc = "reward_btn_disc";
 
     static readonly IReadOnlyDictionary<string, Func<PaintedSprite>> Table = new Dictionary<string, Func<PaintedSprite>>
     {
@@ -21,7 +21,7 @@ public static class RewardSprites
         ["cashcoupon"] = () => SpriteArt.Panel(Palette.Hex(0xF7B733), 10, 0.2f),
         [WheelDisc] = () => PlayArt.Ring(520, Palette.Hex(0xFFF3DC), Palette.Hex(0xE8453C)),
         [WheelPointer] = () => SpriteArt.Badge(112, Palette.Hex(0xE8453C), Glyphs.Notice),
-        [WheelSpoke] = () => SpriteArt.Disc(8, Palette.Hex(0xF4C27A)),
+        [ButtonDisc] = () => PlayArt.Ring(96, Palette.Paper, Palette.Hex(0xF4C27A)),
     };
 
     /// <summary>The booster prizes' icons: "skill1" (hammer) shows "item1", "skill2" (rocket) "item3", "skill3" (bomb) "item2".</summary>

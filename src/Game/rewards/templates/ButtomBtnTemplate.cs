@@ -68,7 +68,7 @@ public static class ButtomBtnTemplate
     {
         slot = TemplateKit.Node(name, parent);
         slot.sizeDelta = new Vector2(Slot, RowHeight);
-        disc = PlayKit.Picture(slot, "Disc", PlaySpriteId.SkillSlot, RewardKit.Middle, new Vector2(0f, 14f), DiscSize);
+        disc = PlayKit.Picture(slot, "Disc", RewardSprites.ButtonDisc, RewardKit.Middle, new Vector2(0f, 14f), DiscSize);
         disc.raycastTarget = true;
         Button button = slot.gameObject.AddComponent<Button>();
         button.targetGraphic = disc;

@@ -10,8 +10,8 @@ public static class CanvasCashCouponTemplate
         RectTransform card = RewardKit.Panel(CanvasCashCoupon.Template, new Vector2(560f, 760f), "现-金劵提-现", out GameObject root, out Button close);
         CanvasCashCoupon page = root.AddComponent<CanvasCashCoupon>();
         page.closeBtn = close;
-        page.cashCoupon = PlayKit.Label(card, "cashCoupon", "", 48, RewardKit.Cash, RewardKit.Middle, new Vector2(0f, 220f), new Vector2(400f, 60f), bold: true);
-        page.cashcouponText = PlayKit.Label(card, "cashcouponText", "", 26, Palette.InkSoft, RewardKit.Middle, new Vector2(0f, 165f), new Vector2(480f, 36f));
+        page.cashCoupon = PlayKit.Label(card, "cashCoupon", "", 48, RewardKit.Cash, RewardKit.Middle, new Vector2(0f, 200f), new Vector2(400f, 60f), bold: true);
+        page.cashcouponText = PlayKit.Label(card, "cashcouponText", "", 26, Palette.InkSoft, RewardKit.Middle, new Vector2(0f, 148f), new Vector2(480f, 36f));
 
         RectTransform stage = TemplateKit.Node("Stage", card);
         TemplateKit.Place(stage, RewardKit.Middle, new Vector2(0f, 20f), new Vector2(480f, 200f));

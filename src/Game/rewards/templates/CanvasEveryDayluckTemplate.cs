@@ -18,7 +18,7 @@ public static class CanvasEveryDayluckTemplate
         CanvasEveryDayluck panel = root.AddComponent<CanvasEveryDayluck>();
         panel.closeBtn = close;
 
-        RectTransform wheel = TemplateKit.Node("roolPointer", card);
+        RectTransform wheel = TemplateKit.Node("Wheel", card);
         TemplateKit.Place(wheel, RewardKit.Middle, new Vector2(0f, 90f), new Vector2(WheelSize, WheelSize));
         wheel.gameObject.AddComponent<Image>().sprite = LoadManager.LoadSprite(RewardSprites.WheelDisc);
         for (int i = 0; i < 8; i++)
@@ -28,22 +28,22 @@ public static class CanvasEveryDayluckTemplate
             spoke.localEulerAngles = new Vector3(0f, 0f, 45f * i + 22.5f);
             spoke.gameObject.AddComponent<Image>().color = Palette.Hex(0xF4C27A);
         }
-        panel.roolPointer = wheel;
         panel.parentTran = wheel;
-        PlayKit.Picture(card, "Pointer", RewardSprites.WheelPointer, RewardKit.Middle, new Vector2(0f, 90f), new Vector2(96f, 96f));
+        panel.roolPointer = RewardKit.Pointer(card, new Vector2(0f, 90f));
 
-        panel.tipTextTimes = Line(card, "tipTextTimes", -190f, 28, Palette.Ink);
-        RectTransform lottery = (RectTransform)panel.tipTextTimes.transform;
-        PlayKit.Label(lottery, "Caption", "剩余次数:", 28, Palette.InkSoft, new Vector2(0f, 0.5f), new Vector2(-70f, 0f), new Vector2(160f, 40f));
+        RectTransform lottery = TemplateKit.Node("LotteryNumber", card);
+        TemplateKit.Place(lottery, RewardKit.Middle, new Vector2(0f, -185f), new Vector2(300f, 40f));
+        PlayKit.Label(lottery, "Caption", "剩余次数:", 28, Palette.InkSoft, RewardKit.Middle, new Vector2(-40f, 0f), new Vector2(160f, 40f));
+        panel.tipTextTimes = PlayKit.Label(lottery, "tipTextTimes", "", 30, RewardKit.Cash, RewardKit.Middle, new Vector2(70f, 0f), new Vector2(80f, 40f), bold: true);
         panel.LotteryNumber = lottery.gameObject;
-        panel.descText = Line(card, "descText", -235f, 26, RewardKit.Cash);
+        panel.descText = Line(card, "descText", -228f, 26, RewardKit.Cash);
         panel.prompt = panel.descText.gameObject;
         panel.videoBtn = TemplateKit.LabelButton(card, "videoBtn", ResourceId.UI_Btn_Yellow, "抽 奖", new Vector2(0.5f, 0f), new Vector2(0f, 170f));
 
-        Text rule = Line(card, "m_awardCount", -400f, 22, Palette.InkSoft);
+        Text rule = Line(card, "m_awardCount", -382f, 22, Palette.InkSoft);
         panel.m_awardCount = rule;
-        panel.recordBtn = PlayKit.Button(card, "Btn_Record", ResourceId.UI_Btn_Blue, "中奖记录", new Vector2(0f, 0f), new Vector2(120f, 50f), new Vector2(180f, 64f), 24);
-        panel.tipsBtn = PlayKit.Button(card, "Btn_Tips", ResourceId.UI_Btn_Green, "活动规则", new Vector2(1f, 0f), new Vector2(-120f, 50f), new Vector2(180f, 64f), 24);
+        panel.recordBtn = PlayKit.Button(card, "Btn_Record", ResourceId.UI_Btn_Blue, "中奖记录", new Vector2(0f, 0f), new Vector2(120f, 44f), new Vector2(180f, 60f), 24);
+        panel.tipsBtn = PlayKit.Button(card, "Btn_Tips", ResourceId.UI_Btn_Green, "活动规则", new Vector2(1f, 0f), new Vector2(-120f, 44f), new Vector2(180f, 60f), 24);
         panel.m_GOLists.AddRange([rule.gameObject, panel.recordBtn.gameObject, panel.tipsBtn.gameObject]);
 
         RectTransform ticker = TemplateKit.Node("parentT", card);

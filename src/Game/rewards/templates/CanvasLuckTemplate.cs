@@ -14,7 +14,7 @@ public static class CanvasLuckTemplate
         CanvasLuck panel = root.AddComponent<CanvasLuck>();
         panel.btnClose = close;
 
-        RectTransform wheel = TemplateKit.Node("roolPointer", card);
+        RectTransform wheel = TemplateKit.Node("Wheel", card);
         TemplateKit.Place(wheel, RewardKit.Middle, new Vector2(0f, 150f), new Vector2(WheelSize, WheelSize));
         wheel.gameObject.AddComponent<Image>().sprite = LoadManager.LoadSprite(RewardSprites.WheelDisc);
         for (int i = 0; i < 8; i++)
@@ -24,9 +24,8 @@ public static class CanvasLuckTemplate
             spoke.localEulerAngles = new Vector3(0f, 0f, 45f * i);
             spoke.gameObject.AddComponent<Image>().color = Palette.Hex(0xF4C27A);
         }
-        panel.roolPointer = wheel;
         panel.parentTran = wheel;
-        PlayKit.Picture(card, "Pointer", RewardSprites.WheelPointer, RewardKit.Middle, new Vector2(0f, 150f), new Vector2(96f, 96f));
+        panel.roolPointer = RewardKit.Pointer(card, new Vector2(0f, 150f));
         panel.luckBtn = TemplateKit.LabelButton(card, "luckBtn", ResourceId.UI_Btn_Yellow, "看视频抽奖", RewardKit.Middle, new Vector2(0f, -145f));
 
         (panel.friendText, panel.firendPro, panel.friendtaskState, panel.inviteBtn) = Task(card, "Friend", -250f);

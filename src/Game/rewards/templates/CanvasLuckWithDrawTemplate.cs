@@ -14,11 +14,11 @@ public static class CanvasLuckWithDrawTemplate
         RectTransform card = RewardKit.Panel(CanvasLuckWithDraw.Template, new Vector2(600f, 960f), "幸运提-现", out GameObject root, out Button close);
         CanvasLuckWithDraw page = root.AddComponent<CanvasLuckWithDraw>();
         page.closeBtn = close;
-        PlayKit.Label(card, "BalanceCaption", "红-包余额", 26, Palette.InkSoft, RewardKit.Middle, new Vector2(0f, 330f), new Vector2(300f, 36f));
-        page.balance = PlayKit.Label(card, "balance", "", 48, RewardKit.Cash, RewardKit.Middle, new Vector2(0f, 280f), new Vector2(400f, 60f), bold: true);
+        PlayKit.Label(card, "BalanceCaption", "红-包余额", 26, Palette.InkSoft, RewardKit.Middle, new Vector2(0f, 300f), new Vector2(300f, 36f));
+        page.balance = PlayKit.Label(card, "balance", "", 48, RewardKit.Cash, RewardKit.Middle, new Vector2(0f, 252f), new Vector2(400f, 60f), bold: true);
 
         RectTransform coupons = TemplateKit.Node("Coupons", card);
-        TemplateKit.Place(coupons, RewardKit.Middle, new Vector2(0f, 195f), new Vector2(520f, 80f));
+        TemplateKit.Place(coupons, RewardKit.Middle, new Vector2(0f, 160f), new Vector2(520f, 84f));
         TemplateKit.Backdrop(coupons, "cashcoupon");
         PlayKit.Label(coupons, "Caption", "现-金劵", 24, Color.white, new Vector2(0f, 0.5f), new Vector2(70f, 14f), new Vector2(120f, 32f), bold: true);
         page.securities = PlayKit.Label(coupons, "securities", "", 24, Color.white, new Vector2(0f, 0.5f), new Vector2(70f, -16f), new Vector2(120f, 30f));
@@ -26,7 +26,7 @@ public static class CanvasLuckWithDrawTemplate
         page.couponBtn = PlayKit.Button(coupons, "Btn_CashSecurities", ResourceId.UI_Btn_Green, "去提-现", new Vector2(1f, 0.5f), new Vector2(-75f, 0f), new Vector2(130f, 56f), 24);
 
         RectTransform choose = TemplateKit.Node("withDrawal", card);
-        TemplateKit.Place(choose, RewardKit.Middle, new Vector2(0f, -150f), new Vector2(520f, 520f));
+        TemplateKit.Place(choose, RewardKit.Middle, new Vector2(0f, -190f), new Vector2(520f, 560f));
         VerticalLayoutGroup list = choose.gameObject.AddComponent<VerticalLayoutGroup>();
         list.spacing = 16f;
         list.childAlignment = TextAnchor.UpperCenter;
