@@ -14,11 +14,13 @@ public static class GameContent
         EffectTemplates.Register();
         SpecialEffectTemplates.Register();
         PlatformTemplates.Register();
+        RewardObjects.RegisterTemplates();
     }
 
     /// <summary>The id of every template the game registers: each needs a row in the resource index.</summary>
     public static IEnumerable<string> TemplateIds =>
         GameTemplates.Ids.Concat(BoardTemplates.Ids).Concat(PlayTemplates.Ids)
             .Concat(EffectTemplates.Ids).Concat(SpecialEffectTemplates.Ids)
-            .Concat(PlatformTemplates.Ids);
+            .Concat(PlatformTemplates.Ids)
+            .Concat(RewardObjects.TemplateIds);
 }

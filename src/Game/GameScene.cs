@@ -19,6 +19,7 @@ public static class GameScene
         new GameObject(nameof(InitGame)).AddComponent<InitGame>();
         DataObjects.Place();
         WirePopups();
+        RewardObjects.Wire();
         new GameObject(nameof(AudioControl)).AddComponent<AudioControl>();
         EffectManager.Install();
         VibrationScreen.Install();

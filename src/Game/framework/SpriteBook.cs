@@ -57,6 +57,7 @@ public static class SpriteBook
     {
         foreach ((string name, Func<PaintedSprite> paint) in BoardSprites.Table) Painters.Add(name, paint);
         PlaySprites.AddTo(Painters);
+        RewardSprites.AddTo(Painters);
         StaticReset.Register(() =>
         {
             painted.Clear();

@@ -38,7 +38,8 @@ sealed class LevelFixture : IDisposable
     public bool EnterFirstLevel(bool tutorials = false)
     {
         Start(tutorials);
-        bool entered = SdkFixture.Pump(Host, () => !Engine.Object.FindObjectOfType<PanelLoading>() && Bar && Bar.currentLevelId > 0);
+        // A new player with red packets on sees the first red packet before the level: it is closed as a player would.
+        bool entered = SdkFixture.PumpStartUp(Host, () => !Engine.Object.FindObjectOfType<PanelLoading>() && Bar && Bar.currentLevelId > 0);
         States.Clear();
         return entered;
     }

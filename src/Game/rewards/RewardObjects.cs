@@ -1,0 +1,43 @@
+namespace Game;
+
+/// <summary>
+/// The reward panels' part of the scene set-up: their templates, and the toast and busy overlay that the data
+/// layer's messages go to from now on.
+/// </summary>
+public static class RewardObjects
+{
+    static readonly Dictionary<string, Func<GameObject>> Builders = new()
+    {
+        [TextUp.Template] = TextUpTemplate.Build,
+        [moveHongbao.Template] = MoveHongbaoTemplate.Build,
+        [CanvasWithSure.Template] = CanvasWithSureTemplate.Build,
+        [buttomBtn.Template] = ButtomBtnTemplate.Build,
+        [CanvasEveryDayluck.Template] = CanvasEveryDayluckTemplate.Build,
+        [luckItem.Template] = LuckItemTemplate.Build,
+        [CanvasLuck.Template] = CanvasLuckTemplate.Build,
+        [CanvasLuckReward.Template] = CanvasLuckRewardTemplate.Build,
+        [CanvasLuckWithDraw.Template] = CanvasLuckWithDrawTemplate.Build,
+        [UILuckWithDrawItem.Template] = LuckWithDrawItemTemplate.Build,
+        [CanvasCashCoupon.Template] = CanvasCashCouponTemplate.Build,
+        [textRecord.Template] = TextRecordTemplate.Build,
+        [PanelTurntableRecord.Template] = RecordPanelsTemplates.TurntableRecord,
+        [ItemTurntableRecord.Template] = RecordPanelsTemplates.TurntableRecordRow,
+        [PanelRecord.Template] = RecordPanelsTemplates.Record,
+        [PanelAddress.Template] = RecordPanelsTemplates.Address,
+        [PanelLuckTips.Template] = RecordPanelsTemplates.LuckTips,
+    };
+
+    public static IEnumerable<string> TemplateIds => Builders.Keys;
+
+    public static void RegisterTemplates()
+    {
+        foreach ((string id, Func<GameObject> build) in Builders) Resources.RegisterTemplate(id, build);
+    }
+
+    /// <summary>Points the data layer's toast and busy text at the real toast and overlay.</summary>
+    public static void Wire()
+    {
+        GameLinks.ShowToast = TextUp.Show;
+        GameLinks.ShowBusy = text => CanvasWithLoading.Create()?.showText(text);
+    }
+}

@@ -1,0 +1,36 @@
+using Engine.Rendering;
+using Engine.UI;
+
+namespace Game;
+
+/// <summary>Pieces the reward templates share on top of <see cref="TemplateKit"/> and <see cref="PlayKit"/>.</summary>
+public static class RewardKit
+{
+    public static readonly Vector2 Middle = new(0.5f, 0.5f);
+    public static readonly Color Cash = Palette.Hex(0xE8453C);
+
+    /// <summary>
+    /// A wheel's turning pointer: a needle pointing up from a hub. The sectors stay put and the pointer turns
+    /// to the winning one.
+    /// </summary>
+    public static Transform Pointer(RectTransform card, Vector2 at)
+    {
+        RectTransform pointer = TemplateKit.Node("roolPointer", card);
+        TemplateKit.Place(pointer, Middle, at, new Vector2(100f, 100f));
+        RectTransform needle = TemplateKit.Node("Needle", pointer);
+        TemplateKit.Place(needle, Middle, new Vector2(0f, 70f), new Vector2(14f, 110f));
+        needle.gameObject.AddComponent<Image>().color = Cash;
+        PlayKit.Picture(pointer, "Hub", RewardSprites.WheelPointer, Middle, Vector2.zero, new Vector2(96f, 96f));
+        return pointer;
+    }
+
+    /// <summary>A window-layer panel: dimmed screen, a card of <paramref name="cardSize"/> with a title and a close button.</summary>
+    public static RectTransform Panel(string name, Vector2 cardSize, string title, out GameObject root, out Button close)
+    {
+        root = PlayKit.PanelRoot(name);
+        RectTransform card = TemplateKit.Card(root.transform, cardSize);
+        TemplateKit.Title(card, title);
+        close = TemplateKit.CloseButton(card);
+        return card;
+    }
+}
