@@ -13,6 +13,9 @@ public partial class GameBegin
         if (!LevelCheck.Accepts(levelConfig)) return;
         RestartScore();
         Data data = Data.Instance;
+        // A fresh board: whatever an earlier demonstration left scheduled is long settled, and this board's
+        // blasts must count even before its first tap.
+        data.isPropInvalid = false;
         data.isOnSetting = false;
         data.isWinCreate = true;
         data.StartLevel = levelConfig.mapCount;

@@ -86,8 +86,6 @@ public partial class GameBegin
         }
         m_realRandom = Random.state;
         Data data = Data.Instance;
-        // Clears left over from an earlier demonstration are long settled; this one's must count.
-        data.isPropInvalid = false;
         data.PoolGroupIndex = 1;
         isGuideLayer = false;
         HideGameObjectManager.DispathEvent(HideEvent.主游戏, true);

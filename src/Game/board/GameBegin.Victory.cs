@@ -15,6 +15,9 @@ public partial class GameBegin
     public void VictoryDetonate(List<PositionItem> cells)
     {
         cells ??= new List<PositionItem>();
+        // The level's own blast, which no tap starts: the mute a tutorial's start button leaves for the
+        // demonstration's leftovers lasts until the next tap, and a muted blast never drains its pending cells.
+        Data.Instance.isPropInvalid = false;
         m_cageLise.Clear();
         m_normalColour.Clear();
         m_bubble.Clear();

@@ -12,7 +12,7 @@ public partial class Data
     public bool isOnSetting;
     /// <summary>The win sequence may still be created; the level's win guard.</summary>
     public bool isWinCreate;
-    /// <summary>Specials and combinations do nothing while set; the next tap clears it.</summary>
+    /// <summary>Specials and combinations do nothing while set; the next tap, a fresh layout or the victory detonation clears it.</summary>
     public bool isPropInvalid;
     public int WinMoveShep;
     /// <summary>Object id of a wheel prize being cashed out; the cash-out request carries it once.</summary>

@@ -156,6 +156,44 @@ public sealed class TutorialRoadTests : IDisposable
         Assert.True(Board.isClickable);
     }
 
+    /// <summary>
+    /// The start button mutes what the demonstration left scheduled until the player's next tap. A level won
+    /// without a tap (every goal collected by the board's events), at once or after the fail panel's replay, still
+    /// fires its leftover-move rockets, settles and opens the win panel.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_tutorial_level_won_before_any_tap_detonates_its_leftover_rockets_and_reaches_the_win_panel(bool afterReplay)
+    {
+        CloseGoalsPanel();
+        GuidePlane.Live.Btn_Click();
+        Assert.True(fx.RunUntil(() => !GuidePlane.Live && Board.isClickable));
+        if (afterReplay) FailAndReplay();
+        Assert.True(fx.Bar.moves > 0);
+
+        fx.CollectAllBut(0);
+
+        Assert.True(fx.RunUntil(() => fx.Bar.state == LevelEndState.Won, 20), $"stuck in {fx.Bar.state} with {Board.m_normalColour.Count} cells pending");
+        Assert.Contains(LevelEndState.Detonating, fx.States);
+        Assert.Single(fx.Panels<CanvasWIN>());
+    }
+
+    /// <summary>Out of moves, the out-of-moves panel closed, the fail panel's replay and its goals panel closed.</summary>
+    void FailAndReplay()
+    {
+        fx.SetMoves(0);
+        fx.Settle();
+        Assert.True(fx.RunUntil(() => fx.Bar.m_overPlane));
+        fx.Bar.m_overPlane.closeBtn();
+        Assert.True(fx.RunUntil(() => fx.Panels<CanvasFail>().Length == 1));
+        fx.Panels<CanvasFail>()[0].closeBtn();
+        Assert.True(fx.RunUntil(() => Engine.Object.FindObjectOfType<NeedPlane>()));
+        Engine.Object.Destroy(Engine.Object.FindObjectOfType<NeedPlane>().gameObject);
+        Assert.True(fx.RunUntil(() => !Engine.Object.FindObjectOfType<NeedPlane>() && fx.Bar.state == LevelEndState.Playing));
+        Assert.False(GuidePlane.Live);
+    }
+
     [Fact]
     public void Moves_bought_on_the_goals_panel_survive_every_loop_of_the_demonstration_and_reach_the_real_level()
     {
