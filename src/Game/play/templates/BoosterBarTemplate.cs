@@ -12,7 +12,9 @@ public static class BoosterBarTemplate
     static readonly Vector2 Middle = new(0.5f, 0.5f);
     static readonly Vector2 Bottom = new(0.5f, 0f);
     static readonly Vector2 Top = new(0.5f, 1f);
-    const float BarY = 200f;
+    // Low enough that the drop-off arrows under the board's last row stay clear of the bar's top edge.
+    const float BarY = 166f;
+    const float BarHeight = 120f;
     const float Pitch = 118f;
     static readonly Vector2 ButtonSize = new(100f, 100f);
     static readonly UISkillType[] Order = { UISkillType.hammer, UISkillType.rocket, UISkillType.bomb, UISkillType.windmill, UISkillType.change };
@@ -22,7 +24,7 @@ public static class BoosterBarTemplate
     public static void Build(Transform root)
     {
         RectTransform bar = TemplateKit.Node("SkillBar", root);
-        TemplateKit.Place(bar, Bottom, new Vector2(0f, BarY), new Vector2(Pitch * Order.Length + 16f, 128f));
+        TemplateKit.Place(bar, Bottom, new Vector2(0f, BarY), new Vector2(Pitch * Order.Length + 16f, BarHeight));
         TemplateKit.Backdrop(bar, PlaySpriteId.SkillBar);
         for (int i = 0; i < Order.Length; i++)
             SkillButton(bar, Order[i], new Vector2((i - (Order.Length - 1) / 2f) * Pitch, 0f));

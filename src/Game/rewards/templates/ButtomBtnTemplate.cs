@@ -12,7 +12,7 @@ namespace Game;
 public static class ButtomBtnTemplate
 {
     static readonly Vector2 Foot = new(0.5f, 0f);
-    const float RowHeight = 104f, RowY = 56f, Slot = 60f, Spacing = 2f;
+    const float RowHeight = 104f, RowY = 52f, Slot = 60f, Spacing = 2f;
     static readonly Vector2 DiscSize = new(54f, 54f);
 
     public static GameObject Build()
