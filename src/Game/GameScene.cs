@@ -18,6 +18,7 @@ public static class GameScene
         new GameObject(nameof(InitGame)).AddComponent<InitGame>();
         DataObjects.Place();
         WirePopups();
+        DevTools.Install();
         new GameObject(nameof(AudioControl)).AddComponent<AudioControl>();
         EffectManager.Install();
         VibrationScreen.Install();

@@ -7,7 +7,6 @@ namespace Game;
 public class InitGame : Behaviour
 {
     const int FrameRate = 60;
-    const int FpsFrameRate = 144;
 
     public static InitGame getInstance;
 
@@ -17,7 +16,9 @@ public class InitGame : Behaviour
     {
         getInstance = this;
         AppConfigDataDev dev = ACD.dev;
-        Application.targetFrameRate = dev.isShowFPS ? FpsFrameRate : FrameRate;
+        Application.targetFrameRate = FrameRate;
+        // The counter asks for its own rate when it is added.
+        if (dev.isShowFPS) gameObject.AddComponent<ShowFPS>();
         if (dev.IsClear)
         {
             dev.IsClear = false;
