@@ -10,9 +10,10 @@ namespace Game;
 public static class DebugTestScene
 {
     const int Columns = 3;
-    static readonly Vector2 Cell = new(220f, 84f);
-    const float Gap = 12f;
-    const float Top = 200f;
+    static readonly Vector2 Cell = new(190f, 80f);
+    const float Gap = 10f;
+    const float Top = 320f;
+    const int AboveAllLayers = 10000;
 
     /// <summary>What each button does, as its face reads.</summary>
     static readonly string[] Captions =
@@ -28,6 +29,10 @@ public static class DebugTestScene
         Transform canvas = GameObject.Find(UiMain.CanvasName).transform;
         RectTransform debug = TemplateKit.Node(UiDebug.DebugChild, canvas);
         TemplateKit.Stretch(debug);
+        // The layers below sort by their own canvases; the panel goes over all of them.
+        Canvas above = debug.gameObject.AddComponent<Canvas>();
+        above.overrideSorting = true;
+        above.sortingOrder = AboveAllLayers;
         for (int i = 0; i < UiDebug.Bindings.Count; i++) AddButton(debug, i);
         new GameObject(nameof(EntryTest1)).AddComponent<EntryTest1>();
     }
@@ -40,6 +45,6 @@ public static class DebugTestScene
         Button button = TemplateKit.LabelButton(debug, UiDebug.Bindings[i].Name, ResourceId.UI_Btn_Blue, Captions[i], new Vector2(0.5f, 1f), new Vector2(x, y));
         ((RectTransform)button.transform).sizeDelta = Cell;
         Text label = button.GetComponentInChildren<Text>();
-        label.fontSize = 26;
+        label.fontSize = 24;
     }
 }

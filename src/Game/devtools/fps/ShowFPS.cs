@@ -35,5 +35,12 @@ public class ShowFPS : Behaviour
     /// <summary>The text the counter shows.</summary>
     public string Caption => "FPS: " + m_FPS.ToString(CultureInfo.InvariantCulture);
 
-    protected override void OnGUI() => Gui.Label(new Rect(30, Screen.height - 100, 100, 100), Caption);
+    /// <summary>The default label, kept on one line: the reading is wider than its 100-pixel box.</summary>
+    GuiStyle oneLine;
+
+    protected override void OnGUI()
+    {
+        oneLine ??= new GuiStyle(Gui.skin.label) { wordWrap = false };
+        Gui.Label(new Rect(30, Screen.height - 100, 100, 100), Caption, oneLine);
+    }
 }
