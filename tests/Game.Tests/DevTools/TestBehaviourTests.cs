@@ -51,4 +51,15 @@ public sealed class TestBehaviourTests : IDisposable
         host.Step();
         DispathMethod.dispathEvent(DevelopTool.HideEvent);  // nobody listens any more: no error
     }
+
+    [Fact]
+    public async Task The_threaded_download_ends_on_its_worker_whatever_the_address()
+    {
+        MyMulThread thread = new GameObject("MyMulThread").AddComponent<MyMulThread>();
+        thread.DownloadFolder = Path.Combine(Path.GetTempPath(), "never-written-" + Guid.NewGuid().ToString("N"));
+        thread.PageAddress = "not an address";
+        host.Step();
+        Assert.False(await thread.Download.WaitAsync(TimeSpan.FromSeconds(10)));
+        Assert.False(Directory.Exists(thread.DownloadFolder));
+    }
 }
