@@ -20,6 +20,7 @@ public static class GameScene
         DataObjects.Place();
         WirePopups();
         RewardObjects.Wire();
+        DevTools.Install();
         new GameObject(nameof(AudioControl)).AddComponent<AudioControl>();
         EffectManager.Install();
         VibrationScreen.Install();

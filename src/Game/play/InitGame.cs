@@ -7,7 +7,6 @@ namespace Game;
 public class InitGame : Behaviour
 {
     const int FrameRate = 60;
-    const int FpsFrameRate = 144;
 
     public static InitGame getInstance;
 
@@ -18,7 +17,9 @@ public class InitGame : Behaviour
         getInstance = this;
         AdStubHolder.Instance.InitSDK();
         AppConfigDataDev dev = ACD.dev;
-        Application.targetFrameRate = dev.isShowFPS ? FpsFrameRate : FrameRate;
+        Application.targetFrameRate = FrameRate;
+        // The counter asks for its own rate when it is added.
+        if (dev.isShowFPS) gameObject.AddComponent<ShowFPS>();
         if (dev.IsClear)
         {
             dev.IsClear = false;

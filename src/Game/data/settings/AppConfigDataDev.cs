@@ -30,6 +30,8 @@ public class AppConfigDataDev : ScriptableObject
 
     public static AppConfigDataDev i => _i ??= SettingsAsset.Load<AppConfigDataDev>(AssetName);
 
-    /// <summary>Whether this device is one of the sheet's developer devices (never: the device id is not read here).</summary>
-    public static bool IsShowTestPanel => QarvoWebConfig.DevDevice.Contains(Data.Instance.PhoneUUID);
+    /// <summary>Whether this device is one of the sheet's developer devices (never: the device id is not read here).
+    /// A device without an id is never one, whatever empty items the list holds.</summary>
+    public static bool IsShowTestPanel =>
+        Data.Instance.PhoneUUID is { Length: > 0 } id && QarvoWebConfig.DevDevice.Contains(id);
 }
