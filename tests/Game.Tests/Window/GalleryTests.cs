@@ -12,10 +12,14 @@ public class GalleryTests
         new GalleryState("01-level-board", LevelReady),
     ]);
 
-    /// <summary>Waits until the entered level's board takes taps (the loading screen and the goals panel gone).</summary>
+    /// <summary>
+    /// Waits until the entered level's board takes taps (the loading screen and the goals panel gone), closing a
+    /// new player's first red packet as the player would when red packets are on.
+    /// </summary>
     public static IEnumerator LevelReady()
     {
-        yield return new WaitUntil(() => GameBegin._instance && GameBegin._instance.isClickable
+        yield return new WaitUntil(() => !Sdk.SdkFixture.CloseWhenOpen(brimorakit.PanelDefined.RewardRedBagPanel)
+            && GameBegin._instance && GameBegin._instance.isClickable
             && !Engine.Object.FindObjectOfType<NeedPlane>() && !Engine.Object.FindObjectOfType<PanelLoading>());
         // Level 1 is a tutorial level: its demonstration is started past, as the player's start button does.
         if (GuidePlane.Live) GuidePlane.Live.Btn_Click();
