@@ -9,6 +9,8 @@ namespace Tools.LevelGen;
 public static class LevelDesigner
 {
     const int TwoColourGoalsFrom = 20;
+    /// <summary>Colour goals stop growing here, so the moves they need stay inside the generator's limit.</summary>
+    const int MostOfAColour = 45;
 
     public static LevelPlan Design(int level, int seed)
     {
@@ -22,13 +24,16 @@ public static class LevelDesigner
 
         List<GoalKind> kinds = PickGoals(step, level + seed);
         var obstacleKinds = kinds.Where(k => k != GoalKind.Colour).ToList();
-        int budget = (int)Math.Round(step.ObstacleShare * grid.PlayableCount / Math.Max(1, obstacleKinds.Count));
-        foreach (GoalKind kind in obstacleKinds) PlaceObstacles(grid, kind, random.Pick(BoardPatterns.Obstacles[kind]), budget, step.MaxHitPoints);
+        int budget = (int)Math.Round(DifficultyPlan.Density(level) * grid.PlayableCount / Math.Max(1, obstacleKinds.Count));
+        foreach (GoalKind kind in obstacleKinds) PlaceObstacles(grid, kind, random.Pick(Patterns(step, kind)), budget, step.MaxHitPoints);
 
         var goals = new List<(int id, int count)>();
         foreach (GoalKind kind in kinds) goals.AddRange(GoalsOf(kind, grid, step, level, random));
         return new LevelPlan(level, seed, shape, grid, step.Colours, step.Weights ?? Enumerable.Repeat(1, step.Colours).ToArray(), goals);
     }
+
+    static (int row, int column)[][] Patterns(DesignStep step, GoalKind kind) =>
+        step.Wide ? BoardPatterns.Obstacles[kind].Concat(BoardPatterns.Wider[kind]).ToArray() : BoardPatterns.Obstacles[kind];
 
     static List<GoalKind> PickGoals(DesignStep step, int turn)
     {
@@ -72,6 +77,14 @@ public static class LevelDesigner
         return 1 + (cell.row + fromEdge) % maxHitPoints;
     }
 
+    /// <summary>Harder beats ask for more of a colour, so their moves, not a short budget alone, make them hard.</summary>
+    static int Scaled(int count, int level) => Math.Min(MostOfAColour, (int)Math.Round(count * DifficultyPlan.BeatOf(level) switch
+    {
+        Beat.Boss or Beat.SuperHard => 1.6,
+        Beat.Hard => 1.3,
+        _ => 1.0,
+    }));
+
     static IEnumerable<(int id, int count)> GoalsOf(GoalKind kind, LevelGrid grid, DesignStep step, int level, SplitMix random)
     {
         if (kind == GoalKind.Colour)
@@ -79,12 +92,13 @@ public static class LevelDesigner
             int first = random.Range(0, step.Colours);
             if (level < TwoColourGoalsFrom)
             {
-                yield return (first, 18 + level / 2);
+                yield return (first, Scaled(18 + level / 2, level));
                 yield break;
             }
             int second = (first + 1 + random.Range(0, step.Colours - 1)) % step.Colours;
-            yield return (first, 12 + level / 3);
-            yield return (second, 12 + level / 3);
+            int count = Scaled(12 + level / 3, level);
+            yield return (first, count);
+            yield return (second, count);
             yield break;
         }
         (Layout2Type type, int id) = DesignStep.Obstacles[kind];
