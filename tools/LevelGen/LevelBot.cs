@@ -16,11 +16,12 @@ public sealed record BotResult(BotOutcome Outcome, int Moves, int Score, string 
 }
 
 /// <summary>
-/// A bot that plays the level on the board of a running game the way a careful player would: each time the
-/// board takes taps it taps the group that serves the open goals most (pieces of a goal colour, obstacles of
-/// a goal kind in or beside the group), the larger group on a tie; when no group serves a goal it fires a
-/// special piece if there is one. It never buys moves or revives. The generator tunes moves with it and the
-/// content test proves the shipped levels with it.
+/// A bot that plays the level on the board of a running game: each time the board takes taps it ranks the groups
+/// by what they serve (pieces of a goal colour, obstacles of a goal kind in or beside the group, pieces under a
+/// collectible; a group that leaves a special a little), the specials by the goal cells within their reach, and
+/// takes a tap as its <see cref="BotSkill"/> says: the best one (strong), or one of the best few with now and
+/// then any tap (average). It never buys moves or revives. The generator tunes moves with the average bot and
+/// proves each level with the strong one.
 /// </summary>
 public static class LevelBot
 {
@@ -51,9 +52,6 @@ public static class LevelBot
 
     static bool Holds(PositionItem cell, ItemType kind) => cell.prop.contentProp.m_type == kind;
 
-    /// <summary>The cell the strong bot taps now, or null when nothing can be tapped.</summary>
-    public static PositionItem? ChooseTap(GameBegin board) => ChooseTap(board, BotSkill.Strong, new SplitMix(0));
-
     /// <summary>
     /// The cell to tap now, or null when nothing can be tapped. Groups are ranked by what they serve; a special
     /// aimed at goal cells ranks with them, above groups that serve nothing.
@@ -83,9 +81,10 @@ public static class LevelBot
     {
         int reach = goalCells.Count(cell => cell.m_row == special.m_row || cell.m_column == special.m_column
             || Math.Abs(cell.m_row - special.m_row) <= 1 && Math.Abs(cell.m_column - special.m_column) <= 1);
-        int below = items.Count(item => item.m_column == special.m_column && item.m_row > special.m_row);
+        // Row numbers grow upwards: a collectible above the special falls once it goes.
+        int above = items.Count(item => item.m_column == special.m_column && item.m_row > special.m_row);
         // With nothing to aim at, a special still clears more than a small group.
-        return 2 * reach + 2 * below + 0.25;
+        return 2 * reach + 2 * above + 0.25;
     }
 
     // A caged piece counts in its group but refuses a tap.

@@ -29,10 +29,10 @@ using (var pool = new PlayPool(assets, workers))
         File.WriteAllText(Path.Combine(assets, LevelGenerator.LevelPath(level)), generated.Text);
         table[level] = generated.Row;
         LevelTable.Write(tablePath, table.Values);
+        // The list names every level made so far, so a run stopped between levels leaves a whole game.
+        File.WriteAllText(Path.Combine(assets, LevelGenerator.ListPath), LevelFile.List(table.Keys.Max()));
     }
 Directory.Delete(work, recursive: true);
-int listed = Math.Max(last, table.Keys.DefaultIfEmpty(last).Max());
-File.WriteAllText(Path.Combine(assets, LevelGenerator.ListPath), LevelFile.List(listed));
 Console.WriteLine($"wrote levels {first} to {last}, the level list and {tablePath}");
 
 static int Number(string text) => int.Parse(text, System.Globalization.CultureInfo.InvariantCulture);

@@ -25,7 +25,13 @@ public class ShippedLevelsTests
         [5] = "the bot brings the gold cup down and fills the gold bars but runs out of its 30 moves with a bookshelf left",
     };
 
-    public static TheoryData<int> Levels => new(Listed.Select(row => row.GetProperty("m_Id").GetInt32()).Where(id => !NotYetWinnable.ContainsKey(id)));
+    /// <summary>
+    /// The CI share of the strong bot's proof: every hand-made level and every fourth generated one. The generator
+    /// proved each generated level when it made it (the table's proof seed), and
+    /// <see cref="The_generator_makes_the_shipped_file_and_its_table_row"/> holds every file to what it made.
+    /// </summary>
+    public static TheoryData<int> Levels => new(Listed.Select(row => row.GetProperty("m_Id").GetInt32())
+        .Where(id => !NotYetWinnable.ContainsKey(id) && (id < LevelGenerator.FirstLevel || id % 4 == 1)));
 
     public static TheoryData<int> GeneratedLevels => new(Listed.Select(row => row.GetProperty("m_Id").GetInt32()).Where(id => id >= LevelGenerator.FirstLevel));
 
@@ -65,15 +71,15 @@ public class ShippedLevelsTests
 
     /// <summary>
     /// The CI share of the tuning measure (the full one is the generator's run, tools/LevelGen/README.md): a
-    /// sample of generated levels, each under three tuning seeds that turn with it, must end as the table says
+    /// sample of generated levels (every eighth), each under two tuning seeds that turn with it, must end as the table says
     /// the average bot's play under that seed ended.
     /// </summary>
     public static TheoryData<int, int> MeasureSamples()
     {
         var samples = new TheoryData<int, int>();
         int[] seeds = LevelGenerator.TuneSeeds;
-        foreach (int level in Table.Keys.Where((_, i) => i % 6 == 0))
-            foreach (int k in new[] { 0, 11, 23 }) samples.Add(level, seeds[(level + k) % seeds.Length]);
+        foreach (int level in Table.Keys.Where((_, i) => i % 8 == 3))
+            foreach (int k in new[] { 0, 15 }) samples.Add(level, seeds[(level + k) % seeds.Length]);
         return samples;
     }
 

@@ -1,5 +1,6 @@
 using System.Collections;
 using Engine;
+using Engine.Hosting;
 using System.Globalization;
 using System.Text.Json;
 using Game.Tests.Sdk;
@@ -29,7 +30,8 @@ public class GalleryContentTests
         {
             int level = levels[i];
             string name = string.Create(CultureInfo.InvariantCulture, $"{FirstNumber + i}-content-level-{level:D4}");
-            Gallery.Shoot("GalleryContent", [new GalleryState(name, Ready)], build: scene =>
+            // A seed of the level's own deals each board its own pieces, so the sheet compares the levels' layouts.
+            Gallery.Shoot("GalleryContent", [new GalleryState(name, Ready)], new HostOptions { Seed = level }, scene =>
             {
                 LocalDataManager.SetInt(LocalKey.CurrentMaxLevel, level);
                 GameScene.Build(scene);
