@@ -3,10 +3,10 @@ using static Tools.GuideGen.GuideBoard;
 namespace Tools.GuideGen;
 
 /// <summary>
-/// The 28 tutorials, one per level where a mechanic is first met. Levels 1 to 51 ship: the showcase levels 1 to
-/// 8 and the first generated levels with boxes, ice and cages. The others are the levels of the content plan
-/// where the remaining mechanics are introduced (one every 28 levels up to 501); they ship later and are
-/// marked as planned in the tutorial table. Every script plays from the top of its board down and keeps each
+/// The 28 tutorials, one per level where a mechanic is first met. Levels 1 to 149 ship: the showcase levels 1 to
+/// 8 and the generated levels, which bring boxes, ice and cages, then bombs and the special pairs. The others are
+/// the levels of the content plan where the remaining mechanics are introduced (one every 28 levels up to 501);
+/// they ship later and are marked as planned in the tutorial table. Every script plays from the top of its board down and keeps each
 /// step clear of the columns and rows the earlier steps disturb, so each step meets the board it was written for.
 /// </summary>
 public static class GuideCatalogue
@@ -106,22 +106,22 @@ public static class GuideCatalogue
             new GuideStep(At(0, 2), Tap, "被锁住的方块不能点击，消除它所在的一组就能解开牢笼"),
             new GuideStep(At(0, 7), Tap, "牢笼打开后方块恢复自由"),
             new GuideStep(At(1, 0), Tap, "双层牢笼要解开两次")),
-        new(52, "炸弹", false,
+        new(52, "炸弹", true,
             Paint((0, 2, 'G'), (0, 3, 'G'), (0, 4, 'G'), (0, 5, 'G'), (1, 3, 'G'), (1, 4, 'G'), (1, 5, 'G'), (8, 7, 'b')),
             new GuideStep(At(0, 3), Tap, "一次消除7个以上的方块，得到炸弹"),
             new GuideStep(At(0, 3), Tap, "点击炸弹，炸掉周围一大片方块", Long),
             new GuideStep(At(8, 7), Tap, "炸弹威力很大，记得多多利用")),
-        new(80, "火箭与火箭的组合", false,
+        new(80, "火箭与火箭的组合", true,
             Paint((7, 1, 'h'), (7, 2, 'v'), (3, 6, 'h'), (2, 6, 'v'), (0, 4, 'h'), (0, 3, 'v'), (5, 8, 'O'), (4, 8, 'O')),
             new GuideStep(At(7, 1), Tap, "两个火箭挨在一起，点击其中一个发动十字消除", Long),
             new GuideStep(At(3, 6), Tap, "横竖两个方向同时清除", Long),
             new GuideStep(At(0, 4), Tap, "把火箭凑在一起，威力翻倍", Long)),
-        new(108, "炸弹的组合", false,
+        new(108, "炸弹的组合", true,
             Paint((7, 2, 'b'), (7, 3, 'h'), (3, 7, 'b'), (2, 7, 'v'), (0, 5, 'b'), (1, 5, 'b'), (5, 0, 'O'), (4, 0, 'O')),
             new GuideStep(At(7, 2), Tap, "炸弹和火箭挨在一起，一次清除三行", Long),
             new GuideStep(At(3, 7), Tap, "竖向火箭配炸弹，一次清除三列", Long),
             new GuideStep(At(0, 5), Tap, "两个炸弹在一起，爆炸范围更大", Long)),
-        new(136, "风车的组合", false,
+        new(136, "风车的组合", true,
             Paint((6, 6, 'B'), (6, 7, 'B'), (6, 8, 'B'), (7, 6, 'B'), (7, 7, 'B'), (7, 8, 'B'), (8, 6, 'B'), (8, 7, 'B'), (8, 8, 'B'),
                 (5, 3, 'G'), (5, 4, 'G'), (5, 5, 'G'), (5, 6, 'G'), (5, 7, 'G')),
             new GuideStep(At(6, 7), Tap, "先消除9个方块做出风车"),

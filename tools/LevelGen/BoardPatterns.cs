@@ -17,6 +17,13 @@ public static class BoardPatterns
         ["arch"] = new[] { (0, 3), (0, 4), (1, 4) },
         ["bowl"] = new[] { (0, 0), (0, 1), (0, 2), (1, 0), (1, 1), (2, 0) },
         ["narrow"] = new[] { (0, 0), (1, 0), (2, 0), (3, 0), (4, 0), (5, 0), (6, 0), (7, 0), (8, 0) },
+        // Two boards side by side: the middle column is gone, each half falls on its own.
+        ["split"] = Enumerable.Range(0, 9).Select(row => (row, 4)).ToArray(),
+        ["pillars"] = new[] { (0, 2), (1, 2), (2, 2), (0, 4), (1, 4) },
+        ["funnel"] = new[] { (8, 0), (8, 1), (8, 2), (7, 0), (7, 1), (6, 0) },
+        ["steps"] = new[] { (0, 0), (0, 1), (0, 2), (0, 3), (1, 0), (1, 1), (1, 2), (2, 0), (2, 1), (3, 0) },
+        ["twin towers"] = new[] { (8, 0), (7, 0), (8, 3), (8, 4), (7, 4), (6, 4) },
+        ["gate"] = new[] { (0, 4), (1, 4), (2, 4), (8, 0), (8, 1) },
     };
 
     public static readonly Dictionary<GoalKind, (int row, int column)[][]> Obstacles = new()
@@ -37,6 +44,30 @@ public static class BoardPatterns
         {
             Mound(0, 2),
             Columns(new[] { 2, 4, 0 }, rowsUp: 4),
+        },
+    };
+
+    /// <summary>More patterns per kind, drawn by the later steps of the ramp only (the earlier levels keep theirs).</summary>
+    public static readonly Dictionary<GoalKind, (int row, int column)[][]> Wider = new()
+    {
+        [GoalKind.Box] = new[]
+        {
+            Mound(0, 2),
+            Rows(0, 2, 4),
+            Columns(new[] { 0, 2, 4 }, rowsUp: 6),
+            Staircase().Reverse().ToArray(),
+        },
+        [GoalKind.Ice] = new[]
+        {
+            Mound(0, 0),
+            Columns(new[] { 1, 3 }, rowsUp: 5),
+            Staircase(),
+        },
+        [GoalKind.Cage] = new[]
+        {
+            Rows(0, 1, 2),
+            Columns(new[] { 1, 3 }, rowsUp: 5),
+            Mound(0, 4),
         },
     };
 

@@ -17,6 +17,7 @@ public sealed class BotSession : IDisposable
     // A loopback port nothing serves, so every server request is refused at once, as on a desktop offline.
     const string NoServer = "http://127.0.0.1:9";
 
+    readonly int seed;
     readonly string root = Directory.CreateTempSubdirectory("level-bot").FullName;
 
     public HeadlessHost Host { get; }
@@ -25,6 +26,7 @@ public sealed class BotSession : IDisposable
 
     BotSession(string assetsDir, int level, int seed, Action<BotSession> addFiles)
     {
+        this.seed = seed;
         Directory.CreateDirectory(OverlayDir);
         WriteOffline(assetsDir);
         addFiles(this);
@@ -53,13 +55,16 @@ public sealed class BotSession : IDisposable
         File.WriteAllText(path, text);
     }
 
-    /// <summary>Plays the level with the bot once the loading screen has entered it.</summary>
-    public BotResult Play()
+    /// <summary>Plays the level with the strong bot once the loading screen has entered it.</summary>
+    public BotResult Play() => Play(BotSkill.Strong);
+
+    /// <summary>Plays the level with a bot of <paramref name="skill"/>, its random taps drawn from the session's seed.</summary>
+    public BotResult Play(BotSkill skill)
     {
         float end = Time.time + 120;
         while (!Entered() && Time.time < end) LevelBot.Step(Host);
         if (!Entered()) return new BotResult(BotOutcome.Stuck, 0, 0, "the level was never entered");
-        return LevelBot.Play(Host);
+        return LevelBot.Play(Host, skill, seed);
     }
 
     static bool Entered() => !Engine.Object.FindObjectOfType<PanelLoading>() && TopUIView.Instance && TopUIView.Instance.currentLevelId > 0;

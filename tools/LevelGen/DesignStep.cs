@@ -20,7 +20,8 @@ public sealed record DesignStep(
     string[] Shapes,
     bool Stones,
     int MoveCap,
-    int[]? Weights = null)
+    int[]? Weights = null,
+    bool Wide = false)
 {
     static readonly GoalKind[] Early = { GoalKind.Colour, GoalKind.Box };
     static readonly GoalKind[] Frozen = { GoalKind.Colour, GoalKind.Box, GoalKind.Ice };
@@ -36,6 +37,9 @@ public sealed record DesignStep(
         new(28, 4, Caged, 2, 0.18, 2, new[] { "narrow", "arch", "bowl", "bottom corners" }, true, 50),
         new(38, 5, All, 2, 0.16, 3, new[] { "bowl", "narrow", "crown", "arch", "top corners" }, false, 55),
         new(48, 6, All, 1, 0.10, 3, new[] { "bowl", "narrow", "crown", "arch", "bottom corners", "full" }, false, 60, new[] { 2, 2, 2, 2, 1, 1 }),
+        new(52, 5, All, 3, 0.20, 3, new[] { "split", "pillars", "funnel", "bowl", "steps", "crown", "twin towers", "arch", "gate" }, true, 60, null, true),
+        new(100, 5, All, 3, 0.22, 3, new[] { "steps", "gate", "split", "narrow", "twin towers", "funnel", "bowl", "pillars", "bottom corners", "top corners" }, true, 60, new[] { 3, 3, 3, 2, 2 }, true),
+        new(150, 6, All, 3, 0.24, 3, new[] { "funnel", "split", "crown", "steps", "pillars", "gate", "arch", "twin towers", "narrow", "bowl", "full" }, true, 60, new[] { 3, 3, 2, 2, 2, 2 }, true),
     };
 
     public static DesignStep For(int level) => Ramp.Last(step => step.FromLevel <= level);

@@ -16,11 +16,12 @@ public sealed record BotResult(BotOutcome Outcome, int Moves, int Score, string 
 }
 
 /// <summary>
-/// A bot that plays the level on the board of a running game the way a careful player would: each time the
-/// board takes taps it taps the group that serves the open goals most (pieces of a goal colour, obstacles of
-/// a goal kind in or beside the group), the larger group on a tie; when no group serves a goal it fires a
-/// special piece if there is one. It never buys moves or revives. The generator tunes moves with it and the
-/// content test proves the shipped levels with it.
+/// A bot that plays the level on the board of a running game: each time the board takes taps it ranks the groups
+/// by what they serve (pieces of a goal colour, obstacles of a goal kind in or beside the group, pieces under a
+/// collectible; a group that leaves a special a little), the specials by the goal cells within their reach, and
+/// takes a tap as its <see cref="BotSkill"/> says: the best one (strong), or one of the best few with now and
+/// then any tap (average). It never buys moves or revives. The generator tunes moves with the average bot and
+/// proves each level with the strong one.
 /// </summary>
 public static class LevelBot
 {
@@ -51,19 +52,39 @@ public static class LevelBot
 
     static bool Holds(PositionItem cell, ItemType kind) => cell.prop.contentProp.m_type == kind;
 
-    /// <summary>The cell to tap now, or null when nothing can be tapped.</summary>
-    public static PositionItem? ChooseTap(GameBegin board)
+    /// <summary>
+    /// The cell to tap now, or null when nothing can be tapped. Groups are ranked by what they serve; a special
+    /// aimed at goal cells ranks with them, above groups that serve nothing.
+    /// </summary>
+    public static PositionItem? ChooseTap(GameBegin board, BotSkill skill, SplitMix random)
     {
         var wanted = new HashSet<string>(GOALItem.m_CollectList.Select(g => g.EventID));
         List<Func<PositionItem, bool>> obstacles = Open(ObstacleGoals, wanted);
         List<Func<PositionItem, bool>> falling = Open(FallingGoals, wanted);
         List<PositionItem> items = board.m_PositionItem.Where(cell => falling.Any(isGoal => isGoal(cell))).ToList();
-        var best = board.mColourConnectSort.Values.SelectMany(groups => groups).Where(group => group.Count >= 2 && group.Any(IsFree))
-            .Select(group => (group, value: Value(group, wanted, obstacles) + 2 * Beneath(group, items)))
-            .OrderByDescending(x => x.value).ThenByDescending(x => x.group.Count).FirstOrDefault();
-        if (best.group != null && best.value > 0) return Tappable(best.group);
-        PositionItem? special = board.m_PositionItem.FirstOrDefault(cell => Holds(cell, ItemType.Prop));
-        return special ?? (best.group != null ? Tappable(best.group) : null);
+        List<PositionItem> goalCells = board.m_PositionItem.Where(cell => obstacles.Any(isGoal => isGoal(cell))).ToList();
+        var choices = board.mColourConnectSort.Values.SelectMany(groups => groups).Where(group => group.Count >= 2 && group.Any(IsFree))
+            .Select(group => (cell: Tappable(group), value: Value(group, wanted, obstacles) + 2 * Beneath(group, items) + Making(group), size: group.Count))
+            .Concat(board.m_PositionItem.Where(cell => Holds(cell, ItemType.Prop)).Select(cell => (cell, value: Aim(cell, goalCells, items), size: 1)))
+            .OrderByDescending(x => x.value).ThenByDescending(x => x.size).ToList();
+        if (choices.Count == 0) return null;
+        if (skill.RandomShare > 0 && random.Chance(skill.RandomShare)) return choices[random.Range(0, choices.Count)].cell;
+        int top = Math.Min(skill.TopK, choices.Count(x => x.value > 0));
+        return choices[top > 1 ? random.Range(0, top) : 0].cell;
+    }
+
+    /// <summary>A group big enough to leave a special is worth a little even when it serves no goal.</summary>
+    static double Making(List<PositionItem> group) => group.Count >= 5 ? 0.5 + group.Count / 20.0 : 0;
+
+    /// <summary>A special is worth the goal cells within its reach (its row, column and the cells around it).</summary>
+    static double Aim(PositionItem special, List<PositionItem> goalCells, List<PositionItem> items)
+    {
+        int reach = goalCells.Count(cell => cell.m_row == special.m_row || cell.m_column == special.m_column
+            || Math.Abs(cell.m_row - special.m_row) <= 1 && Math.Abs(cell.m_column - special.m_column) <= 1);
+        // Row numbers grow upwards: a collectible above the special falls once it goes.
+        int above = items.Count(item => item.m_column == special.m_column && item.m_row > special.m_row);
+        // With nothing to aim at, a special still clears more than a small group.
+        return 2 * reach + 2 * above + 0.25;
     }
 
     // A caged piece counts in its group but refuses a tap.
@@ -78,7 +99,7 @@ public static class LevelBot
     static int Beneath(List<PositionItem> group, List<PositionItem> items) =>
         items.Sum(item => group.Count(cell => cell.m_column == item.m_column && cell.m_row < item.m_row));
 
-    static int Value(List<PositionItem> group, HashSet<string> wanted, List<Func<PositionItem, bool>> obstacles)
+    static double Value(List<PositionItem> group, HashSet<string> wanted, List<Func<PositionItem, bool>> obstacles)
     {
         int pieces = group.Count(cell => wanted.Contains(cell.prop.contentProp.GOALID));
         if (obstacles.Count == 0) return pieces;
@@ -100,8 +121,13 @@ public static class LevelBot
     /// stays in one of its steps that long, or <paramref name="maxSeconds"/> of game time pass. The result counts
     /// the moves the level's bar lost, not the taps: a tap the board refuses costs nothing.
     /// </summary>
-    public static BotResult Play(HeadlessHost host, float maxSeconds = 300)
+    public static BotResult Play(HeadlessHost host, float maxSeconds = 300) => Play(host, BotSkill.Strong, 0, maxSeconds);
+
+    /// <param name="seed">Draws the skill's random taps, so a play repeats under the same game seed.</param>
+    public static BotResult Play(HeadlessHost host, BotSkill skill, int seed, float maxSeconds = 300)
     {
+        var random = new SplitMix(seed);
+        var panels = new PanelWatch();
         float end = Time.time + maxSeconds, lastTaken = Time.time, stateSince = Time.time;
         int startMoves = TopUIView.Instance.moves, spent = 0, movesBefore = -1, refused = 0;
         LevelEndState lastState = TopUIView.Instance.state;
@@ -112,17 +138,17 @@ public static class LevelBot
             if (bar.state == LevelEndState.Playing) spent = startMoves - bar.moves;
             BotResult Ends(BotOutcome outcome, string ending) => new(outcome, spent, ScoreManager.GetScore(), ending);
             if (bar.state == LevelEndState.Won) return Ends(BotOutcome.Won, "won");
-            if (Engine.Object.FindObjectOfType<CanvasDead>()) return Ends(BotOutcome.OutOfMoves, $"out of moves ({GoalsLeft()})");
+            if (bar.moves <= 0 && panels.OutOfMoves()) return Ends(BotOutcome.OutOfMoves, $"out of moves ({GoalsLeft()})");
             // A tutorial level shows its demonstration first: the bot starts the level at once, as a hurried player would.
             if (GuidePlane.Live && GuidePlane.isShow) GuidePlane.Live.Btn_Click();
-            if (CanTap(bar))
+            if (CanTap(bar, panels, spent > 0))
             {
                 lastTaken = Time.time;
                 if (bar.moves == movesBefore && ++refused > RefusedTaps)
                     return Ends(BotOutcome.Stuck, $"the board refused {RefusedTaps} taps in a row ({Stall()})");
                 if (bar.moves != movesBefore) refused = 0;
                 movesBefore = bar.moves;
-                if (ChooseTap(GameBegin._instance) is { } cell) GameBegin.Static_OnClickClearItem(cell);
+                if (ChooseTap(GameBegin._instance, skill, random) is { } cell) GameBegin.Static_OnClickClearItem(cell);
             }
             else if (bar.state == LevelEndState.Playing && Time.time - lastTaken > StallSeconds)
                 return Ends(BotOutcome.Stuck, $"the board took no tap for {StallSeconds} s ({Stall()})");
@@ -151,12 +177,39 @@ public static class LevelBot
     static string GoalsLeft() =>
         "goals left: " + string.Join(", ", GOALItem.m_CollectList.Select(g => $"{g.EventID[GOALItem.EventPrefix.Length..]} x{g.i_count_Quick}"));
 
-    static bool CanTap(TopUIView bar)
+    // The cheap checks first: the panel searches walk the whole tree, so they run only on a board ready for a tap.
+    static bool CanTap(TopUIView bar, PanelWatch panels, bool moveSpent)
     {
         GameBegin board = GameBegin._instance;
         return bar && board && bar.state == LevelEndState.Playing && bar.currentLevelId > 0 && bar.moves > 0
-            && board.isClickable && !board.isGameStop && !Engine.Object.FindObjectOfType<NeedPlane>() && !GuidePlane.Live
-            && !Engine.Object.FindObjectOfType<PanelLoading>();
+            && board.isClickable && !board.isGameStop && !GuidePlane.Live && !panels.Blocking(moveSpent);
+    }
+
+    /// <summary>
+    /// The panels that stop play, found by a walk of the scene tree. A panel found is kept and asked again
+    /// without a walk while it lives; once a move is spent, the goals panel and the loading screen are gone and
+    /// neither comes back within the level, so the walks stop.
+    /// </summary>
+    sealed class PanelWatch
+    {
+        NeedPlane? goals;
+        PanelLoading? loading;
+        CanvasDead? dead;
+
+        public bool Blocking(bool moveSpent)
+        {
+            if (goals || loading) return true;
+            if (moveSpent) return false;
+            goals = Engine.Object.FindObjectOfType<NeedPlane>();
+            loading = Engine.Object.FindObjectOfType<PanelLoading>();
+            return goals || loading;
+        }
+
+        public bool OutOfMoves()
+        {
+            if (!dead) dead = Engine.Object.FindObjectOfType<CanvasDead>();
+            return dead;
+        }
     }
 
     /// <summary>One frame; web answers (all refusals offline) land before it, so runs repeat exactly.</summary>

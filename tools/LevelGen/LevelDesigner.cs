@@ -9,6 +9,8 @@ namespace Tools.LevelGen;
 public static class LevelDesigner
 {
     const int TwoColourGoalsFrom = 20;
+    /// <summary>Colour goals stop growing here, so the moves they need stay inside the generator's limit.</summary>
+    const int MostOfAColour = 45;
 
     public static LevelPlan Design(int level, int seed)
     {
@@ -20,19 +22,30 @@ public static class LevelDesigner
         foreach (var cell in BoardPatterns.Shapes[shape].SelectMany(BoardPatterns.Mirrored)) grid.MakeVoid(cell.row, cell.column);
         if (step.Stones && random.Chance(0.5)) PlaceStones(grid);
 
-        List<GoalKind> kinds = PickGoals(step, level + seed);
+        List<GoalKind> kinds = PickGoals(step, level + seed, GoalKindsOf(step, level));
         var obstacleKinds = kinds.Where(k => k != GoalKind.Colour).ToList();
-        int budget = (int)Math.Round(step.ObstacleShare * grid.PlayableCount / Math.Max(1, obstacleKinds.Count));
-        foreach (GoalKind kind in obstacleKinds) PlaceObstacles(grid, kind, random.Pick(BoardPatterns.Obstacles[kind]), budget, step.MaxHitPoints);
+        int budget = (int)Math.Round(DifficultyPlan.Density(level) * grid.PlayableCount / Math.Max(1, obstacleKinds.Count));
+        foreach (GoalKind kind in obstacleKinds) PlaceObstacles(grid, kind, random.Pick(Patterns(step, kind)), budget, step.MaxHitPoints);
 
         var goals = new List<(int id, int count)>();
         foreach (GoalKind kind in kinds) goals.AddRange(GoalsOf(kind, grid, step, level, random));
         return new LevelPlan(level, seed, shape, grid, step.Colours, step.Weights ?? Enumerable.Repeat(1, step.Colours).ToArray(), goals);
     }
 
-    static List<GoalKind> PickGoals(DesignStep step, int turn)
+    static (int row, int column)[][] Patterns(DesignStep step, GoalKind kind) =>
+        step.Wide ? BoardPatterns.Obstacles[kind].Concat(BoardPatterns.Wider[kind]).ToArray() : BoardPatterns.Obstacles[kind];
+
+    /// <summary>The wide steps ask easy beats for fewer kinds of goal and the hardest for the step's most.</summary>
+    static int GoalKindsOf(DesignStep step, int level) => !step.Wide ? step.GoalsPerLevel : DifficultyPlan.BeatOf(level) switch
     {
-        int count = Math.Min(step.GoalsPerLevel, step.Goals.Length);
+        Beat.Intro or Beat.Opening => 1,
+        Beat.Normal => 2,
+        _ => step.GoalsPerLevel,
+    };
+
+    static List<GoalKind> PickGoals(DesignStep step, int turn, int kinds)
+    {
+        int count = Math.Min(kinds, step.Goals.Length);
         var picked = Enumerable.Range(0, count).Select(i => step.Goals[(turn + i) % step.Goals.Length]);
         // Goals are listed in the ramp's order, so the goal bar reads alike from level to level.
         return picked.OrderBy(k => Array.IndexOf(step.Goals, k)).ToList();
@@ -72,6 +85,27 @@ public static class LevelDesigner
         return 1 + (cell.row + fromEdge) % maxHitPoints;
     }
 
+    /// <summary>
+    /// Harder beats ask for more of a colour, so their moves, not a short budget alone, make them hard. The wide
+    /// steps cap each beat's count, so the moves the average player needs stay inside the generator's limit.
+    /// </summary>
+    static int Scaled(int count, int level, DesignStep step)
+    {
+        Beat beat = DifficultyPlan.BeatOf(level);
+        int scaled = (int)Math.Round(count * beat switch
+        {
+            Beat.Boss or Beat.SuperHard => 1.6,
+            Beat.Hard => 1.3,
+            _ => 1.0,
+        });
+        return Math.Min(step.Wide ? WideCaps[beat] : MostOfAColour, scaled);
+    }
+
+    static readonly Dictionary<Beat, int> WideCaps = new()
+    {
+        [Beat.Intro] = 14, [Beat.Opening] = 16, [Beat.Normal] = 18, [Beat.Hard] = 22, [Beat.SuperHard] = 26, [Beat.Boss] = 30,
+    };
+
     static IEnumerable<(int id, int count)> GoalsOf(GoalKind kind, LevelGrid grid, DesignStep step, int level, SplitMix random)
     {
         if (kind == GoalKind.Colour)
@@ -79,12 +113,13 @@ public static class LevelDesigner
             int first = random.Range(0, step.Colours);
             if (level < TwoColourGoalsFrom)
             {
-                yield return (first, 18 + level / 2);
+                yield return (first, Scaled(18 + level / 2, level, step));
                 yield break;
             }
             int second = (first + 1 + random.Range(0, step.Colours - 1)) % step.Colours;
-            yield return (first, 12 + level / 3);
-            yield return (second, 12 + level / 3);
+            int count = Scaled(12 + level / 3, level, step);
+            yield return (first, count);
+            yield return (second, count);
             yield break;
         }
         (Layout2Type type, int id) = DesignStep.Obstacles[kind];

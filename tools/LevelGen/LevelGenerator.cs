@@ -1,89 +1,124 @@
 namespace Tools.LevelGen;
 
-/// <summary>A generated level: its plan, the moves the bot tuned and the file text.</summary>
-public sealed record GeneratedLevel(LevelPlan Plan, int Moves, int[] Scores, string Text);
+/// <summary>A generated level: its plan, the tuned moves and star scores, what the tuning measured, and the file text.</summary>
+public sealed record GeneratedLevel(LevelPlan Plan, int Moves, int[] Scores, double Rate, string Plays, int ProofSeed, string Text)
+{
+    public LevelRow Row => new(Plan.Level, Plan.Seed, DifficultyPlan.BeatOf(Plan.Level), DifficultyPlan.BandOf(Plan.Level),
+        LevelRow.MechanicsOf(Plan), Moves, Rate, Plays, ProofSeed);
+}
 
 /// <summary>
-/// Makes levels <see cref="FirstLevel"/> to <see cref="LastLevel"/>. Each level tries the seeds of its number in
-/// turn, skipping a design that repeats an earlier level: the bot plays the design under every bot seed with the step's move cap; the first design it wins
-/// under all of them, with room to spare inside the cap, is kept, with moves set to the most moves it used plus a
-/// fifth, rounded up.
+/// Makes levels <see cref="FirstLevel"/> on. Each level tries the design seeds of its number in turn, skipping a
+/// design that repeats an earlier level. The average bot plays a design under every tuning seed with a generous
+/// move cap; the moves are set where the share of plays won within them meets the middle of the level's win
+/// band; a second round at those moves measures the rate, which must lie in the band, and the star scores
+/// come from the winning scores. The strong bot must also win at those moves, so every level is winnable.
 /// </summary>
 public static class LevelGenerator
 {
     public const int FirstLevel = 9;
     public const int LastLevel = 51;
     public const int Attempts = 24;
+    public const int FewestMoves = 12;
+    public const int MostMoves = 60;
+    /// <summary>The moves of the tuning round: enough that a design's losses say it is hard, not short of moves.</summary>
+    const int FreePlayMoves = 90;
+    /// <summary>The seeds the strong bot may prove a level under, in turn; the table keeps the one it won (the content test plays it again).</summary>
     public static readonly int[] BotSeeds = { 11, 22, 33 };
-    // Star thresholds grow with the move budget: points per move for one, two and three stars.
-    static readonly int[] PointsPerMove = { 60, 130, 200 };
+    /// <summary>The tuning seeds: 30 plays of the average bot per design.</summary>
+    public static readonly int[] TuneSeeds = Enumerable.Range(1, 30).ToArray();
+    /// <summary>Star scores at these percentiles of the average bot's winning scores.</summary>
+    static readonly double[] StarPercentiles = { 0.0, 0.5, 0.8 };
 
     /// <summary>The design seed of a level's attempt.</summary>
     public static int DesignSeed(int level, int attempt) => level * 100 + attempt;
 
-    public static int MovesFor(int mostMoves) => (int)Math.Ceiling(mostMoves * 1.2);
+    public static string Text(LevelPlan plan, int moves, int[] scores) => LevelFile.Level(plan, moves, scores);
 
-    public static int[] ScoresFor(int moves) => PointsPerMove.Select(points => (int)Math.Round(moves * points / 100.0) * 100).ToArray();
-
-    public static string Text(LevelPlan plan, int moves) => LevelFile.Level(plan, moves, ScoresFor(moves));
-
-    /// <param name="earlier">Generated levels below this one, which the trial's level list names.</param>
-    public static GeneratedLevel Generate(string assetsDir, int level, IReadOnlyList<GeneratedLevel> earlier, Action<string> report)
+    /// <summary>Scores for one, two and three stars, rounded down to hundreds, each above the one before.</summary>
+    public static int[] ScoresFor(IReadOnlyList<int> winningScores)
     {
-        int cap = DesignStep.For(level).MoveCap;
+        var sorted = winningScores.OrderBy(s => s).ToList();
+        var scores = StarPercentiles.Select(p => sorted[(int)Math.Floor(p * (sorted.Count - 1))] / 100 * 100).ToArray();
+        scores[0] = Math.Max(100, scores[0]);
+        for (int i = 1; i < scores.Length; i++) scores[i] = Math.Max(scores[i], scores[i - 1] + 100);
+        return scores;
+    }
+
+    /// <summary>The fewest moves whose share of wins reaches the band's middle, or null when the design falls short of the band.</summary>
+    public static int? MovesFor(IReadOnlyList<BotResult> plays, WinBand band)
+    {
+        var needed = plays.Where(p => p.Won).Select(p => Math.Max(FewestMoves, p.Moves)).OrderBy(m => m).ToList();
+        int wanted = (int)Math.Ceiling(band.Middle * plays.Count - 1e-9);
+        if (wanted == 0) wanted = 1;
+        return needed.Count < wanted ? null : needed[wanted - 1];
+    }
+
+    /// <param name="earlier">Levels made so far, which no new design may repeat.</param>
+    public static GeneratedLevel Generate(PlayPool pool, string workDir, int level, IReadOnlyList<LevelPlan> earlier, Action<string> report)
+    {
+        WinBand band = DifficultyPlan.BandOf(level);
+        string trialPath = Path.Combine(workDir, LevelFile.Name(level) + ".json");
         for (int attempt = 0; attempt < Attempts; attempt++)
         {
             LevelPlan plan = LevelDesigner.Design(level, DesignSeed(level, attempt));
-            if (earlier.FirstOrDefault(done => SameBoard(done.Plan, plan)) is { } twin)
+            if (earlier.FirstOrDefault(done => SameBoard(done, plan)) is { } twin)
             {
-                report($"level {level} seed {plan.Seed}: the same board and goals as level {twin.Plan.Level}; next seed");
+                report($"level {level} seed {plan.Seed}: the same board and goals as level {twin.Level}; next seed");
                 continue;
             }
-            string trial = Text(plan, cap);
-            var results = BotSeeds.Select(seed => PlayTrial(assetsDir, level, seed, trial, earlier, cap)).ToList();
-            if (results.FirstOrDefault(r => !r.Won) is { } lost)
+            IReadOnlyList<BotResult> free = Round(pool, plan, FreePlayMoves, new[] { 100, 200, 300 }, trialPath);
+            if (MovesFor(free, band) is not { } moves || moves > MostMoves)
             {
-                report($"level {level} seed {plan.Seed} ({plan.Shape}): {lost.Ending} after {lost.Moves} moves; next seed");
+                report($"level {level} seed {plan.Seed} ({plan.Shape}): {free.Count(p => p.Won)} of {free.Count} won within {FreePlayMoves}, band {band} needs more than {MostMoves}; next seed");
                 continue;
             }
-            int moves = MovesFor(results.Max(r => r.Moves));
-            if (moves > cap)
-            {
-                report($"level {level} seed {plan.Seed} ({plan.Shape}): needs {moves} moves, more than the step's {cap}; next seed");
-                continue;
-            }
-            report($"level {level} seed {plan.Seed} ({plan.Shape}): moves used {string.Join("/", results.Select(r => r.Moves))}, moves {moves}");
-            return new GeneratedLevel(plan, moves, ScoresFor(moves), Text(plan, moves));
+            if (Measure(pool, plan, moves, band, trialPath, report) is { } made) return made;
         }
-        throw new InvalidOperationException($"level {level}: the bot won none of its {Attempts} designs within {cap} moves");
+        throw new InvalidOperationException($"level {level}: none of its {Attempts} designs met the band {band} within {MostMoves} moves");
     }
 
-    /// <summary>A level file the generator wrote, with the design seed that gives it; an error when none does.</summary>
-    public static GeneratedLevel Recover(int level, string text)
+    /// <summary>
+    /// Measures the design at its moves, a move more or less while the rate misses the band (a few tries); the
+    /// first moves in the band that the strong bot wins are kept.
+    /// </summary>
+    static GeneratedLevel? Measure(PlayPool pool, LevelPlan plan, int moves, WinBand band, string trialPath, Action<string> report)
     {
-        int moves = int.Parse(System.Text.Json.JsonDocument.Parse(text).RootElement.GetProperty("moveCount").GetString()!,
-            System.Globalization.CultureInfo.InvariantCulture);
-        for (int attempt = 0; attempt < Attempts; attempt++)
+        int tried = moves;
+        for (int round = 0; round < 3 && tried >= FewestMoves && tried <= MostMoves; round++)
         {
-            LevelPlan plan = LevelDesigner.Design(level, DesignSeed(level, attempt));
-            if (Text(plan, moves) == text) return new GeneratedLevel(plan, moves, ScoresFor(moves), text);
+            IReadOnlyList<BotResult> plays = Round(pool, plan, tried, new[] { 100, 200, 300 }, trialPath);
+            double rate = (double)plays.Count(p => p.Won) / plays.Count;
+            if (!band.Holds(rate) || rate == 0)
+            {
+                report($"level {plan.Level} seed {plan.Seed}: {tried} moves win {rate:P0}, outside {band}");
+                tried += rate < band.Low ? 1 : -1;
+                continue;
+            }
+            int[] scores = ScoresFor(plays.Where(p => p.Won).Select(p => p.Score).ToList());
+            string text = Text(plan, tried, scores);
+            File.WriteAllText(trialPath, text);
+            var proofs = pool.Play(BotSeeds.Select(seed => new PlayJob(plan.Level, seed, BotSkill.Strong, trialPath)).ToList());
+            int proof = Enumerable.Range(0, BotSeeds.Length).Where(i => proofs[i].Won).Select(i => BotSeeds[i]).FirstOrDefault();
+            if (proof == 0)
+            {
+                report($"level {plan.Level} seed {plan.Seed}: the strong bot lost with {tried} moves ({proofs[0].Ending})");
+                return null;
+            }
+            report($"level {plan.Level} seed {plan.Seed} ({plan.Shape}): {tried} moves, average bot wins {rate:P0} (band {band}), stars {string.Join("/", scores)}");
+            return new GeneratedLevel(plan, tried, scores, rate, LevelRow.PlaysOf(plays), proof, text);
         }
-        throw new InvalidDataException($"level {level}: no design seed gives its file; make it again");
+        return null;
     }
 
-    static bool SameBoard(LevelPlan a, LevelPlan b) =>
+    static IReadOnlyList<BotResult> Round(PlayPool pool, LevelPlan plan, int moves, int[] scores, string trialPath)
+    {
+        File.WriteAllText(trialPath, Text(plan, moves, scores));
+        return pool.Play(TuneSeeds.Select(seed => new PlayJob(plan.Level, seed, BotSkill.Average, trialPath)).ToList());
+    }
+
+    public static bool SameBoard(LevelPlan a, LevelPlan b) =>
         a.Weights.SequenceEqual(b.Weights) && a.Goals.SequenceEqual(b.Goals) && a.Grid.Rows().SequenceEqual(b.Grid.Rows());
-
-    static BotResult PlayTrial(string assetsDir, int level, int seed, string trial, IReadOnlyList<GeneratedLevel> earlier, int cap)
-    {
-        using var session = BotSession.Start(assetsDir, level, seed, s =>
-        {
-            foreach (GeneratedLevel done in earlier) s.Overlay(LevelPath(done.Plan.Level), done.Text);
-            s.Overlay(LevelPath(level), trial);
-            s.Overlay(ListPath, LevelFile.List(level));
-        });
-        return session.Play();
-    }
 
     public const string ListPath = "Level.json";
 

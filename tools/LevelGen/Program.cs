@@ -1,29 +1,49 @@
 using Tools.LevelGen;
 
-// Writes the generated levels and the level list into the assets folder; the hand-made levels stay as they are.
-// Arguments (all optional): the assets folder, the last level, and the first level to make again (the levels
-// below it are read back from their files, as the generator made them).
-string assets = args.Length > 0 ? args[0] : FindAssets();
+// Writes the generated levels, the level list and the level table; the hand-made levels stay as they are.
+// Arguments (all optional): the assets folder, the last level, the first level to make again (those below it
+// are read back through the table's seeds) and the number of worker processes (at most 6).
+// "play-worker ASSETS" is the loop of one worker process.
+if (args.Length > 0 && args[0] == PlayPool.WorkerVerb)
+{
+    PlayPool.Work(args[1], Console.In, Console.Out);
+    return;
+}
+string assets = args.Length > 0 ? Path.GetFullPath(args[0]) : FindAssets();
 int last = args.Length > 1 ? Number(args[1]) : LevelGenerator.LastLevel;
 int first = args.Length > 2 ? Number(args[2]) : LevelGenerator.FirstLevel;
+int workers = args.Length > 3 ? Number(args[3]) : PlayPool.MostWorkers;
 Engine.Log.WriteToConsole = false;
-var made = new List<GeneratedLevel>();
+string tablePath = Path.Combine(FindTools(), LevelTable.FileName);
+SortedDictionary<int, LevelRow> table = LevelTable.Read(tablePath);
+var made = new List<LevelPlan>();
 for (int level = LevelGenerator.FirstLevel; level < first; level++)
-    made.Add(LevelGenerator.Recover(level, File.ReadAllText(Path.Combine(assets, LevelGenerator.LevelPath(level)))));
-for (int level = first; level <= last; level++)
-{
-    GeneratedLevel generated = LevelGenerator.Generate(assets, level, made, Console.WriteLine);
-    made.Add(generated);
-    File.WriteAllText(Path.Combine(assets, LevelGenerator.LevelPath(level)), generated.Text);
-}
-File.WriteAllText(Path.Combine(assets, LevelGenerator.ListPath), LevelFile.List(last));
-Console.WriteLine($"wrote levels {first} to {last} and the level list into {assets}");
+    made.Add(LevelDesigner.Design(level, table.TryGetValue(level, out LevelRow? row) ? row.Seed
+        : throw new InvalidDataException($"level {level} is not in {tablePath}; make it again")));
+string work = Directory.CreateTempSubdirectory("levelgen").FullName;
+using (var pool = new PlayPool(assets, workers))
+    for (int level = first; level <= last; level++)
+    {
+        GeneratedLevel generated = LevelGenerator.Generate(pool, work, level, made, Console.WriteLine);
+        made.Add(generated.Plan);
+        File.WriteAllText(Path.Combine(assets, LevelGenerator.LevelPath(level)), generated.Text);
+        table[level] = generated.Row;
+        LevelTable.Write(tablePath, table.Values);
+        // The list names every level made so far, so a run stopped between levels leaves a whole game.
+        File.WriteAllText(Path.Combine(assets, LevelGenerator.ListPath), LevelFile.List(table.Keys.Max()));
+    }
+Directory.Delete(work, recursive: true);
+Console.WriteLine($"wrote levels {first} to {last}, the level list and {tablePath}");
 
 static int Number(string text) => int.Parse(text, System.Globalization.CultureInfo.InvariantCulture);
 
-static string FindAssets()
+static string FindAssets() => Path.Combine(FindUp("assets/Level.json"), "assets");
+
+static string FindTools() => Path.Combine(FindUp("tools/LevelGen/LevelGen.csproj"), "tools", "LevelGen");
+
+static string FindUp(string relative)
 {
     for (var dir = new DirectoryInfo(Directory.GetCurrentDirectory()); dir != null; dir = dir.Parent)
-        if (File.Exists(Path.Combine(dir.FullName, "assets", "Level.json"))) return Path.Combine(dir.FullName, "assets");
-    throw new DirectoryNotFoundException("no assets/Level.json above " + Directory.GetCurrentDirectory());
+        if (File.Exists(Path.Combine(dir.FullName, relative))) return dir.FullName;
+    throw new DirectoryNotFoundException($"no {relative} above {Directory.GetCurrentDirectory()}");
 }

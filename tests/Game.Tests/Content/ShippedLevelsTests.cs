@@ -25,7 +25,13 @@ public class ShippedLevelsTests
         [5] = "the bot brings the gold cup down and fills the gold bars but runs out of its 30 moves with a bookshelf left",
     };
 
-    public static TheoryData<int> Levels => new(Listed.Select(row => row.GetProperty("m_Id").GetInt32()).Where(id => !NotYetWinnable.ContainsKey(id)));
+    /// <summary>
+    /// The CI share of the strong bot's proof: every hand-made level and every fourth generated one. The generator
+    /// proved each generated level when it made it (the table's proof seed), and
+    /// <see cref="The_generator_makes_the_shipped_file_and_its_table_row"/> holds every file to what it made.
+    /// </summary>
+    public static TheoryData<int> Levels => new(Listed.Select(row => row.GetProperty("m_Id").GetInt32())
+        .Where(id => !NotYetWinnable.ContainsKey(id) && (id < LevelGenerator.FirstLevel || id % 4 == 1)));
 
     public static TheoryData<int> GeneratedLevels => new(Listed.Select(row => row.GetProperty("m_Id").GetInt32()).Where(id => id >= LevelGenerator.FirstLevel));
 
@@ -33,18 +39,60 @@ public class ShippedLevelsTests
 
     static int Moves(string text) => int.Parse(JsonDocument.Parse(text).RootElement.GetProperty("moveCount").GetString()!, CultureInfo.InvariantCulture);
 
+    /// <summary>The level table the generator writes beside itself.</summary>
+    static readonly SortedDictionary<int, LevelRow> Table = LevelTable.Read(TablePath());
+
+    static string TablePath()
+    {
+        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
+        {
+            string candidate = Path.Combine(dir.FullName, "tools", "LevelGen", LevelTable.FileName);
+            if (File.Exists(candidate)) return candidate;
+        }
+        throw new FileNotFoundException("tools/LevelGen/" + LevelTable.FileName + " not found above " + AppContext.BaseDirectory);
+    }
+
+    /// <summary>A generated level is proved under the seed the table names; a hand-made one under the first bot seed.</summary>
+    static int ProofSeed(int level) => Table.TryGetValue(level, out LevelRow? row) ? row.ProofSeed : LevelGenerator.BotSeeds[0];
+
     [Theory]
     [MemberData(nameof(Levels))]
     public void The_bot_wins_the_level_within_its_moves(int level)
     {
         int moves = Moves(Text(level));
-        using BotSession session = BotSession.Start(Assets, level, LevelGenerator.BotSeeds[0]);
+        using BotSession session = BotSession.Start(Assets, level, ProofSeed(level));
 
         BotResult result = session.Play();
 
         Assert.True(result.Won, $"level {level} with {moves} moves: {result.Ending} after {result.Moves} moves");
         Assert.Equal(level, TopUIView.Instance.currentLevelId);
         Assert.Empty(GOALItem.m_CollectList);
+    }
+
+    /// <summary>
+    /// The CI share of the tuning measure (the full one is the generator's run, tools/LevelGen/README.md): a
+    /// sample of generated levels (every eighth), each under two tuning seeds that turn with it, must end as the table says
+    /// the average bot's play under that seed ended.
+    /// </summary>
+    public static TheoryData<int, int> MeasureSamples()
+    {
+        var samples = new TheoryData<int, int>();
+        int[] seeds = LevelGenerator.TuneSeeds;
+        foreach (int level in Table.Keys.Where((_, i) => i % 8 == 3))
+            foreach (int k in new[] { 0, 15 }) samples.Add(level, seeds[(level + k) % seeds.Length]);
+        return samples;
+    }
+
+    [Theory]
+    [MemberData(nameof(MeasureSamples))]
+    public void A_sampled_play_of_the_average_bot_ends_as_the_table_measured(int level, int seed)
+    {
+        char measured = Table[level].Plays[Array.IndexOf(LevelGenerator.TuneSeeds, seed)];
+        using BotSession session = BotSession.Start(Assets, level, seed);
+
+        BotResult result = session.Play(BotSkill.Average);
+
+        Assert.True((result.Won ? 'W' : 'L') == measured, $"level {level} seed {seed}: {result.Ending} after {result.Moves} moves, the table says {measured}");
     }
 
     /// <summary>
@@ -77,20 +125,38 @@ public class ShippedLevelsTests
     [Fact]
     public void The_list_names_the_hand_made_levels_and_every_generated_one_in_order()
     {
-        Assert.Equal(LevelFile.List(LevelGenerator.LastLevel), File.ReadAllText(Path.Combine(Assets, LevelGenerator.ListPath)));
+        Assert.Equal(LevelFile.List(Table.Keys.Max()), File.ReadAllText(Path.Combine(Assets, LevelGenerator.ListPath)));
     }
 
-    /// <summary>Board, goals, colours and scores come from a design seed of the level; the moves from the bot.</summary>
+    /// <summary>
+    /// Board, goals and colours come from the design seed the table names, moves and stars from the file; the
+    /// table's row agrees with the plan: its beat, band and mechanics, and a measured rate inside the band.
+    /// </summary>
     [Theory]
     [MemberData(nameof(GeneratedLevels))]
-    public void The_generator_makes_the_shipped_file_from_one_of_its_seeds(int level)
+    public void The_generator_makes_the_shipped_file_and_its_table_row(int level)
     {
         string shipped = Text(level);
-        int moves = Moves(shipped);
+        JsonElement root = JsonDocument.Parse(shipped).RootElement;
+        int[] scores = root.GetProperty("scores").GetString()!.Split(',').Select(s => int.Parse(s, CultureInfo.InvariantCulture)).ToArray();
+        Assert.True(Table.TryGetValue(level, out LevelRow? row), $"level {level} is not in the level table");
+        LevelPlan plan = LevelDesigner.Design(level, row!.Seed);
 
-        bool made = Enumerable.Range(0, LevelGenerator.Attempts)
-            .Any(attempt => LevelGenerator.Text(LevelDesigner.Design(level, LevelGenerator.DesignSeed(level, attempt)), moves) == shipped);
+        Assert.Equal(LevelGenerator.Text(plan, row.Moves, scores), shipped);
+        Assert.Equal((DifficultyPlan.BeatOf(level), DifficultyPlan.BandOf(level), LevelRow.MechanicsOf(plan)), (row.Beat, row.Band, row.Mechanics));
+        Assert.True(row.Plays.Length >= 30, $"level {level} was measured over {row.Plays.Length} seeds");
+        Assert.Equal(row.Rate, (double)row.Plays.Count(p => p == 'W') / row.Plays.Length, 3);
+        Assert.True(row.Band.Holds(row.Rate), $"level {level}: rate {row.Rate} outside its band {row.Band}");
+        Assert.True(scores[0] < scores[1] && scores[1] < scores[2], $"level {level}: star scores {string.Join("/", scores)}");
+    }
 
-        Assert.True(made, $"no design seed of level {level} gives the shipped file");
+    [Fact]
+    public void No_generated_level_repeats_an_earlier_board()
+    {
+        var plans = Table.Values.Select(row => LevelDesigner.Design(row.Level, row.Seed)).ToList();
+
+        for (int i = 0; i < plans.Count; i++)
+            for (int j = 0; j < i; j++)
+                Assert.False(LevelGenerator.SameBoard(plans[i], plans[j]), $"level {plans[i].Level} repeats level {plans[j].Level}");
     }
 }

@@ -1,0 +1,65 @@
+using System.Globalization;
+
+namespace Tools.LevelGen;
+
+/// <summary>
+/// One line of the level table (<see cref="LevelTable"/>): a generated level's design seed, its beat and win
+/// band in the difficulty plan, its mechanics, moves, the win rate the average bot measured at those moves over
+/// the tuning seeds (each play's end kept in <see cref="Plays"/>), and the game seed the strong bot won it under.
+/// </summary>
+public sealed record LevelRow(int Level, int Seed, Beat Beat, WinBand Band, string Mechanics, int Moves, double Rate, string Plays, int ProofSeed)
+{
+    public const string Header = "level\tseed\tbeat\tband\tmechanics\tmoves\trate\tplays\tproof";
+
+    /// <summary>Won (W) or lost (L) under each tuning seed in turn, as the average bot played at the level's moves.</summary>
+    public static string PlaysOf(IEnumerable<BotResult> plays) => string.Concat(plays.Select(p => p.Won ? 'W' : 'L'));
+
+    public string Line => string.Join('\t', Number(Level), Number(Seed), Beat, Band, Mechanics, Number(Moves),
+        Rate.ToString("0.000", CultureInfo.InvariantCulture), Plays, Number(ProofSeed));
+
+    public static LevelRow Parse(string line)
+    {
+        string[] f = line.Split('\t');
+        if (f.Length != 9) throw new InvalidDataException($"level table: \"{line}\" has {f.Length} fields, not 9");
+        string[] band = f[3].Split('-');
+        return new LevelRow(Int(f[0]), Int(f[1]), Enum.Parse<Beat>(f[2]), new WinBand(Real(band[0]), Real(band[1])), f[4], Int(f[5]), Real(f[6]), f[7], Int(f[8]));
+    }
+
+    /// <summary>What the level asks for and what stands on its board, by name.</summary>
+    public static string MechanicsOf(LevelPlan plan)
+    {
+        var names = new List<string>();
+        if (plan.Goals.Any(g => g.id < 400)) names.Add("colours");
+        foreach (var (kind, (type, id)) in DesignStep.Obstacles)
+            if (plan.Goals.Any(g => g.id == id)) names.Add(kind.ToString().ToLowerInvariant());
+        if (plan.Grid.Count(Game.Layout2Type.Stone) > 0) names.Add("stones");
+        return string.Join(",", names);
+    }
+
+    static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
+
+    static int Int(string text) => int.Parse(text, CultureInfo.InvariantCulture);
+
+    static double Real(string text) => double.Parse(text, CultureInfo.InvariantCulture);
+}
+
+/// <summary>The level table, tools/LevelGen/Levels.tsv: one row per generated level, written by the generator as it goes.</summary>
+public static class LevelTable
+{
+    public const string FileName = "Levels.tsv";
+
+    public static SortedDictionary<int, LevelRow> Read(string path)
+    {
+        var rows = new SortedDictionary<int, LevelRow>();
+        if (!File.Exists(path)) return rows;
+        foreach (string line in File.ReadAllLines(path).Skip(1).Where(l => l.Length > 0))
+        {
+            LevelRow row = LevelRow.Parse(line);
+            rows[row.Level] = row;
+        }
+        return rows;
+    }
+
+    public static void Write(string path, IEnumerable<LevelRow> rows) =>
+        File.WriteAllText(path, LevelRow.Header + "\n" + string.Concat(rows.OrderBy(r => r.Level).Select(r => r.Line + "\n")));
+}
