@@ -63,6 +63,7 @@ sealed class GameLevel : IDisposable
     {
         var wall = Stopwatch.StartNew();
         var steps = new Stopwatch();
+        var tapChoice = new SplitMix(0); // the strong bot takes the best tap and draws nothing
         int frames = 0, taps = 0;
         float start = Time.time, end = start + maxSeconds;
         string ending = "still playing";
@@ -72,7 +73,7 @@ sealed class GameLevel : IDisposable
             TopUIView bar = TopUIView.Instance;
             if (bar && bar.state == LevelEndState.Won) { won = true; ending = "won"; break; }
             if (global::Engine.Object.FindObjectOfType<CanvasDead>()) { ending = "out of moves"; break; }
-            if (CanTap(bar) && LevelBot.ChooseTap(GameBegin._instance) is { } cell)
+            if (CanTap(bar) && LevelBot.ChooseTap(GameBegin._instance, BotSkill.Strong, tapChoice) is { } cell)
             {
                 GameBegin.Static_OnClickClearItem(cell);
                 taps++;
