@@ -29,6 +29,7 @@ public static class SdkTemplates
         [PanelDefined.CloseRedBagPanel] = BuildCloseRedBag,
         [PanelDefined.RoulettePanel] = BuildRoulette,
         [PanelDefined.WithdrawOK] = BuildWithdrawOK,
+        [PanelDefined.RedBagBalancePanel] = BuildRedBagBalance,
     };
 
     public static IEnumerable<string> Names => Panels.Keys;
@@ -205,6 +206,55 @@ public static class SdkTemplates
         label.fontStyle = FontStyle.Bold;
         sector.gameObject.SetActive(false);
         return sector.gameObject;
+    }
+
+    static readonly Vector2 BalanceCardSize = new(640f, 860f);
+
+    static GameObject BuildRedBagBalance()
+    {
+        RedBagBalanceCompt panel = PanelRoot<RedBagBalanceCompt>(PanelDefined.RedBagBalancePanel, out RectTransform ui);
+        RectTransform card = TemplateKit.Card(ui, BalanceCardSize);
+        Text title = Text(card, "Lb_Title", 36, Palette.Ink, new Vector2(0f, 370f), new Vector2(500f, 50f));
+        title.fontStyle = FontStyle.Bold;
+        CommFun.SetLabel(title, Language.WITHDRAW_RD);
+        Text title1 = Text(card, "Lb_Title1", 26, Palette.InkSoft, new Vector2(0f, 310f), new Vector2(500f, 40f));
+        CommFun.SetLabel(title1, Language.WITHDRAW_RD_RW);
+        panel.Lb_Balance = Text(card, "Lb_Balance", 64, RedBagRed, new Vector2(0f, 245f), new Vector2(500f, 80f));
+        panel.Lb_Balance.fontStyle = FontStyle.Bold;
+
+        RectTransform content = TemplateKit.Node("GO_Content", card);
+        TemplateKit.Place(content, new Vector2(0.5f, 0.5f), new Vector2(0f, 130f), new Vector2(BalanceCardSize.x - 40f, 110f));
+        panel.GO_Content = content;
+        Button item = TemplateKit.LabelButton(content, "RedBagItem", ResourceId.UI_Btn_Yellow, "", new Vector2(0.5f, 0.5f), Vector2.zero);
+        item.GetComponent<RectTransform>().sizeDelta = new Vector2(118f, 96f);
+        item.transform.Find("Label").GetComponent<Text>().fontSize = 24;
+        item.gameObject.SetActive(false);
+        panel.Pb_RedBagItem = item.gameObject;
+
+        panel.Lb_Waring = Text(card, "Lb_Waring", 28, RedBagRed, new Vector2(0f, -60f), new Vector2(500f, 60f));
+        RectTransform bottom = TemplateKit.Node("GO_BottomView", card);
+        TemplateKit.Place(bottom, new Vector2(0.5f, 0.5f), new Vector2(0f, -70f), new Vector2(BalanceCardSize.x - 60f, 260f));
+        panel.GO_BottomView = bottom.gameObject;
+        for (int t = 0; t < 3; t++)
+        {
+            RectTransform row = TemplateKit.Node("Task" + t, bottom);
+            TemplateKit.Place(row, new Vector2(0.5f, 0.5f), new Vector2(0f, 85f - 85f * t), new Vector2(BalanceCardSize.x - 60f, 76f));
+            TemplateKit.Backdrop(row, ResourceId.UI_Panel).color = Palette.Shade(Palette.PaperWarm, 0.05f);
+            panel.Gos_TaskRow[t] = row.gameObject;
+            panel.Lbs_TaskNames[t] = TemplateKit.Label(row, "Name", "", 26, Palette.Ink, TextAnchor.MiddleLeft);
+            TemplateKit.Place(panel.Lbs_TaskNames[t].rectTransform, new Vector2(0f, 0.5f), new Vector2(150f, 0f), new Vector2(280f, 60f));
+            panel.Lbs_TaskProText[t] = TemplateKit.Label(row, "Progress", "", 26, Palette.InkSoft);
+            TemplateKit.Place(panel.Lbs_TaskProText[t].rectTransform, new Vector2(0.5f, 0.5f), new Vector2(60f, 0f), new Vector2(110f, 60f));
+            Button go = TemplateKit.LabelButton(row, "Btn", ResourceId.UI_Btn_Green, "", new Vector2(1f, 0.5f), new Vector2(-80f, 0f));
+            go.GetComponent<RectTransform>().sizeDelta = new Vector2(140f, 60f);
+            panel.Btns_Task[t] = go;
+            panel.Lbs_TaskBtnText[t] = go.transform.Find("Label").GetComponent<Text>();
+            panel.Lbs_TaskBtnText[t].fontSize = 24;
+        }
+        panel.Btn_Withdraw = TemplateKit.LabelButton(card, "Btn_Withdraw", ResourceId.UI_Btn_Yellow, "", new Vector2(0.5f, 0f), new Vector2(0f, 90f));
+        CommFun.SetLabel(panel.Btn_Withdraw.transform.Find("Label").GetComponent<Text>(), "立刻%t");
+        panel.Btn_Close = TemplateKit.CloseButton(card);
+        return panel.gameObject;
     }
 
     static GameObject BuildWithdrawOK()
