@@ -43,6 +43,7 @@ public static class SdkTemplates
     public static void AddRootChildren(Transform root)
     {
         if (root.Find(PanelDefined.ToastTip)) return;
+        BuildRedBagBtn().transform.SetParent(root, false);
         BuildToast().transform.SetParent(root, false);
     }
 
@@ -289,6 +290,32 @@ public static class SdkTemplates
         form.Btn_Confirm = TemplateKit.LabelButton(card, "Btn_Confirm", ResourceId.UI_Btn_Green, "提交认证", new Vector2(0.5f, 0f), new Vector2(0f, 84f));
         form.Btn_Close = TemplateKit.CloseButton(card);
         return form.gameObject;
+    }
+
+    public const string RedBagBtnName = "RedBagBtn";
+
+    /// <summary>The HUD's red-packet button, at the screen's left edge below the top bar.</summary>
+    static GameObject BuildRedBagBtn()
+    {
+        var root = new GameObject(RedBagBtnName, typeof(RectTransform));
+        RectTransform rt = TemplateKit.Rect(root);
+        TemplateKit.Place(rt, new Vector2(0f, 0.5f), new Vector2(80f, 260f), new Vector2(130f, 130f));
+        CircleImage face = root.AddComponent<CircleImage>();
+        face.segements = 40;
+        face.color = RedBagRed;
+        face.raycastTarget = true;
+        Button button = root.AddComponent<Button>();
+        button.targetGraphic = face;
+        Text title = TemplateKit.Label(rt, "Lb_Title", "", 24, RedBagGold);
+        TemplateKit.Place(title.rectTransform, new Vector2(0.5f, 0.5f), new Vector2(0f, 22f), new Vector2(120f, 34f));
+        CommFun.SetLabel(title, "%h");
+        Text balance = TemplateKit.Label(rt, "Lb_Balance", "0", 30, Color.white);
+        balance.fontStyle = FontStyle.Bold;
+        TemplateKit.Place(balance.rectTransform, new Vector2(0.5f, 0.5f), new Vector2(0f, -18f), new Vector2(120f, 40f));
+        RedBagBtnCompt hud = root.AddComponent<RedBagBtnCompt>();
+        hud.Lb_Balance = balance;
+        hud.Btn = button;
+        return root;
     }
 
     static GameObject BuildToast()

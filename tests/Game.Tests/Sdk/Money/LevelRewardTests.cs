@@ -140,6 +140,22 @@ public class LevelRewardTests : IDisposable
     }
 
     [Fact]
+    public void The_hud_balance_counts_up_to_each_new_balance()
+    {
+        run.Start();
+        var hud = UIMgr.ins.root.Find(SdkTemplates.RedBagBtnName)!.GetComponent<RedBagBtnCompt>()!;
+        Assert.True(hud.gameObject.activeSelf);
+        int before = Balance;
+        Assert.Equal(before, hud.ShownFen);
+        BrimoraSDK.RedBag.AddBalance(1000);
+        SdkFixture.PumpSeconds(run.Host, RedBagBtnCompt.CountUpSeconds / 2);
+        Assert.InRange(hud.ShownFen, before + 1, before + 999);
+        SdkFixture.PumpSeconds(run.Host, RedBagBtnCompt.CountUpSeconds);
+        Assert.Equal(before + 1000, hud.ShownFen);
+        Assert.Equal(((before + 1000) / 100f).ToString("0.##", System.Globalization.CultureInfo.InvariantCulture), hud.Lb_Balance.text);
+    }
+
+    [Fact]
     public void Without_parameters_a_credit_reports_failure_and_adds_nothing()
     {
         run.Start(c => c["RedbagConfig"] = "1;2;3;4");
