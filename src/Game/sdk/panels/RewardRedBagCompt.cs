@@ -10,10 +10,13 @@ namespace brimorakit;
 public class RewardRedBagCompt : Panel
 {
     public const string RewardText = "%s%y";
+    public const string TitleText = "恭喜获得%h";
+    public const string NewUserTitleText = "恭喜获得新人%h";
     public const string BalanceText = "余额: %s%y";
     public const string WithdrawTipsText = "余额满%s%y可抢提";
     public const int CD_COUNT = 3;
 
+    public Text Lb_Title;
     public Text Lb_Balance;
     public Text Lb_Reward;
     public Text Lb_WithdrawTips;
@@ -57,6 +60,8 @@ public class RewardRedBagCompt : Panel
     {
         _isHideAddBalance = isHideAddBalance;
         if (amount != 0) _amount = amount;
+        // Only the new player's packet is credited by its opener.
+        CommFun.SetLabel(Lb_Title, isHideAddBalance ? TitleText : NewUserTitleText);
         ShowAmounts();
         ResultView();
     }
@@ -75,6 +80,7 @@ public class RewardRedBagCompt : Panel
         _isPlaying = false;
         _waitingVideo = false;
         if (_amount == 0) _amount = BrimoraSDK.RedBag?.getAmount() ?? 0;
+        CommFun.SetLabel(Lb_Title, TitleText);
         CommFun.SetLabel(Lb_WithdrawTips, WithdrawTipsText, CommFun.ConvertToYuan(BrimoraSDK.RedBag?.Config?.TargetAmount ?? 0));
         ShowAmounts();
         OfferView();

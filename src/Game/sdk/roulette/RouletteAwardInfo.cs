@@ -33,6 +33,8 @@ public class RouletteAwardInfo
     {
         DzpRewardType.Coin => awardLocalDesc.Replace("%s", awardCount.ToString(CultureInfo.InvariantCulture)),
         DzpRewardType.RedbagAdd or DzpRewardType.RedbagDraw => awardLocalDesc.Replace("%s", Yuan(awardCount)),
+        // Booster counts are stored x100 like every amount; the label shows the count itself.
+        >= DzpRewardType.PROP1 and <= DzpRewardType.PROP10 => awardLocalDesc.Replace("%s", (awardCount / 100).ToString(CultureInfo.InvariantCulture)),
         _ => awardLocalDesc,
     };
 

@@ -191,7 +191,8 @@ public class RouletteCompt : Panel
         IsRouletting = false;
     }
 
-    void _startRoll(int awardLevel, Action callback)
+    /// <summary>Turns the wheel to <paramref name="awardLevel"/>, then runs <paramref name="callback"/> (the prize step).</summary>
+    public void _startRoll(int awardLevel, Action callback)
     {
         BrimoraSDK.Report?.SubmitEvent(REPORT_PB_EVENT.ROULETTE_START, null);
         Rouletting = true;

@@ -16,7 +16,7 @@ public static class SdkTemplates
     static readonly Vector2 VerifiedSize = new(560f, 620f);
     static readonly Vector2 ToastSize = new(520f, 76f);
     static readonly Vector2 InputSize = new(440f, 76f);
-    static readonly Vector2 WheelCardSize = new(620f, 900f);
+    static readonly Vector2 WheelCardSize = new(620f, 960f);
     const float WheelDiameter = 520f;
     static readonly Color RedBagRed = Palette.Hex(0xE8453C);
     static readonly Color RedBagGold = Palette.Hex(0xFFD36B);
@@ -99,7 +99,8 @@ public static class SdkTemplates
 
         Text title = Text(card, "Lb_Title", 36, RedBagGold, new Vector2(0f, 250f), new Vector2(RedBagSize.x - 60f, 50f));
         title.fontStyle = FontStyle.Bold;
-        CommFun.SetLabel(title, "恭喜获得新人%h");
+        CommFun.SetLabel(title, RewardRedBagCompt.NewUserTitleText);
+        redBag.Lb_Title = title;
         redBag.Lb_Reward = Text(card, "Lb_Reward", 72, Color.white, new Vector2(0f, -30f), new Vector2(RedBagSize.x - 40f, 100f));
         redBag.Lb_Reward.fontStyle = FontStyle.Bold;
         redBag.Lb_Balance = Text(card, "Lb_Balance", 28, RedBagGold, new Vector2(0f, -110f), new Vector2(RedBagSize.x - 60f, 44f));
@@ -155,7 +156,7 @@ public static class SdkTemplates
         RectTransform card = TemplateKit.Card(ui, WheelCardSize);
         TemplateKit.Title(card, "幸运大转盘");
         RectTransform rim = TemplateKit.Node("Rim", card);
-        TemplateKit.Place(rim, new Vector2(0.5f, 0.5f), new Vector2(0f, 80f), new Vector2(WheelDiameter + 30f, WheelDiameter + 30f));
+        TemplateKit.Place(rim, new Vector2(0.5f, 0.5f), new Vector2(0f, 40f), new Vector2(WheelDiameter + 30f, WheelDiameter + 30f));
         CircleImage rimFace = rim.gameObject.AddComponent<CircleImage>();
         rimFace.segements = 64;
         rimFace.color = RedBagGold;
@@ -186,8 +187,8 @@ public static class SdkTemplates
         TemplateKit.Place(pointer, new Vector2(0.5f, 1f), new Vector2(0f, 0f), new Vector2(36f, 60f));
         TemplateKit.Backdrop(pointer, ResourceId.UI_Panel).color = RedBagGold;
 
-        wheel.progressLabel = Text(card, "progressLabel", 26, Palette.Ink, new Vector2(0f, -230f), new Vector2(400f, 40f));
-        wheel.remainTimesLabel = Text(card, "remainTimesLabel", 26, Palette.InkSoft, new Vector2(0f, -275f), new Vector2(400f, 40f));
+        wheel.progressLabel = Text(card, "progressLabel", 26, Palette.Ink, new Vector2(0f, -268f), new Vector2(400f, 40f));
+        wheel.remainTimesLabel = Text(card, "remainTimesLabel", 26, Palette.InkSoft, new Vector2(0f, -310f), new Vector2(400f, 40f));
         wheel.startBtn = TemplateKit.LabelButton(card, "startBtn", ResourceId.UI_Btn_Yellow, "看视频抽奖", new Vector2(0.5f, 0f), new Vector2(0f, 90f));
         wheel.closeBtn = TemplateKit.CloseButton(card);
         return wheel.gameObject;
@@ -198,12 +199,17 @@ public static class SdkTemplates
     {
         RectTransform sector = TemplateKit.Node("Item", roule);
         TemplateKit.Place(sector, new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(WheelDiameter, WheelDiameter));
+        // The line between this sector and the next, from the hub to the rim.
         RectTransform divider = TemplateKit.Node("Divider", sector);
-        TemplateKit.Place(divider, new Vector2(0.5f, 0.5f), new Vector2(0f, WheelDiameter / 4f), new Vector2(4f, WheelDiameter / 2f));
+        TemplateKit.Place(divider, new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(4f, WheelDiameter / 2f));
+        divider.pivot = new Vector2(0.5f, 0f);
+        divider.anchoredPosition = Vector2.zero;
         divider.localEulerAngles = new Vector3(0f, 0f, 22.5f);
-        TemplateKit.Backdrop(divider, ResourceId.UI_Panel).color = Palette.Shade(RedBagRed, 0.2f);
-        Text label = TemplateKit.Label(sector, "Label", "", 24, Color.white);
-        TemplateKit.Place(label.rectTransform, new Vector2(0.5f, 0.5f), new Vector2(0f, WheelDiameter * 0.36f), new Vector2(120f, 40f));
+        Image line = divider.gameObject.AddComponent<Image>();
+        line.color = RedBagGold;
+        line.raycastTarget = false;
+        Text label = TemplateKit.Label(sector, "Label", "", 22, Color.white);
+        TemplateKit.Place(label.rectTransform, new Vector2(0.5f, 0.5f), new Vector2(0f, WheelDiameter * 0.35f), new Vector2(160f, 40f));
         label.fontStyle = FontStyle.Bold;
         sector.gameObject.SetActive(false);
         return sector.gameObject;
