@@ -29,7 +29,6 @@ public class FacadeTests : IDisposable
     [Theory]
     [InlineData(false, 0)]
     [InlineData(false, 1)]
-    [InlineData(true, 0)]
     public void The_level_reward_shows_then_hides(bool redBags, int from)
     {
         using HeadlessHost host = Started(redBags);

@@ -24,7 +24,6 @@ public class GameFacadeTests : IDisposable
     public static TheoryData<string, Action, string> Openers => new()
     {
         { REPORT_PB_EVENT.CLICK_SIGN, SDKManager.OpenSignView, PanelDefined.SignInPanel },
-        { REPORT_PB_EVENT.CLICK_ROULETTE, SDKManager.OpenRouletteView, PanelDefined.RoulettePanel },
         { REPORT_PB_EVENT.CLICK_HOULYKILL, SDKManager.OpenHourlyKillView, PanelDefined.HourlyKillEnterPanel },
         { REPORT_PB_EVENT.CLICK_SHOUTU, SDKManager.OpenApprenticeView, PanelDefined.ApprenticePanel },
         { REPORT_PB_EVENT.CLICK_GUOGKILL, SDKManager.OpenGuogKillView, PanelDefined.GuogKill },

@@ -37,6 +37,9 @@ sealed class LoopbackServer : IDisposable
 
     public void On(string path, int status, string body) => routes[path] = _ => Task.FromResult((status, body));
 
+    /// <summary>Answers with a body made per request (tests count requests or hold them).</summary>
+    public void On(string path, int status, Func<string> body) => routes[path] = _ => Task.Run(() => (status, body()));
+
     /// <summary>Holds the request for the given time before answering (longer than the client's time-out).</summary>
     public void Stall(string path, TimeSpan wait) => routes[path] = async _ =>
     {

@@ -7,10 +7,24 @@ namespace brimorakit;
 /// <summary>The SDK's clocks: the device's Unix time and the server's as of its last answer, and duration texts.</summary>
 public static class DataTimeHelper
 {
-    /// <summary>The server's Unix seconds as given by the last answer that carried them.</summary>
-    public static int ServerTime;
+    static int _serverTime;
+    static long _serverOffset;
+
+    /// <summary>The server's Unix seconds as given by the last answer that carried them; setting it also keeps the server's offset from the device clock.</summary>
+    public static int ServerTime
+    {
+        get => _serverTime;
+        set
+        {
+            _serverTime = value;
+            _serverOffset = value == 0 ? 0 : value - Clock.UnixSeconds;
+        }
+    }
 
     static DataTimeHelper() => StaticReset.Register(() => ServerTime = 0);
+
+    /// <summary>The current UTC time by the server's clock (the device's, before the server has answered): its offset plus the time since.</summary>
+    public static DateTime ServerUtcNow() => DateTime.UnixEpoch.AddSeconds(Clock.UnixSeconds + _serverOffset);
 
     /// <summary>The device's UTC time in whole seconds since 1970.</summary>
     public static int getTimestamp() => (int)Clock.UnixSeconds;

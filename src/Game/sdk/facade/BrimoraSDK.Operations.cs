@@ -8,17 +8,67 @@ public partial class BrimoraSDK
     /// <summary>The reward after a level; <paramref name="from"/> 1 is the floating red packet, any other value the level pass.</summary>
     public static void LevelReward(Action onShow, Action onHide, int from)
     {
-        // With red packets on a popup is chosen here; those popups come with the red-packet panels, so
-        // until then every level reward is given without one.
-        if (Config?.IsOpenRedBag == true) Log.Warning("SDK: red packets are on but the level-reward popups are not available; no popup shown");
+        if (Config?.IsOpenRedBag != true || _redBag == null)
+        {
+            onShow?.Invoke();
+            onHide?.Invoke();
+            return;
+        }
+        bool floating = from == 1;
+        string result = floating ? REPORT_PB_EVENT.PF_POP_VIEW_CMP : REPORT_PB_EVENT.PASS_LV_POP_VIEW_CMP;
+        string enter = floating ? REPORT_PB_EVENT.PF_POP_VIEW : REPORT_PB_EVENT.PASS_LV_POP_VIEW;
+        LevelRewardKind kind = LevelRewardDraw.Choose(LevelRewardDraw.Draw(), _redBag.IsCritical(), Config.LevelRewardUseDaZhuanPanRate, Config.LevelRewardUseCloseRedbagRate);
+        Panel opened = null;
+        Action reportingHide = () =>
+        {
+            _report?.SubmitEvent(result, "Type", (int)kind, "Rst", opened != null && opened.IsShowVideo ? 1 : 0);
+            onHide?.Invoke();
+        };
+        opened = OpenLevelRewardPanel(kind, onShow, reportingHide);
+        if (opened == null) return;
+        _report?.SubmitEvent(enter, "Type", (int)kind);
+    }
+
+    /// <summary>Opens the chosen popup; when it cannot open the reward road still ends (show, then hide) so the win panel comes.</summary>
+    static Panel OpenLevelRewardPanel(LevelRewardKind kind, Action onShow, Action onHide)
+    {
+        Panel panel = kind switch
+        {
+            LevelRewardKind.Wheel => OpenPanel<RouletteCompt>(PanelDefined.RoulettePanel, w => w.SetType(RouletteCompt.LevelRewardType), onShow, onHide),
+            LevelRewardKind.ClosedRedBag => OpenPanel<CloseRedBagCompt>(PanelDefined.CloseRedBagPanel, null, onShow, onHide),
+            _ => OpenPanel<RewardRedBagCompt>(PanelDefined.RewardRedBagPanel, null, onShow, onHide),
+        };
+        if (panel != null) return panel;
+        Log.Warning($"SDK: the level reward's {kind} popup could not open; the level is passed without it");
         onShow?.Invoke();
         onHide?.Invoke();
+        return null;
+    }
+
+    /// <summary>Opens a panel and answers it, or null when it did not open (no template, or already open).</summary>
+    static T OpenPanel<T>(string name, Action<T> setUp, Action onShow, Action onHide) where T : Panel
+    {
+        if (UIMgr.ins.IsOpened(name)) return null;
+        T opened = null;
+        UIMgr.ins.showUI<T>(name, p =>
+        {
+            opened = p;
+            setUp?.Invoke(p);
+        }, onShow, onHide);
+        return opened;
     }
 
     /// <summary>The opened red packet with a random amount; without red packets nothing is shown.</summary>
     public static void OpenRewardRedBag(Action onShow, Action onHide)
     {
-        if (Config?.IsOpenRedBag == true) Log.Warning("SDK: red packets are on but the red-packet popup is not available; no popup shown");
+        if (Config?.IsOpenRedBag != true || _redBag == null)
+        {
+            onShow?.Invoke();
+            onHide?.Invoke();
+            return;
+        }
+        _report?.SubmitEvent(REPORT_PB_EVENT.FST_RESULT_REWARD, null);
+        if (OpenPanel<RewardRedBagCompt>(PanelDefined.RewardRedBagPanel, p => p.setAmount(0, true), onShow, onHide) != null) return;
         onShow?.Invoke();
         onHide?.Invoke();
     }

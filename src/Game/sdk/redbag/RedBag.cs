@@ -42,10 +42,15 @@ public class RedBag
     /// <summary>New parameters from a new configuration.</summary>
     public void init(string data) => _baseConfig = new RedBagBaseConfig(data);
 
-    /// <summary>Adds <paramref name="amount"/> fen (0: a random amount) and pushes the balance; returns what was added. Without parameters nothing changes.</summary>
+    /// <summary>Adds <paramref name="amount"/> fen (0: a random amount) and pushes the balance; returns what was added. Without parameters nothing changes and 0 is returned.</summary>
     public int AddBalance(int amount)
     {
-        if (Config == null) return amount;
+        if (Config == null)
+        {
+            // A credit that cannot be made must not look made.
+            Log.Error($"SDK red packet: {amount} fen not credited, the red-packet parameters are not ready");
+            return 0;
+        }
         if (amount == 0) amount = getAmount();
         Balance = amount;
         BrimoraSDK.SyncIns?.post(true);

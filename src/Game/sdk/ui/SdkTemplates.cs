@@ -16,6 +16,8 @@ public static class SdkTemplates
     static readonly Vector2 VerifiedSize = new(560f, 620f);
     static readonly Vector2 ToastSize = new(520f, 76f);
     static readonly Vector2 InputSize = new(440f, 76f);
+    static readonly Vector2 WheelCardSize = new(620f, 960f);
+    const float WheelDiameter = 520f;
     static readonly Color RedBagRed = Palette.Hex(0xE8453C);
     static readonly Color RedBagGold = Palette.Hex(0xFFD36B);
 
@@ -24,6 +26,10 @@ public static class SdkTemplates
         [PanelDefined.PromptPanel] = BuildPrompt,
         [PanelDefined.RewardRedBagPanel] = BuildRewardRedBag,
         [PanelDefined.VerifiedPanel] = BuildVerified,
+        [PanelDefined.CloseRedBagPanel] = BuildCloseRedBag,
+        [PanelDefined.RoulettePanel] = BuildRoulette,
+        [PanelDefined.WithdrawOK] = BuildWithdrawOK,
+        [PanelDefined.RedBagBalancePanel] = BuildRedBagBalance,
     };
 
     public static IEnumerable<string> Names => Panels.Keys;
@@ -37,6 +43,7 @@ public static class SdkTemplates
     public static void AddRootChildren(Transform root)
     {
         if (root.Find(PanelDefined.ToastTip)) return;
+        BuildRedBagBtn().transform.SetParent(root, false);
         BuildToast().transform.SetParent(root, false);
     }
 
@@ -92,14 +99,186 @@ public static class SdkTemplates
 
         Text title = Text(card, "Lb_Title", 36, RedBagGold, new Vector2(0f, 250f), new Vector2(RedBagSize.x - 60f, 50f));
         title.fontStyle = FontStyle.Bold;
-        CommFun.SetLabel(title, "恭喜获得新人%h");
+        CommFun.SetLabel(title, RewardRedBagCompt.NewUserTitleText);
+        redBag.Lb_Title = title;
         redBag.Lb_Reward = Text(card, "Lb_Reward", 72, Color.white, new Vector2(0f, -30f), new Vector2(RedBagSize.x - 40f, 100f));
         redBag.Lb_Reward.fontStyle = FontStyle.Bold;
         redBag.Lb_Balance = Text(card, "Lb_Balance", 28, RedBagGold, new Vector2(0f, -110f), new Vector2(RedBagSize.x - 60f, 44f));
+        redBag.Lb_WithdrawTips = Text(card, "Lb_WithdrawTips", 24, Color.white, new Vector2(0f, -160f), new Vector2(RedBagSize.x - 60f, 40f));
 
         redBag.Btn_ContinueBtn = TemplateKit.LabelButton(card, "Btn_ContinueBtn", ResourceId.UI_Btn_Yellow, "开心收下", new Vector2(0.5f, 0f), new Vector2(0f, 90f));
+        redBag.Btn_DoubleBtn = TemplateKit.LabelButton(card, "Btn_DoubleBtn", ResourceId.UI_Btn_Green, "看视频翻倍", new Vector2(0.5f, 0f), new Vector2(0f, 90f));
         redBag.Go_CloseBtn = TemplateKit.CloseButton(card).gameObject;
+        redBag.Lb_CountDown = CountDown(card);
         return redBag.gameObject;
+    }
+
+    /// <summary>The countdown where the close button comes once it has run out.</summary>
+    static Text CountDown(RectTransform card)
+    {
+        Text countDown = TemplateKit.Label(card, "Lb_CountDown", "3", 34, Color.white);
+        TemplateKit.Place(countDown.rectTransform, new Vector2(1f, 1f), new Vector2(-36f, -36f), new Vector2(56f, 56f));
+        return countDown;
+    }
+
+    static GameObject BuildCloseRedBag()
+    {
+        CloseRedBagCompt redBag = PanelRoot<CloseRedBagCompt>(PanelDefined.CloseRedBagPanel, out RectTransform ui);
+        RectTransform card = TemplateKit.Node("Card", ui);
+        TemplateKit.Place(card, new Vector2(0.5f, 0.5f), new Vector2(0f, 20f), RedBagSize);
+        TemplateKit.Backdrop(card, ResourceId.UI_Panel).color = RedBagRed;
+        Text title = Text(card, "Lb_Title", 36, RedBagGold, new Vector2(0f, 220f), new Vector2(RedBagSize.x - 60f, 50f));
+        title.fontStyle = FontStyle.Bold;
+        CommFun.SetLabel(title, "恭喜获得%h");
+        redBag.Lb_Tips = Text(card, "Lb_Tips", 30, Color.white, new Vector2(0f, 150f), new Vector2(RedBagSize.x - 60f, 50f));
+        RectTransform sealRect = TemplateKit.Node("Btn_Open", card);
+        TemplateKit.Place(sealRect, new Vector2(0.5f, 0.5f), new Vector2(0f, -10f), new Vector2(170f, 170f));
+        CircleImage seal = sealRect.gameObject.AddComponent<CircleImage>();
+        seal.segements = 48;
+        seal.color = RedBagGold;
+        seal.raycastTarget = true;
+        Button open = sealRect.gameObject.AddComponent<Button>();
+        open.targetGraphic = seal;
+        redBag.Btn_Open = open;
+        Text openLabel = TemplateKit.Label(sealRect, "Label", "开", 76, RedBagRed);
+        openLabel.fontStyle = FontStyle.Bold;
+        TemplateKit.Stretch(openLabel.rectTransform);
+        Text hint = Text(card, "Lb_Hint", 26, RedBagGold, new Vector2(0f, -150f), new Vector2(RedBagSize.x - 60f, 40f));
+        hint.text = "看视频开红包";
+        redBag.Go_BtnClose = TemplateKit.CloseButton(card).gameObject;
+        redBag.Lb_CountDown = CountDown(card);
+        return redBag.gameObject;
+    }
+
+    static GameObject BuildRoulette()
+    {
+        RouletteCompt wheel = PanelRoot<RouletteCompt>(PanelDefined.RoulettePanel, out RectTransform ui);
+        RectTransform card = TemplateKit.Card(ui, WheelCardSize);
+        TemplateKit.Title(card, "幸运大转盘");
+        RectTransform rim = TemplateKit.Node("Rim", card);
+        TemplateKit.Place(rim, new Vector2(0.5f, 0.5f), new Vector2(0f, 40f), new Vector2(WheelDiameter + 30f, WheelDiameter + 30f));
+        CircleImage rimFace = rim.gameObject.AddComponent<CircleImage>();
+        rimFace.segements = 64;
+        rimFace.color = RedBagGold;
+        rimFace.raycastTarget = false;
+
+        RectTransform roule = TemplateKit.Node("Roule", rim);
+        TemplateKit.Place(roule, new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(WheelDiameter, WheelDiameter));
+        CircleImage face = roule.gameObject.AddComponent<CircleImage>();
+        face.segements = 64;
+        face.color = RedBagRed;
+        face.raycastTarget = false;
+        wheel.roule = roule;
+        RectTransform content = TemplateKit.Node("Content", roule);
+        TemplateKit.Stretch(content);
+        wheel.content = content;
+        wheel.itemPrefab = WheelSector(roule);
+
+        RectTransform glow = TemplateKit.Node("RouleMask", rim);
+        TemplateKit.Stretch(glow);
+        CircleImage glowFace = glow.gameObject.AddComponent<CircleImage>();
+        glowFace.segements = 64;
+        glowFace.color = new Color(1f, 1f, 0.8f, 0.25f);
+        glowFace.raycastTarget = false;
+        wheel.rouleMask = glow.gameObject.AddComponent<CanvasGroup>();
+        wheel.rouleMask.blocksRaycasts = false;
+
+        RectTransform pointer = TemplateKit.Node("Pointer", rim);
+        TemplateKit.Place(pointer, new Vector2(0.5f, 1f), new Vector2(0f, 0f), new Vector2(36f, 60f));
+        TemplateKit.Backdrop(pointer, ResourceId.UI_Panel).color = RedBagGold;
+
+        wheel.progressLabel = Text(card, "progressLabel", 26, Palette.Ink, new Vector2(0f, -268f), new Vector2(400f, 40f));
+        wheel.remainTimesLabel = Text(card, "remainTimesLabel", 26, Palette.InkSoft, new Vector2(0f, -310f), new Vector2(400f, 40f));
+        wheel.startBtn = TemplateKit.LabelButton(card, "startBtn", ResourceId.UI_Btn_Yellow, "看视频抽奖", new Vector2(0.5f, 0f), new Vector2(0f, 90f));
+        wheel.closeBtn = TemplateKit.CloseButton(card);
+        return wheel.gameObject;
+    }
+
+    /// <summary>One sector's label, turned with its sector; the template stays hidden under the wheel.</summary>
+    static GameObject WheelSector(RectTransform roule)
+    {
+        RectTransform sector = TemplateKit.Node("Item", roule);
+        TemplateKit.Place(sector, new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(WheelDiameter, WheelDiameter));
+        // The line between this sector and the next, from the hub to the rim.
+        RectTransform divider = TemplateKit.Node("Divider", sector);
+        TemplateKit.Place(divider, new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(4f, WheelDiameter / 2f));
+        divider.pivot = new Vector2(0.5f, 0f);
+        divider.anchoredPosition = Vector2.zero;
+        divider.localEulerAngles = new Vector3(0f, 0f, 22.5f);
+        Image line = divider.gameObject.AddComponent<Image>();
+        line.color = RedBagGold;
+        line.raycastTarget = false;
+        Text label = TemplateKit.Label(sector, "Label", "", 22, Color.white);
+        TemplateKit.Place(label.rectTransform, new Vector2(0.5f, 0.5f), new Vector2(0f, WheelDiameter * 0.35f), new Vector2(160f, 40f));
+        label.fontStyle = FontStyle.Bold;
+        sector.gameObject.SetActive(false);
+        return sector.gameObject;
+    }
+
+    static readonly Vector2 BalanceCardSize = new(640f, 860f);
+
+    static GameObject BuildRedBagBalance()
+    {
+        RedBagBalanceCompt panel = PanelRoot<RedBagBalanceCompt>(PanelDefined.RedBagBalancePanel, out RectTransform ui);
+        RectTransform card = TemplateKit.Card(ui, BalanceCardSize);
+        Text title = Text(card, "Lb_Title", 36, Palette.Ink, new Vector2(0f, 370f), new Vector2(500f, 50f));
+        title.fontStyle = FontStyle.Bold;
+        CommFun.SetLabel(title, Language.WITHDRAW_RD);
+        Text title1 = Text(card, "Lb_Title1", 26, Palette.InkSoft, new Vector2(0f, 310f), new Vector2(500f, 40f));
+        CommFun.SetLabel(title1, Language.WITHDRAW_RD_RW);
+        panel.Lb_Balance = Text(card, "Lb_Balance", 64, RedBagRed, new Vector2(0f, 245f), new Vector2(500f, 80f));
+        panel.Lb_Balance.fontStyle = FontStyle.Bold;
+
+        RectTransform content = TemplateKit.Node("GO_Content", card);
+        TemplateKit.Place(content, new Vector2(0.5f, 0.5f), new Vector2(0f, 130f), new Vector2(BalanceCardSize.x - 40f, 110f));
+        panel.GO_Content = content;
+        Button item = TemplateKit.LabelButton(content, "RedBagItem", ResourceId.UI_Btn_Yellow, "", new Vector2(0.5f, 0.5f), Vector2.zero);
+        item.GetComponent<RectTransform>().sizeDelta = new Vector2(118f, 96f);
+        item.transform.Find("Label").GetComponent<Text>().fontSize = 24;
+        item.gameObject.SetActive(false);
+        panel.Pb_RedBagItem = item.gameObject;
+
+        panel.Lb_Waring = Text(card, "Lb_Waring", 28, RedBagRed, new Vector2(0f, -60f), new Vector2(500f, 60f));
+        RectTransform bottom = TemplateKit.Node("GO_BottomView", card);
+        TemplateKit.Place(bottom, new Vector2(0.5f, 0.5f), new Vector2(0f, -70f), new Vector2(BalanceCardSize.x - 60f, 260f));
+        panel.GO_BottomView = bottom.gameObject;
+        for (int t = 0; t < 3; t++)
+        {
+            RectTransform row = TemplateKit.Node("Task" + t, bottom);
+            TemplateKit.Place(row, new Vector2(0.5f, 0.5f), new Vector2(0f, 85f - 85f * t), new Vector2(BalanceCardSize.x - 60f, 76f));
+            TemplateKit.Backdrop(row, ResourceId.UI_Panel).color = Palette.Shade(Palette.PaperWarm, 0.05f);
+            panel.Gos_TaskRow[t] = row.gameObject;
+            panel.Lbs_TaskNames[t] = TemplateKit.Label(row, "Name", "", 26, Palette.Ink, TextAnchor.MiddleLeft);
+            TemplateKit.Place(panel.Lbs_TaskNames[t].rectTransform, new Vector2(0f, 0.5f), new Vector2(150f, 0f), new Vector2(280f, 60f));
+            panel.Lbs_TaskProText[t] = TemplateKit.Label(row, "Progress", "", 26, Palette.InkSoft);
+            TemplateKit.Place(panel.Lbs_TaskProText[t].rectTransform, new Vector2(0.5f, 0.5f), new Vector2(60f, 0f), new Vector2(110f, 60f));
+            Button go = TemplateKit.LabelButton(row, "Btn", ResourceId.UI_Btn_Green, "", new Vector2(1f, 0.5f), new Vector2(-80f, 0f));
+            go.GetComponent<RectTransform>().sizeDelta = new Vector2(140f, 60f);
+            panel.Btns_Task[t] = go;
+            panel.Lbs_TaskBtnText[t] = go.transform.Find("Label").GetComponent<Text>();
+            panel.Lbs_TaskBtnText[t].fontSize = 24;
+        }
+        panel.Btn_Withdraw = TemplateKit.LabelButton(card, "Btn_Withdraw", ResourceId.UI_Btn_Yellow, "", new Vector2(0.5f, 0f), new Vector2(0f, 90f));
+        CommFun.SetLabel(panel.Btn_Withdraw.transform.Find("Label").GetComponent<Text>(), "立刻%t");
+        panel.Btn_Close = TemplateKit.CloseButton(card);
+        return panel.gameObject;
+    }
+
+    static GameObject BuildWithdrawOK()
+    {
+        WithdrawOKCompt ok = PanelRoot<WithdrawOKCompt>(PanelDefined.WithdrawOK, out RectTransform ui);
+        RectTransform card = TemplateKit.Card(ui, PromptSize);
+        TemplateKit.Badge(card, ResourceId.Icon_Notice);
+        ok.Lb_Title = Text(card, "Lb_Title", 40, Palette.Ink, new Vector2(0f, 140f), new Vector2(PromptSize.x - 70f, 56f));
+        ok.Lb_Title.fontStyle = FontStyle.Bold;
+        ok.Lb_Amount = Text(card, "Lb_Amount", 72, RedBagRed, new Vector2(0f, 50f), new Vector2(PromptSize.x - 70f, 100f));
+        ok.Lb_Amount.fontStyle = FontStyle.Bold;
+        ok.Lb_Tips = Text(card, "Lb_Tips", 28, Palette.InkSoft, new Vector2(0f, -30f), new Vector2(PromptSize.x - 70f, 44f));
+        ok.Btn_ShareFriend = TemplateKit.LabelButton(card, "Btn_ShareFriend", ResourceId.UI_Btn_Green, "分享好友", new Vector2(0.5f, 0f), new Vector2(-125f, 78f));
+        ok.Btn_ShareMoments = TemplateKit.LabelButton(card, "Btn_ShareMoments", ResourceId.UI_Btn_Blue, "分享朋友圈", new Vector2(0.5f, 0f), new Vector2(125f, 78f));
+        ok.Btn_ShareFriend.GetComponent<RectTransform>().sizeDelta = ok.Btn_ShareMoments.GetComponent<RectTransform>().sizeDelta = new Vector2(220f, 92f);
+        ok.Btn_Close = TemplateKit.CloseButton(card);
+        return ok.gameObject;
     }
 
     static GameObject BuildVerified()
@@ -117,6 +296,32 @@ public static class SdkTemplates
         form.Btn_Confirm = TemplateKit.LabelButton(card, "Btn_Confirm", ResourceId.UI_Btn_Green, "提交认证", new Vector2(0.5f, 0f), new Vector2(0f, 84f));
         form.Btn_Close = TemplateKit.CloseButton(card);
         return form.gameObject;
+    }
+
+    public const string RedBagBtnName = "RedBagBtn";
+
+    /// <summary>The HUD's red-packet button, at the screen's left edge below the top bar.</summary>
+    static GameObject BuildRedBagBtn()
+    {
+        var root = new GameObject(RedBagBtnName, typeof(RectTransform));
+        RectTransform rt = TemplateKit.Rect(root);
+        TemplateKit.Place(rt, new Vector2(0f, 0.5f), new Vector2(80f, 260f), new Vector2(130f, 130f));
+        CircleImage face = root.AddComponent<CircleImage>();
+        face.segements = 40;
+        face.color = RedBagRed;
+        face.raycastTarget = true;
+        Button button = root.AddComponent<Button>();
+        button.targetGraphic = face;
+        Text title = TemplateKit.Label(rt, "Lb_Title", "", 24, RedBagGold);
+        TemplateKit.Place(title.rectTransform, new Vector2(0.5f, 0.5f), new Vector2(0f, 22f), new Vector2(120f, 34f));
+        CommFun.SetLabel(title, "%h");
+        Text balance = TemplateKit.Label(rt, "Lb_Balance", "0", 30, Color.white);
+        balance.fontStyle = FontStyle.Bold;
+        TemplateKit.Place(balance.rectTransform, new Vector2(0.5f, 0.5f), new Vector2(0f, -18f), new Vector2(120f, 40f));
+        RedBagBtnCompt hud = root.AddComponent<RedBagBtnCompt>();
+        hud.Lb_Balance = balance;
+        hud.Btn = button;
+        return root;
     }
 
     static GameObject BuildToast()

@@ -14,6 +14,7 @@ public class Wechat
     public const string ShareText = "好友邀请你一起玩，轻松消除就能拿红包";
 
     Action<WeChatState> shareAnswer;
+    Action<WeChatState> userInfoAnswer;
 
     static IWeChatKit Kit => PlatformServices.WeChat;
 
@@ -23,6 +24,43 @@ public class Wechat
 
     /// <summary>The invite landing page with the player's invite code, which the landing page reads back.</summary>
     public static string InviteLink() => (BrAppConfig.ins.InvitePage ?? "") + "?ic=" + Uri.EscapeDataString(BrimoraSDK.Ic ?? "");
+
+    /// <summary>
+    /// Asks the kit for the player's WeChat identity and keeps only openid, unionid, name and avatar (the kit's
+    /// record also carries access data, which is neither stored nor logged). The caller always gets an answer;
+    /// a kit that was never started answers failure.
+    /// </summary>
+    public void GetUserInfo(Action<WeChatState> onComplete)
+    {
+        if (!Kit.IsStarted)
+        {
+            CommFun.Log("WeChat kit was not started");
+            onComplete?.Invoke(WeChatState.Failure);
+            return;
+        }
+        userInfoAnswer = onComplete;
+        Kit.GetUserInfo(answer =>
+        {
+            if (answer.State == WeChatState.Success) StoreIdentity(answer);
+            else LogAnswer(answer);
+            Action<WeChatState> cb = userInfoAnswer;
+            userInfoAnswer = null;
+            cb?.Invoke(answer.State);
+        });
+    }
+
+    static void StoreIdentity(WeChatAnswer answer)
+    {
+        CommFun.Log("Get userInfo success ! Platform :" + answer.Platform);
+        string Field(string key) => answer.Data.GetValueOrDefault(key) ?? "";
+        UserInfo.ins.setUserInfo(new System.Text.Json.Nodes.JsonObject
+        {
+            ["openID"] = Field("openid"),
+            ["unionID"] = Field("unionid"),
+            ["userName"] = Field("nickname"),
+            ["userIcon"] = Field("headimgurl"),
+        });
+    }
 
     void Share(WeChatPlatform platform, Action<WeChatState> onComplete)
     {
