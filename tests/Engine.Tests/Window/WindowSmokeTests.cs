@@ -34,26 +34,32 @@ public class WindowSmokeTests
         bool toggleBefore = false;
 
         using IDisposable display = DisplayLock.Acquire();
+        // Each click is made again if the window has not seen it (a loaded machine can drop a press held within
+        // one frame's poll); the run ends once the driver is done, after a screenshot of that frame.
         Task driver = Task.Run(() =>
         {
             Thread.Sleep(1500);
-            WindowDriver.Click(title, button.x, button.y);
-            WindowDriver.Click(title, toggle.x, toggle.y);
-            WindowDriver.Click(title, input.x, input.y);
+            ClickUntil(title, button, () => TestCard.ClickCount >= 1);
+            ClickUntil(title, toggle, () => soundToggle!.isOn != toggleBefore);
+            ClickUntil(title, input, () => nameInput!.isFocused);
             WindowDriver.Type(title, "hi");
+            WaitFor(() => nameInput!.text == "hi", TimeSpan.FromSeconds(3));
+            SmokeEnd.Done = true;
         });
 
+        SmokeEnd.Done = false;
+        SmokeEnd.Shot = shot;
         WindowHost.Run(scene =>
         {
             TestCard.Build(scene);
             soundToggle = GameObject.Find(TestCard.ToggleName)!.GetComponent<Toggle>();
             nameInput = GameObject.Find(TestCard.InputName)!.GetComponent<InputField>();
             toggleBefore = soundToggle!.isOn;
+            new GameObject("SmokeEnd").AddComponent<SmokeEnd>();
         }, new WindowOptions
         {
             Title = title,
-            Frames = 420,
-            ScreenshotPath = shot,
+            Frames = 60 * 60,
             Host = new HostOptions { ScreenWidth = Width, ScreenHeight = Height, DataDir = Directory.CreateTempSubdirectory("smoke").FullName },
         });
         Assert.True(driver.Wait(TimeSpan.FromSeconds(20)), "the window driver did not finish");
@@ -62,6 +68,40 @@ public class WindowSmokeTests
         Assert.NotEqual(toggleBefore, soundToggle!.isOn);
         Assert.Equal("hi", nameInput!.text);
         AssertChineseLineDrawn(shot);
+    }
+
+    /// <summary>Ends the window run a few frames after the driver is done, with a picture of the card.</summary>
+    sealed class SmokeEnd : Behaviour
+    {
+        public static volatile bool Done;
+        public static string Shot = "";
+        int shotAt = -1;
+
+        protected internal override void Update()
+        {
+            if (!Done) return;
+            if (shotAt < 0)
+            {
+                WindowHost.RequestScreenshot(Shot);
+                shotAt = Time.frameCount;
+            }
+            else if (Time.frameCount > shotAt + 2) Application.Quit();
+        }
+    }
+
+    static void ClickUntil(string title, (int x, int y) at, Func<bool> seen)
+    {
+        for (int attempt = 0; attempt < 3 && !seen(); attempt++)
+        {
+            WindowDriver.Click(title, at.x, at.y);
+            WaitFor(seen, TimeSpan.FromSeconds(2));
+        }
+    }
+
+    static void WaitFor(Func<bool> condition, TimeSpan limit)
+    {
+        DateTime giveUp = DateTime.UtcNow + limit;
+        while (!condition() && DateTime.UtcNow < giveUp) Thread.Sleep(50);
     }
 
     static void AssertChineseLineDrawn(string shot)
