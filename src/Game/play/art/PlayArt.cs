@@ -42,24 +42,18 @@ public static class PlayArt
     }
 
     /// <summary>A sun-coloured disc with a white star: the win panel's badge.</summary>
-    public static PaintedSprite StarBadge(int diameter, Color back)
-    {
-        int size = diameter + 2 * Margin;
-        var canvas = new PaintCanvas(size, size) { Bleed = back };
-        Vector2 c = canvas.Centre;
-        ShapeDistance disc = Shapes.Circle(c, diameter / 2f);
-        canvas.Shadow(disc, 12f, Drop, 0.26f);
-        canvas.Fill(disc, back);
-        canvas.Fill(Shapes.Ring(c, diameter * 0.44f, diameter * 0.03f), Palette.WithAlpha(Color.white, 0.5f));
-        canvas.Fill(StarShape(c + new Vector2(0f, -diameter * 0.02f), diameter * 0.3f, diameter * 0.13f), Color.white);
-        return new PaintedSprite(canvas.Bake("star badge"), Vector4.zero);
-    }
+    public static PaintedSprite StarBadge(int diameter, Color back) => RingedBadge(diameter, back, "star badge",
+        (c, d) => StarShape(c + new Vector2(0f, -d * 0.02f), d * 0.3f, d * 0.13f));
 
     /// <summary>
     /// A disc with a white heart cracked down its middle: the fail panel's emblem. It is drawn like the win
     /// badge (ring, emblem) and carries no glyph a button uses, so it never reads as a close button.
     /// </summary>
-    public static PaintedSprite BrokenHeartBadge(int diameter, Color back)
+    public static PaintedSprite BrokenHeartBadge(int diameter, Color back) => RingedBadge(diameter, back, "broken heart badge",
+        (c, d) => Shapes.Subtract(Heart(c, d * 0.3f), Crack(c, d * 0.3f, d * 0.045f)));
+
+    /// <summary>A shadowed disc with a faint inner ring and a white emblem shaped for the disc's centre and diameter.</summary>
+    static PaintedSprite RingedBadge(int diameter, Color back, string name, Func<Vector2, float, ShapeDistance> emblem)
     {
         int size = diameter + 2 * Margin;
         var canvas = new PaintCanvas(size, size) { Bleed = back };
@@ -68,9 +62,8 @@ public static class PlayArt
         canvas.Shadow(disc, 12f, Drop, 0.26f);
         canvas.Fill(disc, back);
         canvas.Fill(Shapes.Ring(c, diameter * 0.44f, diameter * 0.03f), Palette.WithAlpha(Color.white, 0.5f));
-        float r = diameter * 0.3f;
-        canvas.Fill(Shapes.Subtract(Heart(c, r), Crack(c, r, diameter * 0.045f)), Color.white);
-        return new PaintedSprite(canvas.Bake("broken heart badge"), Vector4.zero);
+        canvas.Fill(emblem(c, diameter), Color.white);
+        return new PaintedSprite(canvas.Bake(name), Vector4.zero);
     }
 
     /// <summary>A heart of half-width <paramref name="r"/>: two round lobes over a point.</summary>

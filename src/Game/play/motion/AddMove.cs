@@ -41,14 +41,7 @@ public class AddMove : Behaviour
             if (CanDestroy) Destroy(this);
             return;
         }
-        float step = m_speed * Time.deltaTime;
-        if (m_TmpDistanc > step) m_TmpDistanc -= step;
-        else
-        {
-            step = m_TmpDistanc;
-            m_TmpDistanc = 0f;
-            isDong = false;
-        }
+        float step = WardSteps.Advance(ref m_TmpDistanc, m_speed, ref isDong);
         transform.localPosition += WardSteps.Of(m_ward) * step;
     }
 }

@@ -20,14 +20,7 @@ public class MoveWard : Behaviour
     protected override void Update()
     {
         if (!isDong) return;
-        float step = m_speed * Time.deltaTime;
-        if (m_TmpDistanc > step) m_TmpDistanc -= step;
-        else
-        {
-            step = m_TmpDistanc;
-            m_TmpDistanc = 0f;
-            isDong = false;
-        }
+        float step = WardSteps.Advance(ref m_TmpDistanc, m_speed, ref isDong);
         transform.localPosition += WardSteps.Of(m_ward) * step;
     }
 }
