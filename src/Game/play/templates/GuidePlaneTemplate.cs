@@ -13,6 +13,7 @@ public static class GuidePlaneTemplate
     public const string DescriptionTable = "GuideDes";
     static readonly Vector2 Foot = new(0.5f, 0f);
     static readonly Vector2 CardSize = new(580f, 104f);
+    const float FootShadeHeight = 236f;
 
     public static GameObject Build()
     {
@@ -25,6 +26,7 @@ public static class GuidePlaneTemplate
         RectTransform drop = TemplateKit.Node("Drop", root.transform);
         TemplateKit.Stretch(drop);
         panel.m_drop = drop;
+        FootShade(drop);
         RectTransform card = TemplateKit.Node("Card", drop);
         TemplateKit.Place(card, Foot, new Vector2(0f, 196f), CardSize);
         TemplateKit.Backdrop(card, PlaySpriteId.GuideCard);
@@ -42,6 +44,23 @@ public static class GuidePlaneTemplate
         finger.gameObject.SetActive(false);
         panel.m_finger = finger.gameObject;
         return root;
+    }
+
+    /// <summary>
+    /// Dims the strip under the board (the booster bar and the reward row), as the booster hint does: those take
+    /// no taps while the demonstration plays, and the card and the start button read clearly over them.
+    /// </summary>
+    static void FootShade(RectTransform drop)
+    {
+        RectTransform shade = TemplateKit.Node("FootShade", drop);
+        shade.anchorMin = Vector2.zero;
+        shade.anchorMax = new Vector2(1f, 0f);
+        shade.pivot = Foot;
+        shade.anchoredPosition = Vector2.zero;
+        shade.sizeDelta = new Vector2(0f, FootShadeHeight);
+        Image dim = shade.gameObject.AddComponent<Image>();
+        dim.color = Palette.WithAlpha(Palette.Dim, 0.62f);
+        dim.raycastTarget = false;
     }
 
     /// <summary>The rows of the description table; a row without exactly two fields is skipped.</summary>
