@@ -9,17 +9,28 @@ public static class ToastTemplate
 
     public static GameObject Build()
     {
-        var root = new GameObject(ResourceId.Toast, typeof(RectTransform));
-        RectTransform rt = TemplateKit.Rect(root);
-        TemplateKit.Place(rt, new Vector2(0.5f, 0.5f), Vector2.zero, Size);
-        TemplateKit.Backdrop(rt, ResourceId.UI_Toast);
-        Text label = TemplateKit.Label(rt, "Lb_Tips", "", 30, Color.white);
-        TemplateKit.Stretch(label.rectTransform, 12f);
+        (GameObject root, Text label, CanvasGroup fade) = Card(ResourceId.Toast, Size);
         Toast toast = root.AddComponent<Toast>();
-        toast.alphaGroup = root.AddComponent<CanvasGroup>();
-        toast.alphaGroup.blocksRaycasts = false;
+        toast.alphaGroup = fade;
         toast.Lb_Tips = label;
         root.SetActive(false);
         return root;
+    }
+
+    /// <summary>
+    /// The toast's look, shared by the game's and the SDK's toasts: a dark card with one white line, a fade group
+    /// that never takes taps. The caller adds its component, then hides the card until shown.
+    /// </summary>
+    public static (GameObject root, Text label, CanvasGroup fade) Card(string name, Vector2 size)
+    {
+        var root = new GameObject(name, typeof(RectTransform));
+        RectTransform rt = TemplateKit.Rect(root);
+        TemplateKit.Place(rt, new Vector2(0.5f, 0.5f), Vector2.zero, size);
+        TemplateKit.Backdrop(rt, ResourceId.UI_Toast);
+        Text label = TemplateKit.Label(rt, "Lb_Tips", "", 30, Color.white);
+        TemplateKit.Stretch(label.rectTransform, 12f);
+        CanvasGroup fade = root.AddComponent<CanvasGroup>();
+        fade.blocksRaycasts = false;
+        return (root, label, fade);
     }
 }

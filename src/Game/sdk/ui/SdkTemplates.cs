@@ -326,15 +326,9 @@ public static class SdkTemplates
 
     static GameObject BuildToast()
     {
-        var root = new GameObject(PanelDefined.ToastTip, typeof(RectTransform));
-        RectTransform rt = TemplateKit.Rect(root);
-        TemplateKit.Place(rt, new Vector2(0.5f, 0.5f), Vector2.zero, ToastSize);
-        TemplateKit.Backdrop(rt, ResourceId.UI_Toast);
-        Text label = TemplateKit.Label(rt, "Lb_Tips", "", 30, Color.white);
-        TemplateKit.Stretch(label.rectTransform, 12f);
+        (GameObject root, Text label, CanvasGroup fade) = ToastTemplate.Card(PanelDefined.ToastTip, ToastSize);
         ToastTipCompt toast = root.AddComponent<ToastTipCompt>();
-        toast.alphaGroup = root.AddComponent<CanvasGroup>();
-        toast.alphaGroup.blocksRaycasts = false;
+        toast.alphaGroup = fade;
         toast.Lb_Tips = label;
         root.SetActive(false);
         return root;
