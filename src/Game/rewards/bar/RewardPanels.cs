@@ -28,11 +28,11 @@ public static class RewardPanels
         OpenOnhour = Missing("CanvasOnhour");
         OpenNewSprint = Missing("CanvasNewSprint");
         OpenHongBao03 = _ => Log.Warning("PanelHongBao03 is not in this build");
-        OpenSignView = Missing("SDK sign-in");
+        OpenSignView = SDKManager.OpenSignView;
         OpenRouletteView = Missing("SDK big wheel");
-        OpenHourlyKillView = Missing("SDK hourly grab");
+        OpenHourlyKillView = SDKManager.OpenHourlyKillView;
         OpenApprenticeView = Missing("SDK invite panel");
-        OpenGuogKillView = Missing("SDK level-clear grab");
+        OpenGuogKillView = SDKManager.OpenGuogKillView;
     }
 
     static Action Missing(string panel) => () => Log.Warning(panel + " is not in this build");

@@ -17,9 +17,15 @@ public static partial class CommFun
         return rounded < 2 ? 1 : rounded;
     }
 
-    /// <summary>True once the local hour differs from the hour of <paramref name="enterSec"/> (the sign-up hour has passed).</summary>
-    public static bool isHourly(int enterSec) =>
-        DataTimeHelper.GetTimeBySec(enterSec).Hour != RingStorage.getNowTime().Hour;
+    /// <summary>True once the full hour after <paramref name="enterSec"/> has come by the local clock (the same hour of a later day counts too).</summary>
+    public static bool isHourly(int enterSec) => RingStorage.getNowTimeStamp() / 1000 >= NextFullHour(enterSec);
+
+    /// <summary>The Unix seconds of the first full hour of the device's local clock after <paramref name="sec"/>.</summary>
+    public static long NextFullHour(long sec)
+    {
+        DateTime local = DataTimeHelper.GetTimeBySec(sec);
+        return sec - local.Minute * 60 - local.Second + 3600;
+    }
 
     /// <summary>1970-01-01 UTC plus <paramref name="ms"/> milliseconds.</summary>
     public static DateTime NewDate(long ms) => DateTime.UnixEpoch.AddMilliseconds(ms);

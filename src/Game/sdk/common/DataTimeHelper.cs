@@ -4,27 +4,33 @@ using Engine.Hosting;
 
 namespace brimorakit;
 
-/// <summary>The SDK's clocks: the device's Unix time and the server's as of its last answer, and duration texts.</summary>
+/// <summary>
+/// The SDK's clocks: the device's Unix time, and the server's, which runs on from its last answer by the
+/// engine's real time (monotonic, whatever the device clock does) and is the device's before any answer.
+/// </summary>
 public static class DataTimeHelper
 {
-    static int _serverTime;
-    static long _serverOffset;
+    static int _lastServerTime;
+    static double _receivedAt;
 
-    /// <summary>The server's Unix seconds as given by the last answer that carried them; setting it also keeps the server's offset from the device clock.</summary>
+    /// <summary>The server's Unix seconds now: the last answer's time plus the real seconds since it came; setting it records an answer.</summary>
     public static int ServerTime
     {
-        get => _serverTime;
+        get => _lastServerTime == 0 ? (int)Clock.UnixSeconds : _lastServerTime + (int)Math.Floor(Time.realtimeSinceStartup - _receivedAt);
         set
         {
-            _serverTime = value;
-            _serverOffset = value == 0 ? 0 : value - Clock.UnixSeconds;
+            _lastServerTime = value;
+            _receivedAt = Time.realtimeSinceStartup;
         }
     }
 
+    /// <summary>Whether a server answer has set the clock (else it is the device's).</summary>
+    public static bool HasServerTime => _lastServerTime != 0;
+
     static DataTimeHelper() => StaticReset.Register(() => ServerTime = 0);
 
-    /// <summary>The current UTC time by the server's clock (the device's, before the server has answered): its offset plus the time since.</summary>
-    public static DateTime ServerUtcNow() => DateTime.UnixEpoch.AddSeconds(Clock.UnixSeconds + _serverOffset);
+    /// <summary>The current UTC time by the server's clock (the device's, before the server has answered).</summary>
+    public static DateTime ServerUtcNow() => DateTime.UnixEpoch.AddSeconds(ServerTime);
 
     /// <summary>The device's UTC time in whole seconds since 1970.</summary>
     public static int getTimestamp() => (int)Clock.UnixSeconds;

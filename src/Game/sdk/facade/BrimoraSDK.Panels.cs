@@ -5,35 +5,11 @@ namespace brimorakit;
 /// <summary>The facade's panel openers, the cached invite queries, the identity check's start and the tips-ad rule.</summary>
 public partial class BrimoraSDK
 {
-    public static void OpenSignView(bool isFirst) => Open(REPORT_PB_EVENT.CLICK_SIGN, PanelDefined.SignInPanel);
-
     /// <summary>The big wheel in its daily mode.</summary>
     public static void OpenRouletteView(Action onShow, Action onHide) =>
         Open(REPORT_PB_EVENT.CLICK_ROULETTE, PanelDefined.RoulettePanel, onShow, onHide);
 
-    public static void OpenGuogKillView() => Open(REPORT_PB_EVENT.CLICK_GUOGKILL, PanelDefined.GuogKill);
-
     public static void OpenApprenticeView() => Open(REPORT_PB_EVENT.CLICK_SHOUTU, PanelDefined.ApprenticePanel);
-
-    /// <summary>The hourly grab: its sign-up panel until a signed-up hour has passed, then the grab itself.</summary>
-    public static void OpenHourlyKillView()
-    {
-        _report?.SubmitEvent(REPORT_PB_EVENT.CLICK_HOULYKILL, null);
-        int enter = Storage.getInt(LOCALKEY.HOURLY_KILL_ENTER_TIME, 0);
-        if (enter == 0)
-        {
-            UIMgr.ins.showUI<Panel>(PanelDefined.HourlyKillEnterPanel);
-            Storage.setBool(LOCALKEY.HourlyOpen, false);
-            return;
-        }
-        if (!Storage.getBool(LOCALKEY.HourlyOpen, false) && !CommFun.isHourly(enter))
-        {
-            UIMgr.ins.showUI<Panel>(PanelDefined.HourlyKillEnterPanel);
-            return;
-        }
-        UIMgr.ins.showUI<Panel>(PanelDefined.HourlyKillPanel);
-        Storage.setBool(LOCALKEY.HourlyOpen, true);
-    }
 
     /// <summary>
     /// The SDK's debug panel: only in a debug build, and only with the password of the settings (compared in

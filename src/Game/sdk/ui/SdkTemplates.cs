@@ -18,8 +18,8 @@ public static class SdkTemplates
     static readonly Vector2 InputSize = new(440f, 76f);
     static readonly Vector2 WheelCardSize = new(620f, 960f);
     const float WheelDiameter = 520f;
-    static readonly Color RedBagRed = Palette.Hex(0xE8453C);
-    static readonly Color RedBagGold = Palette.Hex(0xFFD36B);
+    internal static readonly Color RedBagRed = Palette.Hex(0xE8453C);
+    internal static readonly Color RedBagGold = Palette.Hex(0xFFD36B);
 
     static readonly Dictionary<string, Func<GameObject>> Panels = new()
     {
@@ -37,6 +37,7 @@ public static class SdkTemplates
     public static void Register()
     {
         foreach ((string name, Func<GameObject> build) in Panels) Resources.RegisterTemplate(LoadMgr.PanelFolder + name, build);
+        foreach ((string name, Func<GameObject> build) in ActivityTemplates.Panels) Resources.RegisterTemplate(LoadMgr.PanelFolder + name, build);
     }
 
     /// <summary>The children the SDK root carries for the run.</summary>
@@ -48,7 +49,7 @@ public static class SdkTemplates
     }
 
     /// <summary>A panel's root with its "Mask" and its "UI" (both over the whole screen) and the component.</summary>
-    static T PanelRoot<T>(string name, out RectTransform ui) where T : Panel, new()
+    internal static T PanelRoot<T>(string name, out RectTransform ui) where T : Panel, new()
     {
         GameObject root = TemplateKit.ScreenRoot(name);
         Image mask = TemplateKit.Dim(root.transform, 0f);
@@ -334,7 +335,7 @@ public static class SdkTemplates
         return root;
     }
 
-    static Text Text(RectTransform parent, string name, int size, Color colour, Vector2 position, Vector2 box)
+    internal static Text Text(RectTransform parent, string name, int size, Color colour, Vector2 position, Vector2 box)
     {
         Text label = TemplateKit.Label(parent, name, "", size, colour);
         label.lineSpacing = 1.15f;
