@@ -177,6 +177,22 @@ public sealed class Ledger : IDisposable
         }
     }
 
+    /// <summary>Pays a payout that needs no reservation, once per player: refused when this player was ever paid this act and award.</summary>
+    public (int code, string why)? PayOnce(string player, string act, string award, int fen, int day, long now, (int, int) sharePercent)
+    {
+        lock (gate)
+        {
+            using SqliteTransaction tx = Begin();
+            if (Scalar("SELECT COUNT(*) FROM cashouts WHERE player = $p AND act = $a AND award = $w", ("$p", player), ("$a", act), ("$w", award)) > 0)
+                return (Reply.BadToken, "this payout is made once, and was made");
+            EnterCashOut(player, "tx", act, award, fen, null, day, now);
+            CreditMasters(player, fen, now, sharePercent);
+            tx.Commit();
+            active = null;
+            return null;
+        }
+    }
+
     /// <summary>Pays an invite-balance cash-out from the invite incomes the ledger holds; refuses when they do not cover it.</summary>
     public (int code, string why)? PayInvite(string player, string act, string award, int fen, int day, long now)
     {

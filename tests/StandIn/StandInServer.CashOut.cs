@@ -20,6 +20,7 @@ public sealed partial class StandInServer
             return call.Q("prepay") switch
             {
                 "1" => Reserve(player, act, award, fen),
+                "0" when !call.Query.ContainsKey("ttoken") => PayWithoutReservation(player, act, award, fen),
                 "0" => Pay(player, call.Q("ttoken"), act, award, fen),
                 _ => throw new RefusedException(Reply.BadRequest($"'prepay' must be 1 or 0, not '{call.Q("prepay")}'")),
             };
