@@ -36,8 +36,9 @@ public class GameFacadeTests : IDisposable
         using HeadlessHost host = Started();
         open();
         Assert.Contains(fx.Kits.Analytics.Events, e => e.Name == eventId);
-        // These panels come with their activities; until then the request is refused in the log.
-        Assert.True(fx.Logged("SDK panel '" + panel + "' cannot open"));
+        // A panel not in the build yet is refused in the log.
+        if (ActivityTemplates.Panels.ContainsKey(panel)) Assert.True(UIMgr.ins.IsOpened(panel));
+        else Assert.True(fx.Logged("SDK panel '" + panel + "' cannot open"));
     }
 
     [Fact]
@@ -46,7 +47,7 @@ public class GameFacadeTests : IDisposable
         using HeadlessHost host = Started();
         Storage.setInt(LOCALKEY.HOURLY_KILL_ENTER_TIME, DataTimeHelper.getTimestamp() - 7200);
         SDKManager.OpenHourlyKillView();
-        Assert.True(fx.Logged("SDK panel '" + PanelDefined.HourlyKillPanel + "' cannot open"));
+        Assert.True(UIMgr.ins.IsOpened(PanelDefined.HourlyKillPanel));
         Assert.True(Storage.getBool(LOCALKEY.HourlyOpen, false));
     }
 

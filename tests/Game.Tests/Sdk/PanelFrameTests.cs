@@ -177,15 +177,17 @@ public class PanelFrameTests : IDisposable
         host.StepSeconds(0.3f);
         Assert.False(RuntimeData.IsAutoPopSignView);
         Assert.False(Storage.getBool(LOCALKEY.AutoPopSign, true));
-        Assert.True(fx.Logged("SignInPanel"));
+        Assert.True(UIMgr.ins.IsOpened(PanelDefined.SignInPanel));
+        host.StepSeconds(0.3f);
+        UIMgr.ins.getExistUI<Panel>(PanelDefined.SignInPanel)!.hide();
+        host.StepSeconds(0.3f);
 
         RuntimeData.IsAutoPopSignView = true;
-        int logged = fx.Lines.Count(l => l.text.Contains("SignInPanel"));
         OpenPrompt("二");
         host.StepSeconds(0.3f);
         prompt.hide();
         host.StepSeconds(0.3f);
-        Assert.Equal(logged, fx.Lines.Count(l => l.text.Contains("SignInPanel")));
+        Assert.False(UIMgr.ins.IsOpened(PanelDefined.SignInPanel));
     }
 
     [Fact]
@@ -206,12 +208,12 @@ public class PanelFrameTests : IDisposable
     {
         using HeadlessHost host = Run();
         bool called = false;
-        UIMgr.ins.showUI<Panel>(PanelDefined.HourlyKillPanel, _ => called = true);
+        UIMgr.ins.showUI<Panel>("NoSuchPanel", _ => called = true);
         UIMgr.ins.showUI<RewardRedBagCompt>(PanelDefined.PromptPanel, _ => called = true);
         host.Step();
 
         Assert.False(called);
-        Assert.False(UIMgr.ins.IsOpened(PanelDefined.HourlyKillPanel));
+        Assert.False(UIMgr.ins.IsOpened("NoSuchPanel"));
         Assert.False(UIMgr.ins.IsOpened(PanelDefined.PromptPanel));
         Assert.True(fx.Logged("没监测到panel,请检查继承关系!"));
         Assert.Empty(UIMgr.ins.root.GetComponentsInChildren<PromptCompt>(true));

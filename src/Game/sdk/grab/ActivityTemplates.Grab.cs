@@ -84,6 +84,12 @@ public static partial class ActivityTemplates
     static GameObject BuildHourlyEnter()
     {
         HourlyEnterCompt panel = EnterCard<HourlyEnterCompt>(PanelDefined.HourlyKillEnterPanel, "整点秒杀", out RectTransform card);
+        // The amount's gold reads on a red band; the countdown carries its own caption.
+        Image band = Block(card, "AmountBand", Red, new Vector2(0.5f, 0.5f), new Vector2(0f, 230f), new Vector2(520f, 64f));
+        band.transform.SetSiblingIndex(panel.Lb_AmountTips.transform.GetSiblingIndex());
+        panel.Lb_AmountTips.color = Color.white;
+        panel.Lb_CountDown.fontSize = 40;
+        card.Find("Lb_CountDownTitle").gameObject.SetActive(false);
         panel.Lb_BottomTips = Text(card, "Lb_BottomTips", 26, Palette.InkSoft, new Vector2(0f, -60f), new Vector2(520f, 40f));
         ButtonLabel(panel.Btn_Enter).text = "看视频报名";
         // The sign-up and the more-games button take turns in one place.

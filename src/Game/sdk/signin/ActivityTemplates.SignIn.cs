@@ -70,10 +70,14 @@ public static partial class ActivityTemplates
         Text waiting = Text(cell, "waitSignInStatus", 18, Palette.InkSoft, new Vector2(0f, -40f), new Vector2(SignCellSize.x, 24f));
         waiting.text = "待签到";
         item.waitSignInStatus = waiting.gameObject;
-        Image done = Block(cell, "hadSignInStatus", Palette.WithAlpha(Palette.Leaf, 0.85f), new Vector2(0.5f, 0.5f), Vector2.zero, SignCellSize - new Vector2(8f, 8f));
-        Text doneLabel = TemplateKit.Label(done.rectTransform, "Label", "已签到", 24, Color.white);
+        RectTransform done = TemplateKit.Node("hadSignInStatus", cell);
+        TemplateKit.Stretch(done);
+        TemplateKit.Backdrop(done, ResourceId.UI_Panel).color = Palette.Leaf;
+        Text doneLabel = TemplateKit.Label(done, "Label", "已签到", 24, Color.white);
         doneLabel.fontStyle = FontStyle.Bold;
         TemplateKit.Stretch(doneLabel.rectTransform);
+        Text doneDay = TemplateKit.Label(done, "Day", "", 20, Color.white);
+        TemplateKit.Place(doneDay.rectTransform, new Vector2(0.5f, 1f), new Vector2(0f, -18f), new Vector2(SignCellSize.x, 26f));
         item.hadSignInStatus = done.gameObject;
         Image face = cell.gameObject.AddComponent<Image>();
         face.color = new Color(1f, 1f, 1f, 0f);

@@ -40,7 +40,9 @@ public class SignInItem : Behaviour
     {
         this.info = info;
         signInPanel = panel;
-        CommFun.SetLabel(day, info.day.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        string number = info.day.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        CommFun.SetLabel(day, number);
+        CommFun.SetLabel(hadSignInStatus?.transform.Find("Day")?.GetComponent<Text>(), number);
         Transform bg = transform.Find("Bg");
         string corner = CornerOf(info.day);
         foreach (string name in Corners) bg?.Find(name)?.gameObject.SetActive(name == corner);
