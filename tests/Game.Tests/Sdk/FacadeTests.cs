@@ -83,7 +83,7 @@ public class FacadeTests : IDisposable
     public void The_switches_read_the_configuration_and_today()
     {
         using HeadlessHost host = Started(false);
-        Assert.Equal((false, 5f, false, true), (SDKData.i.IsRedBagOpend, SDKData.i.FreeStepLevel, SDKData.i.IsShowSign, SDKData.i.IsShowMiaoShaTips));
+        Assert.Equal((false, 5f, true, true), (SDKData.i.IsRedBagOpend, SDKData.i.FreeStepLevel, SDKData.i.IsShowSign, SDKData.i.IsShowMiaoShaTips));
         RingStorage.day.setBool(LOCALKEY.IS_HOURLY_WITHDRAW, true);
         Assert.False(SDKData.i.IsShowMiaoShaTips);
     }

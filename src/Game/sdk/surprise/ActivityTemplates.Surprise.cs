@@ -39,4 +39,25 @@ public static partial class ActivityTemplates
         mark.fontStyle = FontStyle.Bold;
         TemplateKit.Place(mark.rectTransform, new Vector2(0.5f, 0.5f), new Vector2(58f, -40f), new Vector2(60f, 70f));
     }
+
+    public const string SurpriseBtnName = "SurpriseBtn";
+
+    /// <summary>The surprise box's button on the SDK root, below the red-packet button at the screen's left edge.</summary>
+    public static GameObject BuildSurpriseBtn()
+    {
+        var root = new GameObject(SurpriseBtnName, typeof(RectTransform));
+        RectTransform rt = TemplateKit.Rect(root);
+        TemplateKit.Place(rt, new Vector2(0f, 0.5f), new Vector2(80f, 110f), new Vector2(110f, 110f));
+        CircleImage face = root.AddComponent<CircleImage>();
+        face.segements = 40;
+        face.color = Gold;
+        face.raycastTarget = true;
+        Button button = root.AddComponent<Button>();
+        button.targetGraphic = face;
+        Text title = TemplateKit.Label(rt, "Lb_Title", "宝箱", 28, Red);
+        title.fontStyle = FontStyle.Bold;
+        TemplateKit.Stretch(title.rectTransform);
+        root.AddComponent<SurpriseBtnCompt>().Btn = button;
+        return root;
+    }
 }

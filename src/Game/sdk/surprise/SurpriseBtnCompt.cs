@@ -7,15 +7,21 @@ public class SurpriseBtnCompt : Behaviour
 {
     public Button Btn;
 
+    /// <summary>Hidden until the start-up says whether the box is on.</summary>
     protected override void Awake()
     {
         EventMgr.ins.register(EVENT_KEY.INIT_OVER, OnInitOver, this);
-        Btn?.onClick.AddListener(onOpen);
+        gameObject.SetActive(BrimoraSDK.IsInit && IsOn);
     }
+
+    /// <summary>The button is wired once it is first shown (its builder sets it after the component wakes).</summary>
+    protected override void Start() => Btn?.onClick.AddListener(onOpen);
+
+    static bool IsOn => BrimoraSDK.Config is { IsOpenRedBag: true, IsOpenMH: true };
 
     protected override void OnDestroy() => EventMgr.ins.unRegister(EVENT_KEY.INIT_OVER, OnInitOver, this);
 
-    void OnInitOver(EventParam _) => gameObject.SetActive(BrimoraSDK.Config is { IsOpenRedBag: true, IsOpenMH: true });
+    void OnInitOver(EventParam _) => gameObject.SetActive(IsOn);
 
     public void onOpen()
     {

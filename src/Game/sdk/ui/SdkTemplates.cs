@@ -45,6 +45,7 @@ public static class SdkTemplates
     {
         if (root.Find(PanelDefined.ToastTip)) return;
         BuildRedBagBtn().transform.SetParent(root, false);
+        ActivityTemplates.BuildSurpriseBtn().transform.SetParent(root, false);
         BuildToast().transform.SetParent(root, false);
     }
 

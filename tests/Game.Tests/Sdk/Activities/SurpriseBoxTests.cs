@@ -1,4 +1,5 @@
 using brimorakit;
+using Engine;
 using Game.Tests.Sdk.Money;
 using Xunit;
 
@@ -95,5 +96,20 @@ public class SurpriseBoxTests : IDisposable
         Assert.False(box.IsDrawShown);
         Assert.True(box.Btn_Enter.gameObject.activeSelf);
         Assert.True(BrimoraSDK.RedBag.Balance > balance);
+    }
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(0, false)]
+    public void The_button_shows_after_the_start_with_the_box_switched_on_and_opens_it(int boxSwitch, bool shown)
+    {
+        run.Start(c => c["IsOpenMH"] = boxSwitch);
+        GameObject button = UIMgr.ins.root.Find(ActivityTemplates.SurpriseBtnName)!.gameObject;
+        Assert.Equal(shown, button.activeSelf);
+        if (!shown) return;
+
+        button.GetComponent<SurpriseBtnCompt>()!.Btn.onClick.Invoke();
+        Assert.True(run.Until(() => MoneyRun.Open(PanelDefined.SurpriseBox)));
+        Assert.Contains(run.Fx.Kits.Analytics.Events, e => e.Name == REPORT_PB_EVENT.CLICK_SURPRISE_BTN);
     }
 }
