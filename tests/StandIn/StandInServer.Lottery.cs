@@ -47,7 +47,8 @@ public sealed partial class StandInServer
     JsonObject SurprisePrize(Ledger.Player player)
     {
         int index = random.Next(options.SurpriseAmountsFen.Count);
-        return Prize(player, index, CashDrawKind, options.SurpriseAmountsFen[index] / 100m, ConfigText("surprise_act_id"),
+        // The box reads "awards" 0 as no prize: its prizes count from 1.
+        return Prize(player, index + 1, CashDrawKind, options.SurpriseAmountsFen[index] / 100m, ConfigText("surprise_act_id"),
                      (index + 1).ToString(CultureInfo.InvariantCulture));
     }
 

@@ -112,4 +112,29 @@ public class SurpriseBoxTests : IDisposable
         Assert.True(run.Until(() => MoneyRun.Open(PanelDefined.SurpriseBox)));
         Assert.Contains(run.Fx.Kits.Analytics.Events, e => e.Name == REPORT_PB_EVENT.CLICK_SURPRISE_BTN);
     }
+
+    [Fact]
+    public void Against_the_stand_in_an_opening_cashes_out_the_drawn_prize_with_its_own_token_and_counts()
+    {
+        using var server = new StandInRun(o => o.Now = () => new DateTimeOffset(run.Fx.Now));
+        run.Fx.ServerAddress = server.Address;
+        run.Start();
+        SdkFixture.PumpSeconds(run.Host, 5.2f);
+        UserInfo.ins.openID = "box-openid";
+        RingStorage.TimeZone = TimeZoneInfo.Utc;
+        Storage.setInt(LOCALKEY.SURPRISE_BOX_ENTER_TIME, DataTimeHelper.ServerTime - 2 * 86400);
+        DataTimeHelper.ServerTime = (int)new DateTimeOffset(run.Fx.Now.Date.AddHours(21)).ToUnixTimeSeconds();
+        UIMgr.ins.showUI<SurpriseBoxCompt>(PanelDefined.SurpriseBox);
+        Assert.True(run.Until(() => MoneyRun.Open(PanelDefined.SurpriseBox)));
+        var box = MoneyRun.Panel<SurpriseBoxCompt>(PanelDefined.SurpriseBox);
+        box.onOpen();
+        Assert.True(run.Until(() => MoneyRun.Open(PanelDefined.WithdrawOK), 30));
+        MoneyRun.Panel<WithdrawOKCompt>(PanelDefined.WithdrawOK).hide();
+        Assert.True(run.Until(() => !box.IsBusy));
+
+        var results = run.Fx.Kits.Analytics.Events.Where(e => e.Name == REPORT_PB_EVENT.CLICK_SURPRISE_GET).Select(e => e.Fields["Rst"]);
+        Assert.Equal(new[] { "0" }, results);
+        Assert.Contains(server.Server.Ledger.PaidFen(UserInfo.ins.userID), new[] { 30, 50, 100 });
+        Assert.Equal(1, RingStorage.day.getValue(LOCALKEY.SURPRISE_DAILY_COUNT, 0));
+    }
 }
