@@ -36,7 +36,9 @@ public class LevelClearHubTests : IDisposable
         Assert.Equal("99%", hub.Lb_Progress.text);
 
         hub.onShareToFriend();
-        Assert.True(run.Fx.Logged("SDK panel '" + PanelDefined.ScanCodePanel + "' cannot open"));
+        // The invite QR panel comes with the invites; until then its opening is refused in the log.
+        Assert.True(UIMgr.ins.IsOpened(PanelDefined.ScanCodePanel) || run.Fx.Logged("SDK panel '" + PanelDefined.ScanCodePanel + "' cannot open"));
+        Assert.Contains(run.Fx.Kits.Analytics.Events, e => e.Name == REPORT_PB_EVENT.CLICK_GUOGKILL_INVITE);
         hub.onWithdraw();
         Assert.True(run.Until(() => MoneyRun.Open(PanelDefined.PromptPanel)));
         Assert.StartsWith("余额累计满", MoneyRun.Panel<PromptCompt>(PanelDefined.PromptPanel).Lb_Content.text);

@@ -151,4 +151,23 @@ public class SignInTests : IDisposable
         Assert.Equal((2, 0, 3), (SignInTrack.TotalSignInTimes, SignInTrack.SpentOnCatchUp, panel.curInfo.day));
         Assert.True(panel.Track.CanSignInToday);
     }
+
+    [Fact]
+    public void A_tap_on_a_signed_cell_does_nothing_and_one_on_any_unsigned_cell_claims_the_current_day()
+    {
+        run.Start();
+        Registered(10);
+        Storage.setInt(LOCALKEY.CONTINUOUS_SIGN_COUNT, 3);
+        SignInCompt panel = Open();
+
+        run.Host.Tap(panel.itemComptList[1].gameObject);
+        Assert.Empty(Results);
+        run.Host.Tap(panel.itemComptList[20].gameObject);
+        Assert.Equal(new[] { "2" }, Results);
+        Assert.Contains(run.Fx.Kits.Analytics.Events, e => e.Name == REPORT_PB_EVENT.CLICK_SIGN_BTN && e.Fields["day"] == "21");
+        Assert.True(run.Until(() => !panel.IsClaiming));
+
+        run.Host.Tap(panel.closeBtn.gameObject);
+        Assert.True(run.Until(() => !UIMgr.ins.IsOpened(PanelDefined.SignInPanel)));
+    }
 }
