@@ -115,6 +115,4 @@ public abstract class GrabEnterPanel : Panel
 
     /// <summary>A video for its own sake (more games); it pays nothing.</summary>
     public void onMoreGames() => ActivityCashOut.Video(AD_FROM.MORE_GAME, null);
-
-    public void onWxBtnClick() => UIMgr.ins.showUI<WxTipPanel>(PanelDefined.WxTipPanel);
 }

@@ -44,10 +44,4 @@ public abstract class GrabWithdrawPanel : Panel
     }
 
     public void _withdraw(int index) => Activity.Grab(index);
-
-    public void onClick1() => _withdraw(0);
-    public void onClick2() => _withdraw(1);
-    public void onClick3() => _withdraw(2);
-
-    public void onWxBtnClick() => UIMgr.ins.showUI<WxTipPanel>(PanelDefined.WxTipPanel);
 }

@@ -17,6 +17,4 @@ public class GuogKillWithdrawCompt : GrabWithdrawPanel
         CommFun.SetLabel(Lb_RemainCount, "今日剩余次数: %s次", Activity.RemainCount);
         CommFun.SetLabel(Lb_Balance, "余额%s%y", CommFun.ConvertToYuan(BrimoraSDK.RedBag?.Balance ?? 0));
     }
-
-    public void onClick4() => _withdraw(3);
 }
