@@ -25,6 +25,7 @@ public static class RewardObjects
         [PanelRecord.Template] = RecordPanelsTemplates.Record,
         [PanelAddress.Template] = RecordPanelsTemplates.Address,
         [PanelLuckTips.Template] = RecordPanelsTemplates.LuckTips,
+        [CanvasDayTask.Template] = CanvasDayTaskTemplate.Build,
     };
 
     public static IEnumerable<string> TemplateIds => Builders.Keys;
@@ -39,5 +40,6 @@ public static class RewardObjects
     {
         GameLinks.ShowToast = TextUp.Show;
         GameLinks.ShowBusy = text => CanvasWithLoading.Create()?.showText(text);
+        RewardPanels.OpenDayTask = () => CanvasDayTask.Create();
     }
 }
