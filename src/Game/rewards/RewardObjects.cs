@@ -26,6 +26,7 @@ public static class RewardObjects
         [PanelAddress.Template] = RecordPanelsTemplates.Address,
         [PanelLuckTips.Template] = RecordPanelsTemplates.LuckTips,
         [CanvasDayTask.Template] = CanvasDayTaskTemplate.Build,
+        [HongBaoUI.Template] = HongBaoUITemplate.Build,
     };
 
     public static IEnumerable<string> TemplateIds => Builders.Keys;
