@@ -27,6 +27,9 @@ public static class RewardObjects
         [PanelLuckTips.Template] = RecordPanelsTemplates.LuckTips,
         [CanvasDayTask.Template] = CanvasDayTaskTemplate.Build,
         [HongBaoUI.Template] = HongBaoUITemplate.Build,
+        [CardTunOver.Template] = PlayTimeViewsTemplates.Card,
+        [PlayTimeViewsTemplates.ImageVipItemTemplate] = PlayTimeViewsTemplates.VipItem,
+        [PlayTimeViewsTemplates.ShopGiftTemplate] = PlayTimeViewsTemplates.ShopGift,
     };
 
     public static IEnumerable<string> TemplateIds => Builders.Keys;
