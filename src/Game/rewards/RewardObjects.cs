@@ -28,6 +28,7 @@ public static class RewardObjects
         [CanvasDayTask.Template] = CanvasDayTaskTemplate.Build,
         [HongBaoUI.Template] = HongBaoUITemplate.Build,
         [CardTunOver.Template] = PlayTimeViewsTemplates.Card,
+        [PanelHongBao03.Template] = PanelHongBao03Template.Build,
         [PlayTimeViewsTemplates.ImageVipItemTemplate] = PlayTimeViewsTemplates.VipItem,
         [PlayTimeViewsTemplates.ShopGiftTemplate] = PlayTimeViewsTemplates.ShopGift,
     };
@@ -45,5 +46,6 @@ public static class RewardObjects
         GameLinks.ShowToast = TextUp.Show;
         GameLinks.ShowBusy = text => CanvasWithLoading.Create()?.showText(text);
         RewardPanels.OpenDayTask = () => CanvasDayTask.Create();
+        RewardPanels.OpenHongBao03 = oneOpen => PanelHongBao03.Cteate()?.SetInit(oneOpen ? PanelHongBao03Type.Button : PanelHongBao03Type.First);
     }
 }
