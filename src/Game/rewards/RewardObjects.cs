@@ -29,6 +29,11 @@ public static class RewardObjects
         [HongBaoUI.Template] = HongBaoUITemplate.Build,
         [CardTunOver.Template] = PlayTimeViewsTemplates.Card,
         [PanelHongBao03.Template] = PanelHongBao03Template.Build,
+        [canvasRedbag.Template] = CanvasRedbagTemplate.Build,
+        [CanvasWithdrawal.Template] = CanvasWithdrawalTemplate.Build,
+        [ConfirmWithdrawal.Template] = ConfirmWithdrawalTemplate.Build,
+        [CanvasWithDrawTask.Template] = CanvasWithDrawTaskTemplate.Build,
+        [UITaskItem.Template] = CanvasWithDrawTaskTemplate.Row,
         [PlayTimeViewsTemplates.ImageVipItemTemplate] = PlayTimeViewsTemplates.VipItem,
         [PlayTimeViewsTemplates.ShopGiftTemplate] = PlayTimeViewsTemplates.ShopGift,
     };
