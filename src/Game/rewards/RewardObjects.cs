@@ -45,7 +45,7 @@ public static class RewardObjects
         foreach ((string id, Func<GameObject> build) in Builders) Resources.RegisterTemplate(id, build);
     }
 
-    /// <summary>Points the data layer's toast and busy text at the real toast and overlay.</summary>
+    /// <summary>Points the data layer's toast and busy text at the real toast and overlay, and the bar's openers at their panels.</summary>
     public static void Wire()
     {
         GameLinks.ShowToast = TextUp.Show;

@@ -14,8 +14,8 @@ public static class PanelHongBao03Template
         RectTransform card = RewardKit.Panel(PanelHongBao03.Template, new Vector2(600f, 560f), "新人红-包", out GameObject root, out Button close);
         PanelHongBao03 panel = root.AddComponent<PanelHongBao03>();
         panel.m_Btn = close.gameObject;
-        PlayKit.Label(card, "Hint", "拆开红-包，金额直接存入余额", 24, Palette.InkSoft, Middle, new Vector2(0f, 150f), new Vector2(520f, 36f));
-        foreach (float x in PacketX) panel.m_items.Add(Packet(card, new Vector2(x, 10f)));
+        PlayKit.Label(card, "Hint", "拆开红-包，金额直接存入余额", 24, Palette.InkSoft, Middle, new Vector2(0f, 110f), new Vector2(520f, 36f));
+        foreach (float x in PacketX) panel.m_items.Add(Packet(card, new Vector2(x, -40f)));
         Agreement(card, panel);
         return root;
     }
@@ -38,7 +38,7 @@ public static class PanelHongBao03Template
     static void Agreement(RectTransform card, PanelHongBao03 panel)
     {
         RectTransform row = TemplateKit.Node("yinsiGo", card);
-        TemplateKit.Place(row, Middle, new Vector2(0f, -170f), new Vector2(520f, 50f));
+        TemplateKit.Place(row, Middle, new Vector2(0f, -200f), new Vector2(520f, 50f));
         Image box = PlayKit.Picture(row, "toggle", ResourceId.UI_Tip, new Vector2(0f, 0.5f), new Vector2(40f, 0f), new Vector2(40f, 40f));
         box.raycastTarget = true;
         Toggle toggle = box.gameObject.AddComponent<Toggle>();
@@ -52,6 +52,6 @@ public static class PanelHongBao03Template
         toggle.isOn = true;
         panel.toggle = toggle;
         panel.yinsiGo = row.gameObject;
-        PlayKit.Label(row, "Text", "我已阅读并同意《用户协议》和《隐私政策》", 22, Palette.Ink, Middle, new Vector2(30f, 0f), new Vector2(440f, 40f));
+        PlayKit.Label(row, "Text", "我已阅读并同意《用户协议》和《隐私政策》", 20, Palette.Ink, Middle, new Vector2(30f, 0f), new Vector2(460f, 40f));
     }
 }

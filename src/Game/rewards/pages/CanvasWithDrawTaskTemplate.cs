@@ -13,10 +13,10 @@ public static class CanvasWithDrawTaskTemplate
         RectTransform card = RewardKit.Panel(CanvasWithDrawTask.Template, new Vector2(600f, 900f), "任务提-现", out GameObject root, out Button close);
         CanvasWithDrawTask panel = root.AddComponent<CanvasWithDrawTask>();
         panel.closeBtn = close;
-        PlayKit.Label(card, "Caption", "红-包余额", 24, Palette.InkSoft, Middle, new Vector2(0f, 330f), new Vector2(300f, 34f));
-        panel.total_label = PlayKit.Label(card, "total_label", "", 48, RewardKit.Cash, Middle, new Vector2(0f, 280f), new Vector2(400f, 60f), bold: true);
+        PlayKit.Label(card, "Caption", "红-包余额", 24, Palette.InkSoft, Middle, new Vector2(0f, 280f), new Vector2(300f, 34f));
+        panel.total_label = PlayKit.Label(card, "total_label", "", 48, RewardKit.Cash, Middle, new Vector2(0f, 232f), new Vector2(400f, 60f), bold: true);
         RectTransform list = TemplateKit.Node("task_parent", card);
-        TemplateKit.Place(list, Middle, new Vector2(0f, -90f), new Vector2(540f, 640f));
+        TemplateKit.Place(list, Middle, new Vector2(0f, -130f), new Vector2(540f, 600f));
         VerticalLayoutGroup layout = list.gameObject.AddComponent<VerticalLayoutGroup>();
         layout.spacing = 14f;
         layout.childAlignment = TextAnchor.UpperCenter;
@@ -47,7 +47,7 @@ public static class CanvasWithDrawTaskTemplate
     {
         RectTransform bg = TemplateKit.Node(name, row);
         TemplateKit.Stretch(bg);
-        TemplateKit.Backdrop(bg, ResourceId.UI_Tip).color = colour;
+        TemplateKit.Backdrop(bg, ResourceId.UI_Panel).color = colour;
         return bg.gameObject;
     }
 }

@@ -94,6 +94,7 @@ public partial class CanvasWithdrawal : MyBehaviour
         CommonFunction.SetActive(false, withText ? withText.gameObject : null);
         string missing = Refusal(tier);
         if (withDrawBtn) withDrawBtn.interactable = missing == null;
+        if (withDrawBtn) CommonFunction.SetImageGray(withDrawBtn.image, missing != null);
         if (missing == null || missing == "") return;
         CommonFunction.SetLabel(withText, missing);
         CommonFunction.SetActive(true, withText ? withText.gameObject : null);

@@ -6,7 +6,8 @@ public partial class canvasRedbag
     public void showDouble(bool isWin)
     {
         aliyuData.m_instance?.sendAdlog(isWin ? adlogT.adlog_wincash : adlogT.adlog_levelcash, adlogClick.adstate_exposure);
-        CommonFunction.SetActive(false, RedbagOpenTran, MoneyGotTran);
+        // The doubling view leads on by its own buttons: the confirm, cash-out and consent lines stay away.
+        CommonFunction.SetActive(false, RedbagOpenTran, MoneyGotTran, yinsiTran, sureBtn ? sureBtn.gameObject : null, tixianBtn ? tixianBtn.gameObject : null);
         CommonFunction.SetActive(true, doubleObj);
         doubleMoney = Money ? Money.getRandomMoney() : 0f;
         credited = true;

@@ -57,7 +57,7 @@ public static class PlayTimeViewsTemplates
     {
         GameObject root = new(name, typeof(RectTransform));
         TemplateKit.Rect(root).sizeDelta = new Vector2(120f, 140f);
-        TemplateKit.Backdrop(TemplateKit.Rect(root), ResourceId.UI_Tip);
+        TemplateKit.Backdrop(TemplateKit.Rect(root), ResourceId.UI_Panel).color = Palette.PaperWarm;
         picture = PlayKit.Picture(root.transform, "picture", "coinbg", Middle, new Vector2(0f, 14f), new Vector2(72f, 72f));
         picture.preserveAspect = true;
         count = PlayKit.Label(root.transform, "count", "", 26, Palette.Ink, Middle, new Vector2(0f, -48f), new Vector2(110f, 34f), bold: true);

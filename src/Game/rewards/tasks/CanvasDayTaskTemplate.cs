@@ -13,10 +13,10 @@ public static class CanvasDayTaskTemplate
         RectTransform card = RewardKit.Panel(CanvasDayTask.Template, new Vector2(600f, 640f), "每日任务", out GameObject root, out Button close);
         CanvasDayTask panel = root.AddComponent<CanvasDayTask>();
         panel.closeBtn = close;
-        PlayKit.Label(card, "TimeCaption", "任务剩余时间", 24, Palette.InkSoft, Middle, new Vector2(0f, 200f), new Vector2(300f, 34f));
-        panel.timeText = PlayKit.Label(card, "timeText", CanvasDayTask.Loading, 36, RewardKit.Cash, Middle, new Vector2(0f, 160f), new Vector2(300f, 48f), bold: true);
-        Row(card, "Task1", "bomb", new Vector2(0f, 40f), out panel.taskCoutT1, out panel.taskProT1, out panel.progress1, out panel.getRewardBtn1);
-        Row(card, "Task2", "windmill", new Vector2(0f, -130f), out panel.taskCoutT2, out panel.taskProT2, out panel.progress2, out panel.getRewardBtn2);
+        PlayKit.Label(card, "TimeCaption", "任务剩余时间", 24, Palette.InkSoft, Middle, new Vector2(0f, 150f), new Vector2(300f, 34f));
+        panel.timeText = PlayKit.Label(card, "timeText", CanvasDayTask.Loading, 36, RewardKit.Cash, Middle, new Vector2(0f, 108f), new Vector2(300f, 48f), bold: true);
+        Row(card, "Task1", "bomb", new Vector2(0f, -20f), out panel.taskCoutT1, out panel.taskProT1, out panel.progress1, out panel.getRewardBtn1);
+        Row(card, "Task2", "windmill", new Vector2(0f, -185f), out panel.taskCoutT2, out panel.taskProT2, out panel.progress2, out panel.getRewardBtn2);
         return root;
     }
 
@@ -24,7 +24,7 @@ public static class CanvasDayTaskTemplate
     {
         RectTransform row = TemplateKit.Node(name, card);
         TemplateKit.Place(row, Middle, at, new Vector2(540f, 150f));
-        TemplateKit.Backdrop(row, ResourceId.UI_Tip);
+        TemplateKit.Backdrop(row, ResourceId.UI_Panel).color = Palette.Hex(0xFFF1DC);
         PlayKit.Picture(row, "Icon", piece == "bomb" ? BoosterArt.BombIcon : BoosterArt.WindmillIcon, new Vector2(0f, 0.5f), new Vector2(60f, 0f), new Vector2(80f, 80f));
         target = PlayKit.Label(row, "taskCout", "", 28, Palette.Ink, new Vector2(0f, 0.5f), new Vector2(190f, 30f), new Vector2(200f, 40f), bold: true);
 
