@@ -57,6 +57,7 @@ public partial class canvasRedbag : MyBehaviour
         m_type = kind;
         CommonFunction.SetActive(false, doubleObj, closeBtn ? closeBtn.gameObject : null);
         DelayFunction.Static_RunFunctionForSeconds(() => CommonFunction.SetActive(true, closeBtn ? closeBtn.gameObject : null), this, CloseButtonDelay);
+        ShowRedBagTips();
         switch (kind)
         {
             case redBagType.FirstLogin:
