@@ -175,6 +175,22 @@ public class CashOutPagesTests : IDisposable
         Assert.Equal(3, list.uiTaskList.Count(r => r.gameObject.activeSelf));
     }
 
+    [Fact]
+    public void A_task_cash_out_that_gets_no_reply_ends_as_a_failure_and_can_be_tried_again()
+    {
+        FinishFirstTask();
+        Data.Instance.RedBagMoney = 5f;
+        CanvasWithDrawTask list = CanvasWithDrawTask.Create();
+        list.SetInit();
+        list.uiTaskList[0].OnGetClick();
+        Assert.NotNull(list.pending);
+        screen.Seconds(CanvasWithSure.WaitLimitSeconds + 0.2f);
+        Assert.Null(list.pending);
+        Assert.Contains(CanvasWithDrawTask.Failed, screen.Toasts);
+        list.uiTaskList[0].OnGetClick();
+        Assert.NotNull(list.pending);
+    }
+
     [Theory]
     [InlineData("{\"code\":1}", "完成任务失败")]
     [InlineData("{\"message\":\"busy\"}", "完成任务失败 : busy")]

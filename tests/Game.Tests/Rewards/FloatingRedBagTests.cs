@@ -84,6 +84,18 @@ public class FloatingRedBagTests : IDisposable
     }
 
     [Fact]
+    public void A_tap_on_the_screen_reaches_the_slot_it_lands_on()
+    {
+        Launch();
+        Land();
+        Launch();
+        Land();
+        screen.Fx.Host.Tap(Slots.m_hongBaoList[1]);
+        screen.Step(2);
+        Assert.Equal([true, false, false], Shown);
+    }
+
+    [Fact]
     public void After_the_goals_are_met_a_tap_does_nothing_and_the_next_layout_clears_the_slots()
     {
         Launch();
