@@ -33,6 +33,7 @@ public partial class GameBegin
     public void CreatePosition()
     {
         CreateBottomBar();
+        CreateFloatingRedBags();
         m_BackUpgrid = CommonFunction.InstancePrefab<ItemAllPosition>(BoardTemplates.Grid, LayerControlBackUp.InForce(LayerType.LayerPos));
         if (m_BackUpgrid.GetComponent<HideGameObjectManager>() is { } hide) Object.DestroyImmediate(hide);
         m_PositionItemBackup = new List<PositionItem>(m_BackUpgrid.m_Board);
@@ -46,6 +47,9 @@ public partial class GameBegin
 
     /// <summary>The bottom bar of the level screen, under the main canvas's bottom container (level screen).</summary>
     partial void CreateBottomBar();
+
+    /// <summary>The parking slots of the floating red packets the refill launches (level screen).</summary>
+    partial void CreateFloatingRedBags();
 
     /// <summary>The same level again; the payload is the pool group to recycle first (0 all, 1 a tutorial's demonstration).</summary>
     public void OnReplay(object obj)

@@ -25,6 +25,17 @@ public static class RewardObjects
         [PanelRecord.Template] = RecordPanelsTemplates.Record,
         [PanelAddress.Template] = RecordPanelsTemplates.Address,
         [PanelLuckTips.Template] = RecordPanelsTemplates.LuckTips,
+        [CanvasDayTask.Template] = CanvasDayTaskTemplate.Build,
+        [HongBaoUI.Template] = HongBaoUITemplate.Build,
+        [CardTunOver.Template] = PlayTimeViewsTemplates.Card,
+        [PanelHongBao03.Template] = PanelHongBao03Template.Build,
+        [canvasRedbag.Template] = CanvasRedbagTemplate.Build,
+        [CanvasWithdrawal.Template] = CanvasWithdrawalTemplate.Build,
+        [ConfirmWithdrawal.Template] = ConfirmWithdrawalTemplate.Build,
+        [CanvasWithDrawTask.Template] = CanvasWithDrawTaskTemplate.Build,
+        [UITaskItem.Template] = CanvasWithDrawTaskTemplate.Row,
+        [PlayTimeViewsTemplates.ImageVipItemTemplate] = PlayTimeViewsTemplates.VipItem,
+        [PlayTimeViewsTemplates.ShopGiftTemplate] = PlayTimeViewsTemplates.ShopGift,
     };
 
     public static IEnumerable<string> TemplateIds => Builders.Keys;
@@ -34,10 +45,12 @@ public static class RewardObjects
         foreach ((string id, Func<GameObject> build) in Builders) Resources.RegisterTemplate(id, build);
     }
 
-    /// <summary>Points the data layer's toast and busy text at the real toast and overlay.</summary>
+    /// <summary>Points the data layer's toast and busy text at the real toast and overlay, and the bar's openers at their panels.</summary>
     public static void Wire()
     {
         GameLinks.ShowToast = TextUp.Show;
         GameLinks.ShowBusy = text => CanvasWithLoading.Create()?.showText(text);
+        RewardPanels.OpenDayTask = () => CanvasDayTask.Create();
+        RewardPanels.OpenHongBao03 = oneOpen => PanelHongBao03.Cteate()?.SetInit(oneOpen ? PanelHongBao03Type.Button : PanelHongBao03Type.First);
     }
 }

@@ -15,6 +15,7 @@ public static class RewardSprites
     static readonly IReadOnlyDictionary<string, Func<PaintedSprite>> Table = new Dictionary<string, Func<PaintedSprite>>
     {
         ["HongBao_01"] = () => PlayArt.RedPacket(64, 80),
+        ["HongBao_02"] = () => HongBaoArt.Opened(64, 80),
         ["cathongbaoicon"] = () => PlayArt.RedPacket(64, 80),
         ["coinbg"] = () => PlayArt.Ring(72, Palette.Sun, Palette.Hex(0xF0A400)),
         ["iphone"] = () => SpriteArt.Panel(Palette.Night, 12, 0.2f),

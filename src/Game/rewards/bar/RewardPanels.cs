@@ -12,6 +12,8 @@ public static class RewardPanels
     public static Action OpenLimitAward, OpenDayTask, OpenOnhour, OpenNewSprint;
     /// <summary>The first-login red packets, with true when at least one is open (kind Button) else false (First).</summary>
     public static Action<bool> OpenHongBao03;
+    /// <summary>The new-user sprint offered by a red-packet popup: true makes its close enter the next level; the action runs when it closes.</summary>
+    public static Action<bool, Action> OfferNewSprint;
     /// <summary>The SDK's activity panels.</summary>
     public static Action OpenSignView, OpenRouletteView, OpenHourlyKillView, OpenApprenticeView, OpenGuogKillView;
 
@@ -28,11 +30,20 @@ public static class RewardPanels
         OpenOnhour = Missing("CanvasOnhour");
         OpenNewSprint = Missing("CanvasNewSprint");
         OpenHongBao03 = _ => Log.Warning("PanelHongBao03 is not in this build");
+        OfferNewSprint = SprintMissing;
         OpenSignView = SDKManager.OpenSignView;
         OpenRouletteView = Missing("SDK big wheel");
         OpenHourlyKillView = SDKManager.OpenHourlyKillView;
         OpenApprenticeView = Missing("SDK invite panel");
         OpenGuogKillView = SDKManager.OpenGuogKillView;
+    }
+
+    /// <summary>Without the sprint the road goes on as if it had opened and been closed at once.</summary>
+    static void SprintMissing(bool nextLevel, Action closed)
+    {
+        Log.Warning("CanvasNewSprint is not in this build");
+        if (nextLevel) Tool.Instance.toNextLevel();
+        closed?.Invoke();
     }
 
     static Action Missing(string panel) => () => Log.Warning(panel + " is not in this build");
