@@ -31,7 +31,7 @@ public static class RewardPanels
         OpenSignView = Missing("SDK sign-in");
         OpenRouletteView = Missing("SDK big wheel");
         OpenHourlyKillView = Missing("SDK hourly grab");
-        OpenApprenticeView = Missing("SDK invite panel");
+        OpenApprenticeView = SDKManager.OpenApprenticeView;
         OpenGuogKillView = Missing("SDK level-clear grab");
     }
 

@@ -37,6 +37,7 @@ public static class SdkTemplates
     public static void Register()
     {
         foreach ((string name, Func<GameObject> build) in Panels) Resources.RegisterTemplate(LoadMgr.PanelFolder + name, build);
+        InviteTemplates.Register();
     }
 
     /// <summary>The children the SDK root carries for the run.</summary>
@@ -48,7 +49,7 @@ public static class SdkTemplates
     }
 
     /// <summary>A panel's root with its "Mask" and its "UI" (both over the whole screen) and the component.</summary>
-    static T PanelRoot<T>(string name, out RectTransform ui) where T : Panel, new()
+    internal static T PanelRoot<T>(string name, out RectTransform ui) where T : Panel, new()
     {
         GameObject root = TemplateKit.ScreenRoot(name);
         Image mask = TemplateKit.Dim(root.transform, 0f);
@@ -334,7 +335,7 @@ public static class SdkTemplates
         return root;
     }
 
-    static Text Text(RectTransform parent, string name, int size, Color colour, Vector2 position, Vector2 box)
+    internal static Text Text(RectTransform parent, string name, int size, Color colour, Vector2 position, Vector2 box)
     {
         Text label = TemplateKit.Label(parent, name, "", size, colour);
         label.lineSpacing = 1.15f;
