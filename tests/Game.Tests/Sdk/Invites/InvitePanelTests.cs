@@ -38,6 +38,15 @@ public class InvitePanelTests : IDisposable
     static void Turn(ApprenticeCompt panel, string list) =>
         panel.toggleGroup.transform.Find(list).GetComponent<Toggle>().isOn = true;
 
+    [Fact]
+    public void The_games_invite_button_reports_its_tap_and_opens_the_invite_panel()
+    {
+        run.Start();
+        global::Game.RewardPanels.OpenApprenticeView();
+        Assert.Contains(run.Fx.Kits.Analytics.Events, e => e.Name == REPORT_PB_EVENT.CLICK_SHOUTU);
+        Assert.True(run.Until(() => MoneyRun.Open(PanelDefined.ApprenticePanel)));
+    }
+
     [Theory]
     // from, to -> the side the new list comes in from (1 right, -1 left); the old one leaves to the other side
     [InlineData(ApprenticeToggle.LatestReward, ApprenticeToggle.MyApprentice, 1)]
