@@ -18,6 +18,7 @@ public class GalleryInviteTests
         new GalleryState("134-invite-cash-out", CashOut),
         new GalleryState("135-invite-rules-panel", Rules),
         new GalleryState("136-invite-extra-moves-panel", ExtraMoves),
+        new GalleryState("137-invite-speed-up-rows", SpeedUpRows),
     ]);
 
     static IEnumerator Opened(string panelName)
@@ -81,5 +82,22 @@ public class GalleryInviteTests
         yield return Closed(PanelDefined.StepHelpPanel);
         UIMgr.ins.showUI<StepCountPanel>(PanelDefined.StepCountPanel);
         yield return Opened(PanelDefined.StepCountPanel);
+    }
+
+    /// <summary>The grab's speed-up rows (the player and two friends), laid out on the rules card.</summary>
+    static IEnumerator SpeedUpRows()
+    {
+        yield return Closed(PanelDefined.StepCountPanel);
+        UIMgr.ins.showUI<StepHelpCompt>(PanelDefined.StepHelpPanel, p => p.init(""));
+        yield return Opened(PanelDefined.StepHelpPanel);
+        Transform card = UIMgr.ins.getExistUI<StepHelpCompt>(PanelDefined.StepHelpPanel).Lb_Content.transform.parent;
+        (string name, string fen)[] people = [("我", "100"), ("阿花", "35"), ("大壮", "8")];
+        for (int i = 0; i < people.Length; i++)
+        {
+            GameObject row = Engine.Object.Instantiate(Resources.Load<GameObject>(InviteTemplates.SpeedUpItemTemplate), card, false);
+            row.transform.localPosition = new Vector3(-150f + 150f * i, -60f, 0f);
+            row.GetComponent<SpeedUpItem>().init(new() { ["name"] = people[i].name, ["amount"] = people[i].fen, ["userIcon"] = "" });
+        }
+        yield return new WaitForSecondsRealtime(0.2f);
     }
 }
