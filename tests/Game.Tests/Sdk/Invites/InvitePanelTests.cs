@@ -100,6 +100,28 @@ public class InvitePanelTests : IDisposable
         Assert.Equal(ApprenticeCompt.WrongCodeText, UIMgr.ins.root.Find(PanelDefined.ToastTip).GetComponent<ToastTipCompt>().Lb_Tips.text);
     }
 
+    [Fact]
+    public void An_apprentices_button_shows_that_apprentices_own_apprentices()
+    {
+        server.On("/invit_tx", request => (200, request.QueryString["query_id"] == "c1"
+            ? "{\"result\":0,\"fcount\":1,\"children\":[{\"id\":\"g1\",\"Name\":\"孙一\",\"fcount\":0}]}"
+            : InviteSamples.Children(3).ToJsonString()));
+        ApprenticeCompt panel = OpenInvite(Summary(1));
+        Turn(panel, ApprenticeToggle.MyApprentice);
+        SdkFixture.PumpSeconds(run.Host, 0.4f);
+        MyApprenticeItem second = View(panel, ApprenticeToggle.MyApprentice).GetComponentsInChildren<MyApprenticeItem>(false)[1];
+        Assert.Equal("c1", second.info.id);
+
+        second.onClickBtn();
+        Assert.False(second.checkBtn.interactable);
+        Assert.True(run.Until(() => panel.curToggle == ApprenticeToggle.GrandsonApprentice));
+        SdkFixture.PumpSeconds(run.Host, 0.4f);
+        Assert.True(second.checkBtn.interactable);
+        GrandsonApprenticeItem[] grandsons = View(panel, ApprenticeToggle.GrandsonApprentice).GetComponentsInChildren<GrandsonApprenticeItem>(false);
+        Assert.Equal([("孙一", "他收徒：0人")], grandsons.Select(g => (g.userName.text, g.apprentice.text)));
+        Assert.Equal(0f, View(panel, ApprenticeToggle.GrandsonApprentice).localPosition.x, 1);
+    }
+
     IEnumerable<string> Results => run.Fx.Kits.Analytics.Events.Where(e => e.Name == REPORT_PB_EVENT.SHOUTU_WITHDRAW).Select(e => e.Fields["Rst"]);
 
     ApprenticeWithdrawCompt OpenCashOut(ApprenticeCompt invite)
