@@ -45,7 +45,8 @@ public partial class UrlToScanCode : Behaviour
         page.Send(r =>
         {
             result = r.result == WebResult.Success ? ImageAddress(r.text, pageAddress) : null;
-            CommFun.Log("-->" + SafeLog.Url(result ?? "(none)") + "----<");
+            // The image address carries the link (and so the invite code) escaped in its query: only its host and path are logged.
+            CommFun.Log("-->" + (result == null ? "(none)" : new Uri(result).GetLeftPart(UriPartial.Path)) + "----<");
             if (result == null) UseLocal();
             else RemotePicture.Load(result, picture => { if (picture != null) Show(picture); else UseLocal(); });
         });

@@ -73,6 +73,7 @@ public class QrCodeTests : IDisposable
         Assert.True(run.Until(() => panel.urlToScanCode.image.texture is { name: not "InviteQr" } t && t != Texture2D.whiteTexture));
         Assert.StartsWith(standIn.Address + "/api/qrcode/image?", panel.urlToScanCode.result);
         Assert.Equal(InvitePage + "?ic=TC8K2Q", Decode(panel.urlToScanCode.image.texture));
+        Assert.DoesNotContain(run.Fx.Lines, l => l.text.Contains("TC8K2Q"));
     }
 
     [Fact]
