@@ -36,10 +36,10 @@ public static class InviteWithdrawMakeUrl
         return new ParamMakerRet { urlParam = CommFun.GetHost("iv_tx") + signed.urlParam, sb = signed.sb };
     }
 
-    /// <summary>A cash-out id: the device clock's second in ten digits twice, then a random number; at most 25 characters.</summary>
+    /// <summary>A cash-out id: the clock's second in ten digits twice, then a random number; at most 25 characters.</summary>
     public static string wid()
     {
-        string second = DateTime.Now.Second.ToString("D10", CultureInfo.InvariantCulture);
+        string second = (Clock.UnixSeconds % 60).ToString("D10", CultureInfo.InvariantCulture);
         string id = second + second + Tools.rangeInt(0, int.MaxValue - 1).ToString(CultureInfo.InvariantCulture);
         return id.Length > WidLength ? id[..WidLength] : id;
     }
