@@ -106,4 +106,25 @@ public class LedgerTests
         Assert.Equal(new[] { 0, 0, 0, 0, 0, Reply.NotEnoughBalance }, paid);
         Assert.Equal(0, fx.Server.Ledger.InviteBalance("master"));
     }
+
+    [Fact]
+    public async Task A_player_lists_their_apprentices_and_theirs_a_page_at_a_time_and_nobody_elses()
+    {
+        await using var fx = await StandInFixture.Start();
+        Dictionary<string, string> Children(string id, string queryId, string count = "10") =>
+            new() { ["id"] = id, ["appid"] = "tapclear", ["cmd"] = "queryInvitChildren", ["count"] = count, ["offset"] = "0", ["query_id"] = queryId, ["pic"] = "", ["msg_id"] = "1" };
+        DateTimeOffset now = DateTimeOffset.UtcNow;
+        foreach (string id in new[] { "master", "a1", "a2", "grand", "stranger" }) fx.Server.Ledger.Enter(id, now);
+        Assert.True(fx.Server.Ledger.Bind("a1", "master") && fx.Server.Ledger.Bind("a2", "master") && fx.Server.Ledger.Bind("grand", "a1"));
+
+        var (_, own) = await fx.Get("invit_tx", Children("master", ""));
+        var (_, page) = await fx.Get("invit_tx", Children("master", "master", count: "1"));
+        var (_, grand) = await fx.Get("invit_tx", Children("master", "a1"));
+        var (_, refused) = await fx.Get("invit_tx", Children("stranger", "a1"));
+
+        Assert.Equal((2, 2), (own["fcount"]!.GetValue<int>(), own["children"]!.AsArray().Count));
+        Assert.Equal((2, 1), (page["fcount"]!.GetValue<int>(), page["children"]!.AsArray().Count));
+        Assert.Equal("grand", grand["children"]![0]!["id"]!.GetValue<string>());
+        Assert.Equal(Reply.NotAllowed, StandInFixture.Result(refused));
+    }
 }

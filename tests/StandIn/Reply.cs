@@ -20,6 +20,7 @@ public static class Reply
     public const int UnknownCommand = 8;
     public const int BadInvite = 9;
     public const int NoWeChat = 10;
+    public const int NotAllowed = 11;
 
     public static IResult Success(JsonObject? members = null)
     {

@@ -1,26 +1,42 @@
+using System.Globalization;
 using System.Text.Json.Nodes;
 
 namespace StandIn;
 
-/// <summary>The invite commands of "invit_tx": the master's summary, a player's apprentices, binding to a master's code.</summary>
+/// <summary>
+/// The invite commands of "invit_tx": the master's summary, a player's apprentices, binding to a master's code.
+/// Lists are paged by "count" (1 to 50, 10 when missing) and "offset". A player may list their own apprentices
+/// and those of their own apprentices, nobody else's.
+/// </summary>
 public sealed partial class StandInServer
 {
-    const int LogCount = 10;
+    const int DefaultCount = 10, MaxCount = 50;
 
     void MapInvites() =>
         MapCall("invit_tx", Get, signed: true, (call, _) =>
         {
             Ledger.Player player = ledger.Enter(call.Required("id"), Now);
+            (int offset, int count) page = Page(call);
             return call.Required("cmd") switch
             {
-                "queryInvitRewards" => Rewards(player),
-                "queryInvitChildren" => ChildrenOf(call.Q("query_id").Length > 0 ? call.Q("query_id") : player.Id),
+                "queryInvitRewards" => Rewards(player, page),
+                "queryInvitChildren" => ChildrenOf(player, call.Q("query_id"), page),
                 "setParentInviteCode" => BindTo(player, call.Required("pic")),
                 string other => Reply.Refused(Reply.UnknownCommand, $"unknown invite command '{other}'"),
             };
         });
 
-    IResult Rewards(Ledger.Player player)
+    static (int offset, int count) Page(SdkCall call)
+    {
+        int count = int.TryParse(call.Q("count"), NumberStyles.Integer, CultureInfo.InvariantCulture, out int c) ? Math.Clamp(c, 1, MaxCount) : DefaultCount;
+        int offset = int.TryParse(call.Q("offset"), NumberStyles.Integer, CultureInfo.InvariantCulture, out int o) ? Math.Max(o, 0) : 0;
+        return (offset, count);
+    }
+
+    IEnumerable<Ledger.Income> Incomes(string? master, (int offset, int count) page) =>
+        ledger.Incomes(master, page.offset + page.count).Skip(page.offset);
+
+    IResult Rewards(Ledger.Player player, (int offset, int count) page)
     {
         Ledger.Player? master = player.Parent == null ? null : ledger.Find(player.Parent);
         return Reply.Success(new JsonObject
@@ -30,8 +46,8 @@ public sealed partial class StandInServer
             ["fcount"] = ledger.Children(player.Id).Count,
             ["pid"] = master?.Id ?? "",
             ["pic"] = master?.InviteCode ?? "",
-            ["myLogs"] = new JsonArray(ledger.Incomes(player.Id, LogCount).Select(i => (JsonNode)IncomeEntry(i, withApp: false)).ToArray()),
-            ["allLogs"] = new JsonArray(ledger.Incomes(null, LogCount).Select(i => (JsonNode)IncomeEntry(i, withApp: true)).ToArray()),
+            ["myLogs"] = new JsonArray(Incomes(player.Id, page).Select(i => (JsonNode)IncomeEntry(i, withApp: false)).ToArray()),
+            ["allLogs"] = new JsonArray(Incomes(null, page).Select(i => (JsonNode)IncomeEntry(i, withApp: true)).ToArray()),
         });
     }
 
@@ -51,13 +67,16 @@ public sealed partial class StandInServer
         return entry;
     }
 
-    IResult ChildrenOf(string id)
+    IResult ChildrenOf(Ledger.Player player, string queryId, (int offset, int count) page)
     {
+        string id = queryId.Length > 0 ? queryId : player.Id;
+        if (id != player.Id && ledger.Find(id)?.Parent != player.Id)
+            return Reply.Refused(Reply.NotAllowed, "only the player's own apprentices and theirs may be listed");
         var children = ledger.Children(id);
         return Reply.Success(new JsonObject
         {
             ["fcount"] = children.Count,
-            ["children"] = new JsonArray(children.Select(c => (JsonNode)new JsonObject
+            ["children"] = new JsonArray(children.Skip(page.offset).Take(page.count).Select(c => (JsonNode)new JsonObject
             {
                 ["id"] = c.child.Id, ["Name"] = c.child.Name, ["Head"] = Uri.EscapeDataString(c.child.Head), ["AvatarType"] = "0", ["fcount"] = c.childCount,
             }).ToArray()),

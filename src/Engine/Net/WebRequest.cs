@@ -56,6 +56,9 @@ public sealed class WebRequest
     /// <summary>Seconds the whole transfer may take before it fails with "Request timeout"; 0 uses <see cref="DefaultTimeoutSeconds"/>.</summary>
     public int timeout { get; set; }
 
+    /// <summary>Most bytes the answer's body may have (0: no limit); a longer one fails with "Response too large" and is not kept.</summary>
+    public long maxBytes { get; set; }
+
     public bool isDone { get; private set; }
     public WebResult result { get; private set; } = WebResult.InProgress;
     /// <summary>Null on success, else what went wrong (see the class summary).</summary>

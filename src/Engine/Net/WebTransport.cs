@@ -15,6 +15,7 @@ internal static class WebTransport
 {
     internal const string Aborted = "Request aborted";
     internal const string TimedOut = "Request timeout";
+    internal const string TooLarge = "Response too large";
 
     /// <summary>What came back, written once by the transfer.</summary>
     internal sealed record Answer(int Status, string? Reason, string Version, byte[]? Body, string? Charset,
@@ -81,9 +82,10 @@ internal static class WebTransport
         Answer answer;
         try
         {
-            using HttpResponseMessage response = await Client.SendAsync(message, cancel.Token).ConfigureAwait(false);
-            byte[] body = await response.Content.ReadAsByteArrayAsync(cancel.Token).ConfigureAwait(false);
-            answer = new Answer((int)response.StatusCode, response.ReasonPhrase, $"{response.Version.Major}.{response.Version.Minor}", body,
+            using HttpResponseMessage response = await Client.SendAsync(message,
+                request.maxBytes > 0 ? HttpCompletionOption.ResponseHeadersRead : HttpCompletionOption.ResponseContentRead, cancel.Token).ConfigureAwait(false);
+            byte[]? body = await ReadBody(response.Content, request.maxBytes, cancel.Token).ConfigureAwait(false);
+            answer = body == null ? Answer.Failed(TooLarge) : new Answer((int)response.StatusCode, response.ReasonPhrase, $"{response.Version.Major}.{response.Version.Minor}", body,
                                 response.Content.Headers.ContentType?.CharSet, HeadersOf(response), null);
         }
         catch (OperationCanceledException) { answer = Answer.Failed(request.abortRequested ? Aborted : TimedOut); }
@@ -96,6 +98,23 @@ internal static class WebTransport
         cancel.Dispose();
         Finish(request, answer, run);
         inFlight.TryRemove(request, out _);   // after the answer is queued, so a waiter that sees no transfer finds it
+    }
+
+    /// <summary>The body, or null when it is longer than <paramref name="maxBytes"/> (reading stops there).</summary>
+    static async Task<byte[]?> ReadBody(HttpContent content, long maxBytes, CancellationToken cancel)
+    {
+        if (maxBytes <= 0) return await content.ReadAsByteArrayAsync(cancel).ConfigureAwait(false);
+        if (content.Headers.ContentLength > maxBytes) return null;
+        await using Stream stream = await content.ReadAsStreamAsync(cancel).ConfigureAwait(false);
+        using var kept = new MemoryStream();
+        var buffer = new byte[16 * 1024];
+        int read;
+        while ((read = await stream.ReadAsync(buffer, cancel).ConfigureAwait(false)) > 0)
+        {
+            if (kept.Length + read > maxBytes) return null;
+            kept.Write(buffer, 0, read);
+        }
+        return kept.ToArray();
     }
 
     static Dictionary<string, string> HeadersOf(HttpResponseMessage response)

@@ -120,6 +120,29 @@ public sealed class WebRequestTests : IDisposable
         Assert.Null(request.text);
     }
 
+    [Theory]
+    // body length, whether the answer names its length, the request's cap (0: none) -> the error (null: success)
+    [InlineData(100, true, 100, null)]
+    [InlineData(101, true, 100, "Response too large")]
+    [InlineData(101, false, 100, "Response too large")]
+    [InlineData(5000, false, 0, null)]
+    public void A_body_past_the_cap_fails_without_being_kept(int length, bool named, long cap, string? error)
+    {
+        server.On("/sized", async c =>
+        {
+            c.Response.ContentType = "application/octet-stream";
+            if (named) c.Response.ContentLength64 = length;
+            else c.Response.SendChunked = true;
+            await c.Response.OutputStream.WriteAsync(new byte[length]);
+            c.Response.Close();
+        });
+        var request = WebRequest.Get(server.Url("/sized"));
+        request.maxBytes = cap;
+        SendAndWait(request);
+        Assert.Equal(error, request.error);
+        Assert.Equal(error == null ? length : 0, request.data?.Length ?? 0);
+    }
+
     [Fact]
     public void A_texture_download_decodes_the_picture()
     {

@@ -25,7 +25,6 @@ public class GameFacadeTests : IDisposable
     {
         { REPORT_PB_EVENT.CLICK_SIGN, SDKManager.OpenSignView, PanelDefined.SignInPanel },
         { REPORT_PB_EVENT.CLICK_HOULYKILL, SDKManager.OpenHourlyKillView, PanelDefined.HourlyKillEnterPanel },
-        { REPORT_PB_EVENT.CLICK_SHOUTU, SDKManager.OpenApprenticeView, PanelDefined.ApprenticePanel },
         { REPORT_PB_EVENT.CLICK_GUOGKILL, SDKManager.OpenGuogKillView, PanelDefined.GuogKill },
     };
 

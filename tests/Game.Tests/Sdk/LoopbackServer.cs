@@ -10,6 +10,7 @@ sealed class LoopbackServer : IDisposable
 {
     readonly HttpListener listener = new();
     readonly ConcurrentDictionary<string, Func<HttpListenerRequest, Task<(int status, string body)>>> routes = new();
+    readonly ConcurrentDictionary<string, (string type, byte[] body)> files = new();
     readonly CancellationTokenSource stop = new();
 
     public LoopbackServer()
@@ -40,6 +41,12 @@ sealed class LoopbackServer : IDisposable
     /// <summary>Answers with a body made per request (tests count requests or hold them).</summary>
     public void On(string path, int status, Func<string> body) => routes[path] = _ => Task.Run(() => (status, body()));
 
+    /// <summary>Answers with a body made from the request.</summary>
+    public void On(string path, Func<HttpListenerRequest, (int status, string body)> answer) => routes[path] = r => Task.Run(() => answer(r));
+
+    /// <summary>Answers with bytes of the given content type (pictures, pages).</summary>
+    public void OnFile(string path, string contentType, byte[] body) => files[path] = (contentType, body);
+
     /// <summary>Holds the request for the given time before answering (longer than the client's time-out).</summary>
     public void Stall(string path, TimeSpan wait) => routes[path] = async _ =>
     {
@@ -66,6 +73,14 @@ sealed class LoopbackServer : IDisposable
             var query = c.Request.QueryString.AllKeys.Where(k => k != null).ToDictionary(k => k!, k => c.Request.QueryString[k] ?? "");
             var headers = c.Request.Headers.AllKeys.Where(k => k != null).ToDictionary(k => k!, k => c.Request.Headers[k] ?? "");
             Seen.Enqueue((path, query, headers));
+            if (files.TryGetValue(path, out var file))
+            {
+                c.Response.ContentType = file.type;
+                c.Response.ContentLength64 = file.body.Length;
+                await c.Response.OutputStream.WriteAsync(file.body);
+                c.Response.Close();
+                return;
+            }
             var (status, body) = routes.TryGetValue(path, out var handler) ? await handler(c.Request) : (404, "no route");
             byte[] bytes = Encoding.UTF8.GetBytes(body);
             c.Response.StatusCode = status;

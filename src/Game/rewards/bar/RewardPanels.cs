@@ -34,7 +34,7 @@ public static class RewardPanels
         OpenSignView = SDKManager.OpenSignView;
         OpenRouletteView = Missing("SDK big wheel");
         OpenHourlyKillView = SDKManager.OpenHourlyKillView;
-        OpenApprenticeView = Missing("SDK invite panel");
+        OpenApprenticeView = SDKManager.OpenApprenticeView;
         OpenGuogKillView = SDKManager.OpenGuogKillView;
     }
 

@@ -57,6 +57,8 @@ public class BrAppConfig : ScriptableObject
     public string DownloadPage = "";
     /// <summary>The invite landing page of the shared card; "?ic=" and the player's invite code follow it.</summary>
     public string InvitePage = "http://127.0.0.1:8080/invite";
+    /// <summary>A QR-code image service ("/api/qrcode/code" under it draws a link's QR code); empty: the QR code is made on the device.</summary>
+    public string QrCodeService = "";
     /// <summary>The game icon shown on the shared card.</summary>
     public string ShareIconUrl = "http://127.0.0.1:8080/icon.png";
     /// <summary>Password of the SDK's GM panel.</summary>

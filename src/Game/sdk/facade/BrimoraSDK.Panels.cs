@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace brimorakit;
 
-/// <summary>The facade's panel openers, the cached invite queries, the identity check's start and the tips-ad rule.</summary>
+/// <summary>The facade's panel openers, the identity check's start and the tips-ad rule.</summary>
 public partial class BrimoraSDK
 {
     /// <summary>The big wheel in its daily mode.</summary>
@@ -34,40 +34,6 @@ public partial class BrimoraSDK
     {
         _report?.SubmitEvent(eventId, null);
         UIMgr.ins.showUI<Panel>(panelName, null, onShow, onHide);
-    }
-
-    /// <summary>The master's invite summary: from the cache once it came, else asked for (and cached).</summary>
-    public static void ApprenticeQueryInvitRewards(Action<ApprenticeData> cb)
-    {
-        if (ApprenticeData != null)
-        {
-            cb?.Invoke(ApprenticeData);
-            return;
-        }
-        if (_apprentice == null) return;
-        _apprentice.onQueryInvitRewards = data =>
-        {
-            cb?.Invoke(data);
-            ApprenticeData = data;
-        };
-        _apprentice.exe(ApprenticeCmd.QueryInvitRewards);
-    }
-
-    /// <summary>The invited friends: from the cache once they came (whatever <paramref name="query_id"/> asks), else asked for.</summary>
-    public static void ApprenticeQueryInvitChildren(string query_id, Action<InvitChildrenData> cb)
-    {
-        if (InvitChildrenData != null)
-        {
-            cb?.Invoke(InvitChildrenData);
-            return;
-        }
-        if (_apprentice == null) return;
-        _apprentice.onQueryInvitChildren = data =>
-        {
-            cb?.Invoke(data);
-            InvitChildrenData = data;
-        };
-        _apprentice.exe(ApprenticeCmd.QueryInvitChildren, query_id);
     }
 
     public static void VerifiedStart(string cardNo, string realName, Action<VerifiedData> cb)

@@ -54,8 +54,7 @@ public partial class BrimoraSDK : Behaviour
         _adsMgr = null;
         _wechat = null;
         _redBag = null;
-        ApprenticeData = null;
-        InvitChildrenData = null;
+        ResetInvites();
         StepData = null;
         _isNewUser = true;
         _self = null;
@@ -77,9 +76,6 @@ public partial class BrimoraSDK : Behaviour
     public static Withdraw WithdrawIns => _withdraw;
     public static WithdrawReserve WithdrawReserveIns => _withdrawReserve;
     public static InviteWithdraw InviteWithdrawIns => _inviteWithdraw;
-    /// <summary>The cached invite answers (the first query of each is kept for the run).</summary>
-    public static ApprenticeData ApprenticeData { get; private set; }
-    public static InvitChildrenData InvitChildrenData { get; private set; }
     /// <summary>The cash-out tiers the server says are done; none until (or when) its answer fails.</summary>
     public static StepStateData StepData { get; private set; }
     /// <summary>The configuration in use; none before the SDK has started.</summary>

@@ -1,60 +1,43 @@
-using System.Globalization;
 using System.Text.Json.Nodes;
 
 namespace brimorakit;
 
 /// <summary>
-/// The invite commands on "invit_tx" (signed GET). Each command has one waiting slot: a new request of the
-/// same command replaces it, and the answer (none on any failure) reaches it once.
+/// The invite commands on "invit_tx" (signed GET, no "sb" header). Every request carries its own callback,
+/// so overlapping requests of one command are each answered with their own answer; any failure answers none.
+/// Logged addresses and answers pass the log masking (ids, codes and the signature never reach the log).
 /// </summary>
 public class Apprentice
 {
-    public Action<ApprenticeData> onQueryInvitRewards;
-    public Action<InvitChildrenData> onQueryInvitChildren;
-    public Action<ParentInviteCodeData> onSetParentInviteCode;
+    public void QueryInvitRewards(Action<ApprenticeData> cb) =>
+        exe(ApprenticeCmd.QueryInvitRewards, "", "", data => cb?.Invoke(data == null ? null : new ApprenticeData(data)));
 
-    public void exe(string cmd, string query_id = "", string pic = "")
+    public void QueryInvitChildren(string query_id, Action<InvitChildrenData> cb) =>
+        exe(ApprenticeCmd.QueryInvitChildren, query_id, "", data => cb?.Invoke(data == null ? null : new InvitChildrenData(data)));
+
+    public void SetParentInviteCode(string pic, Action<ParentInviteCodeData> cb) =>
+        exe(ApprenticeCmd.SetParentInviteCode, "", pic, data => cb?.Invoke(data == null ? null : new ParentInviteCodeData(data)));
+
+    /// <summary>Sends one command; <paramref name="onAnswer"/> gets the answer object once, or none on any failure.</summary>
+    public void exe(string cmd, string query_id, string pic, Action<JsonObject> onAnswer)
     {
-        string url = MakeUrl(cmd, query_id, pic);
+        string url = ApprenticeMakeUrl.exe(cmd, query_id, pic).urlParam;
         CommFun.Log("师徒数据-请求：" + SafeLog.Url(url));
-        CommHttp.ins.get(url, (err, text) => onResp(cmd, err, text));
+        CommHttp.ins.get(url, (err, text) => onAnswer?.Invoke(Answer(err, text)));
     }
 
-    static string MakeUrl(string cmd, string query_id, string pic)
+    static JsonObject Answer(string err, string text)
     {
-        var param = ParamMaker.NewParams();
-        param["id"] = UserInfo.ins.userID;
-        param["appid"] = BrAppConfig.ins.AppId;
-        param["cmd"] = cmd;
-        param["count"] = "10";
-        param["offset"] = "0";
-        param["msg_id"] = CommFun.nextSid().ToString(CultureInfo.InvariantCulture);
-        param["query_id"] = query_id ?? "";
-        param["pic"] = pic ?? "";
-        param["chanel"] = BrAppConfig.ins.Chanel;
-        param["version"] = BrimoraSDK.GameVersion;
-        param["ds"] = RingStorage.day.getValue(LOCALKEY.BR_DAILY_SHOW_AD_CT, 0).ToString(CultureInfo.InvariantCulture);
-        return CommFun.GetHost("invit_tx") + ParamMaker.make(param).urlParam;
-    }
-
-    void onResp(string cmd, string err, string text)
-    {
-        if (err == null && !string.IsNullOrEmpty(text)) CommFun.Log("师徒数据-回应：" + SafeLog.Json(text));
-        SdkReply reply = SdkReply.Read(err, text, "师徒数据");
-        if (!reply.IsSuccess && err == null && !string.IsNullOrEmpty(text)) CommFun.Log("师徒数据-失败。");
-        JsonObject data = reply.IsSuccess ? reply.Data : null;
-        switch (cmd)
+        if (err != null)
         {
-            case ApprenticeCmd.QueryInvitRewards: Answer(ref onQueryInvitRewards, data == null ? null : new ApprenticeData(data)); break;
-            case ApprenticeCmd.QueryInvitChildren: Answer(ref onQueryInvitChildren, data == null ? null : new InvitChildrenData(data)); break;
-            case ApprenticeCmd.SetParentInviteCode: Answer(ref onSetParentInviteCode, data == null ? null : new ParentInviteCodeData(data)); break;
+            CommFun.Log("通信错误：" + err);
+            return null;
         }
-    }
-
-    static void Answer<T>(ref Action<T> slot, T record)
-    {
-        Action<T> cb = slot;
-        slot = null;
-        cb?.Invoke(record);
+        if (string.IsNullOrEmpty(text)) return null;
+        CommFun.Log("师徒数据-回应：" + SafeLog.Json(text));
+        SdkReply reply = SdkReply.Read(null, text, "师徒数据");
+        if (reply.IsSuccess) return reply.Data;
+        CommFun.Log("师徒数据-失败。");
+        return null;
     }
 }

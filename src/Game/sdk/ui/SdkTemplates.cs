@@ -38,6 +38,7 @@ public static class SdkTemplates
     {
         foreach ((string name, Func<GameObject> build) in Panels) Resources.RegisterTemplate(LoadMgr.PanelFolder + name, build);
         foreach ((string name, Func<GameObject> build) in ActivityTemplates.Panels) Resources.RegisterTemplate(LoadMgr.PanelFolder + name, build);
+        InviteTemplates.Register();
     }
 
     /// <summary>The children the SDK root carries for the run.</summary>
