@@ -23,14 +23,18 @@ public static partial class ActivityTemplates
 
         Text list = Text(card, "Lb_ListTitle", 28, Palette.Ink, new Vector2(0f, 155f), new Vector2(500f, 40f));
         list.text = "加速列表";
+        // The player and up to four friends, side by side, each an avatar tile.
         RectTransform content = TemplateKit.Node("Ob_Content", card);
-        TemplateKit.Place(content, new Vector2(0.5f, 0.5f), new Vector2(0f, -40f), new Vector2(520f, 5 * 64f + 4 * 8f));
-        VerticalLayoutGroup rows = content.gameObject.AddComponent<VerticalLayoutGroup>();
-        rows.spacing = 8f;
-        rows.childControlHeight = false;
-        rows.childForceExpandHeight = false;
+        TemplateKit.Place(content, new Vector2(0.5f, 0.5f), new Vector2(0f, 50f), new Vector2(560f, 150f));
+        HorizontalLayoutGroup tiles = content.gameObject.AddComponent<HorizontalLayoutGroup>();
+        tiles.spacing = 2f;
+        tiles.childAlignment = TextAnchor.UpperCenter;
+        tiles.childControlWidth = false;
+        tiles.childForceExpandWidth = false;
         hub.Ob_Content = content;
-        hub.Pb_Item = SpeedUpRow(card);
+        hub.Pb_Item = InviteTemplates.SpeedUpRow();
+        hub.Pb_Item.transform.SetParent(card, false);
+        hub.Pb_Item.SetActive(false);
 
         hub.Btn_Help = Button(card, "Btn_Help", ResourceId.UI_Btn_Blue, "规则", new Vector2(0f, 0f), new Vector2(110f, 205f), new Vector2(150f, 72f), 28);
         hub.Btn_Invite = Button(card, "Btn_Invite", ResourceId.UI_Btn_Green, "邀请好友", new Vector2(1f, 0f), new Vector2(-110f, 205f), new Vector2(170f, 72f), 28);
@@ -40,20 +44,6 @@ public static partial class ActivityTemplates
         hub.Lb_BtnText = ButtonLabel(hub.Btn_Main);
         hub.Btn_Close = TemplateKit.CloseButton(card);
         return hub.gameObject;
-    }
-
-    /// <summary>A speed-up row: who sped the balance up, and by how much.</summary>
-    static GameObject SpeedUpRow(RectTransform card)
-    {
-        RectTransform row = TemplateKit.Node("SpeedUpItem", card);
-        TemplateKit.Place(row, new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(520f, 64f));
-        TemplateKit.Backdrop(row, ResourceId.UI_Panel).color = Palette.PaperWarm;
-        Text name = TemplateKit.Label(row, "Lb_Name", "", 28, Palette.Ink, TextAnchor.MiddleLeft);
-        TemplateKit.Place(name.rectTransform, new Vector2(0f, 0.5f), new Vector2(150f, 0f), new Vector2(260f, 50f));
-        Text amount = TemplateKit.Label(row, "Lb_Amount", "", 28, Red, TextAnchor.MiddleRight);
-        TemplateKit.Place(amount.rectTransform, new Vector2(1f, 0.5f), new Vector2(-110f, 0f), new Vector2(180f, 50f));
-        row.gameObject.SetActive(false);
-        return row.gameObject;
     }
 
     static T EnterCard<T>(string name, string title, out RectTransform card) where T : GrabEnterPanel, new()

@@ -100,13 +100,13 @@ public class GuogKillCompt : Panel
         if (!Ob_Content || !Pb_Item) return;
         foreach (Transform child in Ob_Content.Cast<Transform>().ToArray())
             if (child.gameObject != Pb_Item) Object.Destroy(child.gameObject);
-        _createItem("我", (Bag?.Config?.SelfSpeedUpAmount ?? 0).ToString(CultureInfo.InvariantCulture));
+        _createItem("我", (Bag?.Config?.SelfSpeedUpAmount ?? 0).ToString(CultureInfo.InvariantCulture), "");
         if (BrimoraSDK.InvitChildrenData?._data?["children"] is not JsonArray children) return;
         foreach (JsonObject child in children.OfType<JsonObject>().Take(MaxFriends))
         {
             string id = SdkJson.Text(child["id"]);
             if (string.IsNullOrEmpty(id)) continue;
-            _createItem(SdkJson.Text(child["Name"]) ?? "", FriendAmount(id));
+            _createItem(SdkJson.Text(child["Name"]) ?? "", FriendAmount(id), AvatarAddress(child));
         }
     }
 
@@ -124,13 +124,14 @@ public class GuogKillCompt : Panel
         return Storage.setString(key, credited.ToString(CultureInfo.InvariantCulture));
     }
 
-    void _createItem(string name, string amountFen)
+    /// <summary>The friend's avatar: the record carries it URL-encoded.</summary>
+    static string AvatarAddress(JsonObject child) => Uri.UnescapeDataString(SdkJson.Text(child["Head"]) ?? "");
+
+    void _createItem(string name, string amountFen, string avatar)
     {
         GameObject row = Object.Instantiate(Pb_Item, Ob_Content, false);
         row.SetActive(true);
-        CommFun.SetLabel(row.transform.Find("Lb_Name")?.GetComponent<Text>(), name);
-        int fen = int.TryParse(amountFen, NumberStyles.Integer, CultureInfo.InvariantCulture, out int f) ? f : 0;
-        CommFun.SetLabel(row.transform.Find("Lb_Amount")?.GetComponent<Text>(), "+%s%y", CommFun.ConvertToYuan(fen));
+        row.GetComponent<SpeedUpItem>().init(new() { ["name"] = name, ["amount"] = amountFen, ["userIcon"] = avatar });
     }
 
     public void onShareToFriend()
