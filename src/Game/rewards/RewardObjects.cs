@@ -25,6 +25,13 @@ public static class RewardObjects
         [PanelRecord.Template] = RecordPanelsTemplates.Record,
         [PanelAddress.Template] = RecordPanelsTemplates.Address,
         [PanelLuckTips.Template] = RecordPanelsTemplates.LuckTips,
+        [CanvasOnhour.Template] = CanvasOnhourTemplate.Build,
+        [CanvasNewSprint.Template] = CanvasNewSprintTemplate.Build,
+        [NewSprintItem.Template] = CanvasNewSprintTemplate.BuildRow,
+        [CanvasSignForNew.Template] = CanvasSignForNewTemplate.Build,
+        [ItemSign.Template] = CanvasSignForNewTemplate.BuildRow,
+        [PanelLimitAward.Template] = PanelLimitAwardTemplate.Build,
+        [LimitAwardItem.Template] = PanelLimitAwardTemplate.BuildRow,
     };
 
     public static IEnumerable<string> TemplateIds => Builders.Keys;
@@ -34,10 +41,12 @@ public static class RewardObjects
         foreach ((string id, Func<GameObject> build) in Builders) Resources.RegisterTemplate(id, build);
     }
 
-    /// <summary>Points the data layer's toast and busy text at the real toast and overlay.</summary>
+    /// <summary>Points the data layer's toast, busy text and sign-in opener at the real panels; the sign-in cash-out reply is heard from now on.</summary>
     public static void Wire()
     {
         GameLinks.ShowToast = TextUp.Show;
         GameLinks.ShowBusy = text => CanvasWithLoading.Create()?.showText(text);
+        GameLinks.OpenSignIn = CanvasSignForNew.Open;
+        SignInReplies.Listen();
     }
 }

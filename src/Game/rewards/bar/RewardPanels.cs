@@ -23,10 +23,10 @@ public static class RewardPanels
 
     static void UseStandIns()
     {
-        OpenLimitAward = Missing("PanelLimitAward");
+        OpenLimitAward = PanelLimitAward.Open;
         OpenDayTask = Missing("CanvasDayTask");
-        OpenOnhour = Missing("CanvasOnhour");
-        OpenNewSprint = Missing("CanvasNewSprint");
+        OpenOnhour = CanvasOnhour.Open;
+        OpenNewSprint = CanvasNewSprint.Open;
         OpenHongBao03 = _ => Log.Warning("PanelHongBao03 is not in this build");
         OpenSignView = Missing("SDK sign-in");
         OpenRouletteView = Missing("SDK big wheel");
