@@ -105,10 +105,9 @@ public partial class PanelLimitAward : MyBehaviour
 
     public void SetBtnDes()
     {
-        if (m_MulBtn) m_MulBtn.interactable = true;
         (string text, bool on) = Buttons[Data.Instance.LimitAwardStatic](this);
         CommonFunction.SetLabel(m_BtnDes, text);
-        if (m_MulBtn) m_MulBtn.interactable = on;
+        PanelButtons.SetUsable(m_MulBtn, on);
     }
 
     public void Btn_Withdraw()

@@ -30,7 +30,7 @@ public static class PanelLimitAwardTemplate
         panel.m_signDes = Condition(card, "m_signDes", 200f);
         panel.m_PassDes = Condition(card, "m_PassDes", 166f);
 
-        panel.m_Content = TaskList(card, new Vector2(0f, -80f), new Vector2(RowSize.x + 20f, 470f));
+        panel.m_Content = TaskList(card, new Vector2(0f, -80f), new Vector2(RowSize.x + 20f, 4f * RowSize.y + 3f * 12f + 8f));
         Text none = PlayKit.Label(card, "m_Taskdes", "今日任务已完成,明天再来吧", 26, Palette.InkSoft, RewardKit.Middle, new Vector2(0f, -80f), new Vector2(500f, 40f));
         panel.m_Taskdes = none.gameObject;
         none.gameObject.SetActive(false);

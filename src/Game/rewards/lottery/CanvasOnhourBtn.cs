@@ -26,7 +26,7 @@ public class CanvasOnhourBtn : MyBehaviour
     public void SetInit(oneHour61 tier)
     {
         m_info = tier;
-        if (m_Btn) m_Btn.interactable = true;
+        PanelButtons.SetUsable(m_Btn, true);
         CommonFunction.SetLabel(m_BtnDes, tier.GetdesMoney);
         CommonFunction.SetActive(tier.isShowSign, m_BtnSign);
         CommonFunction.SetLabel(m_BtnDes1, tier.signdes);
@@ -39,7 +39,7 @@ public class CanvasOnhourBtn : MyBehaviour
 
     void Disable(string caption)
     {
-        if (m_Btn) m_Btn.interactable = false;
+        PanelButtons.SetUsable(m_Btn, false);
         CommonFunction.SetLabel(m_BtnDes, caption);
     }
 

@@ -45,17 +45,17 @@ public static class CanvasOnhourTemplate
         return page;
     }
 
-    /// <summary>Tile i of the grid: the tier's amount, its join button and the lock strip over the button's top.</summary>
+    /// <summary>Tile i of the grid: the tier's amount, the lock strip and its join button.</summary>
     static void Tile(RectTransform page, int i, CanvasOnhour panel)
     {
         Vector2 at = new((i % 2 == 0 ? -1f : 1f) * 136f, i < 2 ? 30f : -240f);
         RectTransform tile = TemplateKit.Node("Tier" + InvariantText.Of(i + 1), page);
         TemplateKit.Place(tile, RewardKit.Middle, at, TileSize);
         TemplateKit.Backdrop(tile, PlaySpriteId.GoalShade);
-        panel.m_HongBaomoney.Add(PlayKit.Label(tile, "Money", "", 56, RewardKit.Cash, RewardKit.Middle, new Vector2(0f, 66f), new Vector2(220f, 70f), bold: true));
-        PlayKit.Label(tile, "Unit", "元红-包", 24, Palette.InkSoft, RewardKit.Middle, new Vector2(0f, 16f), new Vector2(220f, 32f));
+        panel.m_HongBaomoney.Add(PlayKit.Label(tile, "Money", "", 56, RewardKit.Cash, RewardKit.Middle, new Vector2(0f, 74f), new Vector2(220f, 70f), bold: true));
+        PlayKit.Label(tile, "Unit", "元红-包", 24, Palette.InkSoft, RewardKit.Middle, new Vector2(0f, 28f), new Vector2(220f, 32f));
 
-        Button join = PlayKit.Button(tile, "Btn_Join", ResourceId.UI_Btn_Green, "", RewardKit.Middle, new Vector2(0f, -72f), new Vector2(220f, 72f), 26);
+        Button join = PlayKit.Button(tile, "Btn_Join", ResourceId.UI_Btn_Green, "", RewardKit.Middle, new Vector2(0f, -80f), new Vector2(220f, 72f), 26);
         CanvasOnhourBtn tier = tile.gameObject.AddComponent<CanvasOnhourBtn>();
         tier.m_panel = panel;
         tier.m_Btn = join;
@@ -63,7 +63,7 @@ public static class CanvasOnhourTemplate
         tier.m_BtnImage = join.GetComponentInChildren<Image>(true);
 
         RectTransform lockStrip = TemplateKit.Node("Sign", tile);
-        TemplateKit.Place(lockStrip, RewardKit.Middle, new Vector2(0f, -22f), new Vector2(236f, 34f));
+        TemplateKit.Place(lockStrip, RewardKit.Middle, new Vector2(0f, -14f), new Vector2(236f, 34f));
         lockStrip.gameObject.AddComponent<Image>().color = Palette.WithAlpha(Palette.Night, 0.72f);
         tier.m_BtnDes1 = PlayKit.Label(lockStrip, "SignDes", "", 20, Color.white, RewardKit.Middle, Vector2.zero, new Vector2(232f, 30f));
         tier.m_BtnSign = lockStrip.gameObject;

@@ -7,6 +7,8 @@ namespace Game;
 public static class CanvasSignForNewTemplate
 {
     static readonly Vector2 RowSize = new(170f, 210f);
+    /// <summary>The orange rounded panel that frames the day due today.</summary>
+    const string HighlightSprite = "cashcoupon";
 
     public static GameObject Build()
     {
@@ -37,7 +39,7 @@ public static class CanvasSignForNewTemplate
 
         RectTransform light = TemplateKit.Node("lightPic", rt);
         TemplateKit.Stretch(light, -6f);
-        light.gameObject.AddComponent<Image>().color = Palette.Sun;
+        TemplateKit.Backdrop(light, HighlightSprite);
         row.lightPic = light.gameObject;
         TemplateKit.Backdrop(rt, PlaySpriteId.GoalShade).transform.SetSiblingIndex(1);
 
@@ -48,13 +50,15 @@ public static class CanvasSignForNewTemplate
         (row.mBtn_BtnHongBao, row.m_BtnHongBao) = (cash, cash.gameObject);
         (row.mBtn_BtnLuck, row.m_BtnLuck) = (luck, luck.gameObject);
 
-        Text today = PlayKit.Label(rt, "gameSz", "今日可签", 20, Color.white, new Vector2(0.5f, 1f), new Vector2(0f, 4f), new Vector2(110f, 30f), bold: true);
-        today.gameObject.AddComponent<Outline>().effectColor = Palette.WithAlpha(Palette.Night, 0.55f);
+        RectTransform today = TemplateKit.Node("gameSz", rt);
+        TemplateKit.Place(today, new Vector2(0.5f, 1f), new Vector2(0f, 4f), new Vector2(110f, 30f));
+        TemplateKit.Backdrop(today, HighlightSprite);
+        PlayKit.Label(today, "Label", "今日可签", 20, Color.white, RewardKit.Middle, Vector2.zero, new Vector2(110f, 30f), bold: true);
         row.gameSz = today.gameObject;
 
         RectTransform signed = TemplateKit.Node("gameObj", rt);
         TemplateKit.Stretch(signed);
-        signed.gameObject.AddComponent<Image>().color = Palette.WithAlpha(Palette.Stone, 0.55f);
+        TemplateKit.Backdrop(signed, PlaySpriteId.GoalShade).color = Palette.Stone;
         row.dayText = PlayKit.Label(signed, "dayText", "", 26, Palette.Ink, RewardKit.Middle, new Vector2(0f, 78f), new Vector2(160f, 36f), bold: true);
         PlayKit.Picture(signed, "Tick", PlaySpriteId.Tick, RewardKit.Middle, new Vector2(0f, 4f), new Vector2(80f, 80f));
         PlayKit.Label(signed, "SignedDes", "已签到", 24, Palette.Ink, RewardKit.Middle, new Vector2(0f, -62f), new Vector2(160f, 34f), bold: true);

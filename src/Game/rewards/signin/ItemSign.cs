@@ -50,8 +50,8 @@ public class ItemSign : MyBehaviour
 
     void SetButtons(bool on)
     {
-        if (mBtn_BtnHongBao) mBtn_BtnHongBao.interactable = on;
-        if (mBtn_BtnLuck) mBtn_BtnLuck.interactable = on;
+        PanelButtons.SetUsable(mBtn_BtnHongBao, on);
+        PanelButtons.SetUsable(mBtn_BtnLuck, on);
     }
 
     public void Btn_doSign()

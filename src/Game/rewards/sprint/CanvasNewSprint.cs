@@ -78,7 +78,7 @@ public partial class CanvasNewSprint : MyBehaviour
     {
         if (rebuild && parentTran)
             foreach (Transform row in parentTran.Cast<Transform>().ToList()) Destroy(row.gameObject);
-        if (btnWithdraw) btnWithdraw.interactable = false;
+        PanelButtons.SetUsable(btnWithdraw, false);
         m_instance = this;
         aliyuData.m_instance?.sendSystemLog(aliyunSystemT.systemtype_newuser, true);
         List<newSprintBean> shown = ShownTasks();
@@ -89,7 +89,7 @@ public partial class CanvasNewSprint : MyBehaviour
             if (NewSprintItem.FinishTaskCount(task.taskId) >= task.taskNum) done++;
         }
         if (imageProgress) imageProgress.fillAmount = shown.Count == 0 ? 0f : (float)done / shown.Count;
-        if (btnWithdraw) btnWithdraw.interactable = shown.Count > 0 && done == shown.Count && !Data.Instance.newspintHadGot;
+        PanelButtons.SetUsable(btnWithdraw, shown.Count > 0 && done == shown.Count && !Data.Instance.newspintHadGot);
         aliyuData.m_instance?.sendGuide(SprintGuideStep);
     }
 
@@ -110,7 +110,7 @@ public partial class CanvasNewSprint : MyBehaviour
             TextUp.Show(BalanceFullText);
             return;
         }
-        if (btnWithdraw) btnWithdraw.interactable = false;
+        PanelButtons.SetUsable(btnWithdraw, false);
         data.newspintHadGot = true;
         RewardAnalytics.Send("tixian_end");
         DispathMethod.dispathEvent(DrawResultEvent, true);
@@ -122,7 +122,7 @@ public partial class CanvasNewSprint : MyBehaviour
     void withResult(object flag)
     {
         if (flag is true) Destroy(gameObject);
-        else if (btnWithdraw) btnWithdraw.interactable = true;
+        else PanelButtons.SetUsable(btnWithdraw, true);
     }
 
     public void Btn_colseBtn()
