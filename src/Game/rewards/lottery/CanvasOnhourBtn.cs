@@ -13,7 +13,7 @@ public class CanvasOnhourBtn : MyBehaviour
     public oneHour61 m_info;
     public Button m_Btn;
     public Text m_BtnDes, m_BtnDes1;
-    public GameObject m_BtnSign, m_adIcon;
+    public GameObject m_BtnSign;
     public Image m_BtnImage;
     /// <summary>The panel that sends the join and hears its reply.</summary>
     public CanvasOnhour m_panel;
