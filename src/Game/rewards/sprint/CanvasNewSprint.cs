@@ -60,7 +60,7 @@ public partial class CanvasNewSprint : MyBehaviour
         if (m_countDown) m_countDown.StartCountDown(left, null);
     }
 
-    public override void OnStart() => BuildRows(false);
+    public override void OnStart() => BuildRows();
 
     /// <summary>The entries shown: 0, 1 and, in the long form, 3.</summary>
     public List<newSprintBean> ShownTasks()
@@ -74,9 +74,9 @@ public partial class CanvasNewSprint : MyBehaviour
         return shown;
     }
 
-    void BuildRows(bool rebuild)
+    void BuildRows()
     {
-        if (rebuild && parentTran)
+        if (parentTran)
             foreach (Transform row in parentTran.Cast<Transform>().ToList()) Destroy(row.gameObject);
         PanelButtons.SetUsable(btnWithdraw, false);
         m_instance = this;
@@ -93,7 +93,7 @@ public partial class CanvasNewSprint : MyBehaviour
         aliyuData.m_instance?.sendGuide(SprintGuideStep);
     }
 
-    void refreshUi(object _) => BuildRows(true);
+    void refreshUi(object _) => BuildRows();
 
     /// <summary>
     /// The claim pays the prize into the balance. A balance that cannot take it (it would reach the cap)
