@@ -123,6 +123,7 @@ public class SignInPageTests
         Assert.Equal(5, Data.Instance.signDay);
         CanvasWithSure sure = Assert.Single(screen.Live<CanvasWithSure>());
         Assert.Equal(canvasSureType.sureSign, sure.withDrawl);
+        Assert.Equal(4, CanvasWithSure.IndexOf(canvasSureType.sureSign));   // the cash-out names the day just signed
         Assert.Empty(screen.Live<CanvasSignForNew>());
 
         DispathMethod.dispathEvent(SignInReplies.ReplyEvent, "{\"result\":\"succ\"}");
