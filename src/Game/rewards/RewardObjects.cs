@@ -36,6 +36,13 @@ public static class RewardObjects
         [UITaskItem.Template] = CanvasWithDrawTaskTemplate.Row,
         [PlayTimeViewsTemplates.ImageVipItemTemplate] = PlayTimeViewsTemplates.VipItem,
         [PlayTimeViewsTemplates.ShopGiftTemplate] = PlayTimeViewsTemplates.ShopGift,
+        [CanvasOnhour.Template] = CanvasOnhourTemplate.Build,
+        [CanvasNewSprint.Template] = CanvasNewSprintTemplate.Build,
+        [NewSprintItem.Template] = CanvasNewSprintTemplate.BuildRow,
+        [CanvasSignForNew.Template] = CanvasSignForNewTemplate.Build,
+        [ItemSign.Template] = CanvasSignForNewTemplate.BuildRow,
+        [PanelLimitAward.Template] = PanelLimitAwardTemplate.Build,
+        [LimitAwardItem.Template] = PanelLimitAwardTemplate.BuildRow,
     };
 
     public static IEnumerable<string> TemplateIds => Builders.Keys;
@@ -45,12 +52,12 @@ public static class RewardObjects
         foreach ((string id, Func<GameObject> build) in Builders) Resources.RegisterTemplate(id, build);
     }
 
-    /// <summary>Points the data layer's toast and busy text at the real toast and overlay, and the bar's openers at their panels.</summary>
+    /// <summary>Points the data layer's toast, busy text and sign-in opener at the real panels, the sign-in cash-out reply is heard from now on.</summary>
     public static void Wire()
     {
         GameLinks.ShowToast = TextUp.Show;
         GameLinks.ShowBusy = text => CanvasWithLoading.Create()?.showText(text);
-        RewardPanels.OpenDayTask = () => CanvasDayTask.Create();
-        RewardPanels.OpenHongBao03 = oneOpen => PanelHongBao03.Cteate()?.SetInit(oneOpen ? PanelHongBao03Type.Button : PanelHongBao03Type.First);
+        GameLinks.OpenSignIn = CanvasSignForNew.Open;
+        SignInReplies.Listen();
     }
 }

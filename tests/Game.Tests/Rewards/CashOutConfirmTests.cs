@@ -32,7 +32,7 @@ public class CashOutConfirmTests : IDisposable
     }
 
     [Theory]
-    [InlineData(canvasSureType.sureSign, 4)]
+    [InlineData(canvasSureType.sureSign, 3)]
     [InlineData(canvasSureType.sureLuck, 0)]
     [InlineData(canvasSureType.onhourActivity, 2)]
     [InlineData(canvasSureType.newSprint, 1)]

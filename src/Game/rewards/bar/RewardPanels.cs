@@ -25,25 +25,17 @@ public static class RewardPanels
 
     static void UseStandIns()
     {
-        OpenLimitAward = Missing("PanelLimitAward");
-        OpenDayTask = Missing("CanvasDayTask");
-        OpenOnhour = Missing("CanvasOnhour");
-        OpenNewSprint = Missing("CanvasNewSprint");
-        OpenHongBao03 = _ => Log.Warning("PanelHongBao03 is not in this build");
-        OfferNewSprint = SprintMissing;
+        OpenLimitAward = PanelLimitAward.Open;
+        OpenDayTask = () => CanvasDayTask.Create();
+        OpenOnhour = CanvasOnhour.Open;
+        OpenNewSprint = CanvasNewSprint.Open;
+        OpenHongBao03 = oneOpen => PanelHongBao03.Cteate()?.SetInit(oneOpen ? PanelHongBao03Type.Button : PanelHongBao03Type.First);
+        OfferNewSprint = CanvasNewSprint.Offer;
         OpenSignView = SDKManager.OpenSignView;
         OpenRouletteView = Missing("SDK big wheel");
         OpenHourlyKillView = SDKManager.OpenHourlyKillView;
         OpenApprenticeView = SDKManager.OpenApprenticeView;
         OpenGuogKillView = SDKManager.OpenGuogKillView;
-    }
-
-    /// <summary>Without the sprint the road goes on as if it had opened and been closed at once.</summary>
-    static void SprintMissing(bool nextLevel, Action closed)
-    {
-        Log.Warning("CanvasNewSprint is not in this build");
-        if (nextLevel) Tool.Instance.toNextLevel();
-        closed?.Invoke();
     }
 
     static Action Missing(string panel) => () => Log.Warning(panel + " is not in this build");

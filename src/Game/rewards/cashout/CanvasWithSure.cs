@@ -70,10 +70,13 @@ public class CanvasWithSure : MyBehaviour
         RewardAnalytics.Send("tixian_open");
     }
 
-    /// <summary>The withdraw index the request carries for each kind.</summary>
+    /// <summary>
+    /// The withdraw index the request carries for each kind. A sign-in wheel's day is signed when the wheel
+    /// stops, before its cash prize reaches this dialog, so the day cashed out is the one before the next.
+    /// </summary>
     public static int IndexOf(canvasSureType kind) => kind switch
     {
-        canvasSureType.sureSign => Data.Instance.signDay,
+        canvasSureType.sureSign => Data.Instance.signDay - 1,
         canvasSureType.sureLuck => Data.Instance.everydayLuckWithDrawTimes - 1,
         canvasSureType.onhourActivity => Data.Instance.onHourDayTimes,
         _ => 1,

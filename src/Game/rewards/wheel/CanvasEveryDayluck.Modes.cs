@@ -8,6 +8,9 @@ public partial class CanvasEveryDayluck
     public const string SignPageCloseEvent = "CanvasSignForNewEventDestroy";
     const float CloseAfterResultSeconds = 0.5f;
 
+    /// <summary>Runs once when a sign-in spin stops, before its prize is handed out: the sign-in page signs its day then.</summary>
+    public Action SigninSpinEnded;
+
     public void SetInitSignin(string config)
     {
         m_type = TurntableType.Signin;
@@ -28,6 +31,9 @@ public partial class CanvasEveryDayluck
 
     void onRotateCompleteSignin()
     {
+        Action spun = SigninSpinEnded;
+        SigninSpinEnded = null;
+        spun?.Invoke();
         if (!m_dicSinginTurntabl.TryGetValue(luckNumId, out Turntable sector)) return;
         if (sector.everyDayType == "money")
         {
