@@ -52,7 +52,7 @@ public static class RewardObjects
         foreach ((string id, Func<GameObject> build) in Builders) Resources.RegisterTemplate(id, build);
     }
 
-    /// <summary>Points the data layer's toast, busy text and sign-in opener at the real panels, the sign-in cash-out reply is heard from now on.</summary>
+    /// <summary>Points the data layer's toast, busy text and sign-in opener at the real panels; the sign-in cash-out reply is heard from now on.</summary>
     public static void Wire()
     {
         GameLinks.ShowToast = TextUp.Show;
