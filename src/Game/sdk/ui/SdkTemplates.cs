@@ -37,6 +37,7 @@ public static class SdkTemplates
     public static void Register()
     {
         foreach ((string name, Func<GameObject> build) in Panels) Resources.RegisterTemplate(LoadMgr.PanelFolder + name, build);
+        GMTemplate.Register();
     }
 
     /// <summary>The children the SDK root carries for the run.</summary>
@@ -48,7 +49,7 @@ public static class SdkTemplates
     }
 
     /// <summary>A panel's root with its "Mask" and its "UI" (both over the whole screen) and the component.</summary>
-    static T PanelRoot<T>(string name, out RectTransform ui) where T : Panel, new()
+    internal static T PanelRoot<T>(string name, out RectTransform ui) where T : Panel, new()
     {
         GameObject root = TemplateKit.ScreenRoot(name);
         Image mask = TemplateKit.Dim(root.transform, 0f);
@@ -261,7 +262,22 @@ public static class SdkTemplates
         panel.Btn_Withdraw = TemplateKit.LabelButton(card, "Btn_Withdraw", ResourceId.UI_Btn_Yellow, "", new Vector2(0.5f, 0f), new Vector2(0f, 90f));
         CommFun.SetLabel(panel.Btn_Withdraw.transform.Find("Label").GetComponent<Text>(), "立刻%t");
         panel.Btn_Close = TemplateKit.CloseButton(card);
+        panel.Btn_GMTrigger = GMTrigger(card);
         return panel.gameObject;
+    }
+
+    /// <summary>The hidden debug trigger: an invisible tap area over the card's top-left corner.</summary>
+    static Button GMTrigger(RectTransform card)
+    {
+        RectTransform rt = TemplateKit.Node("Btn_GMTrigger", card);
+        TemplateKit.Place(rt, new Vector2(0f, 1f), new Vector2(60f, -60f), new Vector2(120f, 120f));
+        Image area = rt.gameObject.AddComponent<Image>();
+        area.color = Color.clear;
+        area.raycastTarget = true;
+        Button button = rt.gameObject.AddComponent<Button>();
+        button.targetGraphic = area;
+        button.transition = Selectable.Transition.None;
+        return button;
     }
 
     static GameObject BuildWithdrawOK()
@@ -334,7 +350,7 @@ public static class SdkTemplates
         return root;
     }
 
-    static Text Text(RectTransform parent, string name, int size, Color colour, Vector2 position, Vector2 box)
+    internal static Text Text(RectTransform parent, string name, int size, Color colour, Vector2 position, Vector2 box)
     {
         Text label = TemplateKit.Label(parent, name, "", size, colour);
         label.lineSpacing = 1.15f;
@@ -342,7 +358,7 @@ public static class SdkTemplates
         return label;
     }
 
-    static InputField Input(RectTransform card, string name, string hint, Vector2 position)
+    internal static InputField Input(RectTransform card, string name, string hint, Vector2 position)
     {
         RectTransform rt = TemplateKit.Node(name, card);
         TemplateKit.Place(rt, new Vector2(0.5f, 0.5f), position, InputSize);
