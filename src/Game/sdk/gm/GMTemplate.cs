@@ -12,11 +12,11 @@ namespace brimorakit;
 public static class GMTemplate
 {
     const int Columns = 3;
-    static readonly Vector2 CardSize = new(624f, 1040f);
+    static readonly Vector2 CardSize = new(624f, 984f);
     static readonly Vector2 Cell = new(188f, 84f);
     const float Gap = 10f;
     const float GridTop = -236f;
-    const float FieldWidth = 64f;
+    const float FieldWidth = 60f;
     static readonly Color ToggleBox = Palette.Hex(0xD6DCE6);
     static readonly Color ToggleCheck = Palette.Hex(0x2F80ED);
 
@@ -68,12 +68,12 @@ public static class GMTemplate
         Toggle toggle = rt.gameObject.AddComponent<Toggle>();
         RectTransform box = TemplateKit.Node("Box", rt);
         TemplateKit.Place(box, new Vector2(0f, 0.5f), new Vector2(24f, 0f), new Vector2(44f, 44f));
-        Image frame = box.gameObject.AddComponent<Image>();
+        Image frame = TemplateKit.Backdrop(box, ResourceId.UI_Panel);
         frame.color = ToggleBox;
         toggle.targetGraphic = frame;
         RectTransform check = TemplateKit.Node("Check", box);
         TemplateKit.Stretch(check, 8f);
-        Image mark = check.gameObject.AddComponent<Image>();
+        Image mark = TemplateKit.Backdrop(check, ResourceId.UI_Panel);
         mark.color = ToggleCheck;
         mark.raycastTarget = false;
         toggle.graphic = mark;
@@ -93,13 +93,18 @@ public static class GMTemplate
         Text label = button.transform.Find("Label").GetComponent<Text>();
         label.fontSize = 24;
         if (!WithField.Contains(name)) return;
-        label.rectTransform.offsetMax = new Vector2(-FieldWidth - 8f, 0f);
-        InputField field = SdkTemplates.Input((RectTransform)button.transform, "Input", "", Vector2.zero);
+        label.fontSize = 22;
+        label.rectTransform.offsetMin = new Vector2(6f, 6f);
+        label.rectTransform.offsetMax = new Vector2(-FieldWidth - 10f, 0f);
+        InputField field = SdkTemplates.Input((RectTransform)button.transform, "Input", "输入", Vector2.zero);
         RectTransform rt = (RectTransform)field.transform;
         TemplateKit.Place(rt, new Vector2(1f, 0.5f), new Vector2(-FieldWidth / 2f - 8f, 3f), new Vector2(FieldWidth, 56f));
-        field.textComponent.fontSize = 24;
-        field.textComponent.alignment = TextAnchor.MiddleCenter;
-        TemplateKit.Stretch(field.textComponent.rectTransform, 4f);
+        foreach (Text text in new[] { field.textComponent, (Text)field.placeholder })
+        {
+            text.fontSize = 22;
+            text.alignment = TextAnchor.MiddleCenter;
+            TemplateKit.Stretch(text.rectTransform, 4f);
+        }
         field.text = name == "btn4" ? "1" : "";
         field.characterLimit = 5;
     }
@@ -111,7 +116,7 @@ public static class GMTemplate
         TemplateKit.Stretch(root);
         Text hint = SdkTemplates.Text(root, "Lb_Hint", 30, Palette.InkSoft, new Vector2(0f, 140f), new Vector2(500f, 50f));
         hint.text = "请输入GM密码";
-        SdkTemplates.Input(root, UiDebug.UiPassword.InputName, "密码", new Vector2(0f, 50f));
+        SdkTemplates.Input(root, UiDebug.UiPassword.InputName, "密码", new Vector2(0f, 50f)).contentType = InputField.ContentType.Password;
         TemplateKit.LabelButton(root, UiDebug.UiPassword.ConfirmName, ResourceId.UI_Btn_Green, "确认", new Vector2(0.5f, 0.5f), new Vector2(0f, -60f));
         root.gameObject.SetActive(false);
         return root.gameObject;
