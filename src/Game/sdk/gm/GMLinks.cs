@@ -4,8 +4,8 @@ namespace brimorakit;
 
 /// <summary>
 /// The GM grid's calls into SDK operations that are not in the facade yet. Each starts as a warning that the
-/// build has none and is pointed at the facade by the feature when it comes; every host start puts the
-/// stand-ins back.
+/// build has none; every host start puts the stand-ins back, so the feature points its link from the
+/// facade's Awake (which runs in every scene build after that reset).
 /// </summary>
 public static class GMLinks
 {
