@@ -59,6 +59,37 @@ public sealed class GMPanelTests : IDisposable
         Assert.Equal(!opens, UIMgr.ins.IsOpened(PanelDefined.RedBagBalancePanel));
     }
 
+    [Fact]
+    public void Taps_made_while_the_switch_was_off_count_toward_the_sixth()
+    {
+        using var server = new LoopbackServer();
+        string Answer(int debugSwitch)
+        {
+            var config = System.Text.Json.Nodes.JsonNode.Parse(File.ReadAllText(Path.Combine(SdkFixture.AssetsDir, "Brimora", "Config", "Config.json")))!.AsObject();
+            config["ServerAddr"] = server.Address;
+            config["IsOpenRedBag"] = 1;
+            config["IsOpenVerify"] = 0;
+            config["debug_switch"] = debugSwitch;
+            return "{\"result\":0,\"config\":" + config.ToJsonString() + "}";
+        }
+        server.On("/reg", 200, Answer(0));
+        run.Fx.ServerAddress = server.Address;
+        HeadlessHost host = Start(debugSwitch: false);
+        UIMgr.ins.showUI<RedBagBalanceCompt>(PanelDefined.RedBagBalancePanel);
+        Assert.True(run.Until(() => MoneyRun.Open(PanelDefined.RedBagBalancePanel)));
+        GameObject trigger = MoneyRun.Panel<RedBagBalanceCompt>(PanelDefined.RedBagBalancePanel).Btn_GMTrigger.gameObject;
+        for (int i = 0; i < 7; i++) host.Tap(trigger);
+        Assert.False(UIMgr.ins.IsOpened(PanelDefined.GMPanel));
+
+        server.On("/reg", 200, Answer(1));
+        bool pulled = false;
+        BrimoraSDK.ReqConfig(_ => pulled = true);
+        Assert.True(run.Until(() => pulled));
+        Assert.True(BrimoraSDK.Config.DebugSwitch);
+        host.Tap(trigger);
+        Assert.True(run.Until(() => MoneyRun.Open(PanelDefined.GMPanel)));
+    }
+
     [Theory]
     [InlineData(false, true, Password, false)]
     [InlineData(true, false, Password, false)]
