@@ -13,7 +13,7 @@ namespace Engine.UI;
 /// </summary>
 public class InputField : Selectable, IUpdateSelectedHandler, ISelectHandler, IDeselectHandler
 {
-    public enum ContentType { Standard, IntegerNumber }
+    public enum ContentType { Standard, IntegerNumber, Password }
 
     [Serializable]
     public sealed class OnChangeEvent : UIEvent<string> { }
@@ -71,6 +71,7 @@ public class InputField : Selectable, IUpdateSelectedHandler, ISelectHandler, ID
         {
             type = value;
             SetText(content, true);
+            UpdateLabel();
         }
     }
 
@@ -236,7 +237,7 @@ public class InputField : Selectable, IUpdateSelectedHandler, ISelectHandler, ID
 
     bool Accepts(string rest, int at, string s)
     {
-        if (type == ContentType.Standard) return true;
+        if (type != ContentType.IntegerNumber) return true;
         char c = s[0];
         bool minusFirst = rest.Length > 0 && rest[0] == '-';
         if (c is >= '0' and <= '9') return !(at == 0 && minusFirst);
@@ -319,7 +320,7 @@ public class InputField : Selectable, IUpdateSelectedHandler, ISelectHandler, ID
     /// <summary>The text as the content type and limit allow it: invalid characters dropped, the end cut off.</summary>
     string Filter(string value)
     {
-        if (type != ContentType.Standard)
+        if (type == ContentType.IntegerNumber)
         {
             var kept = new System.Text.StringBuilder(value.Length);
             foreach (char c in value)
@@ -334,14 +335,19 @@ public class InputField : Selectable, IUpdateSelectedHandler, ISelectHandler, ID
 
     // ---- showing the text, caret and selection ----
 
+    const char PasswordMask = '*';
+
+    /// <summary>The text as drawn: a password shows one mask per character unit, so every index stays the same.</summary>
+    string Shown => type == ContentType.Password ? new string(PasswordMask, content.Length) : content;
+
     /// <summary>Sets the text component to the part that fits and the placeholder to show when empty.</summary>
     void UpdateLabel()
     {
         if (placeholder) placeholder!.enabled = content.Length == 0;
         if (!textComponent) return;
-        float[] adv = measure.Advances(textComponent!, content);
+        float[] adv = measure.Advances(textComponent!, Shown);
         ScrollToCaret(adv, textComponent!.rectTransform.rect.width);
-        string shown = content.Substring(drawStart, drawEnd - drawStart);
+        string shown = Shown.Substring(drawStart, drawEnd - drawStart);
         if (textComponent.text != shown) textComponent.text = shown;
     }
 
@@ -364,7 +370,7 @@ public class InputField : Selectable, IUpdateSelectedHandler, ISelectHandler, ID
     int IndexAt(Vector2 screenPoint)
     {
         if (!textComponent) return content.Length;
-        float[] adv = measure.Advances(textComponent!, content);
+        float[] adv = measure.Advances(textComponent!, Shown);
         ScrollToCaret(adv, textComponent!.rectTransform.rect.width);
         float x = UIGeometry.ScreenToLocal(textComponent.rectTransform, screenPoint).x - LineStart(adv);
         return NearestBoundary(adv, drawStart, drawEnd, x);
@@ -410,7 +416,7 @@ public class InputField : Selectable, IUpdateSelectedHandler, ISelectHandler, ID
     internal void BuildCaretMesh(MeshBuilder mesh)
     {
         if (!focused || !textComponent || !isActiveAndEnabled) return;
-        float[] adv = measure.Advances(textComponent!, content);
+        float[] adv = measure.Advances(textComponent!, Shown);
         Rect r = textComponent!.rectTransform.rect;
         float lineHeight = MathF.Min(r.height, textComponent.fontSize * 1.2f);
         int row = (int)textComponent.alignment / 3;   // 0 upper, 1 middle, 2 lower

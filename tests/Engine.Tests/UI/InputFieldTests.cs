@@ -116,6 +116,24 @@ public class InputFieldTests
     }
 
     [Fact]
+    public void PasswordFieldShowsOneMaskPerCharacterAndKeepsWhatWasTyped()
+    {
+        using var host = HeadlessHost.Start(_ => { });
+        Field f = MakeField(type: InputField.ContentType.Password);
+        host.Step();
+        host.Tap(f.Input.gameObject);
+        host.TypeText("gm-密码1");
+        host.PressKey(KeyCode.LeftArrow);
+        host.PressKey(KeyCode.Backspace);
+
+        Assert.Equal("gm-密1", f.Input.text);
+        Assert.Equal("*****", f.Input.textComponent!.text);
+        Assert.Equal(4, f.Input.caretPosition);
+        f.Input.contentType = InputField.ContentType.Standard;
+        Assert.Equal("gm-密1", f.Input.textComponent.text);
+    }
+
+    [Fact]
     public void SettingTheTextAppliesLimitAndTypeWithoutSplittingACharacter()
     {
         using var host = HeadlessHost.Start(_ => { });

@@ -92,4 +92,21 @@ public sealed class DebugPanelTests : IDisposable
         host.StepSeconds(0.4f);
         Assert.Equal(1, fired);
     }
+
+    [Fact]
+    public void Each_load_test_shows_its_own_panel_for_one_second()
+    {
+        SdkTemplates.Register();
+        var sdk = new GameObject(UiDebug.LoadTestParent, typeof(RectTransform));
+        sdk.transform.SetParent(GameObject.Find(UiMain.CanvasName).transform, false);
+        int Shown() => sdk.transform.childCount;
+        Click("btn18");
+        host.StepSeconds(0.5f);
+        Click("btn18");
+        Assert.Equal(2, Shown());
+        host.StepSeconds(0.6f);
+        Assert.Equal(1, Shown());
+        host.StepSeconds(0.5f);
+        Assert.Equal(0, Shown());
+    }
 }

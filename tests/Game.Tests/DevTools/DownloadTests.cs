@@ -1,3 +1,7 @@
+using Engine;
+using Engine.Hosting;
+using Engine.Rendering;
+using Engine.UI;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
@@ -100,5 +104,79 @@ public sealed class DownloadTests : IDisposable
         server.Stop();
         Assert.False(await new HttpHelper(folder).AsyDownLoad(url));
         Assert.Empty(Directory.GetFiles(folder));
+    }
+
+    /// <summary>A scene with the picture test over this class's server; the run's data folder is the device's base folder.</summary>
+    (HeadlessHost host, Textureload load, RawImage picture) PictureScene(string status, byte[] body)
+    {
+        Answer(status, body);
+        HeadlessHost host = HeadlessHost.Start(_ => { }, new HostOptions { DataDir = folder });
+        var shown = new GameObject("model", typeof(RectTransform));
+        RawImage picture = shown.AddComponent<RawImage>();
+        var go = new GameObject(nameof(Textureload));
+        go.SetActive(false);
+        Textureload load = go.AddComponent<Textureload>();
+        load.url = Url("pictures/5_2_0.png");
+        load.go = shown;
+        go.SetActive(true);
+        return (host, load, picture);
+    }
+
+    static void Click(HeadlessHost host) => host.Tap(new Vector2(260f, Screen.height - 215f));
+
+    static bool Pump(HeadlessHost host, Func<bool> done)
+    {
+        for (int i = 0; i < 600 && !done(); i++)
+        {
+            Engine.Net.WebRequest.WaitForTransfers(TimeSpan.FromMilliseconds(20));
+            host.Step();
+        }
+        return done();
+    }
+
+    [Fact]
+    public void The_picture_is_saved_in_the_work_folder_and_shown_at_its_own_size_on_click()
+    {
+        var source = new Texture2D(3, 2);
+        source.SetPixel(0, 0, new Color32(255, 0, 0, 255));
+        source.SetPixel(2, 1, new Color32(0, 0, 255, 255));
+        var (host, load, picture) = PictureScene("200 OK", source.EncodeToPNG());
+        using (host)
+        {
+            Assert.True(Pump(host, () => load.path.Length > 0));
+            Assert.Equal(Path.Combine(Path.GetFullPath(folder), "Work", "5_2_0.png"), load.path);
+            Assert.Empty(Directory.GetFiles(Path.Combine(folder, "Work"), "*.part-*"));
+
+            Click(host);
+            Texture2D shown = Assert.IsType<Texture2D>(picture.texture);
+            Assert.Equal((3, 2), (shown.width, shown.height));
+            Assert.Equal(new Color32(255, 0, 0, 255), shown.GetPixel(0, 0));
+            Assert.Equal(new Color32(0, 0, 255, 255), shown.GetPixel(2, 1));
+        }
+    }
+
+    [Fact]
+    public void A_failed_picture_download_saves_nothing_and_a_click_shows_nothing()
+    {
+        var (host, load, picture) = PictureScene("404 Not Found", []);
+        using (host)
+        {
+            host.Step();
+            Pump(host, () => false);
+            Click(host);
+            Assert.Equal("", load.path);
+            Assert.False(Directory.Exists(Path.Combine(folder, "Work")));
+            Assert.Null(picture.texture);
+        }
+    }
+
+    [Theory]
+    [InlineData("../escape.png", "Work")]
+    [InlineData("a.png", "../../outside")]
+    [InlineData("a.png", "/etc")]
+    public void A_file_place_outside_the_base_folder_is_refused(string file, string dic)
+    {
+        using HeadlessHost host = HeadlessHost.Start(_ => { }, new HostOptions { DataDir = folder });
+        Assert.Null(Textureload.PathForFile(file, dic));
     }
 }

@@ -62,4 +62,23 @@ public sealed class TestBehaviourTests : IDisposable
         Assert.False(await thread.Download.WaitAsync(TimeSpan.FromSeconds(10)));
         Assert.False(Directory.Exists(thread.DownloadFolder));
     }
+
+    [Fact]
+    public void The_push_test_moves_its_object_at_two_over_its_mass_in_a_whole_degree_direction_until_the_body_goes()
+    {
+        new GameObject("DelayFunction").AddComponent<DelayFunction>();
+        var go = new GameObject("pushed");
+        Test2DForce push = go.AddComponent<Test2DForce>();
+        host.Step();
+        Assert.Equal(2f, push.rigidbody.velocity.magnitude, 0.001f);
+        float degrees = MathF.Atan2(push.m_vector2.x, push.m_vector2.y) * 180f / MathF.PI;
+        Assert.Equal(MathF.Round(degrees), degrees, 0.01f);
+
+        host.StepSeconds(0.45f);
+        Assert.False(go.GetComponent<Rigidbody2D>());
+        Vector3 stopped = go.transform.position;
+        Assert.InRange(stopped.magnitude, 0.7f, 0.95f);
+        host.StepSeconds(0.5f);
+        Assert.Equal(stopped, go.transform.position);
+    }
 }

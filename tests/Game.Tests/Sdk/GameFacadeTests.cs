@@ -63,17 +63,4 @@ public class GameFacadeTests : IDisposable
         Assert.Equal(WeChatPlatform.Friends, share.Platform);
         Assert.Equal(BrAppConfig.ins.InvitePage + "?ic=" + BrimoraSDK.Ic, share.Content.Link);
     }
-
-    [Theory]
-    [InlineData(false, "brimora-gm-01", false)]
-    [InlineData(true, "wrong", false)]
-    [InlineData(true, "", false)]
-    [InlineData(true, "brimora-gm-01", true)]
-    public void The_debug_panel_opens_only_in_a_debug_build_with_the_password(bool debug, string password, bool opens)
-    {
-        fx.ChangeSettings = s => s["IsDebug"] = debug;
-        using HeadlessHost host = Started();
-        Assert.Equal(opens, BrimoraSDK.OpenGMPanel(password));
-        Assert.DoesNotContain(fx.Lines, l => l.text.Contains("brimora-gm-01"));
-    }
 }

@@ -110,7 +110,7 @@ public class LogPrivacyTests : IDisposable
         var secrets = new List<string>
         {
             UserInfo.ins.userID, Engine.Storage.Prefs.GetString(LOCALKEY.BR_DEVICE_ID, "?"), settings.Idfa, settings.SignSalt,
-            settings.GMPassword, settings.AnalyticsAppKey, settings.IdentitySecretId, settings.IdentitySecretKey, Nick, Personal["WechatOpenid"], Personal["Head"], "c2lnbmF0dXJl",
+            settings.GMPasswordHash, settings.AnalyticsAppKey, settings.IdentitySecretId, settings.IdentitySecretKey, Nick, Personal["WechatOpenid"], Personal["Head"], "c2lnbmF0dXJl",
         };
         if (online) secrets.AddRange(Personal.Values.Append(SbSecret));
         return secrets.Where(s => s.Length > 0).ToArray();

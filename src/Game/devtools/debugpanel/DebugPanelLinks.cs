@@ -1,11 +1,11 @@
+using brimorakit;
 using Engine.Hosting;
 
 namespace Game;
 
 /// <summary>
-/// The SDK operations of the debug panel that live in the SDK's panel frame and services. Each starts as a
-/// warning that the build has none, and is pointed at the SDK when it places its panel frame; every host
-/// start puts the stand-ins back.
+/// The debug panel's calls into the SDK's panel frame and services, one place each, so a test scene can
+/// watch them. They go to the SDK; every host start points them there again.
 /// </summary>
 public static class DebugPanelLinks
 {
@@ -22,18 +22,41 @@ public static class DebugPanelLinks
 
     static DebugPanelLinks()
     {
-        UseStandIns();
-        StaticReset.Register(UseStandIns);
+        UseSdk();
+        StaticReset.Register(UseSdk);
     }
 
-    static void UseStandIns()
+    static void UseSdk()
     {
-        ShowUI = name => Missing("panel " + name);
-        Toast = (text, _) => Missing("toast " + text);
-        AddRedBagBalance = fen => Missing("red-packet balance");
-        ShowMulRedBagAni = (_, _, _) => Missing("red-packet flight");
-        Wechat = call => Missing("WeChat " + call);
+        ShowUI = name => UIMgr.ins.showUI<Panel>(name);
+        Toast = (text, seconds) => UIMgr.ins.ShowToastTip(text, null, seconds);
+        AddRedBagBalance = AddBalance;
+        ShowMulRedBagAni = (amount, from, to) => UIMgr.ins.ShowMulRedBagAni(amount, from, to, null);
+        Wechat = CallWechat;
     }
 
-    static void Missing(string what) => Log.Warning($"Debug panel: the SDK of this build has no {what}");
+    static void AddBalance(int fen)
+    {
+        if (BrimoraSDK.RedBag == null) NotStarted("red-packet balance");
+        else BrimoraSDK.RedBag.AddBalance(fen);
+    }
+
+    static readonly Dictionary<string, Action<brimorakit.Wechat>> WechatCalls = new()
+    {
+        ["GetUserInfo"] = w => w.GetUserInfo(state =>
+        {
+            if (state == Engine.Platform.WeChatState.Success) CommFun.Log("用户信息获取成功!");
+        }),
+        ["shareAppToFriend"] = w => w.shareAppToFriend(null),
+        ["shareAppToMoments"] = w => w.shareAppToMoments(null),
+    };
+
+    static void CallWechat(string call)
+    {
+        if (BrimoraSDK.WechatMgr == null) NotStarted("WeChat");
+        else if (WechatCalls.TryGetValue(call, out var act)) act(BrimoraSDK.WechatMgr);
+        else Log.Warning("Debug panel: no WeChat call " + call);
+    }
+
+    static void NotStarted(string what) => Log.Warning($"Debug panel: the SDK is not started, no {what}");
 }

@@ -20,7 +20,7 @@ public static class DebugTestScene
     [
         "拉取配置", "签到天数+1", "余额+1000分", "最大关卡+1", "抽奖界面", "收徒界面", "整点抢", "视频测试",
         "微信用户信息", "分享好友", "分享朋友圈", "关卡奖励", "签到页", "清空存储", "Toast", "hong-bao动画",
-        "锅杀界面", "加载测试", "实名认证",
+        "过关抢界面", "加载测试", "实名认证",
     ];
 
     public static void Build(Scene scene)
@@ -34,6 +34,12 @@ public static class DebugTestScene
         above.overrideSorting = true;
         above.sortingOrder = AboveAllLayers;
         for (int i = 0; i < UiDebug.Bindings.Count; i++) AddButton(debug, i);
+        // Where the load test puts its panel: over the buttons.
+        RectTransform sdk = TemplateKit.Node(UiDebug.LoadTestParent, canvas);
+        TemplateKit.Stretch(sdk);
+        Canvas top = sdk.gameObject.AddComponent<Canvas>();
+        top.overrideSorting = true;
+        top.sortingOrder = AboveAllLayers + 1;
         new GameObject(nameof(EntryTest1)).AddComponent<EntryTest1>();
     }
 

@@ -11,6 +11,7 @@ namespace Game;
 public class UiDebug
 {
     public const string DebugChild = "Debug";
+    public const string LoadTestParent = "Brimorasdk";
     const float ToastSeconds = 0.5f;
     const float TestShowSeconds = 1f;
     static readonly Vector3 FlightStart = new(350, 600, 0);
@@ -99,13 +100,14 @@ public class UiDebug
     static void LoadTest()
     {
         GameObject template = LoadMgr.ins.loadPanel("TestShow");
-        GameObject parent = GameObject.Find("Canvas/Brimorasdk");
+        GameObject parent = GameObject.Find(UiMain.CanvasName + "/" + LoadTestParent);
         if (!template || !parent)
         {
             Log.Warning("Debug panel: no \"TestShow\" template or no \"Canvas/Brimorasdk\" to load it under");
             return;
         }
         GameObject shown = Object.Instantiate(template, parent.transform);
+        shown.name = template.name;
         shown.transform.localPosition = Vector3.zero;
         Log.Info("--动态加载成功");
         Object.Destroy(shown, TestShowSeconds);

@@ -61,8 +61,10 @@ public class BrAppConfig : ScriptableObject
     public string QrCodeService = "";
     /// <summary>The game icon shown on the shared card.</summary>
     public string ShareIconUrl = "http://127.0.0.1:8080/icon.png";
-    /// <summary>Password of the SDK's GM panel.</summary>
-    public string GMPassword = "";
+    /// <summary>The GM panel's password as a salted hash (<see cref="PasswordHash"/>); unset refuses every password.</summary>
+    public string GMPasswordHash = "";
+    /// <summary>Whether the GM panel asks for the password before it shows its grid.</summary>
+    public bool GMPasswordGate;
     /// <summary>The regulator's public notice on real-name rules, opened from the real-name form.</summary>
     public string RealNameNoticePage = "";
 

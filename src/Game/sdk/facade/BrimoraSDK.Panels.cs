@@ -12,21 +12,21 @@ public partial class BrimoraSDK
     public static void OpenApprenticeView() => Open(REPORT_PB_EVENT.CLICK_SHOUTU, PanelDefined.ApprenticePanel);
 
     /// <summary>
-    /// The SDK's debug panel: only in a debug build, and only with the password of the settings (compared in
-    /// constant time; the password never reaches the log).
+    /// The GM panel: only in a developer build with the configuration's debug switch on, and only for the
+    /// password behind the settings' salted hash (checked in constant time; the password never reaches the log).
     /// </summary>
     public static bool OpenGMPanel(string password)
     {
-        string expected = GMPassword ?? "";
-        bool allowed = BrAppConfig.ins.IsDebug && expected.Length > 0 && password != null
-            && System.Security.Cryptography.CryptographicOperations.FixedTimeEquals(
-                System.Text.Encoding.UTF8.GetBytes(password), System.Text.Encoding.UTF8.GetBytes(expected));
-        if (!allowed)
+        string refused = !BrAppConfig.ins.IsDebug ? "not a debug build"
+            : Config?.DebugSwitch != true ? "the debug switch is off"
+            : !PasswordHash.Matches(password, BrAppConfig.ins.GMPasswordHash) ? "wrong password"
+            : null;
+        if (refused != null)
         {
-            Log.Warning("SDK debug panel refused: " + (BrAppConfig.ins.IsDebug ? "wrong password" : "not a debug build"));
+            Log.Warning("SDK GM panel refused: " + refused);
             return false;
         }
-        UIMgr.ins.showUI<Panel>(PanelDefined.GMPanel);
+        UIMgr.ins.showUI<GMPanel>(PanelDefined.GMPanel);
         return true;
     }
 

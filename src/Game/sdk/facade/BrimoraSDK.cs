@@ -81,10 +81,10 @@ public partial class BrimoraSDK : Behaviour
     /// <summary>The configuration in use; none before the SDK has started.</summary>
     public static ConfigData Config => _acquireConfig?.Config;
     public static bool IsNewUser => _isNewUser;
-    public static bool IsSkipVideoAd => BrAppConfig.ins.IsSkipVideoAd;
+    /// <summary>Videos count as watched without playing: a developer build's switch only.</summary>
+    public static bool IsSkipVideoAd => BrAppConfig.ins.IsDebug && BrAppConfig.ins.IsSkipVideoAd;
     /// <summary>The player's own invite code.</summary>
     public static string Ic => Storage.getString(LOCALKEY.IC, "");
-    public static string GMPassword => BrAppConfig.ins.GMPassword;
 
     /// <summary>Places the facade's object in the scene (the game does this once, in its first scene).</summary>
     public static BrimoraSDK CreateInScene()

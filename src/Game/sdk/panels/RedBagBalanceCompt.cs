@@ -22,6 +22,7 @@ public class RedBagBalanceCompt : Panel
     public GameObject[] Gos_TaskRow = new GameObject[3];
     public Button Btn_Withdraw;
     public Button Btn_Close;
+    public Button Btn_GMTrigger;
     readonly Dictionary<int, Button> _itemMap = new();
     RedBagLadder _ladder;
     bool _busy;
@@ -35,6 +36,7 @@ public class RedBagBalanceCompt : Panel
     {
         Btn_Withdraw?.onClick.AddListener(onWithdrawClick);
         Btn_Close?.onClick.AddListener(hide);
+        Btn_GMTrigger?.onClick.AddListener(onGMTriggerClick);
         EventMgr.ins.register(EVENT_KEY.UPDATE_RED_BALANCE, OnBalance, this);
         EventMgr.ins.register(EVENT_KEY.UPDATE_DAILY_ADCT, OnVideos, this);
     }
@@ -217,6 +219,6 @@ public class RedBagBalanceCompt : Panel
         if (!BrAppConfig.ins.IsDebug || BrimoraSDK.Config?.DebugSwitch != true || _count <= 5) return;
         _count = 0;
         hide();
-        UIMgr.ins.showUI<Panel>(PanelDefined.GMPanel);
+        UIMgr.ins.showUI<GMPanel>(PanelDefined.GMPanel);
     }
 }

@@ -39,6 +39,7 @@ public static class SdkTemplates
         foreach ((string name, Func<GameObject> build) in Panels) Resources.RegisterTemplate(LoadMgr.PanelFolder + name, build);
         foreach ((string name, Func<GameObject> build) in ActivityTemplates.Panels) Resources.RegisterTemplate(LoadMgr.PanelFolder + name, build);
         InviteTemplates.Register();
+        GMTemplate.Register();
     }
 
     /// <summary>The children the SDK root carries for the run.</summary>
@@ -264,7 +265,22 @@ public static class SdkTemplates
         panel.Btn_Withdraw = TemplateKit.LabelButton(card, "Btn_Withdraw", ResourceId.UI_Btn_Yellow, "", new Vector2(0.5f, 0f), new Vector2(0f, 90f));
         CommFun.SetLabel(panel.Btn_Withdraw.transform.Find("Label").GetComponent<Text>(), "立刻%t");
         panel.Btn_Close = TemplateKit.CloseButton(card);
+        panel.Btn_GMTrigger = GMTrigger(card);
         return panel.gameObject;
+    }
+
+    /// <summary>The hidden debug trigger: an invisible tap area over the card's top-left corner.</summary>
+    static Button GMTrigger(RectTransform card)
+    {
+        RectTransform rt = TemplateKit.Node("Btn_GMTrigger", card);
+        TemplateKit.Place(rt, new Vector2(0f, 1f), new Vector2(60f, -60f), new Vector2(120f, 120f));
+        Image area = rt.gameObject.AddComponent<Image>();
+        area.color = Color.clear;
+        area.raycastTarget = true;
+        Button button = rt.gameObject.AddComponent<Button>();
+        button.targetGraphic = area;
+        button.transition = Selectable.Transition.None;
+        return button;
     }
 
     static GameObject BuildWithdrawOK()
@@ -345,7 +361,7 @@ public static class SdkTemplates
         return label;
     }
 
-    static InputField Input(RectTransform card, string name, string hint, Vector2 position)
+    internal static InputField Input(RectTransform card, string name, string hint, Vector2 position)
     {
         RectTransform rt = TemplateKit.Node(name, card);
         TemplateKit.Place(rt, new Vector2(0.5f, 0.5f), position, InputSize);
