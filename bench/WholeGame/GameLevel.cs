@@ -95,12 +95,13 @@ sealed class GameLevel : IDisposable
         return watch.Elapsed;
     }
 
-    /// <summary>Steps until the level is entered and the board takes taps.</summary>
+    /// <summary>Steps until the level is entered and the board takes taps; a tutorial's demonstration is started at once, as the level bot does.</summary>
     public void Enter()
     {
         float end = Time.time + 120;
         while (Time.time < end && !CanTap(TopUIView.Instance))
         {
+            if (GuidePlane.Live && GuidePlane.isShow) GuidePlane.Live.Btn_Click();
             WebRequest.WaitForTransfers(TimeSpan.FromMilliseconds(50));
             host.Step();
         }
@@ -111,7 +112,7 @@ sealed class GameLevel : IDisposable
     {
         GameBegin board = GameBegin._instance;
         return bar && board && bar.state == LevelEndState.Playing && bar.currentLevelId > 0 && bar.moves > 0
-            && board.isClickable && !board.isGameStop && !global::Engine.Object.FindObjectOfType<NeedPlane>()
+            && board.isClickable && !board.isGameStop && !GuidePlane.Live && !global::Engine.Object.FindObjectOfType<NeedPlane>()
             && !global::Engine.Object.FindObjectOfType<PanelLoading>();
     }
 
