@@ -12,7 +12,8 @@ public static class AudioClipLibrary
 {
     static readonly Dictionary<string, Func<AudioClip>> builders = new(StringComparer.OrdinalIgnoreCase);
     // Clips made in code are pure: the first build of each is kept for the process, and every load hands out
-    // a copy of it, so later hosts (tests, tools, benches) do not synthesise again and none can alter the kept one.
+    // a clip sharing its samples (copied on a write), so later hosts (tests, tools, benches) do not synthesise
+    // again and none can alter the kept one.
     static readonly Dictionary<string, AudioClip> made = new(StringComparer.OrdinalIgnoreCase);
 
     // Resources must know how to serve clips before the first load; the engine module's start is the one
@@ -48,7 +49,7 @@ public static class AudioClipLibrary
         }
         if (build == null) return LoadFile(path);
         kept ??= Build(path, build);
-        return kept == null ? null : AudioClip.Create(kept.name, kept.Data, kept.channels, kept.frequency);
+        return kept == null ? null : AudioClip.Sharing(kept);
     }
 
     static AudioClip? Build(string path, Func<AudioClip> build)
