@@ -49,16 +49,21 @@ public static class Program
         var taps = new BoardTapBenchmarks { Board = board };
         taps.StartBoard();
         var times = new List<double>();
+        var cpuTimes = new List<double>();
         var total = System.Diagnostics.Stopwatch.StartNew();
         while (total.Elapsed.TotalSeconds < seconds)
         {
             taps.FreshBoard();
+            double cpu = ThreadClock.Now();
             long start = System.Diagnostics.Stopwatch.GetTimestamp();
             taps.TapAndRefill();
             times.Add(System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            cpuTimes.Add((ThreadClock.Now() - cpu) * 1000);
         }
         times.Sort();
-        Console.WriteLine($"{board}: {times.Count} taps, median {times[times.Count / 2]:F3} ms, mean {times.Average():F3} ms, fastest {times[0]:F3} ms");
+        cpuTimes.Sort();
+        Console.WriteLine($"{board}: {times.Count} taps, median {times[times.Count / 2]:F3} ms, mean {times.Average():F3} ms, fastest {times[0]:F3} ms; " +
+            $"CPU median {cpuTimes[cpuTimes.Count / 2]:F3} ms");
         taps.Cleanup();
     }
 
@@ -75,10 +80,11 @@ public static class Program
                 allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
                 using var standing = new WholeGame.GameLevel(id, 60);
                 standing.Enter();
-                double idle = 600 / 60.0 / standing.Idle(600).TotalSeconds;
+                double idle = 600 / 60.0 / standing.Idle(600);
                 Console.WriteLine($"level {id}: {run.Ending} in {run.Taps} taps, {run.Simulated:F1} s simulated in {run.Wall.TotalSeconds:F3} s " +
                     $"({run.Simulated / run.Wall.TotalSeconds:F0}x; steps alone {run.Simulated / run.Steps.TotalSeconds:F0}x, " +
-                    $"{run.Steps.TotalMilliseconds * 1000 / run.Frames:F0} µs a frame); idle board {idle:F0}x; " +
+                    $"{run.Steps.TotalMilliseconds * 1000 / run.Frames:F0} µs a frame; steps' CPU {run.Simulated / run.StepsCpu:F0}x, " +
+                    $"{run.StepsCpu * 1e6 / run.Frames:F0} µs a frame); idle board CPU {idle:F0}x; " +
                     $"{allocated / 1e6:F1} MB allocated");
             }
     }

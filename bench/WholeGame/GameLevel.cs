@@ -53,7 +53,7 @@ sealed class GameLevel : IDisposable
     }
 
     /// <summary>How a play went: simulated seconds, wall time in all and in frame steps, frames, the bot's result.</summary>
-    public sealed record Run(float Simulated, TimeSpan Wall, TimeSpan Steps, int Frames, bool Won, int Taps, string Ending);
+    public sealed record Run(float Simulated, TimeSpan Wall, TimeSpan Steps, double StepsCpu, int Frames, bool Won, int Taps, string Ending);
 
     /// <summary>
     /// Enters the level and plays it with the bot's choice of tap until it is won or lost. The bot's checks
@@ -63,6 +63,7 @@ sealed class GameLevel : IDisposable
     {
         var wall = Stopwatch.StartNew();
         var steps = new Stopwatch();
+        double stepsCpu = 0;
         var tapChoice = new SplitMix(0); // the strong bot takes the best tap and draws nothing
         int frames = 0, taps = 0;
         float start = Time.time, end = start + maxSeconds;
@@ -80,27 +81,30 @@ sealed class GameLevel : IDisposable
             }
             WebRequest.WaitForTransfers(TimeSpan.FromMilliseconds(50));
             steps.Start();
+            double cpu = ThreadClock.Now();
             host.Step();
+            stepsCpu += ThreadClock.Now() - cpu;
             steps.Stop();
             frames++;
         }
-        return new Run(Time.time - start, wall.Elapsed, steps.Elapsed, frames, won, taps, ending);
+        return new Run(Time.time - start, wall.Elapsed, steps.Elapsed, stepsCpu, frames, won, taps, ending);
     }
 
-    /// <summary>Steps idle frames (the board standing, nothing tapped) and returns the wall time of the steps.</summary>
-    public TimeSpan Idle(int frames)
+    /// <summary>Steps idle frames (the board standing, nothing tapped) and returns the thread's CPU seconds of the steps.</summary>
+    public double Idle(int frames)
     {
-        var watch = Stopwatch.StartNew();
+        double cpu = ThreadClock.Now();
         host.Step(frames);
-        return watch.Elapsed;
+        return ThreadClock.Now() - cpu;
     }
 
-    /// <summary>Steps until the level is entered and the board takes taps.</summary>
+    /// <summary>Steps until the level is entered and the board takes taps; a tutorial's demonstration is started at once, as the level bot does.</summary>
     public void Enter()
     {
         float end = Time.time + 120;
         while (Time.time < end && !CanTap(TopUIView.Instance))
         {
+            if (GuidePlane.Live && GuidePlane.isShow) GuidePlane.Live.Btn_Click();
             WebRequest.WaitForTransfers(TimeSpan.FromMilliseconds(50));
             host.Step();
         }
@@ -111,7 +115,7 @@ sealed class GameLevel : IDisposable
     {
         GameBegin board = GameBegin._instance;
         return bar && board && bar.state == LevelEndState.Playing && bar.currentLevelId > 0 && bar.moves > 0
-            && board.isClickable && !board.isGameStop && !global::Engine.Object.FindObjectOfType<NeedPlane>()
+            && board.isClickable && !board.isGameStop && !GuidePlane.Live && !global::Engine.Object.FindObjectOfType<NeedPlane>()
             && !global::Engine.Object.FindObjectOfType<PanelLoading>();
     }
 

@@ -13,6 +13,7 @@ public static class GameScene
     public static void Build(Scene scene)
     {
         Log.Redact = brimorakit.SafeLog.Line;
+        GameMusic.MakeAhead();
         FrameworkScene.Build(scene);
         GameContent.RegisterAll();
         PlatMsgManager.Wire();

@@ -127,7 +127,9 @@ public sealed class Animator : Behaviour, IAnimationPlayer
         if (t.conditions.Count == 0 && !t.hasExitTime) return false;
         if (t.hasExitTime && (!exitTimeReached || NormalizedTime() < t.exitTime)) return false;
         if (!t.hasExitTime && exitTimeReached) return false;
-        return t.conditions.All(Holds);
+        foreach (AnimatorCondition c in t.conditions)
+            if (!Holds(c)) return false;
+        return true;
     }
 
     bool Holds(AnimatorCondition c)

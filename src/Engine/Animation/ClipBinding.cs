@@ -27,8 +27,14 @@ internal sealed class ClipBinding
 
     public void Apply(float time)
     {
+        // A held pose (a clip clamped at its end, a still key) is applied every frame: a property that already
+        // holds the value is left alone, so an idle player costs reads, not setters and the redraws they cause.
         foreach (var (curve, property, target) in bound)
-            if (target) property.Set(target, curve.Evaluate(time));
+        {
+            if (!target) continue;
+            float value = curve.Evaluate(time);
+            if (property.Get(target) != value) property.Set(target, value);
+        }
     }
 }
 

@@ -13,6 +13,8 @@ namespace Engine.Audio;
 public sealed class AudioClip : Object
 {
     float[] data;
+    // Samples shared with the clip this one was made from: the first write takes a copy of its own.
+    bool sharesData;
 
     AudioClip(string name, float[] interleaved, int channels, int frequency)
     {
@@ -49,6 +51,13 @@ public sealed class AudioClip : Object
     public static AudioClip Create(string name, ReadOnlySpan<float> interleaved, int channels, int frequency) =>
         new(name, interleaved.ToArray(), channels, frequency);
 
+    /// <summary>A clip over the same samples as <paramref name="source"/>; writing to either leaves the other as it was.</summary>
+    internal static AudioClip Sharing(AudioClip source)
+    {
+        source.sharesData = true;
+        return new AudioClip(source.name, source.data, source.channels, source.frequency) { sharesData = true };
+    }
+
     /// <summary>Copies samples from the clip, starting at a sample frame; false when the offset lies outside it.</summary>
     public bool GetData(float[] destination, int offsetSamples)
     {
@@ -65,6 +74,11 @@ public sealed class AudioClip : Object
         int start = offsetSamples * channels;
         if (offsetSamples < 0 || start > data.Length) return false;
         int count = Math.Min(source.Length, data.Length - start);
+        if (sharesData)
+        {
+            data = (float[])data.Clone();
+            sharesData = false;
+        }
         for (int i = 0; i < count; i++) data[start + i] = Math.Clamp(source[i], -1f, 1f);
         version++;
         return true;

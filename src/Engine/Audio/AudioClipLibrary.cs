@@ -11,6 +11,10 @@ namespace Engine.Audio;
 public static class AudioClipLibrary
 {
     static readonly Dictionary<string, Func<AudioClip>> builders = new(StringComparer.OrdinalIgnoreCase);
+    // Clips made in code are pure: the first build of each is kept for the process, and every load hands out
+    // a clip sharing its samples (copied on a write), so later hosts (tests, tools, benches) do not synthesise
+    // again and none can alter the kept one.
+    static readonly Dictionary<string, AudioClip> made = new(StringComparer.OrdinalIgnoreCase);
 
     // Resources must know how to serve clips before the first load; the engine module's start is the one
     // moment that precedes every caller.
@@ -22,7 +26,11 @@ public static class AudioClipLibrary
     /// <summary>Registers a clip made in code; it is built on first load.</summary>
     public static void Register(string path, Func<AudioClip> build)
     {
-        lock (builders) builders[Normalize(path)] = build;
+        lock (builders)
+        {
+            builders[Normalize(path)] = build;
+            made.Remove(Normalize(path));
+        }
     }
 
     public static bool IsRegistered(string path)
@@ -33,8 +41,15 @@ public static class AudioClipLibrary
     static AudioClip? Load(string path)
     {
         Func<AudioClip>? build;
-        lock (builders) builders.TryGetValue(Normalize(path), out build);
-        return build != null ? Build(path, build) : LoadFile(path);
+        AudioClip? kept;
+        lock (builders)
+        {
+            builders.TryGetValue(Normalize(path), out build);
+            made.TryGetValue(Normalize(path), out kept);
+        }
+        if (build == null) return LoadFile(path);
+        kept ??= Build(path, build);
+        return kept == null ? null : AudioClip.Sharing(kept);
     }
 
     static AudioClip? Build(string path, Func<AudioClip> build)
@@ -43,6 +58,8 @@ public static class AudioClipLibrary
         {
             AudioClip clip = build();
             clip.name = path[(path.LastIndexOf('/') + 1)..];
+            lock (builders)
+                if (builders.TryGetValue(Normalize(path), out Func<AudioClip>? current) && current == build) made[Normalize(path)] = clip;
             return clip;
         }
         catch (Exception e)

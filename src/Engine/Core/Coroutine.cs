@@ -9,6 +9,9 @@ public sealed class Coroutine : YieldInstruction
     internal readonly IEnumerator root;
     internal object? waitingOn;
     internal bool finished;
+    // What the last yield waits for; not waiting means due at the next frame's pass.
+    internal CoroutineWait? wait;
+    internal bool waiting;
 
     // The routine running now, and the routines waiting for their nested one to end (made only when a
     // routine nests another: most never do, and a tap starts dozens of routines).

@@ -9,20 +9,7 @@ namespace Engine;
 /// </summary>
 internal sealed class CoroutineRunner
 {
-    enum Phase { Frame, Fixed, EndOfFrame }
-
-    sealed class Wait
-    {
-        public Phase phase;
-        public int frame;
-        public float scaledAt = float.NegativeInfinity;
-        public float unscaledAt = float.NegativeInfinity;
-        public Func<bool>? until;
-        public Coroutine? other;
-    }
-
     readonly List<Coroutine> running = new();
-    readonly Dictionary<Coroutine, Wait> waits = new();
 
     public int Count => running.Count;
 
@@ -48,11 +35,11 @@ internal sealed class CoroutineRunner
             if (ReferenceEquals(c.owner, owner)) Finish(c);
     }
 
-    public void RunFrame() => Resume(Phase.Frame);
-    public void RunFixed() => Resume(Phase.Fixed);
-    public void RunEndOfFrame() => Resume(Phase.EndOfFrame);
+    public void RunFrame() => Resume(CoroutinePhase.Frame);
+    public void RunFixed() => Resume(CoroutinePhase.Fixed);
+    public void RunEndOfFrame() => Resume(CoroutinePhase.EndOfFrame);
 
-    void Resume(Phase phase)
+    void Resume(CoroutinePhase phase)
     {
         if (running.Count == 0) return;
         using var snapshot = new ListSnapshot<Coroutine>(running);
@@ -65,11 +52,12 @@ internal sealed class CoroutineRunner
         running.RemoveAll(c => c.finished);
     }
 
-    bool IsDue(Coroutine c, Phase phase)
+    static bool IsDue(Coroutine c, CoroutinePhase phase)
     {
-        if (!waits.TryGetValue(c, out Wait? w)) return phase == Phase.Frame;
+        if (!c.waiting) return phase == CoroutinePhase.Frame;
+        CoroutineWait w = c.wait!;
         if (w.phase != phase) return false;
-        if (phase == Phase.Frame && Time.frameCount <= w.frame) return false;
+        if (phase == CoroutinePhase.Frame && Time.frameCount <= w.frame) return false;
         if (Time.time + 1e-5f < w.scaledAt) return false;
         if (Time.unscaledTime + 1e-5f < w.unscaledAt) return false;
         if (w.other != null && !w.other.finished) return false;
@@ -78,7 +66,7 @@ internal sealed class CoroutineRunner
 
     void Step(Coroutine c)
     {
-        waits.Remove(c);
+        c.waiting = false;
         try
         {
             while (c.Current is { } top)
@@ -93,7 +81,7 @@ internal sealed class CoroutineRunner
                     c.Enter(nested);
                     continue;
                 }
-                waits[c] = WaitFor(top.Current);
+                WaitFor(c, top.Current);
                 return;
             }
         }
@@ -104,27 +92,29 @@ internal sealed class CoroutineRunner
         Finish(c);
     }
 
-    static Wait WaitFor(object? value)
+    // A routine keeps one wait record for its whole life: most yield every frame.
+    static void WaitFor(Coroutine c, object? value)
     {
-        var w = new Wait { phase = Phase.Frame, frame = Time.frameCount };
+        CoroutineWait w = c.wait ??= new CoroutineWait();
+        w.Reset(Time.frameCount);
         switch (value)
         {
             case WaitForSeconds s: w.scaledAt = Time.time + s.Seconds; break;
             case WaitForSecondsRealtime r: w.unscaledAt = Time.unscaledTime + r.Seconds; break;
-            case WaitForFixedUpdate: w.phase = Phase.Fixed; break;
-            case WaitForEndOfFrame: w.phase = Phase.EndOfFrame; break;
+            case WaitForFixedUpdate: w.phase = CoroutinePhase.Fixed; break;
+            case WaitForEndOfFrame: w.phase = CoroutinePhase.EndOfFrame; break;
             case WaitUntil u: w.until = u.Condition; break;
             case WaitWhile ww: w.until = () => !ww.Condition(); break;
             case Coroutine other: w.other = other; break;
         }
-        return w;
+        c.waiting = true;
     }
 
     void Finish(Coroutine c)
     {
         c.finished = true;
         c.Stop();
-        waits.Remove(c);
+        c.waiting = false;
     }
 
     public void Clear()

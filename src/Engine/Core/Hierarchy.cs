@@ -49,7 +49,14 @@ internal static class Hierarchy
         if (now == go.activeInHierarchyCached) return;
         go.activeInHierarchyCached = now;
         go.scene?.Lifecycle.OnActiveChanged(go, now);
-        using var children = new ListSnapshot<Transform>(go.transform.children);
+        List<Transform> list = go.transform.children;
+        if (list.Count == 1)
+        {
+            // One child needs no copy: it is taken before anything runs below it.
+            RefreshActive(list[0].gameObject);
+            return;
+        }
+        using var children = new ListSnapshot<Transform>(list);
         foreach (Transform child in children.Items) RefreshActive(child.gameObject);
     }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Engine.Animation;
 using Engine.Tweening;
 
@@ -25,7 +26,13 @@ public partial class ContentItem
     static readonly PropType[] Collectibles = { PropType.Collect1, PropType.Collect2, PropType.Dianhua };
 
     /// <summary>"Icon" + (colour + 6 x size hint): Icon1 .. Icon6 plain, then the rocket, bomb and windmill hints.</summary>
-    public static string PlainSprite(ContentProp r) => "Icon" + ((int)r.m_Colour + 6 * (int)r.m_skillType);
+    public static string PlainSprite(ContentProp r) => IconName((int)r.m_Colour + 6 * (int)r.m_skillType);
+
+    // Every regroup redraws every piece: the names are made once.
+    static readonly string[] IconNames = Enumerable.Range(0, 32).Select(i => "Icon" + i.ToString(CultureInfo.InvariantCulture)).ToArray();
+
+    static string IconName(int index) =>
+        index >= 0 && index < IconNames.Length ? IconNames[index] : "Icon" + index.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>Redraws the piece from its record; a kind without a drawing of its own becomes a random colour.</summary>
     public void SetIcon(bool play)

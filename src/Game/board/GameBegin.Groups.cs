@@ -59,11 +59,12 @@ public partial class GameBegin
     static List<List<PositionItem>> ConnectSort2(List<PositionItem> cells)
     {
         var groups = new List<List<PositionItem>>();
+        PositionNeighbor.MarkColour(cells);
         foreach (PositionItem cell in cells)
         {
             if (cell.IsInfection) continue;
             var group = new List<PositionItem>();
-            cell.m_neighbor.Infection(cells, ref group);
+            cell.m_neighbor.Infection(cells, group);
             groups.Add(group);
         }
         return groups;

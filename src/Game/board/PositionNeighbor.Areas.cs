@@ -76,21 +76,42 @@ public partial class PositionNeighbor
         _ => new List<PositionItem>(),
     };
 
-    /// <summary>4-connected flood fill from the owner within <paramref name="list"/>.</summary>
-    public void Infection(List<PositionItem> list, ref List<PositionItem> result)
+    /// <summary>
+    /// 4-connected flood fill from the owner within <paramref name="list"/>, whose cells were marked with
+    /// <see cref="MarkColour"/>: members join in the order of a depth-first walk, up, down, left, right.
+    /// </summary>
+    public void Infection(List<PositionItem> list, List<PositionItem> result)
     {
         if (IsInfection) return;
         IsInfection = true;
         CommonFunction.AddList(result, Owner);
-        foreach (PositionItem next in new[] { Up, Down, Left, Right })
-            Infection2(next, list, ref result);
+        Spread(list, result);
+    }
+
+    /// <summary>Marks the cells of one colour's list, so the fill asks a neighbour's membership without a search.</summary>
+    public static void MarkColour(List<PositionItem> list)
+    {
+        foreach (PositionItem cell in list)
+            if (cell.m_neighbor != null) cell.m_neighbor.colourList = list;
+    }
+
+    // The list the cell was last marked into; a later regroup makes new lists, so an old mark never matches.
+    List<PositionItem> colourList;
+
+    void Spread(List<PositionItem> list, List<PositionItem> result)
+    {
+        Join(Up, list, result);
+        Join(Down, list, result);
+        Join(Left, list, result);
+        Join(Right, list, result);
     }
 
     /// <summary>One step of the fill: an unmarked neighbour of the list joins and fills on.</summary>
-    public void Infection2(PositionItem item, List<PositionItem> list, ref List<PositionItem> result)
+    static void Join(PositionItem item, List<PositionItem> list, List<PositionItem> result)
     {
-        if (!item || item.IsInfection || !list.Contains(item)) return;
+        if (!item || item.IsInfection || !ReferenceEquals(item.m_neighbor.colourList, list)) return;
         result.Add(item);
-        item.m_neighbor.Infection(list, ref result);
+        item.m_neighbor.IsInfection = true;
+        item.m_neighbor.Spread(list, result);
     }
 }

@@ -76,12 +76,16 @@ public class LoadManager : Singleton<LoadManager>
         Instance.datas.Where(pair => pair.Value.IsMissing).Select(pair => pair.Key)
             .OrderBy(id => id, StringComparer.Ordinal).ToList();
 
-    static string Key(string item) => item?.ToLowerInvariant();
+    // Pieces are redrawn by name many times a tap: the lower-cased id is kept instead of made again.
+    static readonly System.Collections.Concurrent.ConcurrentDictionary<string, string> Keys = new(StringComparer.Ordinal);
+
+    static string Key(string item) => item == null ? null : Keys.GetOrAdd(item, static id => id.ToLowerInvariant());
 
     static LoadVo Entry(string item)
     {
         string key = Key(item);
         if (key == null) return null;
+        if (Instance.datas.TryGetValue(key, out LoadVo known)) return known;
         Add(key);
         return Instance.datas[key];
     }

@@ -85,6 +85,36 @@ public class AudioClipLoadingTests : IDisposable
         Assert.Equal((Synth.SampleRate, "coded"), (clip!.frequency, clip.name));
     }
 
+    [Fact]
+    public void A_clip_made_in_code_is_built_once_for_the_process_and_each_host_gets_its_own_copy()
+    {
+        int builds = 0;
+        AudioClipLibrary.Register("Audio/once", () =>
+        {
+            builds++;
+            return Synth.Tone(Waveform.Sine, 660, 0.05f).ToClip("once");
+        });
+        AudioClip first, second;
+        using (HeadlessHost host = Host()) first = Resources.Load<AudioClip>("Audio/once")!;
+        first.SetData(new float[first.samples], 0);
+        using (HeadlessHost host = Host()) second = Resources.Load<AudioClip>("Audio/once")!;
+
+        Assert.Equal(1, builds);
+        Assert.NotSame(first, second);
+        var samples = new float[second.samples];
+        second.GetData(samples, 0);
+        Assert.Contains(samples, s => s != 0f);
+
+        int rebuilt = 0;
+        AudioClipLibrary.Register("Audio/once", () =>
+        {
+            rebuilt++;
+            return Synth.Tone(Waveform.Sine, 330, 0.05f).ToClip("once");
+        });
+        using (HeadlessHost host = Host()) Resources.Load<AudioClip>("Audio/once");
+        Assert.Equal((1, 1), (builds, rebuilt));
+    }
+
     sealed class SoundTable : ScriptableObject
     {
         public AudioClip? m_clip;

@@ -23,7 +23,15 @@ public static class GameMusic
     public const string Name = "GameMusic";
     static AudioClip clip;
 
-    public static AudioClip Clip => clip ??= Make().ToClip(Name);
+    static Task<SynthSound> making;
+
+    public static AudioClip Clip => clip ??= (making?.GetAwaiter().GetResult() ?? Make()).ToClip(Name);
+
+    /// <summary>
+    /// Starts making the tune on a worker (its samples are pure code), so the level screen built a moment
+    /// later finds it made instead of holding the first frame back while it is mixed.
+    /// </summary>
+    public static void MakeAhead() => making ??= Task.Run(Make);
 
     static SynthSound Make()
     {

@@ -14,9 +14,16 @@ public class PositionFollow : Behaviour
 
     protected override void LateUpdate() => SetPosition();
 
+    // The anchor's place stamp at the last check: while it holds, the anchor has not moved and nothing is read.
+    int checkedStamp;
+    bool checkedOnce;
+
     public void SetPosition()
     {
         if (m_sons.Count == 0) return;
+        if (checkedOnce && !transform.MovedSince(checkedStamp)) return;
+        checkedStamp = transform.placeStamp;
+        checkedOnce = true;
         Vector3 now = transform.position;
         if (now == m_framePos) return;
         m_framePos = now;
