@@ -5,6 +5,8 @@ using Engine.Hosting;
 using Engine.UI;
 using Tests.Shared;
 
+using static Game.Tests.Window.SdkPanelSteps;
+
 namespace Game.Tests.Window;
 
 /// <summary>The gallery's developer tools: the debug panel of the test scene, the developer grid, the FPS counter, the console and the SDK's GM panel.</summary>
@@ -74,12 +76,6 @@ public class GalleryDevToolsTests
         new GalleryState("108-gm-password-form", PasswordForm),
         new GalleryState("109-gm-wrong-password", WrongPassword),
     ], DebugBuild());
-
-    static IEnumerator Opened(string panelName)
-    {
-        yield return new WaitUntil(() => UIMgr.ins.getExistUI<Panel>(panelName) is { IsPlaying: false } && UIMgr.ins.IsOpened(panelName));
-        yield return new WaitForSecondsRealtime(0.3f);
-    }
 
     static GMPanel GM => UIMgr.ins.getExistUI<GMPanel>(PanelDefined.GMPanel);
 

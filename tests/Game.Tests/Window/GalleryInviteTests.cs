@@ -4,6 +4,8 @@ using Engine;
 using Game.Tests.Sdk.Invites;
 using Tests.Shared;
 
+using static Game.Tests.Window.SdkPanelSteps;
+
 namespace Game.Tests.Window;
 
 /// <summary>The invite windows over the level screen: the invite panel and its lists, the QR scan panel, the invite cash-out, the rules and extra-moves panels.</summary>
@@ -20,18 +22,6 @@ public class GalleryInviteTests
         new GalleryState("136-invite-extra-moves-panel", ExtraMoves),
         new GalleryState("137-invite-speed-up-rows", SpeedUpRows),
     ]);
-
-    static IEnumerator Opened(string panelName)
-    {
-        yield return new WaitUntil(() => UIMgr.ins.getExistUI<Panel>(panelName) is { IsPlaying: false } && UIMgr.ins.IsOpened(panelName));
-        yield return new WaitForSecondsRealtime(0.3f);
-    }
-
-    static IEnumerator Closed(string panelName)
-    {
-        UIMgr.ins.getExistUI<Panel>(panelName)?.hide();
-        yield return new WaitUntil(() => !UIMgr.ins.IsOpened(panelName));
-    }
 
     static ApprenticeCompt Invite => UIMgr.ins.getExistUI<ApprenticeCompt>(PanelDefined.ApprenticePanel);
 

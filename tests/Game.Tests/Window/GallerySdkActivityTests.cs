@@ -3,6 +3,8 @@ using brimorakit;
 using Engine;
 using Tests.Shared;
 
+using static Game.Tests.Window.SdkPanelSteps;
+
 namespace Game.Tests.Window;
 
 /// <summary>The SDK's activity windows over the level screen: the sign-in track, the surprise box and both grabs' panels.</summary>
@@ -18,18 +20,6 @@ public class GallerySdkActivityTests
         new GalleryState("125-sdk-hourly-sign-up", HourlySignUp),
         new GalleryState("126-sdk-hourly-grab", HourlyGrab),
     ]);
-
-    static IEnumerator Opened(string panelName)
-    {
-        yield return new WaitUntil(() => UIMgr.ins.getExistUI<Panel>(panelName) is { IsPlaying: false } && UIMgr.ins.IsOpened(panelName));
-        yield return new WaitForSecondsRealtime(0.3f);
-    }
-
-    static IEnumerator Closed(string panelName)
-    {
-        UIMgr.ins.getExistUI<Panel>(panelName)?.hide();
-        yield return new WaitUntil(() => !UIMgr.ins.IsOpened(panelName));
-    }
 
     static IEnumerator SignIn()
     {

@@ -3,6 +3,8 @@ using brimorakit;
 using Engine;
 using Tests.Shared;
 
+using static Game.Tests.Window.SdkPanelSteps;
+
 namespace Game.Tests.Window;
 
 /// <summary>
@@ -20,18 +22,6 @@ public class GallerySdkTests
         new GalleryState("64-game-video-request-overlay", VideoRequestOverlay),
         new GalleryState("65-game-no-video-notice", NoVideoNotice),
     ]);
-
-    static IEnumerator Opened(string panelName)
-    {
-        yield return new WaitUntil(() => UIMgr.ins.getExistUI<Panel>(panelName) is { IsPlaying: false });
-        yield return new WaitForSecondsRealtime(0.3f);
-    }
-
-    static IEnumerator Closed(string panelName)
-    {
-        UIMgr.ins.getExistUI<Panel>(panelName)?.hide();
-        yield return new WaitUntil(() => !UIMgr.ins.IsOpened(panelName));
-    }
 
     static IEnumerator RealNameForm()
     {
