@@ -31,6 +31,7 @@ public static class ButtomBtnTemplate
         bar.serOnhourBtn = Round(row, "serOnhourBtn", "时", "抽奖", Palette.Hex(0xF08A00), out _);
         bar.newspintBtn = Round(row, "newspintBtn", "冲", "冲刺", Palette.Hex(0x8E5BD8), out _);
         bar.m_hongbao = Round(row, "m_hongbao", "红", "红-包", RewardKit.Cash, out _);
+        bar.m_hongbao.gameObject.AddComponent<EntryHongBaoState>();
         bar.m_hongbao.gameObject.SetActive(false);
         bar.serSignBtn = Round(row, "serSignBtn", "签", "签到", Palette.Hex(0x2FA84F), out _);
         bar.serLukBtn = Round(row, "serLukBtn", "转", "转盘", Palette.Hex(0xD9418C), out _);
