@@ -12,7 +12,7 @@ public static class RewardPanels
     public static Action OpenLimitAward, OpenDayTask, OpenOnhour, OpenNewSprint;
     /// <summary>The first-login red packets, with true when at least one is open (kind Button) else false (First).</summary>
     public static Action<bool> OpenHongBao03;
-    /// <summary>The SDK's activity panels.</summary>
+    /// <summary>The SDK's activity panels, through the SDK's own openers (an activity not in the build logs so there).</summary>
     public static Action OpenSignView, OpenRouletteView, OpenHourlyKillView, OpenApprenticeView, OpenGuogKillView;
 
     static RewardPanels()
@@ -28,11 +28,11 @@ public static class RewardPanels
         OpenOnhour = Missing("CanvasOnhour");
         OpenNewSprint = Missing("CanvasNewSprint");
         OpenHongBao03 = _ => Log.Warning("PanelHongBao03 is not in this build");
-        OpenSignView = Missing("SDK sign-in");
-        OpenRouletteView = Missing("SDK big wheel");
-        OpenHourlyKillView = Missing("SDK hourly grab");
-        OpenApprenticeView = Missing("SDK invite panel");
-        OpenGuogKillView = Missing("SDK level-clear grab");
+        OpenSignView = SDKManager.OpenSignView;
+        OpenRouletteView = SDKManager.OpenRouletteView;
+        OpenHourlyKillView = SDKManager.OpenHourlyKillView;
+        OpenApprenticeView = SDKManager.OpenApprenticeView;
+        OpenGuogKillView = SDKManager.OpenGuogKillView;
     }
 
     static Action Missing(string panel) => () => Log.Warning(panel + " is not in this build");
