@@ -249,7 +249,8 @@ public static class SdkTemplates
             TemplateKit.Backdrop(row, ResourceId.UI_Panel).color = Palette.Shade(Palette.PaperWarm, 0.05f);
             panel.Gos_TaskRow[t] = row.gameObject;
             panel.Lbs_TaskNames[t] = TemplateKit.Label(row, "Name", "", 26, Palette.Ink, TextAnchor.MiddleLeft);
-            TemplateKit.Place(panel.Lbs_TaskNames[t].rectTransform, new Vector2(0f, 0.5f), new Vector2(150f, 0f), new Vector2(280f, 60f));
+            TemplateKit.Place(panel.Lbs_TaskNames[t].rectTransform, new Vector2(0f, 0.5f), new Vector2(150f, 8f), new Vector2(280f, 44f));
+            panel.Ims_TaskProgres[t] = TaskBar(row);
             panel.Lbs_TaskProText[t] = TemplateKit.Label(row, "Progress", "", 26, Palette.InkSoft);
             TemplateKit.Place(panel.Lbs_TaskProText[t].rectTransform, new Vector2(0.5f, 0.5f), new Vector2(60f, 0f), new Vector2(110f, 60f));
             Button go = TemplateKit.LabelButton(row, "Btn", ResourceId.UI_Btn_Green, "", new Vector2(1f, 0.5f), new Vector2(-80f, 0f));
@@ -261,7 +262,41 @@ public static class SdkTemplates
         panel.Btn_Withdraw = TemplateKit.LabelButton(card, "Btn_Withdraw", ResourceId.UI_Btn_Yellow, "", new Vector2(0.5f, 0f), new Vector2(0f, 90f));
         CommFun.SetLabel(panel.Btn_Withdraw.transform.Find("Label").GetComponent<Text>(), "立刻%t");
         panel.Btn_Close = TemplateKit.CloseButton(card);
+        panel.Btn_Help = TemplateKit.LabelButton(card, "Btn_Help", ResourceId.UI_Btn_Blue, "规则", new Vector2(0f, 1f), new Vector2(80f, -48f));
+        panel.Btn_Help.GetComponent<RectTransform>().sizeDelta = new Vector2(110f, 58f);
+        panel.Btn_Help.transform.Find("Label").GetComponent<Text>().fontSize = 24;
+        panel.Btn_GMTrigger = HiddenButton(title.rectTransform, "Btn_GMTrigger");
         return panel.gameObject;
+    }
+
+    /// <summary>A task's progress: a thin bar under its name, filled from the left.</summary>
+    static Image TaskBar(RectTransform row)
+    {
+        RectTransform track = TemplateKit.Node("Progress_Track", row);
+        TemplateKit.Place(track, new Vector2(0f, 0.5f), new Vector2(150f, -22f), new Vector2(280f, 10f));
+        TemplateKit.Backdrop(track, ResourceId.UI_Panel).color = Palette.Shade(Palette.PaperWarm, 0.2f);
+        RectTransform fillRect = TemplateKit.Node("Progress_Fill", track);
+        TemplateKit.Stretch(fillRect);
+        Image fill = TemplateKit.Backdrop(fillRect, ResourceId.UI_Panel);
+        fill.color = RedBagRed;
+        fill.type = Image.Type.Filled;
+        fill.fillMethod = Image.FillMethod.Horizontal;
+        fill.fillAmount = 0f;
+        return fill;
+    }
+
+    /// <summary>A tap area with nothing to see, over <paramref name="over"/>.</summary>
+    static Button HiddenButton(RectTransform over, string name)
+    {
+        RectTransform rt = TemplateKit.Node(name, over);
+        TemplateKit.Stretch(rt);
+        Image face = rt.gameObject.AddComponent<Image>();
+        face.color = new Color(1f, 1f, 1f, 0f);
+        face.raycastTarget = true;
+        Button button = rt.gameObject.AddComponent<Button>();
+        button.targetGraphic = face;
+        button.transition = Selectable.Transition.None;
+        return button;
     }
 
     static GameObject BuildWithdrawOK()
