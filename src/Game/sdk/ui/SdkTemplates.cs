@@ -44,7 +44,35 @@ public static class SdkTemplates
     {
         if (root.Find(PanelDefined.ToastTip)) return;
         BuildRedBagBtn().transform.SetParent(root, false);
+        BuildFlight<MulRedBagAniCompt>(PanelDefined.MulRedBagAni, RedBagIcon).transform.SetParent(root, false);
+        BuildFlight<ReceivePropAniCompt>(PanelDefined.ReceivePropAni, PropIcon).transform.SetParent(root, false);
         BuildToast().transform.SetParent(root, false);
+    }
+
+    /// <summary>A flight of reward icons over the whole screen; its icons are made from <paramref name="icon"/> on first use.</summary>
+    static GameObject BuildFlight<T>(string name, Func<GameObject> icon) where T : RewardIconFlight, new()
+    {
+        GameObject root = TemplateKit.ScreenRoot(name);
+        T flight = root.AddComponent<T>();
+        flight.itemPrefab = icon();
+        flight.itemPrefab.transform.SetParent(root.transform, false);
+        flight.itemPrefab.SetActive(false);
+        return root;
+    }
+
+    static GameObject RedBagIcon() => FlightIcon("RedBagIcon");
+
+    /// <summary>A prop flight's icon is set for each flight; the red packet stands in until then.</summary>
+    static GameObject PropIcon() => FlightIcon("PropIcon");
+
+    static GameObject FlightIcon(string name)
+    {
+        var go = new GameObject(name, typeof(RectTransform));
+        Image icon = go.AddComponent<Image>();
+        icon.raycastTarget = false;
+        icon.sprite = LoadManager.LoadSprite(Game.RewardSprites.RedPacketIcon);
+        icon.SetNativeSize();
+        return go;
     }
 
     /// <summary>A panel's root with its "Mask" and its "UI" (both over the whole screen) and the component.</summary>
