@@ -26,7 +26,7 @@ public class PanelDimmingTests : IDisposable
 
     /// <summary>
     /// Every drawn graphic outside the windows, the guide, the top layer and the SDK's own root (a canvas above
-    /// every layer of the game, its red-packet button included) draws before the panel's veil.
+    /// every layer of the game) draws before the panel's veil.
     /// </summary>
     static void AssertLevelScreenUnder(MyBehaviour panel)
     {

@@ -119,6 +119,7 @@ public class GalleryMoneyTests
         BrimoraSDK.OpenRouletteView(null, null);
         yield return Opened(PanelDefined.RoulettePanel);
         EventMgr.ins.send(EVENT_KEY.DZP_REWARDS_TO_GAME, new EventParam { p1 = 11, p2 = 3f });
-        yield return new WaitForSecondsRealtime(0.5f);
+        // On their way from the burst to the rocket's button.
+        yield return new WaitForSecondsRealtime(0.85f);
     }
 }

@@ -160,6 +160,8 @@ public class GalleryRewardsTests
         brimorakit.UIMgr.ins.getExistUI<brimorakit.RouletteCompt>(brimorakit.PanelDefined.RoulettePanel)?.hide();
         yield return new WaitUntil(() => !brimorakit.UIMgr.ins.IsOpened(brimorakit.PanelDefined.RoulettePanel));
         Data.Instance.RedBagMoney = 99.5f;
+        // The first clear's own red packet has been seen already: only the wheel comes.
+        LocalDataManager.SetBool(LocalKey.IsOpenRewardRedBag, true);
         GameBegin.Static_OnClickClearItem(GameBegin._instance.StandbyTips()[0]);
         yield return new WaitUntil(() => LayerControl.LayerWindowUI.GetComponentInChildren<CanvasLuck>());
         yield return new WaitForSecondsRealtime(0.8f);

@@ -43,7 +43,8 @@ public static class SdkTemplates
     public static void AddRootChildren(Transform root)
     {
         if (root.Find(PanelDefined.ToastTip)) return;
-        BuildRedBagBtn().transform.SetParent(root, false);
+        // The button belongs to the level screen: in the game's background layer every game panel draws over it.
+        BuildRedBagBtn().transform.SetParent(Game.LayerControl.BackGround ? Game.LayerControl.BackGround : root, false);
         BuildFlight<MulRedBagAniCompt>(PanelDefined.MulRedBagAni, RedBagIcon).transform.SetParent(root, false);
         BuildFlight<ReceivePropAniCompt>(PanelDefined.ReceivePropAni, PropIcon).transform.SetParent(root, false);
         BuildToast().transform.SetParent(root, false);
@@ -304,8 +305,10 @@ public static class SdkTemplates
         TemplateKit.Place(track, new Vector2(0f, 0.5f), new Vector2(150f, -22f), new Vector2(280f, 10f));
         TemplateKit.Backdrop(track, ResourceId.UI_Panel).color = Palette.Shade(Palette.PaperWarm, 0.2f);
         RectTransform fillRect = TemplateKit.Node("Progress_Fill", track);
-        TemplateKit.Stretch(fillRect);
-        Image fill = TemplateKit.Backdrop(fillRect, ResourceId.UI_Panel);
+        TemplateKit.Stretch(fillRect, 2f);
+        // A plain rectangle: a rounded sprite cut by the fill would show a notch at its start.
+        Image fill = fillRect.gameObject.AddComponent<Image>();
+        fill.raycastTarget = false;
         fill.color = RedBagRed;
         fill.type = Image.Type.Filled;
         fill.fillMethod = Image.FillMethod.Horizontal;
@@ -363,24 +366,27 @@ public static class SdkTemplates
 
     public const string RedBagBtnName = "RedBagBtn";
 
-    /// <summary>The HUD's red-packet button, at the screen's left edge below the top bar.</summary>
+    /// <summary>
+    /// The HUD's red-packet button: a pill in the strip between the top bar and the board, at the left, so it
+    /// covers neither.
+    /// </summary>
     static GameObject BuildRedBagBtn()
     {
         var root = new GameObject(RedBagBtnName, typeof(RectTransform));
         RectTransform rt = TemplateKit.Rect(root);
-        TemplateKit.Place(rt, new Vector2(0f, 0.5f), new Vector2(80f, 260f), new Vector2(130f, 130f));
-        CircleImage face = root.AddComponent<CircleImage>();
-        face.segements = 40;
+        TemplateKit.Place(rt, new Vector2(0f, 1f), new Vector2(120f, -281f), new Vector2(200f, 46f));
+        Image face = TemplateKit.Backdrop(rt, ResourceId.UI_Panel);
         face.color = RedBagRed;
         face.raycastTarget = true;
         Button button = root.AddComponent<Button>();
         button.targetGraphic = face;
+        button.transition = Selectable.Transition.Scale;
         Text title = TemplateKit.Label(rt, "Lb_Title", "", 24, RedBagGold);
-        TemplateKit.Place(title.rectTransform, new Vector2(0.5f, 0.5f), new Vector2(0f, 22f), new Vector2(120f, 34f));
+        TemplateKit.Place(title.rectTransform, new Vector2(0f, 0.5f), new Vector2(40f, 0f), new Vector2(70f, 40f));
         CommFun.SetLabel(title, "%h");
-        Text balance = TemplateKit.Label(rt, "Lb_Balance", "0", 30, Color.white);
+        Text balance = TemplateKit.Label(rt, "Lb_Balance", "0", 28, Color.white, TextAnchor.MiddleLeft);
         balance.fontStyle = FontStyle.Bold;
-        TemplateKit.Place(balance.rectTransform, new Vector2(0.5f, 0.5f), new Vector2(0f, -18f), new Vector2(120f, 40f));
+        TemplateKit.Place(balance.rectTransform, new Vector2(0f, 0.5f), new Vector2(137f, 0f), new Vector2(114f, 40f));
         RedBagBtnCompt hud = root.AddComponent<RedBagBtnCompt>();
         hud.Lb_Balance = balance;
         hud.Btn = button;
