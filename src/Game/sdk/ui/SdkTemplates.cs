@@ -374,7 +374,7 @@ public static class SdkTemplates
     {
         var root = new GameObject(RedBagBtnName, typeof(RectTransform));
         RectTransform rt = TemplateKit.Rect(root);
-        TemplateKit.Place(rt, new Vector2(0f, 1f), new Vector2(120f, -281f), new Vector2(200f, 46f));
+        TemplateKit.Place(rt, new Vector2(0f, 1f), new Vector2(118f, -254f), new Vector2(196f, 40f));
         Image face = TemplateKit.Backdrop(rt, ResourceId.UI_Panel);
         face.color = RedBagRed;
         face.raycastTarget = true;
