@@ -72,13 +72,15 @@ public sealed class BotSession : IDisposable
     void WriteOffline(string assetsDir)
     {
         Retarget(assetsDir, "Brimora/BrAppConfig.json", "MainHost");
-        Retarget(assetsDir, "Brimora/Config/Config.json", "ServerAddr");
+        // Red packets off: a new player's start-up would wait for the first one, and the bot measures the board only.
+        Retarget(assetsDir, "Brimora/Config/Config.json", "ServerAddr", s => s["IsOpenRedBag"] = 0);
     }
 
-    void Retarget(string assetsDir, string relativePath, string member)
+    void Retarget(string assetsDir, string relativePath, string member, Action<JsonObject>? change = null)
     {
         var settings = JsonNode.Parse(File.ReadAllText(Path.Combine(assetsDir, relativePath)))!.AsObject();
         settings[member] = NoServer;
+        change?.Invoke(settings);
         Overlay(relativePath, settings.ToJsonString());
     }
 

@@ -33,7 +33,11 @@ public partial class GameBegin
         if (m_pendingCollectPasses > 0 || IsPassArmed()) return;
         isClickable = true;
         DispathMethod.dispathEvent("GameBeginMoveEnd");
+        OfferLuckWheel();
     }
+
+    /// <summary>After the level flow has judged the settled move: the 99 wheel while play goes on (reward panels).</summary>
+    partial void OfferLuckWheel();
 
     void TurnCrowns()
     {

@@ -17,8 +17,10 @@ public partial class TopUIView
         int kind = CommonFunction.ConvertInt2(param.p1);
         int count = (int)Math.Round(CommonFunction.Convertfloat2(param.p2), MidpointRounding.ToEven);
         if (kind < FirstBoosterPrize || kind > LastBoosterPrize) return;
-        // The wheel's prize animation comes with the wheel panel; without one open the stock is added at once.
-        GameManager.AddProp((UISkillType)(kind - PrizeToBooster), count);
+        // The stock grows when the prize has flown to its button (at once when no wheel is open to fly from).
+        var booster = (UISkillType)(kind - PrizeToBooster);
+        Vector3 button = UISkillButton.SkillPosDict.GetValueOrDefault(booster);
+        SDKManager.ShowReceivePropAni(kind, count, button, () => GameManager.AddProp(booster, count));
     }
 
     /// <summary>The SDK asks for the current level to be entered again.</summary>

@@ -31,6 +31,10 @@ public static class SDKManager
     /// <summary>Shares the game's invite card with a WeChat friend; <paramref name="cb"/> gets the kit's answer (none while the kit is not started).</summary>
     public static void WxShareFrind(Action<WeChatState> cb) => BrimoraSDK.WechatMgr?.shareAppToFriend(cb);
 
+    /// <summary>Flies a wheel's booster prize to <paramref name="targetPos"/>, then <paramref name="callback"/> (at once without the wheel).</summary>
+    public static void ShowReceivePropAni(int propType, int count, Vector3 targetPos, Action callback) =>
+        BrimoraSDK.ShowReceivePropAni(propType, count, targetPos, callback);
+
     public static void OpenSignView() => BrimoraSDK.OpenSignView(false);
 
     /// <summary>The big wheel in its daily mode.</summary>

@@ -164,6 +164,24 @@ public class BoosterTests : IDisposable
         Assert.Equal(7, Stored(UISkillType.rocket));
     }
 
+    [Theory]
+    // prize kind of the SDK wheel, count -> booster and stock after the flight (none: nothing granted)
+    [InlineData(11, 2f, UISkillType.rocket, 7)]
+    [InlineData(13, 2.5f, UISkillType.windmill, 7)]
+    [InlineData(14, 2f, UISkillType.change, 5)]
+    public void A_wheel_booster_prize_flies_to_its_button_before_the_stock_grows(int kind, float count, UISkillType booster, int stock)
+    {
+        brimorakit.BrimoraSDK.OpenRouletteView(null, null);
+        Assert.True(fx.RunUntil(() => brimorakit.UIMgr.ins.getExistUI<brimorakit.RouletteCompt>(brimorakit.PanelDefined.RoulettePanel) is { IsPlaying: false }));
+        brimorakit.EventMgr.ins.send(brimorakit.EVENT_KEY.DZP_REWARDS_TO_GAME, new brimorakit.EventParam { p1 = kind, p2 = count });
+        fx.Step();
+        Assert.Equal(5, Stored(booster));
+        fx.Seconds(2f);
+        Assert.Equal(stock, Stored(booster));
+        Assert.Equal(stock, Button(booster).m_num);
+        Assert.Equal(stock == 5, brimorakit.UIMgr.ins.IsOpened(brimorakit.PanelDefined.RoulettePanel));
+    }
+
     [Fact]
     public void A_grant_reaches_the_button_once()
     {

@@ -1,5 +1,6 @@
 using Engine;
 using Engine.Platform;
+using Game.Tests.Sdk;
 using Xunit;
 
 namespace Game.Tests.Play;
@@ -22,6 +23,9 @@ public class EndToEndTests : IDisposable
             .FirstOrDefault()?[0];
     }
 
+    static readonly string[] RewardPopups =
+        [brimorakit.PanelDefined.RoulettePanel, brimorakit.PanelDefined.CloseRedBagPanel, brimorakit.PanelDefined.RewardRedBagPanel];
+
     [Fact]
     public void The_game_loads_a_bot_wins_level_1_and_the_win_panel_leads_to_level_2()
     {
@@ -29,10 +33,14 @@ public class EndToEndTests : IDisposable
         Assert.Equal(1, fx.Bar.currentLevelId);
         fx.Kits.Ads.NextShow = AdShowOutcome.Watched;
         int taps = 0;
+        var rewards = new List<string>();
 
         bool won = fx.RunUntil(() =>
         {
             GameBegin board = fx.Board;
+            // Red packets are closed as a player would: the first clear's, and the level reward's before the win panel.
+            foreach (string popup in RewardPopups)
+                if (SdkFixture.CloseWhenOpen(popup) && fx.Bar.state == LevelEndState.Reward) rewards.Add(popup);
             if (fx.Panels<CanvasDead>().FirstOrDefault() is { } dead) dead.videoRelive();
             else if (fx.Bar.state == LevelEndState.Playing && board.isClickable && !board.isGameStop
                 && fx.Panels<NeedPlane>().Length == 0 && BestTap(board) is { } cell)
@@ -45,6 +53,7 @@ public class EndToEndTests : IDisposable
 
         Assert.True(won, $"not won after {taps} taps; state {fx.Bar.state}, moves {fx.Bar.moves}, goals left {GOALItem.m_CollectList.Count}");
         Assert.Empty(GOALItem.m_CollectList);
+        Assert.Single(rewards.Distinct());
         Assert.True(ScoreManager.GetScore() > 0);
         CanvasWIN win = fx.Panels<CanvasWIN>().Single();
         Assert.Equal("第2关", win.levelText.text);

@@ -8,6 +8,9 @@ public class LevelEndTests : IDisposable
 {
     readonly LevelFixture fx = new();
 
+    /// <summary>The level flow's own road: red packets off, so the level reward ends at once and the win panel follows.</summary>
+    public LevelEndTests() => fx.Sdk.BuiltInConfig = c => c["IsOpenRedBag"] = 0;
+
     public void Dispose() => fx.Dispose();
 
     public enum Race { LandingThenSettle, SettleThenLanding, LandingWithMovesLeft }

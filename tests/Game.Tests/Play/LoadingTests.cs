@@ -9,6 +9,9 @@ public class LoadingTests : IDisposable
 {
     readonly LevelFixture fx = new();
 
+    /// <summary>The loading screen's own road: red packets off, so no first red packet holds the start-up or a win.</summary>
+    public LoadingTests() => fx.Sdk.BuiltInConfig = c => c["IsOpenRedBag"] = 0;
+
     public void Dispose() => fx.Dispose();
 
     [Fact]

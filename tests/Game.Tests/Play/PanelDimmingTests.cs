@@ -24,12 +24,16 @@ public class PanelDimmingTests : IDisposable
 
     static bool Under(Component c, Transform layer) => layer && c.transform.IsChildOf(layer);
 
-    /// <summary>Every drawn graphic outside the windows, the guide and the top layer draws before the panel's veil.</summary>
+    /// <summary>
+    /// Every drawn graphic outside the windows, the guide, the top layer and the SDK's own root (a canvas above
+    /// every layer of the game) draws before the panel's veil.
+    /// </summary>
     static void AssertLevelScreenUnder(MyBehaviour panel)
     {
         int veil = DrawingCanvas(panel.transform.Find("Mask")!.GetComponent<Image>()!).effectiveSortingOrder;
         Graphic[] levelScreen = Engine.Object.FindObjectsOfType<Graphic>()
-            .Where(g => g.isActiveAndEnabled && !Under(g, LayerControl.LayerWindowUI) && !Under(g, LayerControl.LayerGuide) && !Under(g, LayerControl.CanvasTop))
+            .Where(g => g.isActiveAndEnabled && !Under(g, LayerControl.LayerWindowUI) && !Under(g, LayerControl.LayerGuide) && !Under(g, LayerControl.CanvasTop)
+                        && !Under(g, brimorakit.UIMgr.ins.root))
             .ToArray();
         string[] above = levelScreen.Where(g => DrawingCanvas(g).effectiveSortingOrder >= veil).Select(g => g.name).Distinct().ToArray();
         Assert.True(above.Length == 0, "drawn over the panel's dimming: " + string.Join(", ", above));

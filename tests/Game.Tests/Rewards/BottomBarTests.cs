@@ -114,6 +114,16 @@ public class BottomBarTests
     }
 
     [Fact]
+    public void The_wheel_button_opens_the_sdk_big_wheel_in_its_daily_mode()
+    {
+        using RewardScreen screen = Screen(true);
+        screen.Fx.Host.Tap(screen.Bar.serLukBtn.gameObject);
+        Assert.True(screen.Fx.RunUntil(() => UIMgr.ins.getExistUI<RouletteCompt>(PanelDefined.RoulettePanel) is { IsPlaying: false } w && w.gameObject.activeSelf));
+        Assert.Equal(RouletteCompt.DailyType, UIMgr.ins.getExistUI<RouletteCompt>(PanelDefined.RoulettePanel)!.Type);
+        Assert.Contains(screen.Fx.Kits.Analytics.Events, e => e.Name == REPORT_PB_EVENT.CLICK_ROULETTE);
+    }
+
+    [Fact]
     public void The_first_login_red_packets_button_does_nothing_in_this_build()
     {
         using RewardScreen screen = Screen(true);

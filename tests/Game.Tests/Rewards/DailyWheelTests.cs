@@ -174,6 +174,31 @@ public class DailyWheelTests
     }
 
     [Fact]
+    public void Over_the_hour_limit_the_confirm_closes_into_the_second_confirm_which_only_closes()
+    {
+        using RewardScreen screen = Screen();
+        OpenDaily(screen);
+        int errors = 0;
+        DispathMethod.registerEvent(CanvasWithSure.newRedBagWithdrawlError, _ => errors++);
+        CanvasWithSure sure = CanvasWithSure.Create();
+        sure.setWithdrawlText(0.3f, canvasSureType.sureLuck);
+        screen.Step();
+        sure.sendWithdrawl();
+        Assert.True(sure.IsWaiting);
+
+        DispathMethod.dispathEvent(CanvasWithSure.ReplyEvent, "{\"result\":\"over the limit in this hour!\"}");
+        screen.Seconds(1f);
+        Assert.Empty(screen.Live<CanvasWithSure>());
+        CanvasWithSure2 second = Assert.Single(screen.Live<CanvasWithSure2>());
+        Assert.Equal(0, errors);
+
+        screen.Fx.Host.Tap(second.m_ok.gameObject);
+        screen.Seconds(1f);
+        Assert.Empty(screen.Live<CanvasWithSure2>());
+        Assert.Single(screen.Live<CanvasEveryDayluck>());
+    }
+
+    [Fact]
     public void The_unclaimed_prize_list_replaces_the_stored_one_and_skips_unusable_rows()
     {
         using RewardScreen screen = Screen();

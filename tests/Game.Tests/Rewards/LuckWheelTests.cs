@@ -94,4 +94,25 @@ public class LuckWheelTests : IDisposable
         screen.Step(2);
         Assert.Single(screen.Live<PanelAddress>());
     }
+
+    [Theory]
+    // balance, level being settled, wheel opens at the end of the move
+    [InlineData(99f, false, true)]
+    [InlineData(98.99f, false, false)]
+    [InlineData(99f, true, false)]
+    public void The_end_of_a_move_opens_the_wheel_from_99_yuan_while_goals_are_open(float balance, bool settling, bool opens)
+    {
+        Data.Instance.RedBagMoney = balance;
+        GameBegin board = screen.Fx.Board;
+        int settled = 0;
+        DispathMethod.registerEvent(TopUIView.MoveEndEvent, _ => settled++);
+        for (int move = 1; move <= 2; move++)
+        {
+            GameBegin.Static_OnClickClearItem(board.StandbyTips()[0]);
+            board.isSettlement = settling;
+            Assert.True(screen.Fx.RunUntil(() => settled == move, 10));
+            screen.Step(2);
+            Assert.Equal(opens ? 1 : 0, screen.Live<CanvasLuck>().Length);
+        }
+    }
 }

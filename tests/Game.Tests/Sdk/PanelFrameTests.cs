@@ -245,6 +245,8 @@ public class PanelFrameTests : IDisposable
     public void A_flight_missing_from_the_root_calls_back_at_once()
     {
         using HeadlessHost host = Run();
+        foreach (string flight in new[] { PanelDefined.MulRedBagAni, PanelDefined.ReceivePropAni })
+            UIMgr.ins.root.Find(flight)?.SetParent(null);
         int landed = 0;
         UIMgr.ins.ShowMulRedBagAni(0.3f, Vector3.zero, Vector3.one, () => landed++);
         UIMgr.ins.ShowReceivePropAni(1, 3, Vector3.one, null, () => landed++);

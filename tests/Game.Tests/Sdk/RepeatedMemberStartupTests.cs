@@ -48,7 +48,7 @@ public class RepeatedMemberStartupTests : IDisposable
         EventMgr.ins.register(EVENT_KEY.INIT_OVER, _ => initOvers++, this);
         host.Step();
         SDKManager.init(() => callbacks++);
-        Assert.True(SdkFixture.Pump(host, () => callbacks > 0), $"the start-up never ended with a repeated member in the {source}");
+        Assert.True(SdkFixture.PumpStartUp(host, () => callbacks > 0), $"the start-up never ended with a repeated member in the {source}");
         SdkFixture.PumpSeconds(host, 1f);
 
         Assert.Equal((1, 1), (callbacks, initOvers));

@@ -19,7 +19,7 @@ public class RewardVideoTests : IDisposable
         HeadlessHost host = fx.Run(_ => BrimoraSDK.CreateInScene());
         bool done = false;
         SDKManager.init(() => done = true);
-        Assert.True(SdkFixture.Pump(host, () => done));
+        Assert.True(SdkFixture.PumpStartUp(host, () => done));
         EventMgr.ins.register(EVENT_KEY.UPDATE_DAILY_ADCT, _ => dailyUpdates++, this);
         if (preloaded) SdkFixture.PumpSeconds(host, 5.2f);
         return host;

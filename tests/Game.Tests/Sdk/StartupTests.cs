@@ -39,7 +39,7 @@ public class StartupTests : IDisposable
     void StartAndSettle(HeadlessHost host)
     {
         SDKManager.init(() => callbacks++);
-        Assert.True(SdkFixture.Pump(host, () => callbacks > 0));
+        Assert.True(SdkFixture.PumpStartUp(host, () => callbacks > 0));
         SdkFixture.PumpSeconds(host, 1f);
     }
 

@@ -9,7 +9,12 @@ public sealed class TutorialRoadTests : IDisposable
 {
     readonly LevelFixture fx = new();
 
-    public TutorialRoadTests() => Assert.True(fx.EnterFirstLevel(tutorials: true));
+    /// <summary>Red packets off: the tutorial's win goes straight from the level reward to the win panel.</summary>
+    public TutorialRoadTests()
+    {
+        fx.Sdk.BuiltInConfig = c => c["IsOpenRedBag"] = 0;
+        Assert.True(fx.EnterFirstLevel(tutorials: true));
+    }
 
     public void Dispose() => fx.Dispose();
 

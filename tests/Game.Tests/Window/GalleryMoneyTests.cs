@@ -17,6 +17,9 @@ public class GalleryMoneyTests
         new GalleryState("114-money-balance-ladder", BalanceLadder),
         new GalleryState("115-money-cash-out-success", CashOutSuccess),
         new GalleryState("116-money-identity-form", IdentityForm),
+        new GalleryState("117-money-balance-tasks-and-help", BalanceTasks),
+        new GalleryState("118-money-red-packet-flight", RedPacketFlight),
+        new GalleryState("119-money-booster-prize-flight", BoosterFlight),
     ]);
 
     static IEnumerator Opened(string panelName)
@@ -86,5 +89,37 @@ public class GalleryMoneyTests
             form.inputNumber.text = "11010119900307";
         });
         yield return Opened(PanelDefined.VerifiedPanel);
+    }
+
+    static IEnumerator BalanceTasks()
+    {
+        yield return Closed(PanelDefined.VerifiedPanel);
+        RingStorage.day.setInt(LOCALKEY.DAILY_SHOW_REWARDAD_COUNT, 1);
+        Storage.setInt(LOCALKEY.BALANCE_SGIN_CT, 1);
+        RingStorage.day.setBool(LOCALKEY.IS_BALANCE_SGINED, true);
+        Storage.setInt(LOCALKEY.MAX_LEVEL, 4);
+        UIMgr.ins.showUI<RedBagBalanceCompt>(PanelDefined.RedBagBalancePanel);
+        yield return Opened(PanelDefined.RedBagBalancePanel);
+        UIMgr.ins.getExistUI<RedBagBalanceCompt>(PanelDefined.RedBagBalancePanel).OnItemClick(1);
+        yield return new WaitForSecondsRealtime(0.2f);
+    }
+
+    static IEnumerator RedPacketFlight()
+    {
+        yield return Closed(PanelDefined.RedBagBalancePanel);
+        UIMgr.ins.showUI<RewardRedBagCompt>(PanelDefined.RewardRedBagPanel, p => p.setAmount(88, true));
+        yield return Opened(PanelDefined.RewardRedBagPanel);
+        UIMgr.ins.getExistUI<RewardRedBagCompt>(PanelDefined.RewardRedBagPanel).hide();
+        yield return new WaitForSecondsRealtime(0.45f);
+    }
+
+    static IEnumerator BoosterFlight()
+    {
+        yield return new WaitUntil(() => !UIMgr.ins.IsOpened(PanelDefined.RewardRedBagPanel));
+        BrimoraSDK.OpenRouletteView(null, null);
+        yield return Opened(PanelDefined.RoulettePanel);
+        EventMgr.ins.send(EVENT_KEY.DZP_REWARDS_TO_GAME, new EventParam { p1 = 11, p2 = 3f });
+        // On their way from the burst to the rocket's button.
+        yield return new WaitForSecondsRealtime(0.85f);
     }
 }

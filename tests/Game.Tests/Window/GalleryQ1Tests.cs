@@ -26,6 +26,9 @@ public class GalleryQ1Tests
 
     static GameBegin Board => GameBegin._instance;
 
+    static readonly string[] LevelRewardPopups =
+        [brimorakit.PanelDefined.RoulettePanel, brimorakit.PanelDefined.CloseRedBagPanel, brimorakit.PanelDefined.RewardRedBagPanel];
+
     /// <summary>Taps the largest group and stops while a new piece is half-way into the top row, cut at the board's edge.</summary>
     static IEnumerator RefillMidFall()
     {
@@ -78,7 +81,12 @@ public class GalleryQ1Tests
         yield return WaitPlayable();
         foreach (GOALItem goal in GOALItem.m_CollectList.ToList())
             for (int i = goal.i_count_Quick; i > 0; i--) DispathMethod.dispathEvent(goal.EventID, Board.m_PositionItem[40]);
-        yield return new WaitUntil(() => TopUIView.Instance.m_winCanvas);
+        // The level reward's popup comes first and is closed as a player would.
+        yield return new WaitUntil(() =>
+        {
+            foreach (string popup in LevelRewardPopups) Game.Tests.Sdk.SdkFixture.CloseWhenOpen(popup);
+            return TopUIView.Instance.m_winCanvas;
+        });
         yield return new WaitForSecondsRealtime(1.5f);
     }
 

@@ -24,6 +24,9 @@ public class GalleryRewardsTests
         new GalleryState("79-lucky-cash-out-tiers", LuckyTiers),
         new GalleryState("80-lucky-cash-out-waiting", LuckyWaiting),
         new GalleryState("81-cash-coupons", Coupons),
+        new GalleryState("82-wheel-button-opens-the-big-wheel", WheelButton),
+        new GalleryState("83-99-wheel-at-the-end-of-a-move", LuckWheelAfterMove),
+        new GalleryState("84-over-the-hour-limit-second-confirm", OverTheLimit),
     ], new HostOptions { Seed = 7, AssetOverlayDir = SwitchesOn() });
 
     /// <summary>An overlay whose built-in SDK configuration has red packets and every activity on.</summary>
@@ -142,5 +145,37 @@ public class GalleryRewardsTests
         Data.Instance.CashCoupon = 0.5f;
         CanvasCashCoupon.Cteate().SetInit();
         yield return new WaitForSecondsRealtime(0.8f);
+    }
+
+    static IEnumerator WheelButton()
+    {
+        CloseAll();
+        buttomBtn.m_instance.everyDayLuck();
+        yield return new WaitUntil(() => brimorakit.UIMgr.ins.getExistUI<brimorakit.RouletteCompt>(brimorakit.PanelDefined.RoulettePanel) is { IsPlaying: false });
+        yield return new WaitForSecondsRealtime(0.3f);
+    }
+
+    static IEnumerator LuckWheelAfterMove()
+    {
+        brimorakit.UIMgr.ins.getExistUI<brimorakit.RouletteCompt>(brimorakit.PanelDefined.RoulettePanel)?.hide();
+        yield return new WaitUntil(() => !brimorakit.UIMgr.ins.IsOpened(brimorakit.PanelDefined.RoulettePanel));
+        Data.Instance.RedBagMoney = 99.5f;
+        // The first clear's own red packet has been seen already: only the wheel comes.
+        LocalDataManager.SetBool(LocalKey.IsOpenRewardRedBag, true);
+        GameBegin.Static_OnClickClearItem(GameBegin._instance.StandbyTips()[0]);
+        yield return new WaitUntil(() => LayerControl.LayerWindowUI.GetComponentInChildren<CanvasLuck>());
+        yield return new WaitForSecondsRealtime(0.8f);
+    }
+
+    static IEnumerator OverTheLimit()
+    {
+        CloseAll();
+        CanvasEveryDayluck.Create().SetInit();
+        CanvasWithSure confirm = CanvasWithSure.Create();
+        confirm.setWithdrawlText(0.3f, canvasSureType.sureLuck);
+        yield return new WaitForSecondsRealtime(0.5f);
+        confirm.sendWithdrawl();
+        DispathMethod.dispathEvent(CanvasWithSure.ReplyEvent, "{\"result\":\"over the limit in this hour!\"}");
+        yield return new WaitForSecondsRealtime(1.2f);
     }
 }

@@ -24,7 +24,9 @@ public class GalleryTutorialTests
     /// </summary>
     static IEnumerator MidStep(string? id, int step)
     {
-        yield return new WaitUntil(() => GameBegin._instance && !Engine.Object.FindObjectOfType<PanelLoading>() && TopUIView.Instance && TopUIView.Instance.currentLevelId > 0);
+        // A new player's first red packet holds the start-up until it is closed, as the player would.
+        yield return new WaitUntil(() => !Sdk.SdkFixture.CloseWhenOpen(brimorakit.PanelDefined.RewardRedBagPanel)
+            && GameBegin._instance && !Engine.Object.FindObjectOfType<PanelLoading>() && TopUIView.Instance && TopUIView.Instance.currentLevelId > 0);
         if (id != null)
         {
             LevelGuide row = ConfigManager.Instance.m_levelGuideDic[1];

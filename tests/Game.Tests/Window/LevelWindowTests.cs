@@ -39,6 +39,12 @@ public class LevelWindowTests
                 return;
             }
             if (Time.unscaledTime - postedAt < 1.5f) return;
+            // Red packets and the level reward's wheel are closed with a click, as a player would.
+            if (SdkPopupClose() is { } close)
+            {
+                Post(((RectTransform)close.transform).GetScreenRect().center);
+                return;
+            }
             // A tutorial level's demonstration ends with a real click on its start button.
             if (GuidePlane.Live && GuidePlane.isShow && GuidePlane.Live.m_btnStart)
             {
@@ -57,6 +63,27 @@ public class LevelWindowTests
             lock (Gate) target = ((int)c.x, Height - (int)c.y, target.seq + 1);
             postedAt = Time.unscaledTime;
         }
+
+        /// <summary>The close (or continue) control of an SDK reward popup that has finished opening, once it shows.</summary>
+        static Component? SdkPopupClose()
+        {
+            foreach (string name in new[] { brimorakit.PanelDefined.RewardRedBagPanel, brimorakit.PanelDefined.CloseRedBagPanel, brimorakit.PanelDefined.RoulettePanel })
+            {
+                brimorakit.Panel? panel = brimorakit.UIMgr.ins.getExistUI<brimorakit.Panel>(name);
+                if (panel == null || !brimorakit.UIMgr.ins.IsOpened(name) || panel.IsPlaying || !panel.gameObject.activeSelf) continue;
+                Component? close = panel switch
+                {
+                    brimorakit.RewardRedBagCompt packet => Shown(packet.Btn_ContinueBtn) ?? Shown(packet.Go_CloseBtn?.transform),
+                    brimorakit.CloseRedBagCompt closed => Shown(closed.Go_BtnClose?.transform),
+                    brimorakit.RouletteCompt wheel => Shown(wheel.closeBtn),
+                    _ => null,
+                };
+                if (close != null) return close;
+            }
+            return null;
+        }
+
+        static Component? Shown(Component? c) => c && c!.gameObject.activeInHierarchy ? c : null;
 
         static PositionItem? BestTap(GameBegin board)
         {

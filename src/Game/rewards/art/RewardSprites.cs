@@ -11,10 +11,11 @@ public static class RewardSprites
     public const string WheelDisc = "reward_wheel_disc";
     public const string WheelPointer = "reward_wheel_pointer";
     public const string ButtonDisc = "reward_btn_disc";
+    public const string RedPacketIcon = "HongBao_01";
 
     static readonly IReadOnlyDictionary<string, Func<PaintedSprite>> Table = new Dictionary<string, Func<PaintedSprite>>
     {
-        ["HongBao_01"] = () => PlayArt.RedPacket(64, 80),
+        [RedPacketIcon] = () => PlayArt.RedPacket(64, 80),
         ["HongBao_02"] = () => HongBaoArt.Opened(64, 80),
         ["cathongbaoicon"] = () => PlayArt.RedPacket(64, 80),
         ["coinbg"] = () => PlayArt.Ring(72, Palette.Sun, Palette.Hex(0xF0A400)),

@@ -3,9 +3,8 @@ using Engine.Hosting;
 namespace Game;
 
 /// <summary>
-/// The openers the bottom bar calls, one per panel. Each panel points its opener here when it is built;
-/// until then the opener logs that the panel is missing, so a tap is never silently lost. Every host start
-/// puts the stand-ins back.
+/// The openers the bottom bar and the reward popups call, one per panel. A test may point one elsewhere to
+/// see the call; every host start points them back at the panels.
 /// </summary>
 public static class RewardPanels
 {
@@ -14,16 +13,16 @@ public static class RewardPanels
     public static Action<bool> OpenHongBao03;
     /// <summary>The new-user sprint offered by a red-packet popup: true makes its close enter the next level; the action runs when it closes.</summary>
     public static Action<bool, Action> OfferNewSprint;
-    /// <summary>The SDK's activity panels.</summary>
+    /// <summary>The SDK's activity panels, through the SDK's own openers.</summary>
     public static Action OpenSignView, OpenRouletteView, OpenHourlyKillView, OpenApprenticeView, OpenGuogKillView;
 
     static RewardPanels()
     {
-        UseStandIns();
-        StaticReset.Register(UseStandIns);
+        UsePanels();
+        StaticReset.Register(UsePanels);
     }
 
-    static void UseStandIns()
+    static void UsePanels()
     {
         OpenLimitAward = PanelLimitAward.Open;
         OpenDayTask = () => CanvasDayTask.Create();
@@ -32,11 +31,9 @@ public static class RewardPanels
         OpenHongBao03 = oneOpen => PanelHongBao03.Cteate()?.SetInit(oneOpen ? PanelHongBao03Type.Button : PanelHongBao03Type.First);
         OfferNewSprint = CanvasNewSprint.Offer;
         OpenSignView = SDKManager.OpenSignView;
-        OpenRouletteView = Missing("SDK big wheel");
+        OpenRouletteView = SDKManager.OpenRouletteView;
         OpenHourlyKillView = SDKManager.OpenHourlyKillView;
         OpenApprenticeView = SDKManager.OpenApprenticeView;
         OpenGuogKillView = SDKManager.OpenGuogKillView;
     }
-
-    static Action Missing(string panel) => () => Log.Warning(panel + " is not in this build");
 }

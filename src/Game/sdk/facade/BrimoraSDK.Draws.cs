@@ -29,7 +29,7 @@ public partial class BrimoraSDK
             callback?.Invoke();
             return;
         }
-        UIMgr.ins.ShowReceivePropAni(propType, count, targetPos, null, () =>
+        UIMgr.ins.ShowReceivePropAni(propType, count, targetPos, wheel.getAwardIconByType(propType), () =>
         {
             callback?.Invoke();
             wheel.hide();

@@ -77,7 +77,7 @@ public partial class BrimoraSDK : Behaviour
     public static WithdrawReserve WithdrawReserveIns => _withdrawReserve;
     public static InviteWithdraw InviteWithdrawIns => _inviteWithdraw;
     /// <summary>The cash-out tiers the server says are done; none until (or when) its answer fails.</summary>
-    public static StepStateData StepData { get; private set; }
+    public static StepStateData StepData { get; internal set; }
     /// <summary>The configuration in use; none before the SDK has started.</summary>
     public static ConfigData Config => _acquireConfig?.Config;
     public static bool IsNewUser => _isNewUser;

@@ -39,6 +39,8 @@ public class RedBagBtnCompt : Behaviour
     void OnInitOver(EventParam _)
     {
         gameObject.SetActive(BrimoraSDK.Config?.IsOpenRedBag == true);
+        // Over the level screen, which was placed in the same layer after it.
+        transform.SetAsLastSibling();
         _shown = BrimoraSDK.RedBag?.Balance ?? 0;
         Show();
     }

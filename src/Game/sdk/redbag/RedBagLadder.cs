@@ -25,6 +25,8 @@ public class RedBagLadder
 {
     public const int SurpriseSeconds = 259200;
     public const int SurpriseCashOutsAllowed = 2;
+    /// <summary>The largest amount (fen) of a small tier; bigger tiers show the big icon.</summary>
+    public const int SmallTierMax = 9999;
     public const string PreviousTierText = Language.TIPS_1;
     public const string BalanceShortText = Language.TIPS_2;
 

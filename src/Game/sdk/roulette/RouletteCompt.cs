@@ -39,6 +39,16 @@ public class RouletteCompt : Panel
     /// <summary>A draw or its video is under way, across closings: the spin it leads to is the only one.</summary>
     bool _spinPending;
 
+    /// <summary>The eight prize pictures: red packet, cash, coin, phone, then the four boosters.</summary>
+    public string[] Icons =
+    {
+        Game.RewardSprites.RedPacketIcon, Game.RewardSprites.RedPacketIcon, "coinbg", "iphone",
+        Game.BoosterArt.HammerIcon, Game.BoosterArt.RocketIcon, Game.BoosterArt.BombIcon, Game.BoosterArt.WindmillIcon,
+    };
+
+    /// <summary>Which picture of <see cref="Icons"/> each prize kind 1 to 13 shows; any other kind shows the first.</summary>
+    static readonly int[] IconOfKind = { 2, 0, 0, 0, 0, 1, 0, 0, 3, 4, 5, 6, 7 };
+
     public int Type => _type;
     public int remainTimes => (BrimoraSDK.Config?.DzpDailyMaxContLimit ?? 0) - RingStorage.day.getValue(CounterKey, 0);
     string CounterKey => _type == LevelRewardType ? LOCALKEY.DZP_LVREWARD_USETIMES : LOCALKEY.DZP_USETIMES;
@@ -116,6 +126,11 @@ public class RouletteCompt : Panel
     }
 
     void ShowRemain() => CommFun.SetLabel(remainTimesLabel, RemainText + remainTimes.ToString(CultureInfo.InvariantCulture));
+
+    public static int IconIndex(int kind) => kind >= 1 && kind <= IconOfKind.Length ? IconOfKind[kind - 1] : 0;
+
+    /// <summary>The picture of a prize kind (the booster flight takes its icon from here).</summary>
+    public Engine.Rendering.Sprite getAwardIconByType(int propType) => Game.LoadManager.LoadSprite(Icons[IconIndex(propType)]);
 
     public void onBtn0() => onAdStartBtn();
 

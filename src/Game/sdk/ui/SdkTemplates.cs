@@ -46,9 +46,38 @@ public static class SdkTemplates
     public static void AddRootChildren(Transform root)
     {
         if (root.Find(PanelDefined.ToastTip)) return;
-        BuildRedBagBtn().transform.SetParent(root, false);
+        // The button belongs to the level screen: in the game's background layer every game panel draws over it.
+        BuildRedBagBtn().transform.SetParent(Game.LayerControl.BackGround ? Game.LayerControl.BackGround : root, false);
+        BuildFlight<MulRedBagAniCompt>(PanelDefined.MulRedBagAni, RedBagIcon).transform.SetParent(root, false);
+        BuildFlight<ReceivePropAniCompt>(PanelDefined.ReceivePropAni, PropIcon).transform.SetParent(root, false);
         ActivityTemplates.BuildSurpriseBtn().transform.SetParent(root, false);
         BuildToast().transform.SetParent(root, false);
+    }
+
+    /// <summary>A flight of reward icons over the whole screen; its icons are made from <paramref name="icon"/> on first use.</summary>
+    static GameObject BuildFlight<T>(string name, Func<GameObject> icon) where T : RewardIconFlight, new()
+    {
+        GameObject root = TemplateKit.ScreenRoot(name);
+        T flight = root.AddComponent<T>();
+        flight.itemPrefab = icon();
+        flight.itemPrefab.transform.SetParent(root.transform, false);
+        flight.itemPrefab.SetActive(false);
+        return root;
+    }
+
+    static GameObject RedBagIcon() => FlightIcon("RedBagIcon");
+
+    /// <summary>A prop flight's icon is set for each flight; the red packet stands in until then.</summary>
+    static GameObject PropIcon() => FlightIcon("PropIcon");
+
+    static GameObject FlightIcon(string name)
+    {
+        var go = new GameObject(name, typeof(RectTransform));
+        Image icon = go.AddComponent<Image>();
+        icon.raycastTarget = false;
+        icon.sprite = LoadManager.LoadSprite(Game.RewardSprites.RedPacketIcon);
+        icon.SetNativeSize();
+        return go;
     }
 
     /// <summary>A panel's root with its "Mask" and its "UI" (both over the whole screen) and the component.</summary>
@@ -253,7 +282,8 @@ public static class SdkTemplates
             TemplateKit.Backdrop(row, ResourceId.UI_Panel).color = Palette.Shade(Palette.PaperWarm, 0.05f);
             panel.Gos_TaskRow[t] = row.gameObject;
             panel.Lbs_TaskNames[t] = TemplateKit.Label(row, "Name", "", 26, Palette.Ink, TextAnchor.MiddleLeft);
-            TemplateKit.Place(panel.Lbs_TaskNames[t].rectTransform, new Vector2(0f, 0.5f), new Vector2(150f, 0f), new Vector2(280f, 60f));
+            TemplateKit.Place(panel.Lbs_TaskNames[t].rectTransform, new Vector2(0f, 0.5f), new Vector2(150f, 8f), new Vector2(280f, 44f));
+            panel.Ims_TaskProgres[t] = TaskBar(row);
             panel.Lbs_TaskProText[t] = TemplateKit.Label(row, "Progress", "", 26, Palette.InkSoft);
             TemplateKit.Place(panel.Lbs_TaskProText[t].rectTransform, new Vector2(0.5f, 0.5f), new Vector2(60f, 0f), new Vector2(110f, 60f));
             Button go = TemplateKit.LabelButton(row, "Btn", ResourceId.UI_Btn_Green, "", new Vector2(1f, 0.5f), new Vector2(-80f, 0f));
@@ -265,20 +295,41 @@ public static class SdkTemplates
         panel.Btn_Withdraw = TemplateKit.LabelButton(card, "Btn_Withdraw", ResourceId.UI_Btn_Yellow, "", new Vector2(0.5f, 0f), new Vector2(0f, 90f));
         CommFun.SetLabel(panel.Btn_Withdraw.transform.Find("Label").GetComponent<Text>(), "立刻%t");
         panel.Btn_Close = TemplateKit.CloseButton(card);
-        panel.Btn_GMTrigger = GMTrigger(card);
+        panel.Btn_Help = TemplateKit.LabelButton(card, "Btn_Help", ResourceId.UI_Btn_Blue, "规则", new Vector2(0f, 1f), new Vector2(80f, -48f));
+        panel.Btn_Help.GetComponent<RectTransform>().sizeDelta = new Vector2(110f, 58f);
+        panel.Btn_Help.transform.Find("Label").GetComponent<Text>().fontSize = 24;
+        panel.Btn_GMTrigger = HiddenButton(title.rectTransform, "Btn_GMTrigger");
         return panel.gameObject;
     }
 
-    /// <summary>The hidden debug trigger: an invisible tap area over the card's top-left corner.</summary>
-    static Button GMTrigger(RectTransform card)
+    /// <summary>A task's progress: a thin bar under its name, filled from the left.</summary>
+    static Image TaskBar(RectTransform row)
     {
-        RectTransform rt = TemplateKit.Node("Btn_GMTrigger", card);
-        TemplateKit.Place(rt, new Vector2(0f, 1f), new Vector2(60f, -60f), new Vector2(120f, 120f));
-        Image area = rt.gameObject.AddComponent<Image>();
-        area.color = Color.clear;
-        area.raycastTarget = true;
+        RectTransform track = TemplateKit.Node("Progress_Track", row);
+        TemplateKit.Place(track, new Vector2(0f, 0.5f), new Vector2(150f, -22f), new Vector2(280f, 10f));
+        TemplateKit.Backdrop(track, ResourceId.UI_Panel).color = Palette.Shade(Palette.PaperWarm, 0.2f);
+        RectTransform fillRect = TemplateKit.Node("Progress_Fill", track);
+        TemplateKit.Stretch(fillRect, 2f);
+        // A plain rectangle: a rounded sprite cut by the fill would show a notch at its start.
+        Image fill = fillRect.gameObject.AddComponent<Image>();
+        fill.raycastTarget = false;
+        fill.color = RedBagRed;
+        fill.type = Image.Type.Filled;
+        fill.fillMethod = Image.FillMethod.Horizontal;
+        fill.fillAmount = 0f;
+        return fill;
+    }
+
+    /// <summary>A tap area with nothing to see, over <paramref name="over"/>.</summary>
+    static Button HiddenButton(RectTransform over, string name)
+    {
+        RectTransform rt = TemplateKit.Node(name, over);
+        TemplateKit.Stretch(rt);
+        Image face = rt.gameObject.AddComponent<Image>();
+        face.color = new Color(1f, 1f, 1f, 0f);
+        face.raycastTarget = true;
         Button button = rt.gameObject.AddComponent<Button>();
-        button.targetGraphic = area;
+        button.targetGraphic = face;
         button.transition = Selectable.Transition.None;
         return button;
     }
@@ -319,24 +370,27 @@ public static class SdkTemplates
 
     public const string RedBagBtnName = "RedBagBtn";
 
-    /// <summary>The HUD's red-packet button, at the screen's left edge below the top bar.</summary>
+    /// <summary>
+    /// The HUD's red-packet button: a pill in the strip between the top bar and the board, at the left, so it
+    /// covers neither.
+    /// </summary>
     static GameObject BuildRedBagBtn()
     {
         var root = new GameObject(RedBagBtnName, typeof(RectTransform));
         RectTransform rt = TemplateKit.Rect(root);
-        TemplateKit.Place(rt, new Vector2(0f, 0.5f), new Vector2(80f, 260f), new Vector2(130f, 130f));
-        CircleImage face = root.AddComponent<CircleImage>();
-        face.segements = 40;
+        TemplateKit.Place(rt, new Vector2(0f, 1f), new Vector2(118f, -254f), new Vector2(196f, 40f));
+        Image face = TemplateKit.Backdrop(rt, ResourceId.UI_Panel);
         face.color = RedBagRed;
         face.raycastTarget = true;
         Button button = root.AddComponent<Button>();
         button.targetGraphic = face;
+        button.transition = Selectable.Transition.Scale;
         Text title = TemplateKit.Label(rt, "Lb_Title", "", 24, RedBagGold);
-        TemplateKit.Place(title.rectTransform, new Vector2(0.5f, 0.5f), new Vector2(0f, 22f), new Vector2(120f, 34f));
+        TemplateKit.Place(title.rectTransform, new Vector2(0f, 0.5f), new Vector2(40f, 0f), new Vector2(70f, 40f));
         CommFun.SetLabel(title, "%h");
-        Text balance = TemplateKit.Label(rt, "Lb_Balance", "0", 30, Color.white);
+        Text balance = TemplateKit.Label(rt, "Lb_Balance", "0", 28, Color.white, TextAnchor.MiddleLeft);
         balance.fontStyle = FontStyle.Bold;
-        TemplateKit.Place(balance.rectTransform, new Vector2(0.5f, 0.5f), new Vector2(0f, -18f), new Vector2(120f, 40f));
+        TemplateKit.Place(balance.rectTransform, new Vector2(0f, 0.5f), new Vector2(137f, 0f), new Vector2(114f, 40f));
         RedBagBtnCompt hud = root.AddComponent<RedBagBtnCompt>();
         hud.Lb_Balance = balance;
         hud.Btn = button;

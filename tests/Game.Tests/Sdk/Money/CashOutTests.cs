@@ -81,6 +81,7 @@ public class CashOutTests : IDisposable
         TasksDone(1, 0, 0);
         RedBagBalanceCompt panel = OpenLadder();
         Assert.Equal(0, panel.Ladder.Selected!.Index);
+        Assert.Equal(2, panel.HiddenTier);
 
         panel.onWithdrawClick();
         panel.onWithdrawClick();
@@ -97,6 +98,9 @@ public class CashOutTests : IDisposable
         Assert.Equal(balance, BrimoraSDK.RedBag.Balance);
         Assert.True(RingStorage.day.getBool(LOCALKEY.RED_WITHDRAW_DAYLY_SP, false));
         Assert.Equal(1, panel.Ladder.Selected!.Index);
+        // The tier hidden for the surprise period shows again for the rest of this opening.
+        Assert.Equal(-1, panel.HiddenTier);
+        Assert.Equal(4, panel.GO_Content.GetComponentsInChildren<Engine.UI.Button>().Length);
         Assert.Equal("test-openid", UserInfo.ins.openID);
         Assert.Null(Storage.getObject(LOCALKEY.BR_USER_INFO)!["accessToken"]);
 

@@ -115,6 +115,36 @@ public class WheelTests : IDisposable
     }
 
     [Fact]
+    public void Against_the_stand_in_a_cash_sector_pays_out_with_its_own_token_once_and_then_the_wheel_hides()
+    {
+        using var server = new StandInRun(o =>
+        {
+            o.Config["IsOpenRedBag"] = 1;
+            o.Config["IsOpenVerify"] = 0;
+            foreach (System.Text.Json.Nodes.JsonNode? sector in o.Config["dzp_act_awards"]!.AsArray())
+            {
+                sector!["type"] = 6;
+                sector["count"] = 0.3;
+            }
+        });
+        run.Fx.ServerAddress = server.Address;
+        run.Start();
+        UserInfo.ins.openID = "wheel-openid";
+        int balance = BrimoraSDK.RedBag.Balance;
+        RouletteCompt wheel = OpenForLevel();
+        wheel.onAdStartBtn();
+        Assert.True(run.Until(() => MoneyRun.Open(PanelDefined.WithdrawOK), 30));
+        Assert.Equal("0.3", MoneyRun.Panel<WithdrawOKCompt>(PanelDefined.WithdrawOK).Lb_Amount.text.Split('元', '%')[0]);
+        MoneyRun.Panel<WithdrawOKCompt>(PanelDefined.WithdrawOK).hide();
+        Assert.True(run.Until(() => calls.Contains("hide")));
+
+        Assert.Equal(new[] { "0" }, Results);
+        Assert.False(UIMgr.ins.IsOpened(PanelDefined.RoulettePanel));
+        Assert.Equal(balance, BrimoraSDK.RedBag.Balance);
+        Assert.False(BrimoraSDK.isHavaToken());
+    }
+
+    [Fact]
     public void The_modes_count_their_spins_apart()
     {
         run.Start(c => c["DzpDailyMaxContLimit"] = 1);
