@@ -16,9 +16,9 @@ namespace Game;
 /// written again. A picture asked for before its turn waits for the read, then is painted at once (or
 /// waited for when a worker holds it). Painters are pure code, so their pixels are kept for the whole
 /// process: later hosts (tests, tools) take fresh textures from them without painting again.
-/// Reading the file is ahead of painting lazily on first use: the board and the panels of the first
-/// screens ask for most pictures within the first second, the whole file reads in a few milliseconds, and
-/// painting on first use put the painting back on the main thread of every later screen.
+/// Reading the file was chosen over painting lazily on first use (measured, bench/README.md): the board and the panels of the first
+/// screens ask for most pictures within the first second, the file is read on a worker while the scene
+/// builds, and painting on first use put the painting back on the main thread of every later screen.
 /// </summary>
 public static class SpriteBook
 {
