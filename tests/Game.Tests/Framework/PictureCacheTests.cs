@@ -44,12 +44,15 @@ public class PictureCacheTests : IDisposable
     }
 
     [Fact]
-    public void Pictures_made_by_other_painters_are_not_taken_and_no_file_is_no_fault()
+    public void Pictures_made_by_other_painters_are_not_taken_and_no_file_or_folder_is_no_fault()
     {
         Assert.Null(Cache().Read());
         Cache("painters-1").Write(Pictures);
 
         Assert.Null(Cache("painters-2").Read());
+        var nowhere = new PictureCache(null, "painters-1");
+        nowhere.Write(Pictures);
+        Assert.Null(nowhere.Read());
         Assert.Empty(log.Lines.Where(l => l.level >= LogLevel.Warning));
     }
 

@@ -21,9 +21,10 @@ public sealed class PictureCache
     readonly string path;
     readonly string key;
 
+    /// <summary>A host without a data folder keeps nothing: every start paints.</summary>
     public PictureCache(string folder, string key)
     {
-        path = Path.Combine(folder, FileName);
+        path = string.IsNullOrEmpty(folder) ? null : Path.Combine(folder, FileName);
         this.key = key;
     }
 
@@ -38,7 +39,7 @@ public sealed class PictureCache
         byte[] bytes;
         try
         {
-            if (!File.Exists(path)) return null;
+            if (path == null || !File.Exists(path)) return null;
             bytes = File.ReadAllBytes(path);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -99,6 +100,7 @@ public sealed class PictureCache
     /// <summary>Keeps the pictures for the next start; a failure is logged and costs only that start's painting.</summary>
     public void Write(IEnumerable<KeyValuePair<string, PaintedPixels>> pictures)
     {
+        if (path == null) return;
         string temporary = path + ".tmp";
         try
         {
