@@ -26,7 +26,7 @@ public static class Program
         ["profile-game"] = args => ProfileGame(Seconds(args, 1, 30), args.Length > 2 ? args[2].Split(',').Select(int.Parse).ToArray() : [1, 2, 10]),
         // The start-up anchor: a process that only says how long it took to get here.
         ["hello"] = _ => Console.WriteLine($"hello after {(DateTime.Now - System.Diagnostics.Process.GetCurrentProcess().StartTime).TotalSeconds:F3} s"),
-        ["start-probe"] = _ => WholeGame.StartProbe.Run(),
+        ["start-probe"] = args => WholeGame.StartProbe.Run(args.Length > 1 ? args[1] : Directory.CreateTempSubdirectory("bench-start").FullName),
         ["profile-start"] = args => WholeGame.StartProbe.Profile((int)Seconds(args, 1, 9)),
         ["bare-quads"] = args => BareRaylib.BareQuads.Run((int)Seconds(args, 1, 1074), (int)Seconds(args, 2, 1), (int)Seconds(args, 3, 600), Seconds(args, 4, 2.84e6)),
     };

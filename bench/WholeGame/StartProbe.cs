@@ -12,14 +12,15 @@ namespace Bench.WholeGame;
 /// already made: the headless host paces its frames to the wall clock, so timed waits last what they last in
 /// the window. Prints the seconds from the process start to the first frame, to the board built (its cells
 /// made) and to the board taking taps (after the entry's own timed waits).
-/// "profile-start" runs the probe in fresh processes and prints the medians.
+/// "profile-start" runs the probe in fresh processes over one data folder and prints the medians; the first
+/// start paints the pictures and keeps them in the folder, so it is printed apart and the medians are of
+/// the returning starts that read them back.
 /// </summary>
 static class StartProbe
 {
-    public static void Run()
+    public static void Run(string data)
     {
         double sinceStart() => (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
-        string data = Directory.CreateTempSubdirectory("bench-start").FullName;
         using HeadlessHost host = HeadlessHost.Start(scene =>
         {
             LocalDataManager.SetInt(LocalKey.CurrentMaxLevel, 1);
@@ -57,12 +58,20 @@ static class StartProbe
         var first = new List<double>();
         var built = new List<double>();
         var board = new List<double>();
-        for (int i = 0; i < runs; i++)
+        string data = Directory.CreateTempSubdirectory("bench-start").FullName;
+        string[] Probe()
         {
-            var info = new ProcessStartInfo("dotnet", [typeof(StartProbe).Assembly.Location, "start-probe"]) { RedirectStandardOutput = true };
+            var info = new ProcessStartInfo("dotnet", [typeof(StartProbe).Assembly.Location, "start-probe", data]) { RedirectStandardOutput = true };
             using Process probe = Process.Start(info)!;
             string[] times = probe.StandardOutput.ReadToEnd().Trim().Split('\n')[^1].Split(' ');
             probe.WaitForExit();
+            return times;
+        }
+        string[] firstStart = Probe();
+        Console.WriteLine($"first start in a new data folder: first frame {firstStart[0]} s, board built {firstStart[1]} s, board taking taps {firstStart[2]} s");
+        for (int i = 0; i < runs; i++)
+        {
+            string[] times = Probe();
             first.Add(double.Parse(times[0], CultureInfo.InvariantCulture));
             built.Add(double.Parse(times[1], CultureInfo.InvariantCulture));
             board.Add(double.Parse(times[2], CultureInfo.InvariantCulture));
@@ -71,6 +80,6 @@ static class StartProbe
         built.Sort();
         board.Sort();
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"{runs} starts: first frame median {first[runs / 2]:F3} s (fastest {first[0]:F3}), board built median {built[runs / 2]:F3} s (fastest {built[0]:F3}), board taking taps median {board[runs / 2]:F3} s (fastest {board[0]:F3})"));
+            $"{runs} returning starts: first frame median {first[runs / 2]:F3} s (fastest {first[0]:F3}), board built median {built[runs / 2]:F3} s (fastest {built[0]:F3}), board taking taps median {board[runs / 2]:F3} s (fastest {board[0]:F3})"));
     }
 }

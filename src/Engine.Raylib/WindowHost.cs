@@ -153,7 +153,8 @@ public static class WindowHost
     {
         List<double> steady = times.Skip(Math.Min(times.Count - 1, 240)).OrderBy(t => t).ToList();
         return steady.Count == 0 ? "no frame shown" : string.Create(System.Globalization.CultureInfo.InvariantCulture,
-            $"{times.Count} frames, median {steady[steady.Count / 2]:F2} ms from frame {times.Count - steady.Count}, peak working set {System.Diagnostics.Process.GetCurrentProcess().PeakWorkingSet64 / 1e6:F0} MB");
+            $"{times.Count} frames, median {steady[steady.Count / 2]:F2} ms from frame {times.Count - steady.Count}, peak working set {System.Diagnostics.Process.GetCurrentProcess().PeakWorkingSet64 / 1e6:F0} MB, " +
+            $"managed heap {GC.GetGCMemoryInfo().HeapSizeBytes / 1e6:F0} MB of {GC.GetGCMemoryInfo().TotalCommittedBytes / 1e6:F0} MB committed");
     }
 
     static void SaveScreenshot(string path)

@@ -10,10 +10,15 @@ namespace Game;
 /// provider of sprites, textures and atlases (an atlas is a named view of the book; the resource index says
 /// which sprites are asked for through which atlas). Names are matched exactly, letter case included. A
 /// name the book does not know gets a loud placeholder and is remembered for the start-up check.
-/// Painting is the larger part of loading, so the book paints every picture ahead on the worker threads
-/// once it is installed; a picture asked for before its turn is painted at once (or waited for when a
-/// worker holds it). Painters are pure code, so their pixels are kept for the whole process: later hosts
-/// (tests, tools) take fresh textures from them without painting again.
+/// Painting is the larger part of loading, so the book keeps what it painted in the data folder
+/// (<see cref="PictureCache"/>) and a returning start reads it back on a worker; what the file does not
+/// give (first start, other painters, a broken file) is painted ahead on the worker threads and the file
+/// written again. A picture asked for before its turn waits for the read, then is painted at once (or
+/// waited for when a worker holds it). Painters are pure code, so their pixels are kept for the whole
+/// process: later hosts (tests, tools) take fresh textures from them without painting again.
+/// Reading the file was chosen over painting lazily on first use (measured, bench/README.md): the board and the panels of the first
+/// screens ask for most pictures within the first second, the file is read on a worker while the scene
+/// builds, and painting on first use put the painting back on the main thread of every later screen.
 /// </summary>
 public static class SpriteBook
 {
@@ -45,6 +50,7 @@ public static class SpriteBook
 
     static readonly ConcurrentDictionary<string, Lazy<PaintedPixels>> pixels = new(StringComparer.Ordinal);
     static Task? paintingAhead;
+    static Task<IReadOnlyDictionary<string, PaintedPixels>> keptPictures = Task.FromResult<IReadOnlyDictionary<string, PaintedPixels>>(null);
     // A few workers: enough to finish before the loading screen asks, few enough to leave the start-up its
     // cores and to keep the painters' scratch canvases from piling up in memory.
     static readonly ParallelOptions Ahead = new() { MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount / 2, 1, 4) };
@@ -85,11 +91,25 @@ public static class SpriteBook
         Resources.RegisterProvider<Sprite>(path => Has(LastPart(path)) ? Get(LastPart(path)) : null);
         Resources.RegisterProvider<Texture2D>(path => Get(LastPart(path)).texture);
         Resources.RegisterProvider<SpriteAtlas>(path => Atlas(LastPart(path)));
-        paintingAhead ??= Task.Run(() => Parallel.ForEach(Painters.Keys, Ahead, name => PixelsOf(name)));
+        if (paintingAhead != null) return;
+        var cache = new PictureCache(Application.persistentDataPath, PictureCache.PaintersKey);
+        keptPictures = Task.Run(cache.Read);
+        paintingAhead = Task.Run(() => PaintAhead(cache));
+    }
+
+    static void PaintAhead(PictureCache cache)
+    {
+        bool allKept = keptPictures.Result is { } kept && Painters.Keys.All(kept.ContainsKey);
+        if (allKept) return;
+        Parallel.ForEach(Painters.Keys, Ahead, name => PixelsOf(name));
+        cache.Write(Painters.Keys.Select(name => KeyValuePair.Create(name, PixelsOf(name))));
     }
 
     static PaintedPixels PixelsOf(string name) =>
-        pixels.GetOrAdd(name, n => new Lazy<PaintedPixels>(() => new PaintedPixels(Painters[n]()), LazyThreadSafetyMode.ExecutionAndPublication)).Value;
+        pixels.GetOrAdd(name, n => new Lazy<PaintedPixels>(() => Kept(n) ?? new PaintedPixels(Painters[n]()), LazyThreadSafetyMode.ExecutionAndPublication)).Value;
+
+    static PaintedPixels Kept(string name) =>
+        keptPictures.Result is { } kept && kept.TryGetValue(name, out PaintedPixels picture) ? picture : null;
 
     /// <summary>The painted sprite (pivot in the middle, nine-slice border of its painter), or the placeholder.</summary>
     public static Sprite Get(string name) => Find(name, name);

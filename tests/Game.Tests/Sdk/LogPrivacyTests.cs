@@ -116,11 +116,12 @@ public class LogPrivacyTests : IDisposable
         return secrets.Where(s => s.Length > 0).ToArray();
     }
 
-    /// <summary>Every file of the data folder but the settings store and the analytics queue.</summary>
+    /// <summary>Every file of the data folder but the settings store, the analytics queue and the kept pictures' pixels.</summary>
     IEnumerable<(string, string)> WrittenFiles() =>
         Directory.EnumerateFiles(fx.DataDir, "*", SearchOption.AllDirectories)
                  .Where(f => !Path.GetFileName(f).StartsWith("prefs.db", StringComparison.Ordinal)
-                          && Path.GetFileName(f) != DesktopAnalyticsKit.FileName)
+                          && Path.GetFileName(f) != DesktopAnalyticsKit.FileName
+                          && !Path.GetFileName(f).StartsWith(PictureCache.FileName, StringComparison.Ordinal))
                  .Select(f => (f, File.ReadAllText(f)));
 
     /// <summary>32 hex digits: an MD5 signature, digest or the player's id.</summary>

@@ -8,18 +8,25 @@ namespace Game;
 /// </summary>
 public sealed class PaintedPixels
 {
-    readonly int width, height;
     readonly Color32[] pixels;
-    readonly Vector4 border;
 
-    public PaintedPixels(PaintedSprite art)
+    public PaintedPixels(PaintedSprite art) : this(art.Texture.width, art.Texture.height, art.Texture.GetPixels32(), art.Border) { }
+
+    /// <summary>Pixels read back from where they were kept (taken as they are, not copied).</summary>
+    public PaintedPixels(int width, int height, Color32[] pixels, Vector4 border)
     {
-        width = art.Texture.width;
-        height = art.Texture.height;
-        pixels = art.Texture.GetPixels32();
-        border = art.Border;
+        if (pixels.Length != width * height) throw new ArgumentException($"expected {width * height} pixels, got {pixels.Length}");
+        Width = width;
+        Height = height;
+        this.pixels = pixels;
+        Border = border;
     }
 
+    public int Width { get; }
+    public int Height { get; }
+    public Vector4 Border { get; }
+    public ReadOnlySpan<Color32> Pixels => pixels;
+
     /// <summary>A fresh texture over the pixels (shared, never written: book pictures are only read), with the painter's nine-slice border.</summary>
-    public PaintedSprite ToArt() => new(new Texture2D(width, height, pixels), border);
+    public PaintedSprite ToArt() => new(new Texture2D(Width, Height, pixels), Border);
 }

@@ -1,0 +1,149 @@
+using System.Runtime.InteropServices;
+using System.Security.Cryptography;
+using System.Text;
+using Engine.Rendering;
+
+namespace Game;
+
+/// <summary>
+/// The painted pictures kept in one file of the data folder, so a returning start reads them instead of
+/// painting them again. The file carries the painters' key (it is stale when the key differs) and ends with
+/// a SHA-256 of all that comes before it: a broken or cut-off file is reported and never trusted. It is
+/// written to a temporary file first and renamed into place, so a start never sees half a file.
+/// </summary>
+public sealed class PictureCache
+{
+    public const string FileName = "painted-pictures.bin";
+    static readonly byte[] Magic = "PICS"u8.ToArray();
+    const int FormatVersion = 1;
+    const int DigestBytes = 32;
+
+    readonly string path;
+    readonly string key;
+
+    /// <summary>A host without a data folder keeps nothing: every start paints.</summary>
+    public PictureCache(string folder, string key)
+    {
+        path = string.IsNullOrEmpty(folder) ? null : Path.Combine(folder, FileName);
+        this.key = key;
+    }
+
+    public string FilePath => path;
+
+    /// <summary>
+    /// The pictures of the file, or null when there is none, it was made by other painters, or it is
+    /// broken (the last two are logged with the file's place).
+    /// </summary>
+    public IReadOnlyDictionary<string, PaintedPixels> Read()
+    {
+        byte[] bytes;
+        try
+        {
+            if (path == null || !File.Exists(path)) return null;
+            bytes = File.ReadAllBytes(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"Painted pictures at {path} could not be read ({e.Message}); they are painted again");
+            return null;
+        }
+        string fault = Check(bytes);
+        if (fault != null)
+        {
+            Log.Warning($"Painted pictures at {path} are broken ({fault}); they are painted again");
+            return null;
+        }
+        try { return Parse(bytes); }
+        catch (Exception e) when (e is EndOfStreamException or InvalidDataException or ArgumentException)
+        {
+            Log.Warning($"Painted pictures at {path} are broken ({e.Message}); they are painted again");
+            return null;
+        }
+    }
+
+    static string Check(byte[] bytes)
+    {
+        if (bytes.Length < Magic.Length + DigestBytes) return $"{bytes.Length} bytes, shorter than a header";
+        if (!bytes.AsSpan(0, Magic.Length).SequenceEqual(Magic)) return "not a picture file";
+        ReadOnlySpan<byte> body = bytes.AsSpan(0, bytes.Length - DigestBytes);
+        return SHA256.HashData(body).AsSpan().SequenceEqual(bytes.AsSpan(body.Length)) ? null : "checksum does not match, cut off or damaged";
+    }
+
+    IReadOnlyDictionary<string, PaintedPixels> Parse(byte[] bytes)
+    {
+        var body = new MemoryStream(bytes, Magic.Length, bytes.Length - Magic.Length - DigestBytes, writable: false);
+        using var reader = new BinaryReader(body, Encoding.UTF8);
+        int version = reader.ReadInt32();
+        string madeBy = reader.ReadString();
+        if (version != FormatVersion || madeBy != key)
+        {
+            Log.Info($"Painted pictures at {path} were made by other painters; they are painted again");
+            return null;
+        }
+        int count = reader.ReadInt32();
+        if (count < 0) throw new InvalidDataException($"{count} pictures");
+        var pictures = new Dictionary<string, PaintedPixels>(count, StringComparer.Ordinal);
+        for (int i = 0; i < count; i++)
+        {
+            string name = reader.ReadString();
+            int width = reader.ReadInt32(), height = reader.ReadInt32();
+            var border = new Vector4(reader.ReadSingle(), reader.ReadSingle(), reader.ReadSingle(), reader.ReadSingle());
+            if (width <= 0 || height <= 0 || (long)width * height * 4 > reader.BaseStream.Length - reader.BaseStream.Position)
+                throw new InvalidDataException($"picture '{name}' of {width}x{height} does not fit the file");
+            var pixels = new Color32[width * height];
+            if (reader.Read(MemoryMarshal.AsBytes(pixels.AsSpan())) != pixels.Length * 4) throw new EndOfStreamException($"picture '{name}' cut off");
+            pictures[name] = new PaintedPixels(width, height, pixels, border);
+        }
+        return pictures;
+    }
+
+    /// <summary>Keeps the pictures for the next start; a failure is logged and costs only that start's painting.</summary>
+    public void Write(IEnumerable<KeyValuePair<string, PaintedPixels>> pictures)
+    {
+        if (path == null) return;
+        string temporary = path + ".tmp";
+        try
+        {
+            var buffer = new MemoryStream();
+            using (var writer = new BinaryWriter(buffer, Encoding.UTF8, leaveOpen: true))
+            {
+                writer.Write(Magic);
+                writer.Write(FormatVersion);
+                writer.Write(key);
+                var all = pictures.ToList();
+                writer.Write(all.Count);
+                foreach ((string name, PaintedPixels picture) in all)
+                {
+                    writer.Write(name);
+                    writer.Write(picture.Width);
+                    writer.Write(picture.Height);
+                    Vector4 border = picture.Border;
+                    writer.Write(border.x); writer.Write(border.y); writer.Write(border.z); writer.Write(border.w);
+                    writer.Write(MemoryMarshal.AsBytes(picture.Pixels));
+                }
+            }
+            buffer.Write(SHA256.HashData(buffer.GetBuffer().AsSpan(0, (int)buffer.Length)));
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            using (var file = new FileStream(temporary, FileMode.Create, FileAccess.Write))
+            {
+                buffer.Position = 0;
+                buffer.CopyTo(file);
+                file.Flush(flushToDisk: true);
+            }
+            File.Move(temporary, path, overwrite: true);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"Painted pictures could not be kept at {path} ({e.Message})");
+            try { File.Delete(temporary); } catch (IOException) { } catch (UnauthorizedAccessException) { }
+        }
+    }
+
+    /// <summary>
+    /// What determines the painters' pixels: the painters are code, so the key is the identity of the
+    /// compiled game and engine (deterministic builds give the same identity to the same code). Any rebuild
+    /// that changes them, a painter or a palette among it, makes the kept pictures stale.
+    /// </summary>
+    public static string PaintersKey { get; } = string.Join(
+        ":", typeof(Picture).Assembly.ManifestModule.ModuleVersionId, typeof(Texture2D).Assembly.ManifestModule.ModuleVersionId);
+}

@@ -1,0 +1,83 @@
+using Engine;
+using Xunit;
+
+namespace Game.Tests.Framework;
+
+public class PictureCacheTests : IDisposable
+{
+    readonly string folder = Directory.CreateTempSubdirectory("picture-cache").FullName;
+    readonly LogCapture log = new();
+
+    public void Dispose()
+    {
+        log.Dispose();
+        Directory.Delete(folder, recursive: true);
+    }
+
+    static PaintedPixels Picture(int width, int height, byte shade, Vector4 border = default) =>
+        new(width, height, Enumerable.Range(0, width * height).Select(i => new Color32(shade, (byte)i, (byte)(i >> 8), 200)).ToArray(), border);
+
+    static readonly Dictionary<string, PaintedPixels> Pictures = new()
+    {
+        ["ui_panel"] = Picture(30, 20, 7, new Vector4(4, 5, 6, 7)),
+        ["piece_红"] = Picture(3, 90, 250),
+    };
+
+    PictureCache Cache(string key = "painters-1") => new(folder, key);
+
+    [Fact]
+    public void Kept_pictures_read_back_with_their_pixels_sizes_and_borders_and_no_temporary_file_is_left()
+    {
+        Cache().Write(Pictures);
+        Cache().Write(Pictures);   // replaces the file in place
+
+        IReadOnlyDictionary<string, PaintedPixels> read = Cache().Read();
+
+        Assert.Equal(Pictures.Keys.Order(), read.Keys.Order());
+        foreach ((string name, PaintedPixels kept) in Pictures)
+        {
+            Assert.Equal((kept.Width, kept.Height, kept.Border), (read[name].Width, read[name].Height, read[name].Border));
+            Assert.True(kept.Pixels.SequenceEqual(read[name].Pixels), name);
+        }
+        Assert.Equal([PictureCache.FileName], Directory.GetFiles(folder).Select(Path.GetFileName));
+        Assert.Empty(log.Lines.Where(l => l.level >= LogLevel.Warning));
+    }
+
+    [Fact]
+    public void Pictures_made_by_other_painters_are_not_taken_and_no_file_or_folder_is_no_fault()
+    {
+        Assert.Null(Cache().Read());
+        Cache("painters-1").Write(Pictures);
+
+        Assert.Null(Cache("painters-2").Read());
+        var nowhere = new PictureCache(null, "painters-1");
+        nowhere.Write(Pictures);
+        Assert.Null(nowhere.Read());
+        Assert.Empty(log.Lines.Where(l => l.level >= LogLevel.Warning));
+    }
+
+    public static TheoryData<string, Func<byte[], byte[]>> Damages => new()
+    {
+        { "cut off at the end", bytes => bytes[..^40] },
+        { "cut off in the header", bytes => bytes[..10] },
+        { "empty", _ => [] },
+        { "one pixel changed", bytes => { bytes[bytes.Length / 2] ^= 0x10; return bytes; } },
+        { "checksum changed", bytes => { bytes[^1] ^= 0x01; return bytes; } },
+        { "not a picture file", bytes => { bytes[0] = (byte)'X'; return bytes; } },
+    };
+
+    [Theory]
+    [MemberData(nameof(Damages))]
+    public void A_damaged_file_is_reported_with_its_place_and_never_trusted(string damage, Func<byte[], byte[]> harm)
+    {
+        Cache().Write(Pictures);
+        string path = Path.Combine(folder, PictureCache.FileName);
+        File.WriteAllBytes(path, harm(File.ReadAllBytes(path)));
+
+        Assert.Null(Cache().Read());
+        Assert.True(log.Count(LogLevel.Warning, path) == 1 && log.Count(LogLevel.Warning, "broken") == 1, damage);
+
+        Cache().Write(Pictures);
+        Assert.NotNull(Cache().Read());
+    }
+}
