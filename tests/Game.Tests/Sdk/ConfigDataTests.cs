@@ -53,14 +53,13 @@ public class ConfigDataTests : IDisposable
     }
 
     [Fact]
-    public void The_shipped_built_in_configuration_has_every_member_red_packets_on_and_the_other_reward_features_off()
+    public void The_shipped_built_in_configuration_has_every_member_and_every_reward_feature_on_but_the_identity_check()
     {
         string text = File.ReadAllText(Path.Combine(SdkFixture.AssetsDir, "Brimora", "Config", "Config.json"));
         ConfigData config = Of(text);
 
-        Assert.True(config.IsOpenRedBag);
+        Assert.True(config is { IsOpenRedBag: true, IsOpenDZP: true, IsOpenQD: true, IsOpenST: true, IsOpenGG: true, IsOpenMS: true, IsOpenMH: true });
         Assert.False(config.IsOpenVerify);
-        Assert.False(config.IsOpenDZP);
         Assert.NotNull(config.ServerAddr);
         Assert.NotNull(config.RedBagConfig);
         _ = (config.HourlyId, config.FreeStepMinLv, config.DailyTasksNeedTimes, config.IsOpenFirstRedbag, config.IsDaZhuanPanRedbagOpen,

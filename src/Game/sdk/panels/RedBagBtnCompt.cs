@@ -22,12 +22,20 @@ public class RedBagBtnCompt : Behaviour
 
     protected override void Awake()
     {
-        RuntimeData.RedBagBtnPath = CommFun.GetRoute(transform, "/");
         EventMgr.ins.register(EVENT_KEY.UPDATE_RED_BALANCE, OnBalance, this);
         EventMgr.ins.register(EVENT_KEY.INIT_OVER, OnInitOver, this);
-        Btn?.onClick.AddListener(OnClick);
         // Hidden until the SDK has started and said whether red packets are on.
         gameObject.SetActive(BrimoraSDK.IsInit && BrimoraSDK.Config?.IsOpenRedBag == true);
+    }
+
+    /// <summary>
+    /// Wired on the first shown frame: the builder sets the button and places the object after the component
+    /// wakes, so the tap and the flights' route to this button are only known here.
+    /// </summary>
+    protected override void Start()
+    {
+        RuntimeData.RedBagBtnPath = CommFun.GetRoute(transform, "/");
+        Btn?.onClick.AddListener(OnClick);
     }
 
     protected override void OnDestroy()

@@ -47,14 +47,15 @@ public static partial class ActivityTemplates
     {
         var root = new GameObject(SurpriseBtnName, typeof(RectTransform));
         RectTransform rt = TemplateKit.Rect(root);
-        TemplateKit.Place(rt, new Vector2(0f, 0.5f), new Vector2(80f, 110f), new Vector2(110f, 110f));
-        CircleImage face = root.AddComponent<CircleImage>();
-        face.segements = 40;
+        // In the strip between the top bar and the board, across from the red-packet balance.
+        TemplateKit.Place(rt, new Vector2(1f, 1f), new Vector2(-118f, -254f), new Vector2(196f, 40f));
+        Image face = TemplateKit.Backdrop(rt, ResourceId.UI_Panel);
         face.color = Gold;
         face.raycastTarget = true;
         Button button = root.AddComponent<Button>();
         button.targetGraphic = face;
-        Text title = TemplateKit.Label(rt, "Lb_Title", "宝箱", 28, Red);
+        button.transition = Selectable.Transition.Scale;
+        Text title = TemplateKit.Label(rt, "Lb_Title", "惊喜宝箱", 26, Red);
         title.fontStyle = FontStyle.Bold;
         TemplateKit.Stretch(title.rectTransform);
         root.AddComponent<SurpriseBtnCompt>().Btn = button;

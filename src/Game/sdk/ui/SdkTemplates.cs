@@ -46,11 +46,12 @@ public static class SdkTemplates
     public static void AddRootChildren(Transform root)
     {
         if (root.Find(PanelDefined.ToastTip)) return;
-        // The button belongs to the level screen: in the game's background layer every game panel draws over it.
-        BuildRedBagBtn().transform.SetParent(Game.LayerControl.BackGround ? Game.LayerControl.BackGround : root, false);
+        // The buttons belong to the level screen: in the game's background layer every game panel draws over them.
+        Transform screen = Game.LayerControl.BackGround ? Game.LayerControl.BackGround : root;
+        BuildRedBagBtn().transform.SetParent(screen, false);
+        ActivityTemplates.BuildSurpriseBtn().transform.SetParent(screen, false);
         BuildFlight<MulRedBagAniCompt>(PanelDefined.MulRedBagAni, RedBagIcon).transform.SetParent(root, false);
         BuildFlight<ReceivePropAniCompt>(PanelDefined.ReceivePropAni, PropIcon).transform.SetParent(root, false);
-        ActivityTemplates.BuildSurpriseBtn().transform.SetParent(root, false);
         BuildToast().transform.SetParent(root, false);
     }
 

@@ -156,6 +156,17 @@ public class LevelRewardTests : IDisposable
     }
 
     [Fact]
+    public void A_tap_on_the_hud_button_opens_the_balance_panel_and_flights_find_the_button()
+    {
+        run.Start();
+        var hud = UIMgr.ins.root.Find(SdkTemplates.RedBagBtnName)!.GetComponent<RedBagBtnCompt>()!;
+        SdkFixture.PumpSeconds(run.Host, 0.1f);
+        hud.Btn.onClick.Invoke();
+        Assert.True(run.Until(() => MoneyRun.Open(PanelDefined.RedBagBalancePanel)));
+        Assert.Same(hud.gameObject, Engine.GameObject.Find(RuntimeData.RedBagBtnPath));
+    }
+
+    [Fact]
     public void Without_parameters_a_credit_reports_failure_and_adds_nothing()
     {
         run.Start(c => c["RedbagConfig"] = "1;2;3;4");
