@@ -47,8 +47,9 @@ public static partial class ActivityTemplates
     {
         var root = new GameObject(SurpriseBtnName, typeof(RectTransform));
         RectTransform rt = TemplateKit.Rect(root);
-        // In the strip between the top bar and the board, across from the red-packet balance.
-        TemplateKit.Place(rt, new Vector2(1f, 1f), new Vector2(-118f, -254f), new Vector2(196f, 40f));
+        // In the middle of the strip between the top bar and the board: the red-packet balance holds its left
+        // end and the floating red packets park at its right end.
+        TemplateKit.Place(rt, new Vector2(0.5f, 1f), new Vector2(0f, -254f), new Vector2(160f, 40f));
         Image face = TemplateKit.Backdrop(rt, ResourceId.UI_Panel);
         face.color = Gold;
         face.raycastTarget = true;
