@@ -18,6 +18,37 @@ public partial class BrimoraSDK
         string result = floating ? REPORT_PB_EVENT.PF_POP_VIEW_CMP : REPORT_PB_EVENT.PASS_LV_POP_VIEW_CMP;
         string enter = floating ? REPORT_PB_EVENT.PF_POP_VIEW : REPORT_PB_EVENT.PASS_LV_POP_VIEW;
         LevelRewardKind kind = LevelRewardDraw.Choose(LevelRewardDraw.Draw(), _redBag.IsCritical(), Config.LevelRewardUseDaZhuanPanRate, Config.LevelRewardUseCloseRedbagRate);
+        WhenFree(LevelRewardPanelName(kind), LevelRewardBusyWaitSeconds, () => OpenLevelReward(kind, onShow, onHide, result, enter));
+    }
+
+    /// <summary>How long a level reward waits for its popup to finish an earlier showing (the first-clear red packet still closing, say).</summary>
+    public const float LevelRewardBusyWaitSeconds = 30f;
+    const float BusyPollSeconds = 0.2f;
+
+    static string LevelRewardPanelName(LevelRewardKind kind) => kind switch
+    {
+        LevelRewardKind.Wheel => PanelDefined.RoulettePanel,
+        LevelRewardKind.ClosedRedBag => PanelDefined.CloseRedBagPanel,
+        _ => PanelDefined.RewardRedBagPanel,
+    };
+
+    /// <summary>
+    /// Runs <paramref name="open"/> once the panel is neither open nor closing, or after <paramref name="seconds"/>
+    /// of real time whatever its state, so the reward waits for the earlier popup instead of being lost, and
+    /// the road still ends if that popup never closes.
+    /// </summary>
+    static void WhenFree(string panelName, float seconds, Action open)
+    {
+        if (!UIMgr.ins.IsOpened(panelName) || seconds <= 0f)
+        {
+            open();
+            return;
+        }
+        SdkTimer.Once(BusyPollSeconds, () => WhenFree(panelName, seconds - BusyPollSeconds, open));
+    }
+
+    static void OpenLevelReward(LevelRewardKind kind, Action onShow, Action onHide, string result, string enter)
+    {
         Panel opened = null;
         Action reportingHide = () =>
         {

@@ -45,6 +45,20 @@ public class LevelRewardTests : IDisposable
     }
 
     [Fact]
+    public void A_reward_whose_popup_is_still_showing_an_earlier_packet_waits_for_it_to_close()
+    {
+        run.Start();
+        SDKManager.OpenRewardRedBag(null, null);
+        Assert.True(run.Until(() => MoneyRun.Open(PanelDefined.RewardRedBagPanel)));
+        Reward(70);
+        SdkFixture.PumpSeconds(run.Host, 1f);
+        Assert.Empty(calls);
+        MoneyRun.Panel<Panel>(PanelDefined.RewardRedBagPanel).hide();
+        Assert.True(run.Until(() => calls.Count > 0 && MoneyRun.Open(PanelDefined.RewardRedBagPanel)));
+        Assert.Equal(new[] { "show" }, calls);
+    }
+
+    [Fact]
     public void A_critical_balance_always_gets_the_wheel()
     {
         run.Start(c => c["RedbagConfig"] = "10000;500;100;400;259200;500,30,80;9000,5,20");
