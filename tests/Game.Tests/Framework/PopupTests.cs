@@ -59,6 +59,18 @@ public class PopupTests : IDisposable
         Assert.False(toast.gameObject.activeSelf);
     }
 
+    [Theory]
+    [InlineData(GameBegin.RefusalText)]
+    [InlineData("任务完成,进度+20 还差80进度就能提-现了")]
+    public void A_long_toast_keeps_every_character(string text)
+    {
+        Toast toast = Toast.Create();
+        toast.SetText(text);
+        host.StepSeconds(0.5f);
+
+        Assert.Equal(text.Count(c => !char.IsWhiteSpace(c)), toast.Lb_Tips.Layout().Quads.Count);
+    }
+
     [Fact]
     public void A_destroyed_toast_is_made_again()
     {

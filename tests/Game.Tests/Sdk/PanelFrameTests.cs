@@ -36,6 +36,17 @@ public class PanelFrameTests : IDisposable
     }
 
     [Fact]
+    public void The_four_line_failure_text_is_shown_whole()
+    {
+        using HeadlessHost host = Run();
+        PromptCompt prompt = OpenPrompt(Language.WITHDRAW_FAIL);
+        host.Step();
+
+        Assert.Equal(4, prompt.Lb_Content.text.Split('\n').Length);
+        Assert.Equal(4, prompt.Lb_Content.Layout().LineCount);
+    }
+
+    [Fact]
     public void A_panel_opens_once_and_comes_back_from_the_cache_with_its_set_up_again()
     {
         using HeadlessHost host = Run();

@@ -6,6 +6,7 @@ namespace Game;
 public static class ToastTemplate
 {
     static readonly Vector2 Size = new(520f, 76f);
+    const int MinFontSize = 16;
 
     public static GameObject Build()
     {
@@ -29,6 +30,10 @@ public static class ToastTemplate
         TemplateKit.Backdrop(rt, ResourceId.UI_Toast);
         Text label = TemplateKit.Label(rt, "Lb_Tips", "", 30, Color.white);
         TemplateKit.Stretch(label.rectTransform, 12f);
+        // A long notice shrinks to fit the one line instead of losing its end.
+        label.resizeTextForBestFit = true;
+        label.resizeTextMinSize = MinFontSize;
+        label.resizeTextMaxSize = label.fontSize;
         CanvasGroup fade = root.AddComponent<CanvasGroup>();
         fade.blocksRaycasts = false;
         return (root, label, fade);

@@ -100,6 +100,8 @@ public static class SdkTemplates
         RectTransform card = TemplateKit.Card(ui, PromptSize);
         TemplateKit.Badge(card, ResourceId.Icon_Notice);
         prompt.Lb_Content = Text(card, "Lb_Content", PromptCompt.DefaultContentFontSize, Palette.Ink, new Vector2(0f, 55f), new Vector2(PromptSize.x - 70f, 190f));
+        // Four lines at the default size ("too slow" after a failed grab) are a little taller than the box; cutting the last one loses the advice.
+        prompt.Lb_Content.verticalOverflow = VerticalWrapMode.Overflow;
         prompt.Lb_TipsAdContent = Text(card, "Lb_TipsAdContent", 30, Palette.Ink, new Vector2(0f, 30f), new Vector2(PromptSize.x - 70f, 260f));
         prompt.Lb_Tips = Text(card, "Lb_Tips", PromptCompt.DefaultTipsFontSize, Palette.InkSoft, new Vector2(0f, -65f), new Vector2(PromptSize.x - 70f, 50f));
         Button confirm = TemplateKit.LabelButton(card, "Obj_ConfirmBtn", ResourceId.UI_Btn_Green, PromptCompt.ConfirmText, new Vector2(0.5f, 0f), new Vector2(0f, 78f));
