@@ -106,7 +106,8 @@ public static partial class ActivityTemplates
         TemplateKit.Place(root, new Vector2(0.75f, 0.3f), Vector2.zero, new Vector2(70f, 70f));
         DogHandAni hand = root.gameObject.AddComponent<DogHandAni>();
         Image circle = Block(root, "circle", Palette.WithAlpha(Color.white, 0.7f), new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(40f, 40f));
-        Image finger = Block(root, "hand", Palette.Sun, new Vector2(0.5f, 0.5f), new Vector2(14f, -14f), new Vector2(26f, 38f));
+        // The tutorial's finger, its tip (top left) on the ring; small, since the tap starts it at three times its size.
+        Image finger = PlayKit.Picture(root, "hand", PlaySpriteId.GuideFinger, new Vector2(0.5f, 0.5f), new Vector2(17f, -20f), new Vector2(35f, 40f));
         circle.gameObject.AddComponent<CanvasGroup>().alpha = 0f;
         finger.gameObject.AddComponent<CanvasGroup>().alpha = 0f;
         hand.circle = circle.gameObject;
