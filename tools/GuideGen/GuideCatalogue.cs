@@ -3,10 +3,10 @@ using static Tools.GuideGen.GuideBoard;
 namespace Tools.GuideGen;
 
 /// <summary>
-/// The 28 tutorials, one per level where a mechanic is first met. Levels 1 to 149 ship: the showcase levels 1 to
-/// 8 and the generated levels, which bring boxes, ice and cages, then bombs and the special pairs. The others are
-/// the levels of the content plan where the remaining mechanics are introduced (one every 28 levels up to 501);
-/// they ship later and are marked as planned in the tutorial table. Every script plays from the top of its board down and keeps each
+/// The 28 tutorials, one per level where a mechanic is first met. Levels 1 to 199 ship: the showcase levels 1 to
+/// 8, then the generated levels that bring boxes, ice and cages, bombs and the special pairs (52 to 136, 28
+/// apart), and from there one mechanic every 23 levels (159 to 435), none on a boss level. A tutorial of a level
+/// not shipped yet is marked as planned in the tutorial table. Every script plays from the top of its board down and keeps each
 /// step clear of the columns and rows the earlier steps disturb, so each step meets the board it was written for.
 /// </summary>
 public static class GuideCatalogue
@@ -127,12 +127,12 @@ public static class GuideCatalogue
             new GuideStep(At(6, 7), Tap, "先消除9个方块做出风车"),
             new GuideStep(At(5, 7), Tap, "在风车旁边再做出一个火箭"),
             new GuideStep(At(6, 7), Tap, "点击风车，同色方块全部变成火箭发射", 5000)),
-        new(159, "锤子道具", false,
+        new(159, "锤子道具", true,
             Paint((1, 7, 'h'), (8, 4, 'O'), (8, 5, 'O')).Obstacle(At(4, 5), Box),
             new GuideStep(At(7, 2), Hammer, "锤子可以敲掉任意一个方块"),
             new GuideStep(At(4, 5), Hammer, "也能直接敲碎障碍物"),
             new GuideStep(At(1, 7), Hammer, "敲到火箭会直接发动它")),
-        new(182, "火箭道具", false,
+        new(182, "火箭道具", true,
             Paint((0, 3, 'O'), (0, 4, 'O')),
             new GuideStep(At(7, 1), Rocket, "火箭道具同时清除一行和一列"),
             new GuideStep(At(4, 5), Rocket, "选好位置，一次清掉一大片"),

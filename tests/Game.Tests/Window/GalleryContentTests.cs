@@ -61,11 +61,11 @@ public class GalleryContentTests
         var pixels = Enumerable.Repeat(new Color32(40, 40, 48, 255), width * height).ToArray();
         for (int i = 0; i < shots.Count; i++)
         {
-            // Picture rows run top first: the first tile row lies at the top of the sheet.
-            int left = gap + i % SheetColumns * (tileWidth + gap), top = gap + i / SheetColumns * (tileHeight + gap);
+            // Pixel rows run bottom first: the first tile row goes last, so it lies at the top of the sheet.
+            int left = gap + i % SheetColumns * (tileWidth + gap), bottom = gap + (rows - 1 - i / SheetColumns) * (tileHeight + gap);
             for (int y = 0; y < tileHeight; y++)
                 for (int x = 0; x < tileWidth; x++)
-                    pixels[(top + y) * width + left + x] = shots[i].GetPixel(x * Shrink + Shrink / 2, y * Shrink + Shrink / 2);
+                    pixels[(bottom + y) * width + left + x] = shots[i].GetPixel(x * Shrink + Shrink / 2, y * Shrink + Shrink / 2);
         }
         File.WriteAllBytes(Path.Combine(folder, SheetName + ".png"), new Texture2D(width, height, pixels).EncodeToPNG());
     }
