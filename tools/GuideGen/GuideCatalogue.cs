@@ -3,7 +3,7 @@ using static Tools.GuideGen.GuideBoard;
 namespace Tools.GuideGen;
 
 /// <summary>
-/// The 28 tutorials, one per level where a mechanic is first met. Levels 1 to 199 ship: the showcase levels 1 to
+/// The 28 tutorials, one per level where a mechanic is first met. Levels 1 to 249 ship: the showcase levels 1 to
 /// 8, then the generated levels that bring boxes, ice and cages, bombs and the special pairs (52 to 136, 28
 /// apart), and from there one mechanic every 23 levels (159 to 435), none on a boss level. A tutorial of a level
 /// not shipped yet is marked as planned in the tutorial table. Every script plays from the top of its board down and keeps each
@@ -137,12 +137,12 @@ public static class GuideCatalogue
             new GuideStep(At(7, 1), Rocket, "火箭道具同时清除一行和一列"),
             new GuideStep(At(4, 5), Rocket, "选好位置，一次清掉一大片"),
             new GuideStep(At(1, 7), Rocket, "难消的角落交给火箭道具")),
-        new(205, "炸弹道具", false,
+        new(205, "炸弹道具", true,
             Paint((8, 8, 'O'), (7, 8, 'O')),
             new GuideStep(At(7, 1), Bomb, "炸弹道具炸掉周围的方块", Long),
             new GuideStep(At(4, 6), Bomb, "对准障碍多的地方使用", Long),
             new GuideStep(At(0, 2), Bomb, "关键时刻帮你打开局面", Long)),
-        new(228, "风车道具", false,
+        new(228, "风车道具", true,
             Paint((6, 2, 'G'), (3, 6, 'G'), (1, 1, 'G'), (2, 4, 'B'), (7, 7, 'B'), (4, 0, 'B'), (0, 6, 'P'), (5, 3, 'P'), (8, 1, 'P'), (8, 4, 'O'), (8, 5, 'O')),
             new GuideStep(At(6, 2), Windmill, "风车道具消除同一种颜色的所有方块", Long),
             new GuideStep(At(2, 4), Windmill, "选中哪种颜色就消除哪种", Long),

@@ -11,7 +11,7 @@ public enum GoalKind { Colour, Box, Ice, Cage }
 /// pieces rarer than others (equal otherwise), as the hand-made six-colour level does. The later steps widen the
 /// design space: <see cref="Eased"/> lets the later attempts of a level ask less (see <see cref="LevelDesigner"/>),
 /// <see cref="OneSided"/> lets shapes and obstacle patterns stand on one half only, <see cref="Floating"/> hangs
-/// obstacles above free cells that the diagonal fill feeds.
+/// obstacles above free cells that the diagonal fill feeds, and <see cref="Cycled"/> runs the eased load round in cycles.
 /// </summary>
 public sealed record DesignStep(
     int FromLevel,
@@ -27,7 +27,8 @@ public sealed record DesignStep(
     bool Wide = false,
     bool Eased = false,
     bool OneSided = false,
-    bool Floating = false)
+    bool Floating = false,
+    bool Cycled = false)
 {
     static readonly GoalKind[] Early = { GoalKind.Colour, GoalKind.Box };
     static readonly GoalKind[] Frozen = { GoalKind.Colour, GoalKind.Box, GoalKind.Ice };
@@ -57,8 +58,11 @@ public sealed record DesignStep(
         // 90 moves (groups of six colours are too small for the average player). The rare colour grows slowly.
         new(150, 6, All, 3, 0.24, 3, new[] { "funnel", "split", "crown", "steps", "gate", "arch", "twin towers", "narrow", "bowl", "full" }, true, 60, new[] { 5, 5, 5, 5, 5, 1 }, true, Eased: true),
         new(175, 6, All, 3, 0.24, 3, Later, true, 60, new[] { 5, 5, 5, 5, 5, 1 }, true, Eased: true, OneSided: true),
-        new(225, 6, All, 3, 0.26, 3, Later, true, 60, new[] { 4, 4, 4, 4, 4, 1 }, true, Eased: true, OneSided: true, Floating: true),
-        new(300, 6, All, 3, 0.28, 3, Later, true, 60, new[] { 4, 4, 4, 4, 4, 2 }, true, Eased: true, OneSided: true, Floating: true),
+        // From 221 the load of the attempts runs round in cycles: openings at the lightest load came out too easy for
+        // their band, and near-copies of earlier levels had used up the attempts on the way down.
+        new(221, 6, All, 3, 0.24, 3, Later, true, 60, new[] { 5, 5, 5, 5, 5, 1 }, true, Eased: true, OneSided: true, Cycled: true),
+        new(225, 6, All, 3, 0.26, 3, Later, true, 60, new[] { 4, 4, 4, 4, 4, 1 }, true, Eased: true, OneSided: true, Floating: true, Cycled: true),
+        new(300, 6, All, 3, 0.28, 3, Later, true, 60, new[] { 4, 4, 4, 4, 4, 2 }, true, Eased: true, OneSided: true, Floating: true, Cycled: true),
     };
 
 

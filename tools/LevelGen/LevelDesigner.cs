@@ -53,18 +53,20 @@ public static class LevelDesigner
 
     /// <summary>
     /// How much of its full goals and obstacles a design asks. An eased step starts the easy beats lighter and
-    /// lowers the load by a tenth each attempt, so a level whose full designs run
-    /// too long for its band is made from lighter ones rather than not at all.
+    /// lowers the load by a tenth each attempt (on a cycled step round in cycles of five), so a level whose full
+    /// designs run too long for its band is made from lighter ones rather than not at all.
     /// </summary>
     public static double Load(DesignStep step, int level, int seed)
     {
         int attempt = seed - level * 100;
         if (!step.Eased || attempt is < 0 or >= 100) return 1;
         double start = DifficultyPlan.BeatOf(level) switch { Beat.Intro or Beat.Opening => 0.6, Beat.Normal => 0.45, Beat.Hard => 0.6, Beat.SuperHard => 0.8, _ => 1.0 };
-        return Math.Max(LightestLoad, start - 0.1 * attempt);
+        int steps = step.Cycled ? attempt % LoadCycle : attempt;
+        return Math.Max(LightestLoad, start - 0.1 * steps);
     }
 
     const double LightestLoad = 0.3;
+    const int LoadCycle = 5;
 
     /// <summary>
     /// Stone stubs on the floor of a colours-only eased level, a column or two high, on the level's side: they give

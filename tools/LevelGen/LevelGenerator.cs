@@ -18,7 +18,8 @@ public static class LevelGenerator
 {
     public const int FirstLevel = 9;
     public const int LastLevel = 51;
-    public const int Attempts = 24;
+    /// <summary>Design seeds a level may try; near-copies of earlier levels use some up at no cost.</summary>
+    public const int Attempts = 60;
     public const int FewestMoves = 12;
     public const int MostMoves = 60;
     /// <summary>

@@ -56,17 +56,7 @@ public class ShippedLevelsTests
     static int Moves(string text) => int.Parse(JsonDocument.Parse(text).RootElement.GetProperty("moveCount").GetString()!, CultureInfo.InvariantCulture);
 
     /// <summary>The level table the generator writes beside itself.</summary>
-    static readonly SortedDictionary<int, LevelRow> Table = LevelTable.Read(TablePath());
-
-    static string TablePath()
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
-        {
-            string candidate = Path.Combine(dir.FullName, "tools", "LevelGen", LevelTable.FileName);
-            if (File.Exists(candidate)) return candidate;
-        }
-        throw new FileNotFoundException("tools/LevelGen/" + LevelTable.FileName + " not found above " + AppContext.BaseDirectory);
-    }
+    static readonly SortedDictionary<int, LevelRow> Table = LevelTable.Read(ShippedTable.Path());
 
     /// <summary>A generated level is proved under the seed the table names; a hand-made one under the first bot seed.</summary>
     static int ProofSeed(int level) => Table.TryGetValue(level, out LevelRow? row) ? row.ProofSeed : LevelGenerator.BotSeeds[0];
