@@ -3,7 +3,7 @@ using static Tools.GuideGen.GuideBoard;
 namespace Tools.GuideGen;
 
 /// <summary>
-/// The 28 tutorials, one per level where a mechanic is first met. Levels 1 to 249 ship: the showcase levels 1 to
+/// The 28 tutorials, one per level where a mechanic is first met. Levels 1 to 299 ship: the showcase levels 1 to
 /// 8, then the generated levels that bring boxes, ice and cages, bombs and the special pairs (52 to 136, 28
 /// apart), and from there one mechanic every 23 levels (159 to 435), none on a boss level. A tutorial of a level
 /// not shipped yet is marked as planned in the tutorial table. Every script plays from the top of its board down and keeps each
@@ -147,18 +147,18 @@ public static class GuideCatalogue
             new GuideStep(At(6, 2), Windmill, "风车道具消除同一种颜色的所有方块", Long),
             new GuideStep(At(2, 4), Windmill, "选中哪种颜色就消除哪种", Long),
             new GuideStep(At(0, 6), Windmill, "目标颜色多的时候最划算", Long)),
-        new(251, "重排道具", false,
+        new(251, "重排道具", true,
             Paint((0, 1, 'G'), (0, 2, 'G'), (0, 6, 'B'), (0, 7, 'B')),
             new GuideStep(At(0, 1), Tap, "可消除的方块越来越少了"),
             new GuideStep(At(0, 6), Tap, "消除最后一组方块"),
             new GuideStep(At(4, 4), Shuffle, "使用重排道具，打乱棋盘重新开始")),
-        new(274, "石块", false,
+        new(274, "石块", true,
             Paint((3, 3, 'G'), (3, 4, 'G'), (3, 5, 'G'), (1, 6, 'B'), (1, 7, 'B'), (0, 4, 'v'))
                 .Obstacle(At(2, 3), Stone).Obstacle(At(2, 4), Stone).Obstacle(At(2, 5), Stone),
             new GuideStep(At(3, 4), Tap, "石块不会下落，会挡住上面的方块"),
             new GuideStep(At(1, 6), Tap, "石块下面的格子只能从旁边补充"),
             new GuideStep(At(0, 4), Tap, "用火箭击打石块")),
-        new(297, "传送门", false,
+        new(297, "传送门", true,
             Draw("......#..", "......#..", "......#..", "......#..", "..#...#..", "..#...B..", "..#...B..", "..#...G..", "OO#...G..")
                 .Role(At(5, 2), PortalIn, 1).Role(At(3, 6), PortalOut, 1).FedThroughPortal(6),
             new GuideStep(At(0, 6), Tap, "方块从传送门入口进去，从出口出来"),

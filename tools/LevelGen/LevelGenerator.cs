@@ -66,7 +66,7 @@ public static class LevelGenerator
         for (int attempt = 0; attempt < Attempts; attempt++)
         {
             LevelPlan plan = LevelDesigner.Design(level, DesignSeed(level, attempt));
-            if (earlier.FirstOrDefault(done => SameBoard(done, plan) || level >= DistinctFrom && NearCopy(done, plan)) is { } twin)
+            if (earlier.FirstOrDefault(done => SameBoard(done, plan) || level >= DistinctFrom && NearCopy(plan, done)) is { } twin)
             {
                 report($"level {level} seed {plan.Seed}: a near-copy of level {twin.Level}; next seed");
                 continue;
@@ -145,12 +145,24 @@ public static class LevelGenerator
     /// <summary>From this level on no level is a near-copy of any earlier one (the levels before it were made without the check).</summary>
     public const int DistinctFrom = 150;
 
+    /// <summary>Boards with the very same goals that differ in at most this many cells look alike too (as 109 and 149 did).</summary>
+    public const int SameGoalsCells = 16;
+
+    /// <summary>The wider rule for the very same goals holds from this level on (the levels before were made without it).</summary>
+    public const int SameGoalsFrom = 300;
+
     /// <summary>
     /// A near-copy asks the same kinds of goal on a board that differs in a few cells only: the colours drawn and
-    /// the counts asked do not make a level feel new.
+    /// the counts asked do not make a level feel new. From <see cref="SameGoalsFrom"/> on, a level asking the very
+    /// same goals as an earlier one must also differ in more cells. <paramref name="later"/> is the newer level.
     /// </summary>
-    public static bool NearCopy(LevelPlan a, LevelPlan b) =>
-        GoalKinds(a) == GoalKinds(b) && LevelGrid.Cells().Count(c => a.Grid.Look(c.row, c.column) != b.Grid.Look(c.row, c.column)) <= NearCopyCells;
+    public static bool NearCopy(LevelPlan later, LevelPlan earlier)
+    {
+        if (GoalKinds(later) != GoalKinds(earlier)) return false;
+        int differing = LevelGrid.Cells().Count(c => later.Grid.Look(c.row, c.column) != earlier.Grid.Look(c.row, c.column));
+        if (differing <= NearCopyCells) return true;
+        return later.Level >= SameGoalsFrom && later.Goals.SequenceEqual(earlier.Goals) && differing <= SameGoalsCells;
+    }
 
     static string GoalKinds(LevelPlan plan) => string.Join(",", plan.Goals.Select(g => g.id < 400 ? "colour" : g.id.ToString(System.Globalization.CultureInfo.InvariantCulture)).Distinct());
 
