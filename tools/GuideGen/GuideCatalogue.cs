@@ -3,7 +3,7 @@ using static Tools.GuideGen.GuideBoard;
 namespace Tools.GuideGen;
 
 /// <summary>
-/// The 28 tutorials, one per level where a mechanic is first met. Levels 1 to 299 ship: the showcase levels 1 to
+/// The 28 tutorials, one per level where a mechanic is first met. Levels 1 to 349 ship: the showcase levels 1 to
 /// 8, then the generated levels that bring boxes, ice and cages, bombs and the special pairs (52 to 136, 28
 /// apart), and from there one mechanic every 23 levels (159 to 435), none on a boss level. A tutorial of a level
 /// not shipped yet is marked as planned in the tutorial table. Every script plays from the top of its board down and keeps each
@@ -164,13 +164,13 @@ public static class GuideCatalogue
             new GuideStep(At(0, 6), Tap, "方块从传送门入口进去，从出口出来"),
             new GuideStep(At(0, 6), Tap, "出口下方消除后，方块会穿过传送门补位"),
             new GuideStep(At(0, 1), Tap, "看清传送门的入口和出口")),
-        new(320, "泡泡", false,
+        new(320, "泡泡", true,
             Paint((0, 2, 'G'), (0, 3, 'G'), (0, 4, 'G'), (2, 6, 'B'), (2, 7, 'B'), (4, 1, 'P'), (5, 1, 'P'))
                 .Edge(At(1, 2), Bubble).Edge(At(1, 3), Bubble).Edge(At(1, 4), Bubble).Edge(At(3, 6), Bubble).Edge(At(3, 7), Bubble).Edge(At(6, 1), Bubble),
             new GuideStep(At(0, 3), Tap, "在泡泡旁边消除方块，泡泡就会破掉"),
             new GuideStep(At(2, 6), Tap, "戳破所有泡泡完成目标"),
             new GuideStep(At(4, 1), Tap, "泡泡在哪里，就在哪里消除")),
-        new(343, "彩色箱子", false,
+        new(343, "彩色箱子", true,
             Paint((0, 2, 'G'), (0, 3, 'G'), (0, 4, 'G'), (1, 6, 'B'), (1, 7, 'B'), (1, 8, 'B'), (3, 1, 'P'), (4, 1, 'P'))
                 .Obstacle(At(1, 3), ColourBox, 1).Obstacle(At(2, 7), ColourBox, 2).Obstacle(At(5, 1), ColourBox, 3),
             new GuideStep(At(0, 3), Tap, "在彩色箱子旁边消除方块，打开箱子"),

@@ -11,7 +11,7 @@ public enum GoalKind { Colour, Box, Ice, Cage }
 /// pieces rarer than others (equal otherwise), as the hand-made six-colour level does. The later steps widen the
 /// design space: <see cref="Eased"/> lets the later attempts of a level ask less (see <see cref="LevelDesigner"/>),
 /// <see cref="OneSided"/> lets shapes and obstacle patterns stand on one half only, <see cref="Floating"/> hangs
-/// obstacles above free cells that the diagonal fill feeds, and <see cref="Cycled"/> runs the eased load round in cycles.
+/// obstacles above free cells that the diagonal fill feeds, and <see cref="Cycled"/> runs the eased load round in cycles; <see cref="HeavyStubs"/> gives colours-only boards more stone.
 /// </summary>
 public sealed record DesignStep(
     int FromLevel,
@@ -28,7 +28,8 @@ public sealed record DesignStep(
     bool Eased = false,
     bool OneSided = false,
     bool Floating = false,
-    bool Cycled = false)
+    bool Cycled = false,
+    bool HeavyStubs = false)
 {
     static readonly GoalKind[] Early = { GoalKind.Colour, GoalKind.Box };
     static readonly GoalKind[] Frozen = { GoalKind.Colour, GoalKind.Box, GoalKind.Ice };
@@ -63,6 +64,8 @@ public sealed record DesignStep(
         new(221, 6, All, 3, 0.24, 3, Later, true, 60, new[] { 5, 5, 5, 5, 5, 1 }, true, Eased: true, OneSided: true, Cycled: true),
         new(225, 6, All, 3, 0.26, 3, Later, true, 60, new[] { 4, 4, 4, 4, 4, 1 }, true, Eased: true, OneSided: true, Floating: true, Cycled: true),
         new(300, 6, All, 3, 0.28, 3, Later, true, 60, new[] { 4, 4, 4, 4, 4, 2 }, true, Eased: true, OneSided: true, Floating: true, Cycled: true),
+        // From 336 the colours-only boards carry more stone: level 336 found only near-copies of earlier openings.
+        new(336, 6, All, 3, 0.28, 3, Later, true, 60, new[] { 4, 4, 4, 4, 4, 2 }, true, Eased: true, OneSided: true, Floating: true, Cycled: true, HeavyStubs: true),
     };
 
 

@@ -27,7 +27,7 @@ public static class LevelDesigner
         double load = Load(step, level, seed);
         List<GoalKind> kinds = PickGoals(step, level + seed, GoalKindsOf(step, level));
         if (step.Eased && DifficultyPlan.BeatOf(level) is Beat.Intro or Beat.Opening) kinds = new List<GoalKind> { GoalKind.Colour };
-        if (kinds.All(k => k == GoalKind.Colour) && step.Eased) PlaceStubs(grid, random, SideOf(step, random));
+        if (kinds.All(k => k == GoalKind.Colour) && step.Eased) PlaceStubs(grid, random, SideOf(step, random), step.HeavyStubs);
         var obstacleKinds = kinds.Where(k => k != GoalKind.Colour).ToList();
         int budget = (int)Math.Round(load * DifficultyPlan.Density(level) * grid.PlayableCount / Math.Max(1, obstacleKinds.Count));
         foreach (GoalKind kind in obstacleKinds)
@@ -72,12 +72,12 @@ public static class LevelDesigner
     /// Stone stubs on the floor of a colours-only eased level, a column or two high, on the level's side: they give
     /// the plain boards their own look without a goal that would lengthen them.
     /// </summary>
-    static void PlaceStubs(LevelGrid grid, SplitMix random, Side side)
+    static void PlaceStubs(LevelGrid grid, SplitMix random, Side side, bool heavy)
     {
         for (int column = 0; column <= LevelGrid.Size / 2; column++)
         {
-            if (!random.Chance(0.45)) continue;
-            int height = random.Range(1, 3);
+            if (!random.Chance(heavy ? 0.7 : 0.45)) continue;
+            int height = random.Range(1, heavy ? 4 : 3);
             for (int row = 0; row < height; row++)
             {
                 var cells = BoardPatterns.OnSide((row, column), side).ToList();
