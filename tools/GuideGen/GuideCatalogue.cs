@@ -3,7 +3,7 @@ using static Tools.GuideGen.GuideBoard;
 namespace Tools.GuideGen;
 
 /// <summary>
-/// The 28 tutorials, one per level where a mechanic is first met. Levels 1 to 349 ship: the showcase levels 1 to
+/// The 28 tutorials, one per level where a mechanic is first met. Levels 1 to 399 ship: the showcase levels 1 to
 /// 8, then the generated levels that bring boxes, ice and cages, bombs and the special pairs (52 to 136, 28
 /// apart), and from there one mechanic every 23 levels (159 to 435), none on a boss level. A tutorial of a level
 /// not shipped yet is marked as planned in the tutorial table. Every script plays from the top of its board down and keeps each
@@ -176,12 +176,12 @@ public static class GuideCatalogue
             new GuideStep(At(0, 3), Tap, "在彩色箱子旁边消除方块，打开箱子"),
             new GuideStep(At(1, 7), Tap, "每个箱子都有自己的颜色"),
             new GuideStep(At(3, 1), Tap, "把彩色箱子全部打开")),
-        new(366, "书架", false,
+        new(366, "书架", true,
             Paint((3, 2, 'G'), (3, 3, 'G'), (3, 4, 'G'), (1, 5, 'B'), (2, 5, 'B'), (1, 2, 'P'), (2, 2, 'P')).Quad(At(1, 3), Bookshelf, 4),
             new GuideStep(At(3, 3), Tap, "在书架旁边消除方块，书本就会被收走"),
             new GuideStep(At(1, 5), Tap, "书架上的书全部收走就完成了"),
             new GuideStep(At(1, 2), Tap, "从书架的四周下手")),
-        new(389, "气球", false,
+        new(389, "气球", true,
             Paint((0, 2, 'G'), (0, 3, 'G'), (0, 4, 'G'), (1, 6, 'B'), (1, 7, 'B'), (1, 8, 'B'), (3, 1, 'P'), (4, 1, 'P'))
                 .Obstacle(At(1, 3), Ball, 1).Obstacle(At(2, 7), Ball, 2).Obstacle(At(5, 1), Ball, 3),
             new GuideStep(At(0, 3), Tap, "在气球旁边消除方块，气球就会爆开"),
