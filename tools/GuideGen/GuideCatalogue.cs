@@ -3,10 +3,10 @@ using static Tools.GuideGen.GuideBoard;
 namespace Tools.GuideGen;
 
 /// <summary>
-/// The 28 tutorials, one per level where a mechanic is first met. Levels 1 to 399 ship: the showcase levels 1 to
-/// 8, then the generated levels that bring boxes, ice and cages, bombs and the special pairs (52 to 136, 28
-/// apart), and from there one mechanic every 23 levels (159 to 435), none on a boss level. A tutorial of a level
-/// not shipped yet is marked as planned in the tutorial table. Every script plays from the top of its board down and keeps each
+/// The 28 tutorials, one per level where a mechanic is first met, and every one of those levels ships: the
+/// showcase levels 1 to 8, then the generated levels that bring boxes, ice and cages, bombs and the special pairs
+/// (52 to 136, 28 apart), and from there one mechanic every 23 levels (159 to 435), none on a boss level. Every
+/// script plays from the top of its board down and keeps each
 /// step clear of the columns and rows the earlier steps disturb, so each step meets the board it was written for.
 /// </summary>
 public static class GuideCatalogue
@@ -187,13 +187,13 @@ public static class GuideCatalogue
             new GuideStep(At(0, 3), Tap, "在气球旁边消除方块，气球就会爆开"),
             new GuideStep(At(1, 7), Tap, "气球也会跟着方块一起下落"),
             new GuideStep(At(3, 1), Tap, "戳破全部气球")),
-        new(412, "斜向补位", false,
+        new(412, "斜向补位", true,
             Paint((0, 3, 'G'), (0, 4, 'G'), (0, 5, 'G'), (7, 8, 'B'), (8, 8, 'B'), (7, 0, 'P'), (8, 0, 'P'))
                 .Obstacle(At(4, 3), Stone).Obstacle(At(4, 4), Stone).Obstacle(At(4, 5), Stone),
             new GuideStep(At(0, 4), Tap, "障碍下方的空位，会由旁边的方块斜着滑进来补上", Long),
             new GuideStep(At(7, 8), Tap, "上方被挡住也不怕没有方块"),
             new GuideStep(At(7, 0), Tap, "留意斜向补位带来的新组合")),
-        new(435, "金块", false,
+        new(435, "金块", true,
             Paint((3, 2, 'G'), (3, 3, 'G'), (3, 4, 'G'), (1, 5, 'B'), (2, 5, 'B'), (1, 2, 'P'), (2, 2, 'P')).Quad(At(1, 3), Gold, 4),
             new GuideStep(At(3, 3), Tap, "在金块旁边消除方块，敲掉它的血量"),
             new GuideStep(At(1, 5), Tap, "金块很结实，要多敲几次"),
