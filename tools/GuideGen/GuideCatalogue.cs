@@ -3,10 +3,10 @@ using static Tools.GuideGen.GuideBoard;
 namespace Tools.GuideGen;
 
 /// <summary>
-/// The 28 tutorials, one per level where a mechanic is first met. Levels 1 to 149 ship: the showcase levels 1 to
-/// 8 and the generated levels, which bring boxes, ice and cages, then bombs and the special pairs. The others are
-/// the levels of the content plan where the remaining mechanics are introduced (one every 28 levels up to 501);
-/// they ship later and are marked as planned in the tutorial table. Every script plays from the top of its board down and keeps each
+/// The 28 tutorials, one per level where a mechanic is first met, and every one of those levels ships: the
+/// showcase levels 1 to 8, then the generated levels that bring boxes, ice and cages, bombs and the special pairs
+/// (52 to 136, 28 apart), and from there one mechanic every 23 levels (159 to 435), none on a boss level. Every
+/// script plays from the top of its board down and keeps each
 /// step clear of the columns and rows the earlier steps disturb, so each step meets the board it was written for.
 /// </summary>
 public static class GuideCatalogue
@@ -127,73 +127,73 @@ public static class GuideCatalogue
             new GuideStep(At(6, 7), Tap, "先消除9个方块做出风车"),
             new GuideStep(At(5, 7), Tap, "在风车旁边再做出一个火箭"),
             new GuideStep(At(6, 7), Tap, "点击风车，同色方块全部变成火箭发射", 5000)),
-        new(164, "锤子道具", false,
+        new(159, "锤子道具", true,
             Paint((1, 7, 'h'), (8, 4, 'O'), (8, 5, 'O')).Obstacle(At(4, 5), Box),
             new GuideStep(At(7, 2), Hammer, "锤子可以敲掉任意一个方块"),
             new GuideStep(At(4, 5), Hammer, "也能直接敲碎障碍物"),
             new GuideStep(At(1, 7), Hammer, "敲到火箭会直接发动它")),
-        new(192, "火箭道具", false,
+        new(182, "火箭道具", true,
             Paint((0, 3, 'O'), (0, 4, 'O')),
             new GuideStep(At(7, 1), Rocket, "火箭道具同时清除一行和一列"),
             new GuideStep(At(4, 5), Rocket, "选好位置，一次清掉一大片"),
             new GuideStep(At(1, 7), Rocket, "难消的角落交给火箭道具")),
-        new(220, "炸弹道具", false,
+        new(205, "炸弹道具", true,
             Paint((8, 8, 'O'), (7, 8, 'O')),
             new GuideStep(At(7, 1), Bomb, "炸弹道具炸掉周围的方块", Long),
             new GuideStep(At(4, 6), Bomb, "对准障碍多的地方使用", Long),
             new GuideStep(At(0, 2), Bomb, "关键时刻帮你打开局面", Long)),
-        new(248, "风车道具", false,
+        new(228, "风车道具", true,
             Paint((6, 2, 'G'), (3, 6, 'G'), (1, 1, 'G'), (2, 4, 'B'), (7, 7, 'B'), (4, 0, 'B'), (0, 6, 'P'), (5, 3, 'P'), (8, 1, 'P'), (8, 4, 'O'), (8, 5, 'O')),
             new GuideStep(At(6, 2), Windmill, "风车道具消除同一种颜色的所有方块", Long),
             new GuideStep(At(2, 4), Windmill, "选中哪种颜色就消除哪种", Long),
             new GuideStep(At(0, 6), Windmill, "目标颜色多的时候最划算", Long)),
-        new(276, "重排道具", false,
+        new(251, "重排道具", true,
             Paint((0, 1, 'G'), (0, 2, 'G'), (0, 6, 'B'), (0, 7, 'B')),
             new GuideStep(At(0, 1), Tap, "可消除的方块越来越少了"),
             new GuideStep(At(0, 6), Tap, "消除最后一组方块"),
             new GuideStep(At(4, 4), Shuffle, "使用重排道具，打乱棋盘重新开始")),
-        new(305, "石块", false,
+        new(274, "石块", true,
             Paint((3, 3, 'G'), (3, 4, 'G'), (3, 5, 'G'), (1, 6, 'B'), (1, 7, 'B'), (0, 4, 'v'))
                 .Obstacle(At(2, 3), Stone).Obstacle(At(2, 4), Stone).Obstacle(At(2, 5), Stone),
             new GuideStep(At(3, 4), Tap, "石块不会下落，会挡住上面的方块"),
             new GuideStep(At(1, 6), Tap, "石块下面的格子只能从旁边补充"),
             new GuideStep(At(0, 4), Tap, "用火箭击打石块")),
-        new(333, "传送门", false,
+        new(297, "传送门", true,
             Draw("......#..", "......#..", "......#..", "......#..", "..#...#..", "..#...B..", "..#...B..", "..#...G..", "OO#...G..")
                 .Role(At(5, 2), PortalIn, 1).Role(At(3, 6), PortalOut, 1).FedThroughPortal(6),
             new GuideStep(At(0, 6), Tap, "方块从传送门入口进去，从出口出来"),
             new GuideStep(At(0, 6), Tap, "出口下方消除后，方块会穿过传送门补位"),
             new GuideStep(At(0, 1), Tap, "看清传送门的入口和出口")),
-        new(361, "泡泡", false,
+        new(320, "泡泡", true,
             Paint((0, 2, 'G'), (0, 3, 'G'), (0, 4, 'G'), (2, 6, 'B'), (2, 7, 'B'), (4, 1, 'P'), (5, 1, 'P'))
                 .Edge(At(1, 2), Bubble).Edge(At(1, 3), Bubble).Edge(At(1, 4), Bubble).Edge(At(3, 6), Bubble).Edge(At(3, 7), Bubble).Edge(At(6, 1), Bubble),
             new GuideStep(At(0, 3), Tap, "在泡泡旁边消除方块，泡泡就会破掉"),
             new GuideStep(At(2, 6), Tap, "戳破所有泡泡完成目标"),
             new GuideStep(At(4, 1), Tap, "泡泡在哪里，就在哪里消除")),
-        new(389, "彩色箱子", false,
+        new(343, "彩色箱子", true,
             Paint((0, 2, 'G'), (0, 3, 'G'), (0, 4, 'G'), (1, 6, 'B'), (1, 7, 'B'), (1, 8, 'B'), (3, 1, 'P'), (4, 1, 'P'))
                 .Obstacle(At(1, 3), ColourBox, 1).Obstacle(At(2, 7), ColourBox, 2).Obstacle(At(5, 1), ColourBox, 3),
             new GuideStep(At(0, 3), Tap, "在彩色箱子旁边消除方块，打开箱子"),
             new GuideStep(At(1, 7), Tap, "每个箱子都有自己的颜色"),
             new GuideStep(At(3, 1), Tap, "把彩色箱子全部打开")),
-        new(417, "书架", false,
+        new(366, "书架", true,
             Paint((3, 2, 'G'), (3, 3, 'G'), (3, 4, 'G'), (1, 5, 'B'), (2, 5, 'B'), (1, 2, 'P'), (2, 2, 'P')).Quad(At(1, 3), Bookshelf, 4),
             new GuideStep(At(3, 3), Tap, "在书架旁边消除方块，书本就会被收走"),
             new GuideStep(At(1, 5), Tap, "书架上的书全部收走就完成了"),
             new GuideStep(At(1, 2), Tap, "从书架的四周下手")),
-        new(445, "气球", false,
+        new(389, "气球", true,
             Paint((0, 2, 'G'), (0, 3, 'G'), (0, 4, 'G'), (1, 6, 'B'), (1, 7, 'B'), (1, 8, 'B'), (3, 1, 'P'), (4, 1, 'P'))
                 .Obstacle(At(1, 3), Ball, 1).Obstacle(At(2, 7), Ball, 2).Obstacle(At(5, 1), Ball, 3),
             new GuideStep(At(0, 3), Tap, "在气球旁边消除方块，气球就会爆开"),
             new GuideStep(At(1, 7), Tap, "气球也会跟着方块一起下落"),
             new GuideStep(At(3, 1), Tap, "戳破全部气球")),
-        new(473, "斜向补位", false,
+        new(412, "斜向补位", true,
             Paint((0, 3, 'G'), (0, 4, 'G'), (0, 5, 'G'), (7, 8, 'B'), (8, 8, 'B'), (7, 0, 'P'), (8, 0, 'P'))
                 .Obstacle(At(4, 3), Stone).Obstacle(At(4, 4), Stone).Obstacle(At(4, 5), Stone),
             new GuideStep(At(0, 4), Tap, "障碍下方的空位，会由旁边的方块斜着滑进来补上", Long),
             new GuideStep(At(7, 8), Tap, "上方被挡住也不怕没有方块"),
             new GuideStep(At(7, 0), Tap, "留意斜向补位带来的新组合")),
-        new(501, "金块", false,
+        new(435, "金块", true,
             Paint((3, 2, 'G'), (3, 3, 'G'), (3, 4, 'G'), (1, 5, 'B'), (2, 5, 'B'), (1, 2, 'P'), (2, 2, 'P')).Quad(At(1, 3), Gold, 4),
             new GuideStep(At(3, 3), Tap, "在金块旁边消除方块，敲掉它的血量"),
             new GuideStep(At(1, 5), Tap, "金块很结实，要多敲几次"),

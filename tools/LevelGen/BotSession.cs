@@ -17,7 +17,7 @@ public sealed class BotSession : IDisposable
     // A loopback port nothing serves, so every server request is refused at once, as on a desktop offline.
     const string NoServer = "http://127.0.0.1:9";
 
-    readonly int seed;
+    readonly int seed, level;
     readonly string root = Directory.CreateTempSubdirectory("level-bot").FullName;
 
     public HeadlessHost Host { get; }
@@ -27,6 +27,7 @@ public sealed class BotSession : IDisposable
     BotSession(string assetsDir, int level, int seed, Action<BotSession> addFiles)
     {
         this.seed = seed;
+        this.level = level;
         Directory.CreateDirectory(OverlayDir);
         WriteOffline(assetsDir);
         addFiles(this);
@@ -55,8 +56,8 @@ public sealed class BotSession : IDisposable
         File.WriteAllText(path, text);
     }
 
-    /// <summary>Plays the level with the strong bot once the loading screen has entered it.</summary>
-    public BotResult Play() => Play(BotSkill.Strong);
+    /// <summary>Plays the level with the strong bot of its level once the loading screen has entered it.</summary>
+    public BotResult Play() => Play(BotSkill.StrongAt(level));
 
     /// <summary>Plays the level with a bot of <paramref name="skill"/>, its random taps drawn from the session's seed.</summary>
     public BotResult Play(BotSkill skill)

@@ -2,9 +2,11 @@ namespace Tools.LevelGen;
 
 /// <summary>
 /// How well the bot plays: it takes one of its <see cref="TopK"/> best taps at random, and with
-/// <see cref="RandomShare"/> any tap at all, as a player who misreads the board now and then.
+/// <see cref="RandomShare"/> any tap at all, as a player who misreads the board now and then. A bot that
+/// <see cref="Digs"/> also clears the columns above a goal cell no group reaches, so new pieces fall next to it,
+/// and draws its best few only among the taps worth at least half the best one: it sees an obvious move.
 /// </summary>
-public sealed record BotSkill(string Name, int TopK, double RandomShare)
+public sealed record BotSkill(string Name, int TopK, double RandomShare, bool Digs = false)
 {
     /// <summary>Always the best tap it sees: proves a level can be won.</summary>
     public static readonly BotSkill Strong = new("strong", 1, 0);
@@ -12,5 +14,23 @@ public sealed record BotSkill(string Name, int TopK, double RandomShare)
     /// <summary>The player the difficulty plan's win bands are meant for.</summary>
     public static readonly BotSkill Average = new("average", 3, 0.15);
 
-    public static BotSkill Named(string name) => name == Average.Name ? Average : Strong;
+    /// <summary>The players of the levels from <see cref="DiggingFrom"/> on, where goal cells sit in deep wells.</summary>
+    public static readonly BotSkill StrongDigging = Strong with { Name = "strong-digging", Digs = true };
+
+    public static readonly BotSkill AverageDigging = Average with { Name = "average-digging", Digs = true };
+
+    /// <summary>
+    /// The levels before this were tuned and proved by the bots that do not dig, and stay measured by them;
+    /// on six-colour boards good taps are few and goals get stranded, so from here on the players dig and see the
+    /// obvious move (the average bot of old, given one good tap among many poor ones, took it one time in three).
+    /// </summary>
+    public const int DiggingFrom = 150;
+
+    public static BotSkill StrongAt(int level) => level >= DiggingFrom ? StrongDigging : Strong;
+
+    public static BotSkill AverageAt(int level) => level >= DiggingFrom ? AverageDigging : Average;
+
+    static readonly BotSkill[] All = { Strong, Average, StrongDigging, AverageDigging };
+
+    public static BotSkill Named(string name) => All.FirstOrDefault(skill => skill.Name == name) ?? Strong;
 }

@@ -8,7 +8,10 @@ public enum GoalKind { Colour, Box, Ice, Cage }
 /// <summary>
 /// One step of the difficulty ramp: the levels from <see cref="FromLevel"/> on use these colours, goal kinds,
 /// obstacle share and board shapes until the next step begins. Weights, when given, make some colours of new
-/// pieces rarer than others (equal otherwise), as the hand-made six-colour level does.
+/// pieces rarer than others (equal otherwise), as the hand-made six-colour level does. The later steps widen the
+/// design space: <see cref="Eased"/> lets the later attempts of a level ask less (see <see cref="LevelDesigner"/>),
+/// <see cref="OneSided"/> lets shapes and obstacle patterns stand on one half only, <see cref="Floating"/> hangs
+/// obstacles above free cells that the diagonal fill feeds, and <see cref="Cycled"/> runs the eased load round in cycles; <see cref="HeavyStubs"/> gives colours-only boards more stone.
 /// </summary>
 public sealed record DesignStep(
     int FromLevel,
@@ -21,12 +24,24 @@ public sealed record DesignStep(
     bool Stones,
     int MoveCap,
     int[]? Weights = null,
-    bool Wide = false)
+    bool Wide = false,
+    bool Eased = false,
+    bool OneSided = false,
+    bool Floating = false,
+    bool Cycled = false,
+    bool HeavyStubs = false)
 {
     static readonly GoalKind[] Early = { GoalKind.Colour, GoalKind.Box };
     static readonly GoalKind[] Frozen = { GoalKind.Colour, GoalKind.Box, GoalKind.Ice };
     static readonly GoalKind[] Caged = { GoalKind.Box, GoalKind.Ice, GoalKind.Cage };
     static readonly GoalKind[] All = { GoalKind.Colour, GoalKind.Box, GoalKind.Ice, GoalKind.Cage };
+
+    // Declared before the ramp, which reads it as it is built.
+    static readonly string[] Later =
+    {
+        "funnel", "split", "crown", "steps", "islands", "gate", "arch", "twin towers", "narrow", "bowl", "full",
+        "pockets", "notch", "tower", "valley", "top corners", "bottom corners",
+    };
 
     /// <summary>The ramp, first step first.</summary>
     public static readonly DesignStep[] Ramp =
@@ -39,8 +54,20 @@ public sealed record DesignStep(
         new(48, 6, All, 1, 0.10, 3, new[] { "bowl", "narrow", "crown", "arch", "bottom corners", "full" }, false, 60, new[] { 2, 2, 2, 2, 1, 1 }),
         new(52, 5, All, 3, 0.20, 3, new[] { "split", "pillars", "funnel", "bowl", "steps", "crown", "twin towers", "arch", "gate" }, true, 60, null, true),
         new(100, 5, All, 3, 0.22, 3, new[] { "steps", "gate", "split", "narrow", "twin towers", "funnel", "bowl", "pillars", "bottom corners", "top corners" }, true, 60, new[] { 3, 3, 3, 2, 2 }, true),
-        new(150, 6, All, 3, 0.24, 3, new[] { "funnel", "split", "crown", "steps", "pillars", "gate", "arch", "twin towers", "narrow", "bowl", "full" }, true, 60, new[] { 3, 3, 2, 2, 2, 2 }, true),
+        // Six colours come in with the sixth one rare, and every level from here may be eased: at full load with
+        // even six colours the first boss found no design in its band and openings lost half their plays within
+        // 90 moves (groups of six colours are too small for the average player). The rare colour grows slowly.
+        new(150, 6, All, 3, 0.24, 3, new[] { "funnel", "split", "crown", "steps", "gate", "arch", "twin towers", "narrow", "bowl", "full" }, true, 60, new[] { 5, 5, 5, 5, 5, 1 }, true, Eased: true),
+        new(175, 6, All, 3, 0.24, 3, Later, true, 60, new[] { 5, 5, 5, 5, 5, 1 }, true, Eased: true, OneSided: true),
+        // From 221 the load of the attempts runs round in cycles: openings at the lightest load came out too easy for
+        // their band, and near-copies of earlier levels had used up the attempts on the way down.
+        new(221, 6, All, 3, 0.24, 3, Later, true, 60, new[] { 5, 5, 5, 5, 5, 1 }, true, Eased: true, OneSided: true, Cycled: true),
+        new(225, 6, All, 3, 0.26, 3, Later, true, 60, new[] { 4, 4, 4, 4, 4, 1 }, true, Eased: true, OneSided: true, Floating: true, Cycled: true),
+        new(300, 6, All, 3, 0.28, 3, Later, true, 60, new[] { 4, 4, 4, 4, 4, 2 }, true, Eased: true, OneSided: true, Floating: true, Cycled: true),
+        // From 336 the colours-only boards carry more stone: level 336 found only near-copies of earlier openings.
+        new(336, 6, All, 3, 0.28, 3, Later, true, 60, new[] { 4, 4, 4, 4, 4, 2 }, true, Eased: true, OneSided: true, Floating: true, Cycled: true, HeavyStubs: true),
     };
+
 
     public static DesignStep For(int level) => Ramp.Last(step => step.FromLevel <= level);
 

@@ -55,10 +55,10 @@ public static class DifficultyPlan
     {
         (1, "groups"), (2, "rocket"), (3, "windmill"), (4, "collectibles"), (5, "gold cups"), (6, "belts"),
         (7, "falling up"), (8, "falling sideways"), (9, "boxes"), (13, "ice"), (28, "cages"), (52, "bomb"),
-        (80, "rocket pairs"), (108, "bomb pairs"), (136, "windmill pairs"), (164, "hammer"), (192, "rocket booster"),
-        (220, "bomb booster"), (248, "windmill booster"), (276, "shuffle"), (305, "stones"), (333, "portals"),
-        (361, "bubbles"), (389, "colour boxes"), (417, "bookshelves"), (445, "balloons"), (473, "diagonal fill"),
-        (501, "gold bars"),
+        (80, "rocket pairs"), (108, "bomb pairs"), (136, "windmill pairs"), (159, "hammer"), (182, "rocket booster"),
+        (205, "bomb booster"), (228, "windmill booster"), (251, "shuffle"), (274, "stones"), (297, "portals"),
+        (320, "bubbles"), (343, "colour boxes"), (366, "bookshelves"), (389, "balloons"), (412, "diagonal fill"),
+        (435, "gold bars"),
     };
 
     public static bool IsIntroduction(int level) => Introductions.Any(i => i.level == level);

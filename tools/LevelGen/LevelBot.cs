@@ -63,15 +63,37 @@ public static class LevelBot
         List<Func<PositionItem, bool>> falling = Open(FallingGoals, wanted);
         List<PositionItem> items = board.m_PositionItem.Where(cell => falling.Any(isGoal => isGoal(cell))).ToList();
         List<PositionItem> goalCells = board.m_PositionItem.Where(cell => obstacles.Any(isGoal => isGoal(cell))).ToList();
-        var choices = board.mColourConnectSort.Values.SelectMany(groups => groups).Where(group => group.Count >= 2 && group.Any(IsFree))
-            .Select(group => (cell: Tappable(group), value: Value(group, wanted, obstacles) + 2 * Beneath(group, items) + Making(group), size: group.Count))
+        var groups = board.mColourConnectSort.Values.SelectMany(groups => groups).Where(group => group.Count >= 2 && group.Any(IsFree)).ToList();
+        List<PositionItem> stranded = skill.Digs ? Stranded(groups, goalCells) : new List<PositionItem>();
+        var choices = groups
+            .Select(group => (cell: Tappable(group), value: Value(group, wanted, obstacles) + 2 * Beneath(group, items) + Making(group) + Digging(group, stranded), size: group.Count))
             .Concat(board.m_PositionItem.Where(cell => Holds(cell, ItemType.Prop)).Select(cell => (cell, value: Aim(cell, goalCells, items), size: 1)))
             .OrderByDescending(x => x.value).ThenByDescending(x => x.size).ToList();
         if (choices.Count == 0) return null;
         if (skill.RandomShare > 0 && random.Chance(skill.RandomShare)) return choices[random.Range(0, choices.Count)].cell;
-        int top = Math.Min(skill.TopK, choices.Count(x => x.value > 0));
+        double worth = skill.Digs ? choices[0].value / 2 : 0;
+        int top = Math.Min(skill.TopK, choices.Count(x => x.value > 0 && x.value >= worth));
         return choices[top > 1 ? random.Range(0, top) : 0].cell;
     }
+
+    /// <summary>Goal cells that no group holds or borders: only new pieces falling beside them can reach them.</summary>
+    static List<PositionItem> Stranded(List<List<PositionItem>> groups, List<PositionItem> goalCells)
+    {
+        var reached = new HashSet<PositionItem>();
+        foreach (PositionItem cell in groups.SelectMany(group => group))
+        {
+            reached.Add(cell);
+            reached.UnionWith(Neighbours(cell));
+        }
+        return goalCells.Where(cell => !reached.Contains(cell)).ToList();
+    }
+
+    /// <summary>
+    /// Members above a stranded goal cell, in its column or the next: clearing them brings new pieces down
+    /// beside it. Worth less than a group that reaches a goal, more than one that serves nothing.
+    /// </summary>
+    static double Digging(List<PositionItem> group, List<PositionItem> stranded) =>
+        stranded.Count == 0 ? 0 : 0.5 * group.Count(cell => stranded.Any(goal => cell.m_row > goal.m_row && Math.Abs(cell.m_column - goal.m_column) <= 1));
 
     /// <summary>A group big enough to leave a special is worth a little even when it serves no goal.</summary>
     static double Making(List<PositionItem> group) => group.Count >= 5 ? 0.5 + group.Count / 20.0 : 0;

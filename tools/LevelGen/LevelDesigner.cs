@@ -11,6 +11,7 @@ public static class LevelDesigner
     const int TwoColourGoalsFrom = 20;
     /// <summary>Colour goals stop growing here, so the moves they need stay inside the generator's limit.</summary>
     const int MostOfAColour = 45;
+    const int LightestColourGoal = 6;
 
     public static LevelPlan Design(int level, int seed)
     {
@@ -19,23 +20,78 @@ public static class LevelDesigner
         var grid = new LevelGrid();
         // Shapes and goal kinds take turns along the levels, so neighbours differ; the seed varies the rest.
         string shape = step.Shapes[(level + seed) % step.Shapes.Length];
-        foreach (var cell in BoardPatterns.Shapes[shape].SelectMany(BoardPatterns.Mirrored)) grid.MakeVoid(cell.row, cell.column);
+        Side shapeSide = SideOf(step, random);
+        foreach (var cell in BoardPatterns.Shapes[shape].SelectMany(c => BoardPatterns.OnSide(c, shapeSide))) grid.MakeVoid(cell.row, cell.column);
         if (step.Stones && random.Chance(0.5)) PlaceStones(grid);
 
+        double load = Load(step, level, seed);
         List<GoalKind> kinds = PickGoals(step, level + seed, GoalKindsOf(step, level));
+        if (step.Eased && DifficultyPlan.BeatOf(level) is Beat.Intro or Beat.Opening) kinds = new List<GoalKind> { GoalKind.Colour };
+        if (kinds.All(k => k == GoalKind.Colour) && step.Eased) PlaceStubs(grid, random, SideOf(step, random), step.HeavyStubs);
         var obstacleKinds = kinds.Where(k => k != GoalKind.Colour).ToList();
-        int budget = (int)Math.Round(DifficultyPlan.Density(level) * grid.PlayableCount / Math.Max(1, obstacleKinds.Count));
-        foreach (GoalKind kind in obstacleKinds) PlaceObstacles(grid, kind, random.Pick(Patterns(step, kind)), budget, step.MaxHitPoints);
+        int budget = (int)Math.Round(load * DifficultyPlan.Density(level) * grid.PlayableCount / Math.Max(1, obstacleKinds.Count));
+        foreach (GoalKind kind in obstacleKinds)
+        {
+            var pattern = random.Pick(Patterns(step, kind));
+            PlaceObstacles(grid, kind, pattern, budget, step.MaxHitPoints, SideOf(step, random), step.Floating);
+        }
 
         var goals = new List<(int id, int count)>();
-        foreach (GoalKind kind in kinds) goals.AddRange(GoalsOf(kind, grid, step, level, random));
+        foreach (GoalKind kind in kinds) goals.AddRange(GoalsOf(kind, grid, step, level, random, load));
         return new LevelPlan(level, seed, shape, grid, step.Colours, step.Weights ?? Enumerable.Repeat(1, step.Colours).ToArray(), goals);
     }
 
-    static (int row, int column)[][] Patterns(DesignStep step, GoalKind kind) =>
-        step.Wide ? BoardPatterns.Obstacles[kind].Concat(BoardPatterns.Wider[kind]).ToArray() : BoardPatterns.Obstacles[kind];
+    static (int row, int column)[][] Patterns(DesignStep step, GoalKind kind)
+    {
+        if (!step.Wide) return BoardPatterns.Obstacles[kind];
+        var patterns = BoardPatterns.Obstacles[kind].Concat(BoardPatterns.Wider[kind]);
+        return (step.Floating ? patterns.Concat(BoardPatterns.Floating) : patterns).ToArray();
+    }
 
-    /// <summary>The wide steps ask easy beats for fewer kinds of goal and the hardest for the step's most.</summary>
+    /// <summary>A one-sided step puts each shape and pattern on both halves, or on one of them, by the seed.</summary>
+    static Side SideOf(DesignStep step, SplitMix random) => step.OneSided ? (Side)random.Range(0, 3) : Side.Both;
+
+    /// <summary>
+    /// How much of its full goals and obstacles a design asks. An eased step starts the easy beats lighter and
+    /// lowers the load by a tenth each attempt (on a cycled step round in cycles of five), so a level whose full
+    /// designs run too long for its band is made from lighter ones rather than not at all.
+    /// </summary>
+    public static double Load(DesignStep step, int level, int seed)
+    {
+        int attempt = seed - level * 100;
+        if (!step.Eased || attempt is < 0 or >= 100) return 1;
+        double start = DifficultyPlan.BeatOf(level) switch { Beat.Intro or Beat.Opening => 0.6, Beat.Normal => 0.45, Beat.Hard => 0.6, Beat.SuperHard => 0.8, _ => 1.0 };
+        int steps = step.Cycled ? attempt % LoadCycle : attempt;
+        return Math.Max(LightestLoad, start - 0.1 * steps);
+    }
+
+    const double LightestLoad = 0.3;
+    const int LoadCycle = 5;
+
+    /// <summary>
+    /// Stone stubs on the floor of a colours-only eased level, a column or two high, on the level's side: they give
+    /// the plain boards their own look without a goal that would lengthen them.
+    /// </summary>
+    static void PlaceStubs(LevelGrid grid, SplitMix random, Side side, bool heavy)
+    {
+        for (int column = 0; column <= LevelGrid.Size / 2; column++)
+        {
+            if (!random.Chance(heavy ? 0.7 : 0.45)) continue;
+            int height = random.Range(1, heavy ? 4 : 3);
+            for (int row = 0; row < height; row++)
+            {
+                var cells = BoardPatterns.OnSide((row, column), side).ToList();
+                if (!cells.All(c => grid.IsFree(c.row, c.column) && grid.IsSupported(c.row, c.column))) break;
+                foreach (var cell in cells) grid.PlaceObstacle(cell.row, cell.column, Layout2Type.Stone, 1);
+            }
+        }
+    }
+
+    /// <summary>
+    /// The wide steps ask easy beats for fewer kinds of goal and the hardest for the step's most. On eased boards
+    /// the easy beats ask colours alone: the average player needs far more moves for even a few obstacles in a
+    /// corner than an easy beat allows.
+    /// </summary>
     static int GoalKindsOf(DesignStep step, int level) => !step.Wide ? step.GoalsPerLevel : DifficultyPlan.BeatOf(level) switch
     {
         Beat.Intro or Beat.Opening => 1,
@@ -58,11 +114,11 @@ public static class LevelDesigner
     }
 
     /// <summary>
-    /// Takes the pattern's cells in order, a mirrored pair at a time, until the budget is spent. Obstacles hold
-    /// up what falls, so one goes only where nothing playable lies free beneath it: a cell under it would
-    /// never be filled again once cleared.
+    /// Takes the pattern's cells in order, a mirrored pair (or one cell on a side) at a time, until the budget is
+    /// spent. Obstacles hold up what falls, so one goes only where nothing playable lies free beneath it, unless
+    /// the step floats obstacles and the cells beneath are fed diagonally.
     /// </summary>
-    static void PlaceObstacles(LevelGrid grid, GoalKind kind, (int row, int column)[] pattern, int budget, int maxHitPoints)
+    static void PlaceObstacles(LevelGrid grid, GoalKind kind, (int row, int column)[] pattern, int budget, int maxHitPoints, Side side, bool floating)
     {
         Layout2Type type = DesignStep.Obstacles[kind].kind;
         // Ice and cages draw two strengths only.
@@ -71,9 +127,15 @@ public static class LevelDesigner
         foreach (var half in pattern)
         {
             if (placed >= budget) return;
-            var pair = BoardPatterns.Mirrored(half).ToList();
-            if (!pair.All(c => grid.IsFree(c.row, c.column) && grid.IsSupported(c.row, c.column))) continue;
+            var pair = BoardPatterns.OnSide(half, side).ToList();
+            if (!pair.All(c => grid.IsFree(c.row, c.column) && (floating || grid.IsSupported(c.row, c.column)))) continue;
             foreach (var cell in pair) grid.PlaceObstacle(cell.row, cell.column, type, HitPoints(cell, strongest));
+            // A floating step keeps cells in mid-air only while every free cell is still fed, straight or diagonally.
+            if (floating && !grid.EveryFreeCellFed())
+            {
+                foreach (var cell in pair) grid.RemoveObstacle(cell.row, cell.column);
+                continue;
+            }
             placed += pair.Count;
         }
     }
@@ -106,18 +168,21 @@ public static class LevelDesigner
         [Beat.Intro] = 14, [Beat.Opening] = 16, [Beat.Normal] = 18, [Beat.Hard] = 22, [Beat.SuperHard] = 26, [Beat.Boss] = 30,
     };
 
-    static IEnumerable<(int id, int count)> GoalsOf(GoalKind kind, LevelGrid grid, DesignStep step, int level, SplitMix random)
+    static IEnumerable<(int id, int count)> GoalsOf(GoalKind kind, LevelGrid grid, DesignStep step, int level, SplitMix random, double load)
     {
+        int Loaded(int count) => load >= 1 ? count : Math.Max(LightestColourGoal, (int)Math.Round(count * load));
         if (kind == GoalKind.Colour)
         {
-            int first = random.Range(0, step.Colours);
+            // An eased step asks for common colours only: a goal of its rare colour would take most of the level.
+            int asked = step.Eased ? step.Weights!.Count(w => 2 * w >= step.Weights!.Max()) : step.Colours;
+            int first = random.Range(0, asked);
             if (level < TwoColourGoalsFrom)
             {
-                yield return (first, Scaled(18 + level / 2, level, step));
+                yield return (first, Loaded(Scaled(18 + level / 2, level, step)));
                 yield break;
             }
-            int second = (first + 1 + random.Range(0, step.Colours - 1)) % step.Colours;
-            int count = Scaled(12 + level / 3, level, step);
+            int second = (first + 1 + random.Range(0, asked - 1)) % asked;
+            int count = Loaded(Scaled(12 + level / 3, level, step));
             yield return (first, count);
             yield return (second, count);
             yield break;

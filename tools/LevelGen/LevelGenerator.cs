@@ -18,11 +18,15 @@ public static class LevelGenerator
 {
     public const int FirstLevel = 9;
     public const int LastLevel = 51;
-    public const int Attempts = 24;
+    /// <summary>Design seeds a level may try; near-copies of earlier levels use some up at no cost.</summary>
+    public const int Attempts = 60;
     public const int FewestMoves = 12;
     public const int MostMoves = 60;
-    /// <summary>The moves of the tuning round: enough that a design's losses say it is hard, not short of moves.</summary>
-    const int FreePlayMoves = 90;
+    /// <summary>
+    /// The moves of the tuning round: one past the most a level may have, as a win after that cannot set the
+    /// moves (the levels before 150 were tuned with 90, which decides the same; fewer moves make failing designs cheaper).
+    /// </summary>
+    const int FreePlayMoves = MostMoves + 1;
     /// <summary>The seeds the strong bot may prove a level under, in turn; the table keeps the one it won (the content test plays it again).</summary>
     public static readonly int[] BotSeeds = { 11, 22, 33 };
     /// <summary>The tuning seeds: 30 plays of the average bot per design.</summary>
@@ -62,9 +66,9 @@ public static class LevelGenerator
         for (int attempt = 0; attempt < Attempts; attempt++)
         {
             LevelPlan plan = LevelDesigner.Design(level, DesignSeed(level, attempt));
-            if (earlier.FirstOrDefault(done => SameBoard(done, plan)) is { } twin)
+            if (earlier.FirstOrDefault(done => SameBoard(done, plan) || level >= DistinctFrom && NearCopy(plan, done)) is { } twin)
             {
-                report($"level {level} seed {plan.Seed}: the same board and goals as level {twin.Level}; next seed");
+                report($"level {level} seed {plan.Seed}: a near-copy of level {twin.Level}; next seed");
                 continue;
             }
             IReadOnlyList<BotResult> free = Round(pool, plan, FreePlayMoves, new[] { 100, 200, 300 }, trialPath);
@@ -80,7 +84,7 @@ public static class LevelGenerator
 
     /// <summary>
     /// Measures the design at its moves, a move more or less while the rate misses the band (a few tries); the
-    /// first moves in the band that the strong bot wins are kept.
+    /// first moves in the band that are proved winnable are kept.
     /// </summary>
     static GeneratedLevel? Measure(PlayPool pool, LevelPlan plan, int moves, WinBand band, string trialPath, Action<string> report)
     {
@@ -98,11 +102,10 @@ public static class LevelGenerator
             int[] scores = ScoresFor(plays.Where(p => p.Won).Select(p => p.Score).ToList());
             string text = Text(plan, tried, scores);
             File.WriteAllText(trialPath, text);
-            var proofs = pool.Play(BotSeeds.Select(seed => new PlayJob(plan.Level, seed, BotSkill.Strong, trialPath)).ToList());
-            int proof = Enumerable.Range(0, BotSeeds.Length).Where(i => proofs[i].Won).Select(i => BotSeeds[i]).FirstOrDefault();
+            int proof = plan.Level >= BotSkill.DiggingFrom ? FirstWon(plays) : StrongProof(pool, plan, trialPath);
             if (proof == 0)
             {
-                report($"level {plan.Level} seed {plan.Seed}: the strong bot lost with {tried} moves ({proofs[0].Ending})");
+                report($"level {plan.Level} seed {plan.Seed}: the strong bot lost with {tried} moves");
                 return null;
             }
             report($"level {plan.Level} seed {plan.Seed} ({plan.Shape}): {tried} moves, average bot wins {rate:P0} (band {band}), stars {string.Join("/", scores)}");
@@ -111,14 +114,57 @@ public static class LevelGenerator
         return null;
     }
 
+    static int StrongProof(PlayPool pool, LevelPlan plan, string trialPath)
+    {
+        var proofs = pool.Play(BotSeeds.Select(seed => new PlayJob(plan.Level, seed, BotSkill.StrongAt(plan.Level), trialPath)).ToList());
+        return Enumerable.Range(0, BotSeeds.Length).Where(i => proofs[i].Won).Select(i => BotSeeds[i]).FirstOrDefault();
+    }
+
+    /// <summary>
+    /// From <see cref="BotSkill.DiggingFrom"/> on a won play of the measure is the proof: the greedy strong bot lost
+    /// six-colour designs the average player won a third of, and the first tuning seed won is replayed by the tests.
+    /// </summary>
+    static int FirstWon(IReadOnlyList<BotResult> plays) =>
+        Enumerable.Range(0, plays.Count).Where(i => plays[i].Won).Select(i => TuneSeeds[i]).FirstOrDefault();
+
+    /// <summary>The bot whose win under the table's proof seed shows a level can be won.</summary>
+    public static BotSkill ProofSkill(int level) => level >= BotSkill.DiggingFrom ? BotSkill.AverageAt(level) : BotSkill.StrongAt(level);
+
     static IReadOnlyList<BotResult> Round(PlayPool pool, LevelPlan plan, int moves, int[] scores, string trialPath)
     {
         File.WriteAllText(trialPath, Text(plan, moves, scores));
-        return pool.Play(TuneSeeds.Select(seed => new PlayJob(plan.Level, seed, BotSkill.Average, trialPath)).ToList());
+        return pool.Play(TuneSeeds.Select(seed => new PlayJob(plan.Level, seed, BotSkill.AverageAt(plan.Level), trialPath)).ToList());
     }
 
     public static bool SameBoard(LevelPlan a, LevelPlan b) =>
         a.Weights.SequenceEqual(b.Weights) && a.Goals.SequenceEqual(b.Goals) && a.Grid.Rows().SequenceEqual(b.Grid.Rows());
+
+    /// <summary>Boards that differ in at most this many cells (void, free or which obstacle) look alike to a player.</summary>
+    public const int NearCopyCells = 6;
+
+    /// <summary>From this level on no level is a near-copy of any earlier one (the levels before it were made without the check).</summary>
+    public const int DistinctFrom = 150;
+
+    /// <summary>Boards with the very same goals that differ in at most this many cells look alike too (as 109 and 149 did).</summary>
+    public const int SameGoalsCells = 16;
+
+    /// <summary>The wider rule for the very same goals holds from this level on (the levels before were made without it).</summary>
+    public const int SameGoalsFrom = 300;
+
+    /// <summary>
+    /// A near-copy asks the same kinds of goal on a board that differs in a few cells only: the colours drawn and
+    /// the counts asked do not make a level feel new. From <see cref="SameGoalsFrom"/> on, a level asking the very
+    /// same goals as an earlier one must also differ in more cells. <paramref name="later"/> is the newer level.
+    /// </summary>
+    public static bool NearCopy(LevelPlan later, LevelPlan earlier)
+    {
+        if (GoalKinds(later) != GoalKinds(earlier)) return false;
+        int differing = LevelGrid.Cells().Count(c => later.Grid.Look(c.row, c.column) != earlier.Grid.Look(c.row, c.column));
+        if (differing <= NearCopyCells) return true;
+        return later.Level >= SameGoalsFrom && later.Goals.SequenceEqual(earlier.Goals) && differing <= SameGoalsCells;
+    }
+
+    static string GoalKinds(LevelPlan plan) => string.Join(",", plan.Goals.Select(g => g.id < 400 ? "colour" : g.id.ToString(System.Globalization.CultureInfo.InvariantCulture)).Distinct());
 
     public const string ListPath = "Level.json";
 

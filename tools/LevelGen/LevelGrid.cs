@@ -34,6 +34,9 @@ public sealed class LevelGrid
     /// <summary>The floor, a void cell or an obstacle lies right below.</summary>
     public bool IsSupported(int row, int column) => row == 0 || IsVoid(row - 1, column) || Obstacle(row - 1, column) != 0;
 
+    /// <summary>What a player sees of a cell: void (-1), free (0) or the obstacle's kind.</summary>
+    public int Look(int row, int column) => IsVoid(row, column) ? -1 : Obstacle(row, column);
+
     public int Obstacle(int row, int column) => cells[row, column, (int)DetailType.Layout2];
 
     public void MakeVoid(int row, int column) => cells[row, column, (int)DetailType.Border] = VoidCell;
@@ -42,6 +45,27 @@ public sealed class LevelGrid
     {
         cells[row, column, (int)DetailType.Layout2] = (int)kind;
         cells[row, column, (int)DetailType.Layout2Prop] = hitPoints;
+    }
+
+    public void RemoveObstacle(int row, int column) => PlaceObstacle(row, column, Layout2Type.Normal, 0);
+
+    /// <summary>
+    /// Every free cell takes new pieces once cleared: it is the top playable cell of its column (where pieces
+    /// enter), or a free cell right above it or diagonally above it is fed (the diagonal fill slides pieces in).
+    /// </summary>
+    public bool EveryFreeCellFed()
+    {
+        var fed = new bool[Size, Size];
+        for (int row = Size - 1; row >= 0; row--)
+            for (int column = 0; column < Size; column++)
+            {
+                if (!IsFree(row, column)) continue;
+                bool entry = row == Size - 1 || IsVoid(row + 1, column);
+                bool fromAbove = row < Size - 1 && Enumerable.Range(column - 1, 3).Any(c => c is >= 0 and < Size && fed[row + 1, c]);
+                if (!entry && !fromAbove) return false;
+                fed[row, column] = true;
+            }
+        return true;
     }
 
     public int Count(Layout2Type kind) => Cells().Count(c => Obstacle(c.row, c.column) == (int)kind);

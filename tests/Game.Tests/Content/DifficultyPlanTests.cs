@@ -14,6 +14,16 @@ public class DifficultyPlanTests
         Assert.All(DifficultyPlan.Introductions, i => Assert.Equal(Beat.Intro, DifficultyPlan.BeatOf(i.level)));
     }
 
+    /// <summary>From the windmill pairs on a new mechanic comes every 15 to 25 levels and never on a boss.</summary>
+    [Fact]
+    public void Later_mechanics_come_15_to_25_levels_apart()
+    {
+        var later = DifficultyPlan.Introductions.Where(i => i.level >= 136).Select(i => i.level).ToList();
+
+        Assert.All(later.Zip(later.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, 15, 25));
+        Assert.All(later, level => Assert.NotEqual(0, level % DifficultyPlan.BossEvery));
+    }
+
     [Theory]
     [InlineData(11, Beat.Opening)]
     [InlineData(15, Beat.Hard)]

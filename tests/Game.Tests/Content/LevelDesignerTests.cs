@@ -23,6 +23,7 @@ public class LevelDesignerTests
     public void A_design_is_symmetric_fed_from_above_stacks_obstacles_from_the_floor_and_counts_its_goals(int level, int attempt)
     {
         LevelPlan plan = LevelDesigner.Design(level, LevelGenerator.DesignSeed(level, attempt));
+        DesignStep step = DesignStep.For(level);
         var config = new LevelConfig(JsonManager.Parse<LevelJson>("generated", LevelGenerator.Text(plan, 30, Scores)));
         List<int> layout2 = config.GetDetail((int)DetailType.Layout2), props = config.GetDetail((int)DetailType.Layout2Prop);
         List<int> border = config.GetDetail((int)DetailType.Border), origin = config.GetDetail((int)DetailType.Origin);
@@ -31,7 +32,8 @@ public class LevelDesignerTests
         for (int i = 0; i < 81; i++)
         {
             int mirror = i / 9 * 9 + 8 - i % 9;
-            Assert.Equal((layout2[i], props[i], border[i]), (layout2[mirror], props[mirror], border[mirror]));
+            // One-sided steps may put a shape or pattern on one half; the hit points still mirror where both halves hold it.
+            if (!step.OneSided) Assert.Equal((layout2[i], props[i], border[i]), (layout2[mirror], props[mirror], border[mirror]));
             Assert.Contains(layout2[i], DrawnObstacles);
         }
         for (int column = 0; column < 9; column++)
@@ -40,10 +42,11 @@ public class LevelDesignerTests
             if (playable.Length == 0) continue;
             Assert.Equal(playable.Length, playable[^1] - playable[0] + 1);
             Assert.Equal(new[] { playable[^1] }, Enumerable.Range(0, 9).Where(row => origin[row * 9 + column] == 1));
-            // Nothing refills a free cell under an obstacle once it is cleared.
+            // Nothing refills a free cell under an obstacle once it is cleared, unless the step floats obstacles.
             int lowestFree = playable.FirstOrDefault(row => layout2[row * 9 + column] == 0, 9);
-            Assert.All(playable.Where(row => row > lowestFree), row => Assert.Equal(0, layout2[row * 9 + column]));
+            if (!step.Floating) Assert.All(playable.Where(row => row > lowestFree), row => Assert.Equal(0, layout2[row * 9 + column]));
         }
+        AssertEveryFreeCellFed(layout2, border);
         Assert.InRange(config.passTatgets.Count, 1, MostGoalSlots);
         AssertEveryCellReachable(layout2, border);
         foreach (PassTarget goal in config.passTatgets.Where(g => g.id >= 400))
@@ -67,6 +70,74 @@ public class LevelDesignerTests
             foreach (int next in new[] { i - 9, i + 9, i % 9 > 0 ? i - 1 : -1, i % 9 < 8 ? i + 1 : -1 })
                 if (next is >= 0 and < 81 && Open(next) && reached.Add(next)) frontier.Enqueue(next);
         Assert.All(Enumerable.Range(0, 81).Where(Open), i => Assert.Contains(i, reached));
+    }
+
+    /// <summary>
+    /// Every free cell takes pieces again once cleared: it is the top of its column, or a free cell right above or
+    /// diagonally above it is fed (the board's diagonal fill slides pieces past an obstacle).
+    /// </summary>
+    static void AssertEveryFreeCellFed(List<int> layout2, List<int> border)
+    {
+        bool Free(int row, int column) => border[row * 9 + column] != 200 && layout2[row * 9 + column] == 0;
+        var fed = new bool[9, 9];
+        for (int row = 8; row >= 0; row--)
+            for (int column = 0; column < 9; column++)
+            {
+                if (!Free(row, column)) continue;
+                bool top = row == 8 || border[(row + 1) * 9 + column] == 200;
+                fed[row, column] = top || Enumerable.Range(column - 1, 3).Any(c => c is >= 0 and < 9 && fed[row + 1, c]);
+                Assert.True(fed[row, column], $"free cell row {row} column {column} is never filled again");
+            }
+    }
+
+    public static TheoryData<string[], bool> FeedCases => new()
+    {
+        // Bottom row first: '#' an obstacle, ' ' void, '.' free.
+        { new[] { ".........", "..##.....", "........." }, true },
+        // The middle cell under a three-wide shelf has an obstacle right and diagonally above it.
+        { new[] { ".........", "..###....", "........." }, false },
+        // A shelf over the whole row leaves the cells beneath unfed.
+        { new[] { ".........", "#########", "........." }, false },
+        // Pieces slide in diagonally past a two-wide block.
+        { new[] { "..#......", "..##.....", "...##...." }, true },
+    };
+
+    [Theory]
+    [MemberData(nameof(FeedCases))]
+    public void A_grid_knows_whether_every_free_cell_is_fed(string[] rowsBottomFirst, bool fed)
+    {
+        var grid = new LevelGrid();
+        for (int row = 0; row < rowsBottomFirst.Length; row++)
+            for (int column = 0; column < 9; column++)
+                if (rowsBottomFirst[row][column] == '#') grid.PlaceObstacle(row, column, Layout2Type.Box, 1);
+
+        Assert.Equal(fed, grid.EveryFreeCellFed());
+    }
+
+    [Fact]
+    public void Later_steps_bring_one_sided_boards_and_obstacles_in_mid_air()
+    {
+        var plans = Enumerable.Range(DifficultyPlan.LastLevel - 60, 60).SelectMany(level => new[] { 0, 3 }.Select(a => LevelDesigner.Design(level, LevelGenerator.DesignSeed(level, a)))).ToList();
+
+        Assert.Contains(plans, p => LevelGrid.Cells().Any(c => p.Grid.Look(c.row, c.column) != p.Grid.Look(c.row, 8 - c.column)));
+        Assert.Contains(plans, p => LevelGrid.Cells().Any(c => c.row > 0 && p.Grid.Obstacle(c.row, c.column) is > 0 and not (int)Layout2Type.Stone && p.Grid.IsFree(c.row - 1, c.column)));
+    }
+
+    [Fact]
+    public void A_near_copy_is_the_same_goal_kinds_on_a_board_a_few_cells_apart()
+    {
+        LevelPlan a = LevelDesigner.Design(200, 20000);
+        LevelPlan Changed(int cells)
+        {
+            LevelPlan b = LevelDesigner.Design(200, 20000);
+            foreach (var (row, column) in LevelGrid.Cells().Where(c => b.Grid.IsFree(c.row, c.column)).Take(cells)) b.Grid.PlaceObstacle(row, column, Layout2Type.Stone, 1);
+            return b;
+        }
+
+        Assert.True(LevelGenerator.NearCopy(a, Changed(LevelGenerator.NearCopyCells)));
+        Assert.False(LevelGenerator.NearCopy(a, Changed(LevelGenerator.NearCopyCells + 1)));
+        // Level 200 is a boss of three goal kinds: four kinds on the same board make another level.
+        Assert.False(LevelGenerator.NearCopy(a, a with { Goals = new List<(int id, int count)> { (0, 9), (400, 3), (404, 3), (411, 3) } }));
     }
 
     const int MostGoalSlots = 4;

@@ -26,12 +26,28 @@ public class ShippedLevelsTests
     };
 
     /// <summary>
-    /// The CI share of the strong bot's proof: every hand-made level and every fourth generated one. The generator
-    /// proved each generated level when it made it (the table's proof seed), and
+    /// The CI share of the strong bot's proof: every hand-made level and a bounded spread of generated ones. The
+    /// generator proved each generated level when it made it (the table's proof seed), and
     /// <see cref="The_generator_makes_the_shipped_file_and_its_table_row"/> holds every file to what it made.
     /// </summary>
     public static TheoryData<int> Levels => new(Listed.Select(row => row.GetProperty("m_Id").GetInt32())
-        .Where(id => !NotYetWinnable.ContainsKey(id) && (id < LevelGenerator.FirstLevel || id % 4 == 1)));
+        .Where(id => id < LevelGenerator.FirstLevel && !NotYetWinnable.ContainsKey(id)).Concat(Spread(GeneratedIds, ProofSamples, 1)));
+
+    static List<int> GeneratedIds => Listed.Select(row => row.GetProperty("m_Id").GetInt32()).Where(id => id >= LevelGenerator.FirstLevel).ToList();
+
+    /// <summary>How many levels each play sample takes, however many levels ship: the CI run stays bounded.</summary>
+    const int ProofSamples = 32, MeasureSamplesTaken = 16, HangSamplesTaken = 40;
+
+    /// <summary>
+    /// <paramref name="count"/> of the ids spread evenly from first to last; <paramref name="offset"/> shifts the
+    /// picks within their stretch, so the samples of the tests land on different levels.
+    /// </summary>
+    static IEnumerable<int> Spread(IReadOnlyList<int> ids, int count, int offset)
+    {
+        if (ids.Count <= count) return ids;
+        double stretch = (double)ids.Count / count;
+        return Enumerable.Range(0, count).Select(i => ids[(int)(i * stretch + offset % stretch)]).Distinct();
+    }
 
     public static TheoryData<int> GeneratedLevels => new(Listed.Select(row => row.GetProperty("m_Id").GetInt32()).Where(id => id >= LevelGenerator.FirstLevel));
 
@@ -40,17 +56,7 @@ public class ShippedLevelsTests
     static int Moves(string text) => int.Parse(JsonDocument.Parse(text).RootElement.GetProperty("moveCount").GetString()!, CultureInfo.InvariantCulture);
 
     /// <summary>The level table the generator writes beside itself.</summary>
-    static readonly SortedDictionary<int, LevelRow> Table = LevelTable.Read(TablePath());
-
-    static string TablePath()
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
-        {
-            string candidate = Path.Combine(dir.FullName, "tools", "LevelGen", LevelTable.FileName);
-            if (File.Exists(candidate)) return candidate;
-        }
-        throw new FileNotFoundException("tools/LevelGen/" + LevelTable.FileName + " not found above " + AppContext.BaseDirectory);
-    }
+    static readonly SortedDictionary<int, LevelRow> Table = LevelTable.Read(ShippedTable.Path());
 
     /// <summary>A generated level is proved under the seed the table names; a hand-made one under the first bot seed.</summary>
     static int ProofSeed(int level) => Table.TryGetValue(level, out LevelRow? row) ? row.ProofSeed : LevelGenerator.BotSeeds[0];
@@ -62,7 +68,7 @@ public class ShippedLevelsTests
         int moves = Moves(Text(level));
         using BotSession session = BotSession.Start(Assets, level, ProofSeed(level));
 
-        BotResult result = session.Play();
+        BotResult result = session.Play(LevelGenerator.ProofSkill(level));
 
         Assert.True(result.Won, $"level {level} with {moves} moves: {result.Ending} after {result.Moves} moves");
         Assert.Equal(level, TopUIView.Instance.currentLevelId);
@@ -71,14 +77,14 @@ public class ShippedLevelsTests
 
     /// <summary>
     /// The CI share of the tuning measure (the full one is the generator's run, tools/LevelGen/README.md): a
-    /// sample of generated levels (every eighth), each under two tuning seeds that turn with it, must end as the table says
+    /// bounded spread of generated levels, each under two tuning seeds that turn with it, must end as the table says
     /// the average bot's play under that seed ended.
     /// </summary>
     public static TheoryData<int, int> MeasureSamples()
     {
         var samples = new TheoryData<int, int>();
         int[] seeds = LevelGenerator.TuneSeeds;
-        foreach (int level in Table.Keys.Where((_, i) => i % 8 == 3))
+        foreach (int level in Spread(Table.Keys.ToList(), MeasureSamplesTaken, 3))
             foreach (int k in new[] { 0, 15 }) samples.Add(level, seeds[(level + k) % seeds.Length]);
         return samples;
     }
@@ -90,20 +96,22 @@ public class ShippedLevelsTests
         char measured = Table[level].Plays[Array.IndexOf(LevelGenerator.TuneSeeds, seed)];
         using BotSession session = BotSession.Start(Assets, level, seed);
 
-        BotResult result = session.Play(BotSkill.Average);
+        BotResult result = session.Play(BotSkill.AverageAt(level));
 
         Assert.True((result.Won ? 'W' : 'L') == measured, $"level {level} seed {seed}: {result.Ending} after {result.Moves} moves, the table says {measured}");
     }
 
     /// <summary>
-    /// The CI share of the hang run (bench/README.md plays every level under every seed): every fourth listed level
-    /// under a seed that turns with it, and level 27 under seed 14, whose won level once hung in its detonation.
+    /// The CI share of the hang run (bench/README.md plays every level under every seed): a bounded spread of the
+    /// listed levels under a seed that turns with each, and level 27 under seed 14, whose won level once hung in
+    /// its detonation.
     /// </summary>
     public static TheoryData<int, int> HangSamples()
     {
         var samples = new TheoryData<int, int> { { 27, 14 } };
         int[] seeds = HangRun.Seeds().ToArray();
-        for (int i = 0; i < Listed.Length; i += 4) samples.Add(Listed[i].GetProperty("m_Id").GetInt32(), seeds[i * 7 % seeds.Length]);
+        foreach (int level in Spread(Listed.Select(row => row.GetProperty("m_Id").GetInt32()).ToList(), HangSamplesTaken, 2))
+            samples.Add(level, seeds[level * 7 % seeds.Length]);
         return samples;
     }
 
@@ -150,13 +158,18 @@ public class ShippedLevelsTests
         Assert.True(scores[0] < scores[1] && scores[1] < scores[2], $"level {level}: star scores {string.Join("/", scores)}");
     }
 
+    /// <summary>No level repeats an earlier board, and from the distinct levels on none is a near-copy of one either.</summary>
     [Fact]
-    public void No_generated_level_repeats_an_earlier_board()
+    public void No_generated_level_repeats_or_nearly_copies_an_earlier_board()
     {
         var plans = Table.Values.Select(row => LevelDesigner.Design(row.Level, row.Seed)).ToList();
 
         for (int i = 0; i < plans.Count; i++)
             for (int j = 0; j < i; j++)
+            {
                 Assert.False(LevelGenerator.SameBoard(plans[i], plans[j]), $"level {plans[i].Level} repeats level {plans[j].Level}");
+                if (plans[i].Level >= LevelGenerator.DistinctFrom)
+                    Assert.False(LevelGenerator.NearCopy(plans[i], plans[j]), $"level {plans[i].Level} nearly copies level {plans[j].Level}");
+            }
     }
 }

@@ -69,7 +69,7 @@ public class TutorialTableTests
         Assert.Equal(28, rows.Count);
         Assert.Equal(Enumerable.Range(0, 28).Select(k => "Guide/level2"), rows.Values.Select(r => r.jsonTable[..12]));
         Assert.Contains(rows.Values, r => r.jsonTable == "Guide/level20001");
-        Assert.Contains(rows.Values, r => r.jsonTable == "Guide/level20501");
+        Assert.Contains(rows.Values, r => r.jsonTable == "Guide/level20435");
         foreach (LevelGuide row in rows.Values)
         {
             Assert.NotNull(ConfigManager.GetGuideLevel(row.id));

@@ -1,5 +1,7 @@
 using System.Collections;
 using Engine;
+using Engine.Rendering;
+using Xunit;
 using Engine.Hosting;
 using System.Globalization;
 using System.Text.Json;
@@ -9,10 +11,14 @@ using Tools.LevelGen;
 
 namespace Game.Tests.Window;
 
-/// <summary>A contact sheet of the content: twelve shipped levels spread across the game, each on its entered board.</summary>
+/// <summary>
+/// A contact sheet of the content: twelve shipped levels spread across the game, each on its entered board, and
+/// with GALLERY_DIR set one picture of all twelve side by side, so the variety of the boards shows at a glance.
+/// </summary>
 public class GalleryContentTests
 {
-    const int Sheet = 12, FirstNumber = 90;
+    const int Sheet = 12, SheetColumns = 4, Shrink = 3;
+    const string SheetName = "90-content-sheet", LevelNumber = "91";
 
     /// <summary>Twelve listed levels at even steps from the first to the last.</summary>
     static List<int> SheetLevels()
@@ -25,11 +31,11 @@ public class GalleryContentTests
     [WindowFact]
     public void Twelve_levels_across_the_game_show_their_boards()
     {
-        List<int> levels = SheetLevels();
-        for (int i = 0; i < levels.Count; i++)
+        var names = new List<string>();
+        foreach (int level in SheetLevels())
         {
-            int level = levels[i];
-            string name = string.Create(CultureInfo.InvariantCulture, $"{FirstNumber + i}-content-level-{level:D4}");
+            string name = string.Create(CultureInfo.InvariantCulture, $"{LevelNumber}-content-level-{level:D4}");
+            names.Add(name);
             // A seed of the level's own deals each board its own pieces, so the sheet compares the levels' layouts.
             Gallery.Shoot("GalleryContent", [new GalleryState(name, Ready)], new HostOptions { Seed = level }, scene =>
             {
@@ -37,6 +43,31 @@ public class GalleryContentTests
                 GameScene.Build(scene);
             });
         }
+        if (Gallery.KeptFolder is { } folder) WriteSheet(folder, names);
+    }
+
+    /// <summary>The shots shrunk and laid out in rows of <see cref="SheetColumns"/>, first level top left.</summary>
+    static void WriteSheet(string folder, List<string> names)
+    {
+        var shots = names.Select(name =>
+        {
+            var shot = new Texture2D(1, 1);
+            Assert.True(shot.LoadImage(File.ReadAllBytes(Path.Combine(folder, name + ".png"))), $"{name} does not load");
+            return shot;
+        }).ToList();
+        int tileWidth = shots[0].width / Shrink, tileHeight = shots[0].height / Shrink, gap = 4;
+        int rows = (shots.Count + SheetColumns - 1) / SheetColumns;
+        int width = SheetColumns * (tileWidth + gap) + gap, height = rows * (tileHeight + gap) + gap;
+        var pixels = Enumerable.Repeat(new Color32(40, 40, 48, 255), width * height).ToArray();
+        for (int i = 0; i < shots.Count; i++)
+        {
+            // Pixel rows run bottom first: the first tile row goes last, so it lies at the top of the sheet.
+            int left = gap + i % SheetColumns * (tileWidth + gap), bottom = gap + (rows - 1 - i / SheetColumns) * (tileHeight + gap);
+            for (int y = 0; y < tileHeight; y++)
+                for (int x = 0; x < tileWidth; x++)
+                    pixels[(bottom + y) * width + left + x] = shots[i].GetPixel(x * Shrink + Shrink / 2, y * Shrink + Shrink / 2);
+        }
+        File.WriteAllBytes(Path.Combine(folder, SheetName + ".png"), new Texture2D(width, height, pixels).EncodeToPNG());
     }
 
     static IEnumerator Ready()

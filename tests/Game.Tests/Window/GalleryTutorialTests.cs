@@ -11,10 +11,10 @@ public class GalleryTutorialTests
     public void Tutorial_demonstrations_render() => Gallery.Shoot("GalleryTutorial", [
         new GalleryState("40-tutorial-groups", () => MidStep(null, 2)),
         new GalleryState("41-tutorial-rocket", () => MidStep("20002", 2)),
-        new GalleryState("42-tutorial-hammer", () => MidStep("20164", 2)),
+        new GalleryState("42-tutorial-hammer", () => MidStep("20159", 2)),
         new GalleryState("43-tutorial-belt", () => MidStep("20006", 1)),
         new GalleryState("44-tutorial-gold-cup", () => MidStep("20005", 2)),
-        new GalleryState("45-tutorial-portal", () => MidStep("20333", 2)),
+        new GalleryState("45-tutorial-portal", () => MidStep("20297", 2)),
         new GalleryState("46-tutorial-windmill-combo", () => MidStep("20136", 3)),
     ]);
 
