@@ -6,7 +6,8 @@ namespace Game;
 /// <summary>
 /// The reward clock that the player cannot move with the device's time: the game server's Unix seconds,
 /// run on with unscaled engine seconds, saved every 3 s, and continued from the saved value when the server
-/// is unreachable; the device's UTC clock before any time is known. The first save after a UTC+8 midnight runs the daily reset of the player state once.
+/// is unreachable; the device's UTC clock before any time is known. The first save after a UTC+8 midnight
+/// runs the daily reset of the player state once.
 /// Placed once in the scene; when it starts it asks the server (one request at a time, waiting longer after
 /// each failure), and the request and the save repeat end with it.
 /// </summary>
