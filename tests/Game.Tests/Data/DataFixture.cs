@@ -27,14 +27,14 @@ public sealed class DataFixture : IDisposable
 
     /// <summary>
     /// A new run over the same data folder (the previous one must be disposed first), with the frame
-    /// scheduler in the scene and then whatever <paramref name="build"/> adds.
+    /// scheduler in the scene and then whatever <paramref name="build"/> adds; <paramref name="deviceClock"/> pins the device's clock.
     /// </summary>
-    public HeadlessHost Run(Action<Scene>? build = null) =>
+    public HeadlessHost Run(Action<Scene>? build = null, Func<DateTime>? deviceClock = null) =>
         HeadlessHost.Start(scene =>
         {
             new GameObject("DelayFunction").AddComponent<DelayFunction>();
             build?.Invoke(scene);
-        }, new HostOptions { DataDir = DataDir, AssetOverlayDir = OverlayDir });
+        }, new HostOptions { DataDir = DataDir, AssetOverlayDir = OverlayDir, Now = deviceClock });
 
     /// <summary>A run whose scene holds the whole player-data layer, as the game places it.</summary>
     public HeadlessHost RunWithDataObjects() => Run(_ => DataObjects.Place());

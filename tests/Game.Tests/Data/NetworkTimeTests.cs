@@ -14,9 +14,9 @@ public class NetworkTimeTests : IDisposable
 
     public void Dispose() => data.Dispose();
 
-    HeadlessHost RunClock()
+    HeadlessHost RunClock(Func<DateTime>? deviceClock = null)
     {
-        HeadlessHost host = data.Run(_ => new GameObject("Clock").AddComponent<NetworkTime>());
+        HeadlessHost host = data.Run(_ => new GameObject("Clock").AddComponent<NetworkTime>(), deviceClock);
         GameServer.Client = server;
         return host;
     }
@@ -59,6 +59,24 @@ public class NetworkTimeTests : IDisposable
         host.StepSeconds(10f);
         Assert.Equal(Utc8Midnight + 110, NetworkTime.Now);
         Assert.False(NetworkTime.isServerTime);
+    }
+
+    [Fact]
+    public void Before_any_server_answer_the_clock_is_the_devices_until_an_answer_takes_over()
+    {
+        DateTime device = DateTime.UnixEpoch.AddSeconds(Utc8Midnight + 500);
+        using HeadlessHost host = RunClock(() => device);
+        host.Step();
+        Assert.Equal(Utc8Midnight + 500, NetworkTime.Now);
+        device = device.AddHours(2);
+        Assert.Equal(Utc8Midnight + 500 + 7200, NetworkTime.Now);
+        Assert.False(NetworkTime.isServerTime);
+
+        server.Answer(Utc8Midnight.ToString());
+        host.Step();
+        device = device.AddDays(3);                      // the device's clock no longer counts
+        host.StepSeconds(10f);
+        Assert.InRange(NetworkTime.Now, Utc8Midnight + 10, Utc8Midnight + 11);
     }
 
     [Theory]

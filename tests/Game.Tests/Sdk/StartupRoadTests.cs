@@ -114,6 +114,34 @@ public class StartupRoadTests : IDisposable
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_returning_player_without_an_invite_code_pulls_the_first_sync_fields_once(bool hasInviteCode)
+    {
+        UseSwitches(redBags: true, verify: false, online: true);
+        MakeReturning();
+        using HeadlessHost host = fx.Run(_ => BrimoraSDK.CreateInScene());
+        host.Step();
+        if (hasInviteCode) Storage.setString(LOCALKEY.IC, "KEPT01");
+
+        Start(host);
+
+        Assert.Equal(1, callbacks);
+        int pulls = requests.Count(r => r.StartsWith("GET /syn", StringComparison.Ordinal));
+        if (hasInviteCode)
+        {
+            Assert.Equal((0, "KEPT01"), (pulls, Storage.getString(LOCALKEY.IC, "")));
+            return;
+        }
+        StandIn.Ledger.Player player = stand!.Server.Ledger.Find(UserInfo.ins.userID)!;
+        Assert.Equal(1, pulls);
+        Assert.False(string.IsNullOrEmpty(player.InviteCode));
+        Assert.Equal(player.InviteCode, Storage.getString(LOCALKEY.IC, ""));
+        Assert.Equal(OpenId, UserInfo.ins.openID);
+        Assert.Equal((int)(player.RegTimeMs / 1000), Storage.getInt(LOCALKEY.REMOTE_REG_TIME_MS, 0));
+    }
+
+    [Theory]
     [InlineData(false, false, false)]
     [InlineData(false, false, true)]
     [InlineData(true, false, false)]

@@ -15,10 +15,10 @@ public partial class HttpInstance : BehaviourSingleton<HttpInstance>
     const string RefreshConfig = "refreshConfig";
     const string FirstServerTimeKey = "NewSprintOpenTime";
 
-    /// <summary>The game server is not part of this build: both address pairs point at this machine.</summary>
-    public string URL8080 = "http://127.0.0.1:8080/levelData";
+    /// <summary>The game server is not part of this build: the settings asset's address, and this machine's port 80.</summary>
+    public string URL8080 = ACD.qarvo.LiveLevelData;
     public string URLPlain = "http://127.0.0.1/levelData";
-    public string httpUrl8080 = "http://127.0.0.1:8080";
+    public string httpUrl8080 = ACD.qarvo.GameServerBase;
     public string httpUrlPlain = "http://127.0.0.1";
 
     public Ole_Person per = new();

@@ -6,7 +6,8 @@ namespace Game;
 /// <summary>
 /// The reward clock that the player cannot move with the device's time: the game server's Unix seconds,
 /// run on with unscaled engine seconds, saved every 3 s, and continued from the saved value when the server
-/// is unreachable. The first save after a UTC+8 midnight runs the daily reset of the player state once.
+/// is unreachable; the device's UTC clock before any time is known. The first save after a UTC+8 midnight
+/// runs the daily reset of the player state once.
 /// Placed once in the scene; when it starts it asks the server (one request at a time, waiting longer after
 /// each failure), and the request and the save repeat end with it.
 /// </summary>
@@ -26,8 +27,8 @@ public class NetworkTime : Behaviour
     /// <summary>How far past the device clock (or the release, if the device is set earlier) a reply may lie.</summary>
     const int LatestYearsAhead = 10;
 
-    /// <summary>The game server's base address followed by "/levelData".</summary>
-    public string URL = "http://127.0.0.1:8080/levelData";
+    /// <summary>The game server's base address (the settings asset's) followed by "/levelData".</summary>
+    public string URL = ACD.qarvo.LiveLevelData;
 
     public static bool isServerTime;
     public static int TimeStart;
@@ -53,7 +54,11 @@ public class NetworkTime : Behaviour
         set => LocalDataManager.SetInt(LocalKey.ServerTimeBefore, value);
     }
 
-    public static int Now => TimeStart + (int)(Time.unscaledTime - GameTime);
+    /// <summary>
+    /// The known time run on by the real seconds since it was taken; before any server answer or saved time
+    /// it is the device's UTC clock, as a 1970 clock would put every reward timer decades off.
+    /// </summary>
+    public static int Now => TimeStart == 0 ? (int)Clock.UnixSeconds : TimeStart + (int)(Time.unscaledTime - GameTime);
 
     /// <summary>Seconds since the last midnight of UTC+8.</summary>
     public static int DayNow => (Now + Utc8Offset) % SecondsPerDay;
@@ -155,8 +160,9 @@ public class NetworkTime : Behaviour
 
     public void SetTestTime(int second)
     {
+        TimeStart = Now + second;
+        GameTime = Time.unscaledTime;
         isServerTime = true;
         isServerTimeBefore = true;
-        TimeStart += second;
     }
 }

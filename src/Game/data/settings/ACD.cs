@@ -30,6 +30,7 @@ public class ACD : ScriptableObject
     {
         ACD asset = SettingsAsset.Load<ACD>(AssetName);
         asset.FillMissingSections();
+        asset._qarvo.CheckGameServer();
         return asset;
     }
 

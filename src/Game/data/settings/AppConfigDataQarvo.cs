@@ -14,7 +14,7 @@ public class AppConfigDataQarvo : ScriptableObject
 {
     /// <summary>The game's own servers are not part of this build: both bases point at this machine.</summary>
     public const string TestServer = "http://127.0.0.1:8081/";
-    public const string LiveServer = "http://127.0.0.1:8080/";
+    public const string DefaultGameServer = "http://127.0.0.1:8080";
     const string WebConfigQuery = "SerConfig/getSerConfigByName?CName={0}&region=&chaanel=android&GameName=";
 
     public bool isNeed = true;
@@ -23,8 +23,32 @@ public class AppConfigDataQarvo : ScriptableObject
     public int code = 2;
     public string wechatOpenid = "";
     public int ApkVersion = 1;
+    /// <summary>The live game server's base address: the clock, the request layer and the statistics use it.</summary>
+    public string gameServer = DefaultGameServer;
 
     public static AppConfigDataQarvo i;
+
+    /// <summary>The live game server's base address, without a closing "/".</summary>
+    public string GameServerBase => gameServer.TrimEnd('/');
+
+    public string LiveServer => GameServerBase + "/";
+
+    /// <summary>The live server's "/levelData" address that the clock and the request layer ask.</summary>
+    public string LiveLevelData => LiveServer + "levelData";
+
+    /// <summary>An address that is not an absolute http(s) one without user, query or fragment is reported and the default used.</summary>
+    public void CheckGameServer()
+    {
+        if (IsServerBase(gameServer)) return;
+        SettingsAsset.ReportField(ACD.AssetName, "_qarvo." + nameof(gameServer), gameServer ?? "null", "is not an http(s) address");
+        gameServer = DefaultGameServer;
+    }
+
+    static bool IsServerBase(string address) =>
+        Uri.TryCreate(address, UriKind.Absolute, out Uri uri)
+        && (uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps)
+        && uri.UserInfo.Length == 0 && uri.Query.Length == 0 && uri.Fragment.Length == 0
+        && address.Trim() == address;
 
     string Base => urlType switch
     {

@@ -89,6 +89,7 @@ public partial class BrimoraSDK
                 return;
             }
             _initStepData();
+            PullMissedFirstSync();
             EventMgr.ins.send(EVENT_KEY.INIT_OVER);
             CallGameBack();
             SdkTimer.Once(PreloadVideosAfterSeconds, () => _adsMgr.preLoadRewardAds());
@@ -163,6 +164,15 @@ public partial class BrimoraSDK
     static void OnFirstPush(SycRstData pushed)
     {
         if (pushed != null) _syncIns.get(OnFirstPull);
+    }
+
+    /// <summary>
+    /// A returning player without an invite code had no first pull (its first start was offline, or the push
+    /// failed): it is asked for once now, on its own answer, and the start does not wait for it.
+    /// </summary>
+    static void PullMissedFirstSync()
+    {
+        if (string.IsNullOrEmpty(Storage.getString(LOCALKEY.IC, ""))) _syncIns.get(OnFirstPull);
     }
 
     static void OnFirstPull(SycRstData pulled)
