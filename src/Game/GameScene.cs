@@ -32,9 +32,10 @@ public static class GameScene
         CommonFunction.InstancePrefab(PanelLoading.Template, LayerControl.CanvasTop);
     }
 
-    /// <summary>The common popups report through the cash balance's analytics and close with the panels' tuning.</summary>
+    /// <summary>The common popups report through the cash balance's analytics, ask the host through its channel and close with the panels' tuning.</summary>
     static void WirePopups()
     {
+        PopupServices.SendHostMessage = id => PlatMsgManager.Instance.SendGameMessageToPlatform(id);
         PopupServices.SendAnalyticsEvent = (name, value) => redbagConfig.m_instance?.sendAnalyticsEvent(name, value);
         PopupServices.CloseTransition = () => new CloseTuning(ACD.other.CloseStart, ACD.other.CloseEnd, ACD.other.CloseDur);
     }

@@ -133,4 +133,19 @@ public class HostBridgeTests : IDisposable
         Assert.Equal((0, ""), (GameLinks.HostInt(1), GameLinks.HostString(2)));
         Assert.False(videoManage.Instance.checkVideoReady());
     }
+
+    [Fact]
+    public void On_the_desktop_the_game_plays_its_own_host_but_a_bridge_put_in_place_before_stays()
+    {
+        using (HeadlessHost.Start(_ => PlatMsgManager.Wire(), new HostOptions { DataDir = fx.DataDir }))
+            Assert.IsType<DesktopGameHost>(PlatformServices.HostBridge);
+
+        var installed = new TestHostBridge();
+        using (HeadlessHost.Start(_ =>
+        {
+            PlatformServices.HostBridge = installed;
+            PlatMsgManager.Wire();
+        }, new HostOptions { DataDir = fx.DataDir }))
+            Assert.Same(installed, PlatformServices.HostBridge);
+    }
 }

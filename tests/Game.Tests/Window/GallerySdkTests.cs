@@ -59,6 +59,8 @@ public class GallerySdkTests
     static IEnumerator VideoRequestOverlay()
     {
         yield return new WaitForSecondsRealtime(1.6f);
+        // A video that never loads in time: the request overlay, then the no-video notice.
+        Engine.Platform.PlatformServices.Ads = new Engine.Platform.DesktopAdKit { LoadSeconds = 600f };
         videoManage.Instance.ShowRewardVideoAd(() => { }, adlogT.adlog_default);
         yield return new WaitForSecondsRealtime(0.6f);
     }

@@ -5,7 +5,7 @@ namespace Game;
 
 /// <summary>
 /// The host's messages to the game: each is queued when it arrives and handled at the next frame's update,
-/// in arrival order (login result, video watched, invite code, video shown). It hears the platform's
+/// in arrival order (login result, video watched or not, invite code, video shown). It hears the platform's
 /// bridge for the run (inside the process only); <see cref="OnMessage"/> hands it a message text.
 /// </summary>
 public partial class PlatformScript : Behaviour
@@ -14,6 +14,12 @@ public partial class PlatformScript : Behaviour
     public const int PLATFORM_MSG_PLAYVIDEOCALLBACK = 8;
     public const int PLATFORM_MSG_INVITECALLBACK = 9;
     public const int PLATFORM_MSG_ShowRewardAd = 101;
+    /// <summary>The video of the last request was not watched; iPararm1 says why.</summary>
+    public const int PLATFORM_MSG_PLAYVIDEOFAILED = 102;
+    /// <summary>No video could be played: the player is told.</summary>
+    public const int VideoFailed = 0;
+    /// <summary>Closed early, or given up after the player was told already.</summary>
+    public const int VideoDropped = 1;
     public const string LoginWechatSucc = "LoginWechatSucc";
     public const string HeadImageName = "ocHeadImg";
 
@@ -68,6 +74,7 @@ public partial class PlatformScript : Behaviour
             case PLATFORM_MSG_WXLOGINCALLBACK: OnLogin(msg); break;
             case PLATFORM_MSG_PLAYVIDEOCALLBACK: OnVideoWatched(msg.strParam1); break;
             case PLATFORM_MSG_INVITECALLBACK: OnInviteCode(msg.strParam1); break;
+            case PLATFORM_MSG_PLAYVIDEOFAILED: videoManage.Instance.videoNotWatched(msg.iPararm1 == VideoFailed); break;
             case PLATFORM_MSG_ShowRewardAd: aliyuData.m_instance?.sendAdlog(videoManage.m_adlogT, adlogClick.adstate_show); break;
         }
     }

@@ -3,7 +3,8 @@ namespace Game;
 /// <summary>
 /// The game's own rewarded-video gate (the reward panels of the game ask through it, not through the SDK):
 /// asks the host for a video and keeps the one reward action waiting for the host's "video watched"
-/// answer. A new request replaces the waiting action; the answer runs it once.
+/// answer. A new request replaces the waiting action; the answer runs it once, and a "not watched"
+/// answer drops it.
 /// </summary>
 public class videoManage : Singleton<videoManage>
 {
@@ -81,6 +82,14 @@ public class videoManage : Singleton<videoManage>
             redbagConfig.m_instance?.reSetTodatVideoTimes();
         }
         PlatMsgManager.Instance.Receiver?.AfterFixedStep(RunWaitingAction);
+    }
+
+    /// <summary>The host says the video was not watched: the waiting action is dropped, so a stray later answer pays nothing.</summary>
+    public void videoNotWatched(bool tellPlayer)
+    {
+        m_action = null;
+        DispathMethod.dispathEvent(CanvasWithLoading.CanvasWithLoadMessg);
+        if (tellPlayer) ADPrompt.Create();
     }
 
     static void RunWaitingAction()
