@@ -42,24 +42,17 @@ public static partial class ActivityTemplates
 
     public const string SurpriseBtnName = "SurpriseBtn";
 
-    /// <summary>The surprise box's button on the SDK root, below the red-packet button at the screen's left edge.</summary>
+    /// <summary>
+    /// The surprise box's button, in the middle of the strip over the board: the red-packet balance holds its
+    /// left end and the floating red packets park at its right end.
+    /// </summary>
     public static GameObject BuildSurpriseBtn()
     {
-        var root = new GameObject(SurpriseBtnName, typeof(RectTransform));
-        RectTransform rt = TemplateKit.Rect(root);
-        // In the middle of the strip between the top bar and the board: the red-packet balance holds its left
-        // end and the floating red packets park at its right end.
-        TemplateKit.Place(rt, new Vector2(0.5f, 1f), new Vector2(0f, -254f), new Vector2(160f, 40f));
-        Image face = TemplateKit.Backdrop(rt, ResourceId.UI_Panel);
-        face.color = Gold;
-        face.raycastTarget = true;
-        Button button = root.AddComponent<Button>();
-        button.targetGraphic = face;
-        button.transition = Selectable.Transition.Scale;
-        Text title = TemplateKit.Label(rt, "Lb_Title", "惊喜宝箱", 26, Red);
+        Button button = SdkTemplates.StripPill(SurpriseBtnName, new Vector2(0.5f, 1f), 0f, 160f, Gold);
+        Text title = TemplateKit.Label(button.GetComponent<RectTransform>(), "Lb_Title", "惊喜宝箱", 26, Red);
         title.fontStyle = FontStyle.Bold;
         TemplateKit.Stretch(title.rectTransform);
-        root.AddComponent<SurpriseBtnCompt>().Btn = button;
-        return root;
+        button.gameObject.AddComponent<SurpriseBtnCompt>().Btn = button;
+        return button.gameObject;
     }
 }

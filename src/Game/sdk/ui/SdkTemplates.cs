@@ -374,20 +374,32 @@ public static class SdkTemplates
     public const string RedBagBtnName = "RedBagBtn";
 
     /// <summary>
+    /// A pill button in the strip between the top bar and the board, <paramref name="x"/> from its anchor along
+    /// the strip; the level screen's buttons share the strip.
+    /// </summary>
+    internal static Button StripPill(string name, Vector2 anchor, float x, float width, Color color)
+    {
+        var root = new GameObject(name, typeof(RectTransform));
+        RectTransform rt = TemplateKit.Rect(root);
+        TemplateKit.Place(rt, anchor, new Vector2(x, -254f), new Vector2(width, 40f));
+        Image face = TemplateKit.Backdrop(rt, ResourceId.UI_Panel);
+        face.color = color;
+        face.raycastTarget = true;
+        Button button = root.AddComponent<Button>();
+        button.targetGraphic = face;
+        button.transition = Selectable.Transition.Scale;
+        return button;
+    }
+
+    /// <summary>
     /// The HUD's red-packet button: a pill in the strip between the top bar and the board, at the left, so it
     /// covers neither.
     /// </summary>
     static GameObject BuildRedBagBtn()
     {
-        var root = new GameObject(RedBagBtnName, typeof(RectTransform));
-        RectTransform rt = TemplateKit.Rect(root);
-        TemplateKit.Place(rt, new Vector2(0f, 1f), new Vector2(118f, -254f), new Vector2(196f, 40f));
-        Image face = TemplateKit.Backdrop(rt, ResourceId.UI_Panel);
-        face.color = RedBagRed;
-        face.raycastTarget = true;
-        Button button = root.AddComponent<Button>();
-        button.targetGraphic = face;
-        button.transition = Selectable.Transition.Scale;
+        Button button = StripPill(RedBagBtnName, new Vector2(0f, 1f), 118f, 196f, RedBagRed);
+        GameObject root = button.gameObject;
+        RectTransform rt = button.GetComponent<RectTransform>();
         Text title = TemplateKit.Label(rt, "Lb_Title", "", 24, RedBagGold);
         TemplateKit.Place(title.rectTransform, new Vector2(0f, 0.5f), new Vector2(40f, 0f), new Vector2(70f, 40f));
         CommFun.SetLabel(title, "%h");
