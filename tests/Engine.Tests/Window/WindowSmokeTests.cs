@@ -62,7 +62,7 @@ public class WindowSmokeTests
             Frames = 60 * 60,
             Host = new HostOptions { ScreenWidth = Width, ScreenHeight = Height, DataDir = Directory.CreateTempSubdirectory("smoke").FullName },
         });
-        Assert.True(driver.Wait(TimeSpan.FromSeconds(20)), "the window driver did not finish");
+        Assert.True(driver.Wait(TimeSpan.FromSeconds(60)), "the window driver did not finish");
 
         Assert.True(TestCard.ClickCount >= 1, "the click did not reach the button");
         Assert.NotEqual(toggleBefore, soundToggle!.isOn);
@@ -89,9 +89,14 @@ public class WindowSmokeTests
         }
     }
 
+    /// <summary>
+    /// Clicks until the window has seen it, for up to 15 s: on a loaded machine the first frames can each take
+    /// longer than a held press, and a press and release within one poll are lost.
+    /// </summary>
     static void ClickUntil(string title, (int x, int y) at, Func<bool> seen)
     {
-        for (int attempt = 0; attempt < 3 && !seen(); attempt++)
+        DateTime giveUp = DateTime.UtcNow.AddSeconds(15);
+        while (!seen() && DateTime.UtcNow < giveUp)
         {
             WindowDriver.Click(title, at.x, at.y);
             WaitFor(seen, TimeSpan.FromSeconds(2));
