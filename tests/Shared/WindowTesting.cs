@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Xunit;
 
 namespace Tests.Shared;
@@ -14,21 +15,115 @@ public sealed class WindowFactAttribute : FactAttribute
 }
 
 /// <summary>
-/// One window test at a time on a display, across test processes: `dotnet test` runs the test projects in
-/// parallel, and a second window on top would catch the first test's clicks.
+/// Who may have a window on the display, across test processes: `dotnet test` runs the test projects side by
+/// side on one display. Windows that are driven from inside (scripts, screenshots read from their own buffer)
+/// <see cref="Share"/> it; a test that sends real clicks or keys <see cref="Acquire"/>s a display alone, as a
+/// second window on top would catch its input.
 /// </summary>
 public static class DisplayLock
 {
-    public static IDisposable Acquire()
+    static readonly TimeSpan Patience = TimeSpan.FromMinutes(5);
+
+    /// <summary>
+    /// A display for this test alone: a virtual display of its own where Xvfb is installed, so the other
+    /// projects' windows go on meanwhile; else the shared display once every other window on it has closed.
+    /// </summary>
+    public static IDisposable Acquire() => PrivateDisplay.TryStart() ?? AloneOnShared();
+
+    /// <summary>The display beside other sharers, but never beside a test that holds it alone.</summary>
+    public static IDisposable Share()
+    {
+        using (Open("gate", shared: false)) return Open("windows", shared: true);
+    }
+
+    static IDisposable AloneOnShared()
+    {
+        // Holding the gate while waiting keeps new sharers out, so a stream of them cannot starve this test.
+        using FileStream gate = Open("gate", shared: false);
+        return Open("windows", shared: false);
+    }
+
+    // FileShare.None takes an exclusive lock on the file, FileShare.Read a shared one (flock on Linux).
+    static FileStream Open(string what, bool shared)
     {
         string display = (Environment.GetEnvironmentVariable("DISPLAY") ?? "none").Replace(':', '_').Replace('/', '_');
-        string path = Path.Combine(Path.GetTempPath(), $"window-tests{display}.lock");
-        DateTime giveUp = DateTime.UtcNow.AddMinutes(3);
+        string path = Path.Combine(Path.GetTempPath(), $"window-tests{display}.{what}.lock");
+        DateTime giveUp = DateTime.UtcNow + Patience;
         while (true)
         {
-            try { return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None); }
-            catch (IOException) when (DateTime.UtcNow < giveUp) { Thread.Sleep(100); }
+            try
+            {
+                return shared
+                    ? new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.ReadWrite)
+                    : new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            }
+            catch (IOException) when (DateTime.UtcNow < giveUp) { Thread.Sleep(50); }
         }
+    }
+}
+
+/// <summary>
+/// An Xvfb display started for one test and stopped after it; while it runs the process's DISPLAY names it,
+/// for the window (read natively when the window opens) and for xdotool (started with the managed environment).
+/// </summary>
+sealed class PrivateDisplay : IDisposable
+{
+    const string Server = "/usr/bin/Xvfb";
+
+    [DllImport("libc", EntryPoint = "setenv")]
+    static extern int SetNative(string name, string value, int overwrite);
+
+    [DllImport("libc", EntryPoint = "unsetenv")]
+    static extern int UnsetNative(string name);
+
+    readonly Process server;
+    readonly string? previous = Environment.GetEnvironmentVariable("DISPLAY");
+
+    PrivateDisplay(Process server, string display)
+    {
+        this.server = server;
+        Point(display);
+    }
+
+    public static PrivateDisplay? TryStart()
+    {
+        if (!OperatingSystem.IsLinux() || !File.Exists(Server)) return null;
+        // -displayfd 1: Xvfb picks a free display number itself and prints it once it takes connections.
+        var start = new ProcessStartInfo(Server) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        foreach (string a in new[] { "-displayfd", "1", "-screen", "0", "1280x1400x24", "-nolisten", "tcp" }) start.ArgumentList.Add(a);
+        Process server = Process.Start(start)!;
+        server.ErrorDataReceived += (_, _) => { };
+        server.BeginErrorReadLine();
+        Task<string?> number = server.StandardOutput.ReadLineAsync();
+        if (number.Wait(TimeSpan.FromSeconds(20)) && int.TryParse(number.Result, out int n)) return new PrivateDisplay(server, $":{n}");
+        Stop(server);
+        throw new InvalidOperationException("Xvfb did not start a display for a window test that clicks");
+    }
+
+    public void Dispose()
+    {
+        if (previous == null) Unpoint();
+        else Point(previous);
+        Stop(server);
+    }
+
+    static void Point(string display)
+    {
+        SetNative("DISPLAY", display, 1);
+        Environment.SetEnvironmentVariable("DISPLAY", display);
+    }
+
+    static void Unpoint()
+    {
+        UnsetNative("DISPLAY");
+        Environment.SetEnvironmentVariable("DISPLAY", null);
+    }
+
+    static void Stop(Process server)
+    {
+        if (!server.HasExited) server.Kill();
+        server.WaitForExit(5_000);
+        server.Dispose();
     }
 }
 

@@ -25,7 +25,7 @@ public class StandInWindowTests
     static Texture2D Screenshot(Action<Scene> build)
     {
         string shot = Path.Combine(Path.GetTempPath(), $"standin-{Guid.NewGuid():N}.png");
-        using IDisposable display = DisplayLock.Acquire();
+        using IDisposable display = DisplayLock.Share();
         WindowHost.Run(build, new WindowOptions
         {
             Title = "StandInWindowTest",

@@ -23,7 +23,7 @@ public class WindowPacingTests
     static (double seconds, int paced) Run(int asked, int? fixedRate, int frames)
     {
         RateAsker.Asked = asked;
-        using IDisposable display = DisplayLock.Acquire();
+        using IDisposable display = DisplayLock.Share();
         var clock = Stopwatch.StartNew();
         WindowHost.Run(scene => new GameObject("Asker").AddComponent<RateAsker>(), new WindowOptions
         {

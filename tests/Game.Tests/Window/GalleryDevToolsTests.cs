@@ -14,7 +14,7 @@ public class GalleryDevToolsTests
 {
     [WindowFact]
     public void The_debug_panel_renders() => Gallery.Shoot("GalleryDebugPanel", [
-        new GalleryState("100-debug-panel", GalleryTests.LevelReady),
+        new GalleryState("100-debug-panel", Gallery.LevelReady),
     ], build: DebugTestScene.Build);
 
     [WindowFact]
@@ -28,7 +28,7 @@ public class GalleryDevToolsTests
 
     static IEnumerator GridClosed()
     {
-        yield return GalleryTests.LevelReady();
+        yield return Gallery.LevelReady();
         Game.DevTools.AddDeveloperGrid(GameBegin._instance.gameObject);
         yield return new WaitForSecondsRealtime(0.3f);
     }
@@ -83,7 +83,7 @@ public class GalleryDevToolsTests
 
     static IEnumerator FiveTriggerTaps()
     {
-        yield return GalleryTests.LevelReady();
+        yield return Gallery.LevelReady();
         UIMgr.ins.showUI<RedBagBalanceCompt>(PanelDefined.RedBagBalancePanel);
         yield return Opened(PanelDefined.RedBagBalancePanel);
         Button trigger = UIMgr.ins.getExistUI<RedBagBalanceCompt>(PanelDefined.RedBagBalancePanel).Btn_GMTrigger;

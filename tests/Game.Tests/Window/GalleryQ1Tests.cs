@@ -32,7 +32,7 @@ public class GalleryQ1Tests
     /// <summary>Taps the largest group and stops while a new piece is half-way into the top row, cut at the board's edge.</summary>
     static IEnumerator RefillMidFall()
     {
-        yield return GalleryTests.LevelReady();
+        yield return Gallery.LevelReady();
         PositionItem cell = Board.mColourConnectSort.Values.SelectMany(g => g).OrderByDescending(g => g.Count).First()[0];
         GameBegin.Static_OnClickClearItem(cell);
         float pitch = AppConfigDate.Instance.Cell;
@@ -53,7 +53,7 @@ public class GalleryQ1Tests
     {
         yield return WaitPlayable();
         GameBegin.EntryLevel(DropOffLevel);
-        yield return GalleryTests.LevelReady();
+        yield return Gallery.LevelReady();
         DispathMethod.dispathEvent(TopUIView.ModifyMovesEvent, -TopUIView.Instance.moves);
         DispathMethod.dispathEvent(TopUIView.MoveEndEvent);
         yield return new WaitUntil(() => TopUIView.Instance.m_overPlane);
@@ -93,7 +93,7 @@ public class GalleryQ1Tests
     /// <summary>Past the goals panel and, on a tutorial level, its demonstration (stopped while it plays).</summary>
     static IEnumerator WaitPlayable()
     {
-        yield return GalleryTests.LevelReady();
+        yield return Gallery.LevelReady();
         yield return new WaitUntil(() => Board.isClickable && !Board.isGameStop);
     }
 }

@@ -108,6 +108,8 @@ public class LevelWindowTests
         };
         WindowBot.Options = options;
         WindowBot.Won = false;
+        // Real clicks: no other test's window may lie over this one.
+        using IDisposable display = DisplayLock.Acquire();
         using var stop = new CancellationTokenSource();
         Task driver = Task.Run(() => ClickTargets(stop.Token));
         try

@@ -17,7 +17,7 @@ public class FrameworkShowcaseWindowTests
         var image = new Texture2D(1, 1);
         try
         {
-            using IDisposable display = DisplayLock.Acquire();
+            using IDisposable display = DisplayLock.Share();
             WindowHost.Run(FrameworkShowcase.Build, new WindowOptions
             {
                 Title = "FrameworkShowcaseTest",

@@ -27,7 +27,7 @@ public class GalleryInviteTests
 
     static IEnumerator InvitePanel()
     {
-        yield return GalleryTests.LevelReady();
+        yield return Gallery.LevelReady();
         Storage.setString(LOCALKEY.IC, "TC8K2Q");
         BrimoraSDK.ApprenticeData = new ApprenticeData(InviteSamples.Summary(14, 1.5, DataTimeHelper.getTimestamp()));
         UIMgr.ins.showUI<ApprenticeCompt>(PanelDefined.ApprenticePanel);

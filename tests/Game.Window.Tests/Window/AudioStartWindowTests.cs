@@ -15,7 +15,7 @@ public class AudioStartWindowTests
         var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
         foreach (string a in new[] { game, "--frames", "20", "--fps", "0", "--data-dir", data.FullName, "--seed", "1" }) start.ArgumentList.Add(a);
         string output;
-        using (IDisposable display = DisplayLock.Acquire())
+        using (IDisposable display = DisplayLock.Share())
         using (Process p = Process.Start(start)!)
         {
             Task<string> err = p.StandardError.ReadToEndAsync();

@@ -42,7 +42,7 @@ public class GalleryRewardsTests
 
     static IEnumerator BottomBar()
     {
-        yield return GalleryTests.LevelReady();
+        yield return Gallery.LevelReady();
         Data.Instance.RedBagMoney = 12.5f;
         DispathMethod.dispathEvent(redbagConfig.RefreshEvent, false);
         yield return new WaitForSecondsRealtime(0.3f);

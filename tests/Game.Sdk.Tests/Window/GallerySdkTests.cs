@@ -25,7 +25,7 @@ public class GallerySdkTests
 
     static IEnumerator RealNameForm()
     {
-        yield return GalleryTests.LevelReady();
+        yield return Gallery.LevelReady();
         UIMgr.ins.showUI<VerifiedPanel>(PanelDefined.VerifiedPanel, form => form.inputName.text = "张三");
         yield return Opened(PanelDefined.VerifiedPanel);
     }

@@ -30,7 +30,7 @@ public class GalleryRewardsTwoTests
 
     static IEnumerator LotteryTiers()
     {
-        yield return GalleryTests.LevelReady();
+        yield return Gallery.LevelReady();
         RewardClock.Set(RewardClock.At(1, 9, 17, 42));
         ACD.qarvo.openId = "wx-gallery";
         Data.Instance.signDay = 2;

@@ -35,7 +35,7 @@ public static class Gallery
         foreach (string shot in shots) File.Delete(shot);
         try
         {
-            using IDisposable display = DisplayLock.Acquire();
+            using IDisposable display = DisplayLock.Share();
             WindowHost.Run(scene =>
             {
                 (build ?? GameScene.Build)(scene);
@@ -50,6 +50,21 @@ public static class Gallery
             Assert.True(IsDrawn(shots[i]), $"gallery state {states[i].Name} is blank");
         }
         if (KeptFolder == null) Directory.Delete(folder, recursive: true);
+    }
+
+    /// <summary>
+    /// Waits until the entered level's board takes taps (the loading screen and the goals panel gone), closing a
+    /// new player's first red packet as the player would when red packets are on.
+    /// </summary>
+    public static IEnumerator LevelReady()
+    {
+        yield return new WaitUntil(() => !Sdk.SdkFixture.CloseWhenOpen(brimorakit.PanelDefined.RewardRedBagPanel)
+            && GameBegin._instance && GameBegin._instance.isClickable
+            && !Engine.Object.FindObjectOfType<NeedPlane>() && !Engine.Object.FindObjectOfType<PanelLoading>());
+        // Level 1 is a tutorial level: its demonstration is started past, as the player's start button does.
+        if (GuidePlane.Live) GuidePlane.Live.Btn_Click();
+        yield return new WaitUntil(() => !GuidePlane.Live && GameBegin._instance.isClickable);
+        yield return new WaitForSecondsRealtime(0.5f);
     }
 
     /// <summary>A picture with at least a few dozen distinct colours has something drawn on it.</summary>

@@ -72,7 +72,7 @@ public class GalleryContentTests
 
     static IEnumerator Ready()
     {
-        yield return GalleryTests.LevelReady();
+        yield return Gallery.LevelReady();
         yield return new WaitForSecondsRealtime(0.5f);
     }
 }

@@ -38,7 +38,7 @@ public class GalleryMoneyTests
 
     static IEnumerator WheelMidSpin()
     {
-        yield return GalleryTests.LevelReady();
+        yield return Gallery.LevelReady();
         CommFun.IsVerified = true;
         UIMgr.ins.showUI<RouletteCompt>(PanelDefined.RoulettePanel, w => w.SetType(RouletteCompt.LevelRewardType));
         yield return Opened(PanelDefined.RoulettePanel);

@@ -19,7 +19,7 @@ public class GalleryPlayTests
 
     static IEnumerator HammerSelected()
     {
-        yield return GalleryTests.LevelReady();
+        yield return Gallery.LevelReady();
         Button(UISkillType.hammer).OnTriggerSkills();
         yield return new WaitForSecondsRealtime(0.6f);
     }

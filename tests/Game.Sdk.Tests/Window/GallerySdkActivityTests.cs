@@ -23,7 +23,7 @@ public class GallerySdkActivityTests
 
     static IEnumerator SignIn()
     {
-        yield return GalleryTests.LevelReady();
+        yield return Gallery.LevelReady();
         Storage.setInt(LOCALKEY.CONTINUOUS_SIGN_COUNT, 3);
         Storage.setBool(LOCALKEY.IS_FIRST_ENTER_SIGN, false);
         RingStorage.day.setInt(LOCALKEY.DAILY_SHOW_REWARDAD_COUNT, 2);

@@ -19,7 +19,7 @@ public class GalleryBoardTests
 
     static IEnumerator RingedPairs()
     {
-        yield return GalleryTests.LevelReady();
+        yield return Gallery.LevelReady();
         foreach ((int cell, PropType type) in Specials) GameBegin._instance.m_PositionItem[cell].ChangeProp(type);
         yield return new WaitForSecondsRealtime(0.3f);
     }

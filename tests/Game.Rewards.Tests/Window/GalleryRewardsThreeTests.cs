@@ -44,7 +44,7 @@ public class GalleryRewardsThreeTests
 
     static IEnumerator DailyTasks()
     {
-        yield return GalleryTests.LevelReady();
+        yield return Gallery.LevelReady();
         if (ConfigManager.getDailyTaskByID(CanvasDayTask.WindmillTask) is { } windmills) windmills.doNum = windmills.taskNum;
         if (ConfigManager.getDailyTaskByID(CanvasDayTask.BombTask) is { } bombs) bombs.doNum = 3;
         CanvasDayTask.Create();
