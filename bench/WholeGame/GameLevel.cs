@@ -25,7 +25,8 @@ sealed class GameLevel : IDisposable
         string assets = AssetsDir;
         string overlay = Path.Combine(root, "overlay");
         Retarget(assets, overlay, "Brimora/BrAppConfig.json", "MainHost");
-        Retarget(assets, overlay, "Brimora/Config/Config.json", "ServerAddr");
+        // Red packets off, as the level bot plays: a new player's first red packet would hold the entry and the win.
+        Retarget(assets, overlay, "Brimora/Config/Config.json", "ServerAddr", s => s["IsOpenRedBag"] = 0);
         host = HeadlessHost.Start(scene =>
         {
             LocalDataManager.SetInt(LocalKey.CurrentMaxLevel, level);
@@ -43,10 +44,11 @@ sealed class GameLevel : IDisposable
         }
     }
 
-    static void Retarget(string assets, string overlay, string relativePath, string member)
+    static void Retarget(string assets, string overlay, string relativePath, string member, Action<System.Text.Json.Nodes.JsonObject>? change = null)
     {
         var settings = System.Text.Json.Nodes.JsonNode.Parse(File.ReadAllText(Path.Combine(assets, relativePath)))!.AsObject();
         settings[member] = NoServer;
+        change?.Invoke(settings);
         string path = Path.Combine(overlay, relativePath);
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         File.WriteAllText(path, settings.ToJsonString());
