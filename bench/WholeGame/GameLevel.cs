@@ -54,8 +54,8 @@ sealed class GameLevel : IDisposable
         File.WriteAllText(path, settings.ToJsonString());
     }
 
-    /// <summary>How a play went: simulated seconds, wall time in all and in frame steps, frames, the bot's result.</summary>
-    public sealed record Run(float Simulated, TimeSpan Wall, TimeSpan Steps, double StepsCpu, int Frames, bool Won, int Taps, string Ending);
+    /// <summary>How a play went: simulated seconds, wall time in all and in frame steps, frames, the bot's result and score.</summary>
+    public sealed record Run(float Simulated, TimeSpan Wall, TimeSpan Steps, double StepsCpu, int Frames, bool Won, int Taps, string Ending, int Score);
 
     /// <summary>
     /// Enters the level and plays it with the bot's choice of tap until it is won or lost. The bot's checks
@@ -89,7 +89,7 @@ sealed class GameLevel : IDisposable
             steps.Stop();
             frames++;
         }
-        return new Run(Time.time - start, wall.Elapsed, steps.Elapsed, stepsCpu, frames, won, taps, ending);
+        return new Run(Time.time - start, wall.Elapsed, steps.Elapsed, stepsCpu, frames, won, taps, ending, ScoreManager.GetScore());
     }
 
     /// <summary>Steps idle frames (the board standing, nothing tapped) and returns the thread's CPU seconds of the steps.</summary>
