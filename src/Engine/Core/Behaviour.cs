@@ -32,6 +32,40 @@ public class Behaviour : Component
     {
         awoken = started = enabledState = false;
         listSlots = new[] { -1, -1, -1, -1 };
+        waitsForMove = false;
+        moveWait = null;
+    }
+
+    // LateUpdate left out until the transform, or a node above it, may have moved.
+    internal bool waitsForMove;
+    MoveWait? moveWait;
+
+    /// <summary>
+    /// Leaves this behaviour's LateUpdate out until its transform, or a node above it, may have moved: for a
+    /// follower whose LateUpdate does nothing while its anchor holds still. It keeps its place in the LateUpdate
+    /// order; disabling it ends the wait.
+    /// </summary>
+    protected void SkipLateUpdateUntilMoved()
+    {
+        if (waitsForMove) return;
+        waitsForMove = true;
+        moveWait ??= new MoveWait(this);
+        moveWait.node = transform;
+        transform.Watch(moveWait);
+    }
+
+    internal void StopWaitingForMove()
+    {
+        if (!waitsForMove) return;
+        waitsForMove = false;
+        moveWait!.node?.Unwatch(moveWait);
+        moveWait.node = null;
+    }
+
+    sealed class MoveWait(Behaviour owner) : ITransformWatcher
+    {
+        public Transform? node;
+        public void TransformChanged() => owner.StopWaitingForMove();
     }
 
     public bool isActiveAndEnabled => enabledFlag && !isDestroyed && gameObject.activeInHierarchy;

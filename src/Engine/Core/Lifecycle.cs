@@ -19,7 +19,7 @@ internal sealed class Lifecycle
         (BehaviourCallbacks.OnGUI, nameof(Behaviour.OnGUI)),
     };
 
-    readonly CallbackList[] lists = { new(0), new(1), new(2), new(3) };
+    readonly CallbackList[] lists = { new(0), new(1), new(2, skipsWaitingForMove: true), new(3) };
     readonly List<Behaviour> pendingStart = new();
 
     public CallbackList FixedUpdates => lists[0];
@@ -116,6 +116,7 @@ internal sealed class Lifecycle
     void Unregister(Behaviour b)
     {
         foreach (CallbackList list in lists) list.Remove(b);
+        b.StopWaitingForMove();
     }
 
     public void RunPendingStarts()
@@ -166,9 +167,11 @@ internal sealed class Lifecycle
 
 /// <summary>
 /// Behaviours to call back in enable order. Removal leaves a hole that the next walk compacts, so
-/// behaviours may enable and disable each other while the list is being walked.
+/// behaviours may enable and disable each other while the list is being walked. The late list passes over
+/// behaviours waiting for their transform to move, in place, so one woken during the walk is still called
+/// in it when its turn comes.
 /// </summary>
-internal sealed class CallbackList(int slot)
+internal sealed class CallbackList(int slot, bool skipsWaitingForMove = false)
 {
     readonly List<Behaviour?> items = new();
     int holes;
@@ -202,7 +205,7 @@ internal sealed class CallbackList(int slot)
             for (int i = 0; i < count; i++)
             {
                 Behaviour? b = items[i];
-                if (b is null) continue;
+                if (b is null || (skipsWaitingForMove && b.waitsForMove)) continue;
                 try { call(b); }
                 catch (Exception e) { Log.Exception(e, $"{b.GetType().Name}.{callback} on '{b.name}'"); }
             }

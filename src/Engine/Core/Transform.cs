@@ -337,6 +337,8 @@ public class Transform : Component, IEnumerable<Transform>
     /// <summary>Copies place and hierarchy from the transform this one replaces on its object.</summary>
     internal virtual void TakeOverFrom(Transform old)
     {
+        // Whoever watched the old node watches a node that no longer changes.
+        if (old.watchers is { Count: > 0 }) old.TellWatchers();
         localPos = old.localPos;
         localRot = old.localRot;
         inverseKnown = false;

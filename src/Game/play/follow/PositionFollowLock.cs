@@ -9,7 +9,11 @@ public class PositionFollowLock : Behaviour
     public List<Transform> m_Items = new();
     public Vector3 m_framePos;
 
-    protected override void LateUpdate() => FastUpdate();
+    protected override void LateUpdate()
+    {
+        FastUpdate();
+        if (m_Items.Count > 0) SkipLateUpdateUntilMoved();
+    }
 
     public void FastUpdate()
     {
