@@ -49,15 +49,20 @@ public class Behaviour : Component
     {
         if (waitsForMove) return;
         waitsForMove = true;
+        gameObject.scene?.Lifecycle.LateUpdates.SetWaiting(this, true);
         moveWait ??= new MoveWait(this);
         moveWait.node = transform;
         transform.Watch(moveWait);
     }
 
+    /// <summary>Ends a wait begun with <see cref="SkipLateUpdateUntilMoved"/>: LateUpdate is called again from the next walk that reaches it.</summary>
+    protected void ResumeLateUpdate() => StopWaitingForMove();
+
     internal void StopWaitingForMove()
     {
         if (!waitsForMove) return;
         waitsForMove = false;
+        gameObject.scene?.Lifecycle.LateUpdates.SetWaiting(this, false);
         moveWait!.node?.Unwatch(moveWait);
         moveWait.node = null;
     }

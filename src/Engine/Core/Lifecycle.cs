@@ -174,6 +174,8 @@ internal sealed class Lifecycle
 internal sealed class CallbackList(int slot, bool skipsWaitingForMove = false)
 {
     readonly List<Behaviour?> items = new();
+    // Beside the items, so a walk over waiting followers reads no behaviour.
+    readonly List<bool> waiting = new();
     int holes;
     int walking;
 
@@ -184,6 +186,14 @@ internal sealed class CallbackList(int slot, bool skipsWaitingForMove = false)
         if (b.listSlots[slot] >= 0) return;
         b.listSlots[slot] = items.Count;
         items.Add(b);
+        waiting.Add(skipsWaitingForMove && b.waitsForMove);
+    }
+
+    /// <summary>Marks a behaviour of the list as waiting for a move (passed over) or not.</summary>
+    public void SetWaiting(Behaviour b, bool value)
+    {
+        int i = b.listSlots[slot];
+        if (skipsWaitingForMove && i >= 0) waiting[i] = value;
     }
 
     public void Remove(Behaviour b)
@@ -191,6 +201,7 @@ internal sealed class CallbackList(int slot, bool skipsWaitingForMove = false)
         int i = b.listSlots[slot];
         if (i < 0) return;
         items[i] = null;
+        waiting[i] = false;
         b.listSlots[slot] = -1;
         holes++;
     }
@@ -204,8 +215,9 @@ internal sealed class CallbackList(int slot, bool skipsWaitingForMove = false)
         {
             for (int i = 0; i < count; i++)
             {
+                if (waiting[i]) continue;
                 Behaviour? b = items[i];
-                if (b is null || (skipsWaitingForMove && b.waitsForMove)) continue;
+                if (b is null) continue;
                 try { call(b); }
                 catch (Exception e) { Log.Exception(e, $"{b.GetType().Name}.{callback} on '{b.name}'"); }
             }
@@ -222,10 +234,12 @@ internal sealed class CallbackList(int slot, bool skipsWaitingForMove = false)
             Behaviour? b = items[r];
             if (b is null) continue;
             items[w] = b;
+            waiting[w] = waiting[r];
             b.listSlots[slot] = w;
             w++;
         }
         items.RemoveRange(w, items.Count - w);
+        waiting.RemoveRange(w, waiting.Count - w);
         holes = 0;
     }
 
@@ -233,6 +247,7 @@ internal sealed class CallbackList(int slot, bool skipsWaitingForMove = false)
     {
         foreach (Behaviour? b in items) if (b is not null) b.listSlots[slot] = -1;
         items.Clear();
+        waiting.Clear();
         holes = 0;
     }
 }

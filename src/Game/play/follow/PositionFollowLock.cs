@@ -12,7 +12,15 @@ public class PositionFollowLock : Behaviour
     protected override void LateUpdate()
     {
         FastUpdate();
-        if (m_Items.Count > 0) SkipLateUpdateUntilMoved();
+        // Nothing to do until the anchor moves or an item is pinned.
+        SkipLateUpdateUntilMoved();
+    }
+
+    /// <summary>Pins an item to the anchor; the next late update puts it there if the anchor has moved since it last placed its items.</summary>
+    public void AddItem(Transform item)
+    {
+        if (!m_Items.Contains(item)) m_Items.Add(item);
+        ResumeLateUpdate();
     }
 
     public void FastUpdate()
