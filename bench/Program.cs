@@ -76,16 +76,18 @@ public static class Program
                 using var level = new WholeGame.GameLevel(id, 60);
                 level.Enter();
                 long allocated = GC.GetAllocatedBytesForCurrentThread();
+                int collections = GC.CollectionCount(0);
                 WholeGame.GameLevel.Run run = level.Play();
                 allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+                collections = GC.CollectionCount(0) - collections;
                 using var standing = new WholeGame.GameLevel(id, 60);
                 standing.Enter();
                 double idle = 600 / 60.0 / standing.Idle(600);
-                Console.WriteLine($"level {id}: {run.Ending} in {run.Taps} taps, {run.Simulated:F1} s simulated in {run.Wall.TotalSeconds:F3} s " +
+                Console.WriteLine($"level {id}: {run.Ending} in {run.Taps} taps, score {run.Score}, {run.Frames} frames, {run.Simulated:F1} s simulated in {run.Wall.TotalSeconds:F3} s " +
                     $"({run.Simulated / run.Wall.TotalSeconds:F0}x; steps alone {run.Simulated / run.Steps.TotalSeconds:F0}x, " +
                     $"{run.Steps.TotalMilliseconds * 1000 / run.Frames:F0} µs a frame; steps' CPU {run.Simulated / run.StepsCpu:F0}x, " +
                     $"{run.StepsCpu * 1e6 / run.Frames:F0} µs a frame); idle board CPU {idle:F0}x; " +
-                    $"{allocated / 1e6:F1} MB allocated");
+                    $"{allocated / 1e6:F1} MB allocated, {collections} collections");
             }
     }
 

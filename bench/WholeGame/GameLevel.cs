@@ -25,7 +25,8 @@ sealed class GameLevel : IDisposable
         string assets = AssetsDir;
         string overlay = Path.Combine(root, "overlay");
         Retarget(assets, overlay, "Brimora/BrAppConfig.json", "MainHost");
-        Retarget(assets, overlay, "Brimora/Config/Config.json", "ServerAddr");
+        // Red packets off, as the level bot plays: a new player's first red packet would hold the entry and the win.
+        Retarget(assets, overlay, "Brimora/Config/Config.json", "ServerAddr", s => s["IsOpenRedBag"] = 0);
         host = HeadlessHost.Start(scene =>
         {
             LocalDataManager.SetInt(LocalKey.CurrentMaxLevel, level);
@@ -43,17 +44,18 @@ sealed class GameLevel : IDisposable
         }
     }
 
-    static void Retarget(string assets, string overlay, string relativePath, string member)
+    static void Retarget(string assets, string overlay, string relativePath, string member, Action<System.Text.Json.Nodes.JsonObject>? change = null)
     {
         var settings = System.Text.Json.Nodes.JsonNode.Parse(File.ReadAllText(Path.Combine(assets, relativePath)))!.AsObject();
         settings[member] = NoServer;
+        change?.Invoke(settings);
         string path = Path.Combine(overlay, relativePath);
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         File.WriteAllText(path, settings.ToJsonString());
     }
 
-    /// <summary>How a play went: simulated seconds, wall time in all and in frame steps, frames, the bot's result.</summary>
-    public sealed record Run(float Simulated, TimeSpan Wall, TimeSpan Steps, double StepsCpu, int Frames, bool Won, int Taps, string Ending);
+    /// <summary>How a play went: simulated seconds, wall time in all and in frame steps, frames, the bot's result and score.</summary>
+    public sealed record Run(float Simulated, TimeSpan Wall, TimeSpan Steps, double StepsCpu, int Frames, bool Won, int Taps, string Ending, int Score);
 
     /// <summary>
     /// Enters the level and plays it with the bot's choice of tap until it is won or lost. The bot's checks
@@ -87,7 +89,7 @@ sealed class GameLevel : IDisposable
             steps.Stop();
             frames++;
         }
-        return new Run(Time.time - start, wall.Elapsed, steps.Elapsed, stepsCpu, frames, won, taps, ending);
+        return new Run(Time.time - start, wall.Elapsed, steps.Elapsed, stepsCpu, frames, won, taps, ending, ScoreManager.GetScore());
     }
 
     /// <summary>Steps idle frames (the board standing, nothing tapped) and returns the thread's CPU seconds of the steps.</summary>

@@ -7,9 +7,10 @@ namespace Engine.Animation;
 /// state's clip and takes an exit-time transition when due, then applies the clip. Parameters (triggers,
 /// bools, ints, floats) are set by name; a trigger stays set until a transition uses it or it is reset.
 /// Disabling it forgets its state and parameters (values it wrote stay); <see cref="Rebind"/> also puts back the
-/// values the animated properties had before it first played.
+/// values the animated properties had before it first played. A controller is an asset: it is not changed while
+/// animators play it.
 /// </summary>
-public sealed class Animator : Behaviour, IAnimationPlayer
+public sealed partial class Animator : Behaviour, IAnimationPlayer
 {
     public AnimatorController? runtimeAnimatorController;
     public float speed = 1f;
@@ -34,6 +35,8 @@ public sealed class Animator : Behaviour, IAnimationPlayer
         bindings = null;
         entered = null;
         current = null;
+        holding = false;
+        watched = new List<Transform>();
     }
 
     protected internal override void OnEnable()
@@ -45,6 +48,7 @@ public sealed class Animator : Behaviour, IAnimationPlayer
     protected internal override void OnDisable()
     {
         AnimationSystem.Unregister(this, this);
+        Wake();
         current = null;
         entered = null;
         values.Clear();
@@ -54,15 +58,29 @@ public sealed class Animator : Behaviour, IAnimationPlayer
     public void SetTrigger(string name)
     {
         Check(name);
+        Wake();
         triggers.Add(name);
     }
 
-    public void ResetTrigger(string name) => triggers.Remove(name);
-    public void SetBool(string name, bool value) { Check(name); values[name] = value ? 1f : 0f; }
+    public void ResetTrigger(string name)
+    {
+        Wake();
+        triggers.Remove(name);
+    }
+
+    public void SetBool(string name, bool value) => SetValue(name, value ? 1f : 0f);
     public bool GetBool(string name) => values.TryGetValue(name, out float v) && v != 0f;
-    public void SetInteger(string name, int value) { Check(name); values[name] = value; }
+    public void SetInteger(string name, int value) => SetValue(name, value);
     public int GetInteger(string name) => values.TryGetValue(name, out float v) ? (int)v : 0;
-    public void SetFloat(string name, float value) { Check(name); values[name] = value; }
+    public void SetFloat(string name, float value) => SetValue(name, value);
+
+    void SetValue(string name, float value)
+    {
+        Check(name);
+        Wake();
+        values[name] = value;
+    }
+
     public float GetFloat(string name) => values.TryGetValue(name, out float v) ? v : 0f;
 
     /// <summary>Jumps to a state at a normalized time and shows it at once.</summary>
@@ -89,6 +107,7 @@ public sealed class Animator : Behaviour, IAnimationPlayer
     /// <summary>Puts back the animated values from before the first play, clears the parameters and starts over in the default state.</summary>
     public void Rebind()
     {
+        Wake();
         bindings?.RestoreDefaults();
         values.Clear();
         triggers.Clear();
@@ -97,9 +116,10 @@ public sealed class Animator : Behaviour, IAnimationPlayer
 
     void IAnimationPlayer.Advance()
     {
+        if (holding && Hold()) return;
         if (runtimeAnimatorController != entered) EnterDefault();
         if (current == null || runtimeAnimatorController == null) return;
-        float dt = (updateMode == AnimatorUpdateMode.UnscaledTime ? Time.unscaledDeltaTime : Time.deltaTime) * speed;
+        float dt = FrameDelta();
         AnimatorTransition? taken = Find(exitTimeReached: false);
         if (taken == null)
         {
@@ -107,17 +127,21 @@ public sealed class Animator : Behaviour, IAnimationPlayer
             taken = Find(exitTimeReached: true);
         }
         if (taken != null) Take(taken);
-        Sample();
+        bool wrote = Sample();
+        if (taken == null && !wrote) TryHold();
     }
+
+    float FrameDelta() => (updateMode == AnimatorUpdateMode.UnscaledTime ? Time.unscaledDeltaTime : Time.deltaTime) * speed;
 
     /// <summary>The first transition to take now: conditioned ones, or (once the clip has played far enough) exit-time ones.</summary>
     AnimatorTransition? Find(bool exitTimeReached)
     {
-        AnimatorController c = runtimeAnimatorController!;
-        foreach (AnimatorTransition t in c.transitions)
-            if (t.from == null && Allows(t, exitTimeReached)) return t;
-        foreach (AnimatorTransition t in c.transitions)
-            if (t.from == current!.name && Allows(t, exitTimeReached)) return t;
+        // By index: a foreach over the read-only list would box an enumerator twice a frame.
+        IReadOnlyList<AnimatorTransition> all = runtimeAnimatorController!.transitions;
+        for (int i = 0; i < all.Count; i++)
+            if (all[i].from == null && Allows(all[i], exitTimeReached)) return all[i];
+        for (int i = 0; i < all.Count; i++)
+            if (all[i].from == current!.name && Allows(all[i], exitTimeReached)) return all[i];
         return null;
     }
 
@@ -132,12 +156,13 @@ public sealed class Animator : Behaviour, IAnimationPlayer
         return true;
     }
 
+    // Most animators have no trigger set and no values: then no name is hashed.
     bool Holds(AnimatorCondition c)
     {
-        float v = values.TryGetValue(c.parameter, out float x) ? x : 0f;
+        if (c.mode == AnimatorConditionMode.Trigger) return triggers.Count != 0 && triggers.Contains(c.parameter);
+        float v = values.Count != 0 && values.TryGetValue(c.parameter, out float x) ? x : 0f;
         return c.mode switch
         {
-            AnimatorConditionMode.Trigger => triggers.Contains(c.parameter),
             AnimatorConditionMode.If => v != 0f,
             AnimatorConditionMode.IfNot => v == 0f,
             AnimatorConditionMode.Greater => v > c.threshold,
@@ -167,16 +192,18 @@ public sealed class Animator : Behaviour, IAnimationPlayer
 
     void Enter(AnimatorState state, float time)
     {
+        Wake();
         current = state;
         stateTime = time;
     }
 
-    void Sample()
+    /// <summary>Applies the state's clip; true when it changed a property.</summary>
+    bool Sample()
     {
         AnimationClip? clip = current?.motion;
-        if (clip == null) return;
+        if (clip == null) return false;
         bindings ??= new ClipBindings(gameObject);
-        bindings.Apply(clip, clip.WrapTime(stateTime, current!.loop ? LoopMode(clip) : WrapMode.ClampForever));
+        return bindings.Apply(clip, clip.WrapTime(stateTime, current!.loop ? LoopMode(clip) : WrapMode.ClampForever));
     }
 
     static WrapMode LoopMode(AnimationClip clip) => clip.wrapMode == WrapMode.PingPong ? WrapMode.PingPong : WrapMode.Loop;

@@ -21,20 +21,30 @@ internal sealed class ClipBinding
             }
             bound.Add((c.Curve, c.Property, target));
         }
+        if (bound.All(static b => b.target is Transform))
+            Nodes = bound.Select(static b => (Transform)b.target).Distinct().ToArray();
     }
+
+    /// <summary>The nodes the clip drives when it drives nothing but transforms (whose changes can be watched); else null.</summary>
+    public Transform[]? Nodes { get; }
 
     public IEnumerable<(AnimatedProperty property, Object target)> Targets => bound.Select(static b => (b.property, b.target));
 
-    public void Apply(float time)
+    /// <summary>Writes the clip's values at <paramref name="time"/>; true when any property did not hold its value yet.</summary>
+    public bool Apply(float time)
     {
         // A held pose (a clip clamped at its end, a still key) is applied every frame: a property that already
         // holds the value is left alone, so an idle player costs reads, not setters and the redraws they cause.
+        bool wrote = false;
         foreach (var (curve, property, target) in bound)
         {
             if (!target) continue;
             float value = curve.Evaluate(time);
-            if (property.Get(target) != value) property.Set(target, value);
+            if (property.Get(target) == value) continue;
+            property.Set(target, value);
+            wrote = true;
         }
+        return wrote;
     }
 }
 
@@ -47,7 +57,7 @@ internal sealed class ClipBindings(GameObject root)
     readonly Dictionary<AnimationClip, ClipBinding> byClip = new();
     readonly Dictionary<(Object, AnimatedProperty), float> defaults = new();
 
-    public void Apply(AnimationClip clip, float time) => For(clip).Apply(time);
+    public bool Apply(AnimationClip clip, float time) => For(clip).Apply(time);
 
     public ClipBinding For(AnimationClip clip)
     {

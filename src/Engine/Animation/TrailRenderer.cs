@@ -61,8 +61,9 @@ public sealed class TrailRenderer : Graphic, IAnimationPlayer
     void IAnimationPlayer.Advance()
     {
         clock += Time.deltaTime;
-        int expired = points.FindIndex(p => clock - p.born < time);
-        points.RemoveRange(0, expired < 0 ? points.Count : expired);
+        int expired = 0;
+        while (expired < points.Count && !(clock - points[expired].born < time)) expired++;
+        if (expired > 0) points.RemoveRange(0, expired);
         if (!emitting) return;
         Vector3 head = transform.position;
         if (points.Count == 0 || (head - points[^1].position).magnitude >= minVertexDistance) points.Add((head, clock));

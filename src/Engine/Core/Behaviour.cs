@@ -32,6 +32,45 @@ public class Behaviour : Component
     {
         awoken = started = enabledState = false;
         listSlots = new[] { -1, -1, -1, -1 };
+        waitsForMove = false;
+        moveWait = null;
+    }
+
+    // LateUpdate left out until the transform, or a node above it, may have moved.
+    internal bool waitsForMove;
+    MoveWait? moveWait;
+
+    /// <summary>
+    /// Leaves this behaviour's LateUpdate out until its transform, or a node above it, may have moved: for a
+    /// follower whose LateUpdate does nothing while its anchor holds still. It keeps its place in the LateUpdate
+    /// order; disabling it ends the wait.
+    /// </summary>
+    protected void SkipLateUpdateUntilMoved()
+    {
+        if (waitsForMove) return;
+        waitsForMove = true;
+        gameObject.scene?.Lifecycle.LateUpdates.SetWaiting(this, true);
+        moveWait ??= new MoveWait(this);
+        moveWait.node = transform;
+        transform.Watch(moveWait);
+    }
+
+    /// <summary>Ends a wait begun with <see cref="SkipLateUpdateUntilMoved"/>: LateUpdate is called again from the next walk that reaches it.</summary>
+    protected void ResumeLateUpdate() => StopWaitingForMove();
+
+    internal void StopWaitingForMove()
+    {
+        if (!waitsForMove) return;
+        waitsForMove = false;
+        gameObject.scene?.Lifecycle.LateUpdates.SetWaiting(this, false);
+        moveWait!.node?.Unwatch(moveWait);
+        moveWait.node = null;
+    }
+
+    sealed class MoveWait(Behaviour owner) : ITransformWatcher
+    {
+        public Transform? node;
+        public void TransformChanged() => owner.StopWaitingForMove();
     }
 
     public bool isActiveAndEnabled => enabledFlag && !isDestroyed && gameObject.activeInHierarchy;

@@ -6,10 +6,19 @@ namespace Engine;
 /// Steps the scene's coroutines. A routine runs its first step when started; later steps run in the phase its
 /// last yield asks for (after Update, after a fixed step, or at the end of the frame), never in the frame that
 /// yielded. A routine ends when its owner is destroyed or its object deactivated.
+/// Every pass walks the routines in start order and finishes those whose owner is gone as it reaches them;
+/// it looks at owners only after something was destroyed or deactivated, and the fixed-step and end-of-frame
+/// passes are left out while no routine waits for them and no owner can have gone.
 /// </summary>
 internal sealed class CoroutineRunner
 {
     readonly List<Coroutine> running = new();
+    // Routines whose last yield waits for a fixed step or for the end of the frame.
+    int fixedWaiting, endWaiting;
+    // The value of Object.lifeChanges when every routine's owner was last seen alive and active.
+    int ownersSeenAt = -1;
+    bool anyFinished;
+    int clears;
 
     public int Count => running.Count;
 
@@ -17,7 +26,10 @@ internal sealed class CoroutineRunner
     {
         var c = new Coroutine(owner, routine);
         Step(c);
-        if (!c.finished) running.Add(c);
+        if (c.finished) return c;
+        running.Add(c);
+        // Started on a destroyed component: the next pass must look at owners to finish it.
+        if (OwnerGone(c)) ownersSeenAt = -1;
         return c;
     }
 
@@ -42,14 +54,48 @@ internal sealed class CoroutineRunner
     void Resume(CoroutinePhase phase)
     {
         if (running.Count == 0) return;
-        using var snapshot = new ListSnapshot<Coroutine>(running);
-        foreach (Coroutine c in snapshot.Items)
+        int seen = Object.lifeChanges;
+        bool ownersMayBeGone = seen != ownersSeenAt;
+        if (!ownersMayBeGone && phase != CoroutinePhase.Frame && WaitingFor(phase) == 0)
         {
+            Compact();
+            return;
+        }
+        // Routines started during the pass wait for the next one; a routine stepped here may end others' owners.
+        int count = running.Count, clearsBefore = clears;
+        for (int i = 0; i < count && clears == clearsBefore; i++)
+        {
+            Coroutine c = running[i];
             if (c.finished) continue;
-            if (!c.owner || !c.owner.gameObject.activeInHierarchy) { Finish(c); continue; }
+            if ((ownersMayBeGone || Object.lifeChanges != seen) && OwnerGone(c)) { Finish(c); continue; }
             if (IsDue(c, phase)) Step(c);
         }
-        running.RemoveAll(c => c.finished);
+        ownersSeenAt = seen;
+        Compact();
+    }
+
+    static bool OwnerGone(Coroutine c) => !c.owner || !c.owner.gameObject.activeInHierarchy;
+
+    int WaitingFor(CoroutinePhase phase) => phase == CoroutinePhase.Fixed ? fixedWaiting : endWaiting;
+
+    void Compact()
+    {
+        if (!anyFinished) return;
+        anyFinished = false;
+        running.RemoveAll(static c => c.finished);
+    }
+
+    void CountWaiting(CoroutinePhase phase, int by)
+    {
+        if (phase == CoroutinePhase.Fixed) fixedWaiting += by;
+        else if (phase == CoroutinePhase.EndOfFrame) endWaiting += by;
+    }
+
+    void Unwait(Coroutine c)
+    {
+        if (!c.waiting) return;
+        c.waiting = false;
+        CountWaiting(c.wait!.phase, -1);
     }
 
     static bool IsDue(Coroutine c, CoroutinePhase phase)
@@ -66,7 +112,7 @@ internal sealed class CoroutineRunner
 
     void Step(Coroutine c)
     {
-        c.waiting = false;
+        Unwait(c);
         try
         {
             while (c.Current is { } top)
@@ -93,7 +139,7 @@ internal sealed class CoroutineRunner
     }
 
     // A routine keeps one wait record for its whole life: most yield every frame.
-    static void WaitFor(Coroutine c, object? value)
+    void WaitFor(Coroutine c, object? value)
     {
         CoroutineWait w = c.wait ??= new CoroutineWait();
         w.Reset(Time.frameCount);
@@ -108,18 +154,23 @@ internal sealed class CoroutineRunner
             case Coroutine other: w.other = other; break;
         }
         c.waiting = true;
+        CountWaiting(w.phase, +1);
     }
 
     void Finish(Coroutine c)
     {
+        if (!c.finished) anyFinished = true;
         c.finished = true;
         c.Stop();
-        c.waiting = false;
+        Unwait(c);
     }
 
     public void Clear()
     {
         foreach (Coroutine c in running) Finish(c);
         running.Clear();
+        fixedWaiting = endWaiting = 0;
+        anyFinished = false;
+        clears++;
     }
 }

@@ -66,10 +66,15 @@ public sealed class GameObject : Object
         if (c is Behaviour b && activeInHierarchy) scene?.Lifecycle.OnAdded(b);
     }
 
+    // Read once per type: effects add components while playing, and reading attributes is reflection.
+    static readonly System.Collections.Concurrent.ConcurrentDictionary<Type, Type[]> Required = new();
+
     void RequireComponents(Type type)
     {
-        foreach (RequireComponentAttribute req in type.GetCustomAttributes(typeof(RequireComponentAttribute), true))
-            if (GetComponent(req.Type) == null) AddComponent(req.Type);
+        Type[] required = Required.GetOrAdd(type, static t =>
+            t.GetCustomAttributes(typeof(RequireComponentAttribute), true).Select(static a => ((RequireComponentAttribute)a).Type).ToArray());
+        foreach (Type req in required)
+            if (GetComponent(req) == null) AddComponent(req);
     }
 
     /// <summary>UI components need a rect transform; swapping keeps hierarchy, position and siblings.</summary>

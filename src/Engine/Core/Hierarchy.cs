@@ -48,6 +48,7 @@ internal static class Hierarchy
         bool now = parentActive && go.activeSelf && !go.isDestroyed;
         if (now == go.activeInHierarchyCached) return;
         go.activeInHierarchyCached = now;
+        Object.lifeChanges++;
         go.scene?.Lifecycle.OnActiveChanged(go, now);
         List<Transform> list = go.transform.children;
         if (list.Count == 1)

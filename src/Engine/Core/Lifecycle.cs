@@ -19,7 +19,7 @@ internal sealed class Lifecycle
         (BehaviourCallbacks.OnGUI, nameof(Behaviour.OnGUI)),
     };
 
-    readonly CallbackList[] lists = { new(0), new(1), new(2), new(3) };
+    readonly CallbackList[] lists = { new(0), new(1), new(2, skipsWaitingForMove: true), new(3) };
     readonly List<Behaviour> pendingStart = new();
 
     public CallbackList FixedUpdates => lists[0];
@@ -116,6 +116,7 @@ internal sealed class Lifecycle
     void Unregister(Behaviour b)
     {
         foreach (CallbackList list in lists) list.Remove(b);
+        b.StopWaitingForMove();
     }
 
     public void RunPendingStarts()
@@ -166,11 +167,15 @@ internal sealed class Lifecycle
 
 /// <summary>
 /// Behaviours to call back in enable order. Removal leaves a hole that the next walk compacts, so
-/// behaviours may enable and disable each other while the list is being walked.
+/// behaviours may enable and disable each other while the list is being walked. The late list passes over
+/// behaviours waiting for their transform to move, in place, so one woken during the walk is still called
+/// in it when its turn comes.
 /// </summary>
-internal sealed class CallbackList(int slot)
+internal sealed class CallbackList(int slot, bool skipsWaitingForMove = false)
 {
     readonly List<Behaviour?> items = new();
+    // Beside the items, so a walk over waiting followers reads no behaviour.
+    readonly List<bool> waiting = new();
     int holes;
     int walking;
 
@@ -181,6 +186,14 @@ internal sealed class CallbackList(int slot)
         if (b.listSlots[slot] >= 0) return;
         b.listSlots[slot] = items.Count;
         items.Add(b);
+        waiting.Add(skipsWaitingForMove && b.waitsForMove);
+    }
+
+    /// <summary>Marks a behaviour of the list as waiting for a move (passed over) or not.</summary>
+    public void SetWaiting(Behaviour b, bool value)
+    {
+        int i = b.listSlots[slot];
+        if (skipsWaitingForMove && i >= 0) waiting[i] = value;
     }
 
     public void Remove(Behaviour b)
@@ -188,6 +201,7 @@ internal sealed class CallbackList(int slot)
         int i = b.listSlots[slot];
         if (i < 0) return;
         items[i] = null;
+        waiting[i] = false;
         b.listSlots[slot] = -1;
         holes++;
     }
@@ -201,6 +215,7 @@ internal sealed class CallbackList(int slot)
         {
             for (int i = 0; i < count; i++)
             {
+                if (waiting[i]) continue;
                 Behaviour? b = items[i];
                 if (b is null) continue;
                 try { call(b); }
@@ -219,10 +234,12 @@ internal sealed class CallbackList(int slot)
             Behaviour? b = items[r];
             if (b is null) continue;
             items[w] = b;
+            waiting[w] = waiting[r];
             b.listSlots[slot] = w;
             w++;
         }
         items.RemoveRange(w, items.Count - w);
+        waiting.RemoveRange(w, waiting.Count - w);
         holes = 0;
     }
 
@@ -230,6 +247,7 @@ internal sealed class CallbackList(int slot)
     {
         foreach (Behaviour? b in items) if (b is not null) b.listSlots[slot] = -1;
         items.Clear();
+        waiting.Clear();
         holes = 0;
     }
 }

@@ -68,7 +68,17 @@ public abstract class Object
     internal virtual void ResetAfterCopy() { }
 
     /// <summary>Called by the scene when the object is really destroyed.</summary>
-    internal virtual void OnDestroyedInternal() => isDestroyed = true;
+    internal virtual void OnDestroyedInternal()
+    {
+        isDestroyed = true;
+        lifeChanges++;
+    }
+
+    /// <summary>
+    /// Counts destructions and changes of active-in-hierarchy: while it holds, every object alive and active
+    /// before still is, so the coroutine passes need not look at their owners again.
+    /// </summary>
+    internal static int lifeChanges;
 
     public static T Instantiate<T>(T original) where T : Object => ObjectCloner.Instantiate(original, null, false);
 

@@ -51,12 +51,21 @@ public sealed class RectTransform : Transform
         return new Vector2(pr.x + pr.width * blend.x, pr.y + pr.height * blend.y);
     }
 
+    // The local position follows from the node's own fields and its parent's rect, both covered by the state
+    // stamp; followers and world reads ask for it at every level of every chain.
+    int localStamp;
+    Vector3 localCache;
+
     public override Vector3 localPosition
     {
         get
         {
+            int stamp = StateStamp();
+            if (localStamp == stamp) return localCache;
             Vector2 r = AnchorReference();
-            return new Vector3(anchored.x + r.x, anchored.y + r.y, RawLocalPosition.z);
+            localCache = new Vector3(anchored.x + r.x, anchored.y + r.y, RawLocalPosition.z);
+            localStamp = stamp;
+            return localCache;
         }
         set
         {

@@ -37,6 +37,8 @@ public sealed class Scene
     internal readonly ComponentIndex ComponentIndex = new();
     readonly List<(Object target, float at)> destroyQueue = new();
     readonly List<ISceneSystem> systems = new();
+    // The systems as one walk sees them: replaced, never changed, when a system is added or removed.
+    ISceneSystem[] systemsNow = Array.Empty<ISceneSystem>();
 
     public static Scene Active
     {
@@ -66,11 +68,20 @@ public sealed class Scene
         if (systems.Contains(system)) return;
         systems.Add(system);
         systems.Sort((a, b) => a.Stage != b.Stage ? a.Stage.CompareTo(b.Stage) : a.Order.CompareTo(b.Order));
+        systemsNow = systems.ToArray();
     }
 
-    public void RemoveSystem(ISceneSystem system) => systems.Remove(system);
+    public void RemoveSystem(ISceneSystem system)
+    {
+        if (systems.Remove(system)) systemsNow = systems.ToArray();
+    }
 
-    public T? GetSystem<T>() where T : class, ISceneSystem => systems.OfType<T>().FirstOrDefault();
+    public T? GetSystem<T>() where T : class, ISceneSystem
+    {
+        foreach (ISceneSystem s in systemsNow)
+            if (s is T found) return found;
+        return null;
+    }
 
     public T GetOrAddSystem<T>() where T : class, ISceneSystem, new()
     {
@@ -117,8 +128,7 @@ public sealed class Scene
 
     void RunSystems(FrameStage stage)
     {
-        using var snapshot = new ListSnapshot<ISceneSystem>(systems);
-        foreach (ISceneSystem s in snapshot.Items)
+        foreach (ISceneSystem s in systemsNow)
         {
             if (s.Stage != stage) continue;
             try { s.Tick(); }
@@ -259,5 +269,6 @@ public sealed class Scene
         Lifecycle.Clear();
         ComponentIndex.Clear();
         systems.Clear();
+        systemsNow = Array.Empty<ISceneSystem>();
     }
 }

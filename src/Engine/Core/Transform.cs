@@ -2,6 +2,12 @@ using System.Collections;
 
 namespace Engine;
 
+/// <summary>Told when a watched node, or a node above it, may have changed its place or rect.</summary>
+internal interface ITransformWatcher
+{
+    void TransformChanged();
+}
+
 /// <summary>
 /// Position, rotation and scale relative to the parent, and the node's place among its siblings
 /// (the sibling index is also the draw order of interface elements).
@@ -37,7 +43,37 @@ public class Transform : Component, IEnumerable<Transform>
     {
         if (!stateKnown) return;
         stateKnown = false;
+        if (watchers is { Count: > 0 }) TellWatchers();
         foreach (Transform c in children) c.Forget();
+    }
+
+    // Players holding a pose on this node. Watching makes the node's stamp known, so any later change to the
+    // node or above it passes through Forget here and wakes them.
+    List<ITransformWatcher>? watchers;
+
+    internal void Watch(ITransformWatcher watcher)
+    {
+        StateStamp();
+        (watchers ??= new List<ITransformWatcher>()).Add(watcher);
+    }
+
+    // By reference: destroyed objects compare equal to each other.
+    internal void Unwatch(ITransformWatcher watcher)
+    {
+        if (watchers == null) return;
+        for (int i = watchers.Count - 1; i >= 0; i--)
+            if (ReferenceEquals(watchers[i], watcher))
+            {
+                watchers.RemoveAt(i);
+                return;
+            }
+    }
+
+    // A woken watcher stops watching every node, this one included, so walk from the end.
+    void TellWatchers()
+    {
+        for (int i = watchers!.Count - 1; i >= 0; i--)
+            if (i < watchers.Count) watchers[i].TransformChanged();
     }
 
     /// <summary>A number that changes whenever this node's world data may have changed.</summary>
@@ -95,6 +131,7 @@ public class Transform : Component, IEnumerable<Transform>
         {
             if (localRot.Equals(value)) return;
             localRot = value;
+            inverseKnown = false;
             Changed();
         }
     }
@@ -149,19 +186,44 @@ public class Transform : Component, IEnumerable<Transform>
     public Vector3 forward => rotation * Vector3.forward;
 
     // Level by level rather than through the cached matrix: a point set through InverseTransformPoint
-    // reads back exactly, and a zero scale gives 0 on that axis instead of no answer.
+    // reads back exactly, and a zero scale gives 0 on that axis instead of no answer. Most interface nodes
+    // neither turn nor scale: a unit scale multiplies and divides by 1, and an identity turn gives the point
+    // plus zero, so those levels skip the arithmetic and still give the same bits.
     public Vector3 TransformPoint(Vector3 p)
     {
-        Vector3 inParent = localPosition + localRot * Vector3.Scale(localScl, p);
-        return parentTransform == null ? inParent : parentTransform.TransformPoint(inParent);
+        for (Transform? t = this; t != null; t = t.parentTransform) p = t.ToParent(p);
+        return p;
+    }
+
+    Vector3 ToParent(Vector3 p)
+    {
+        if (!IsUnit(localScl)) p = Vector3.Scale(localScl, p);
+        return localPosition + (IsIdentity(localRot) ? p + Vector3.zero : localRot * p);
     }
 
     public Vector3 InverseTransformPoint(Vector3 world)
     {
         Vector3 inParent = parentTransform == null ? world : parentTransform.InverseTransformPoint(world);
-        Vector3 d = Quaternion.Inverse(localRot) * (inParent - localPosition);
+        Vector3 d = inParent - localPosition;
+        d = IsIdentity(localRot) ? d + Vector3.zero : InverseRotation() * d;
+        if (IsUnit(localScl)) return d;
         return new Vector3(SafeDivide(d.x, localScl.x), SafeDivide(d.y, localScl.y), SafeDivide(d.z, localScl.z));
     }
+
+    // Kept with the rotation it inverts; the setter forgets it.
+    Quaternion inverseRot;
+    bool inverseKnown;
+
+    Quaternion InverseRotation()
+    {
+        if (inverseKnown) return inverseRot;
+        inverseRot = Quaternion.Inverse(localRot);
+        inverseKnown = true;
+        return inverseRot;
+    }
+
+    static bool IsIdentity(Quaternion q) => q.x == 0f && q.y == 0f && q.z == 0f && q.w == 1f;
+    static bool IsUnit(Vector3 s) => s.x == 1f && s.y == 1f && s.z == 1f;
 
     public Vector3 TransformVector(Vector3 v) => TransformPoint(v) - TransformPoint(Vector3.zero);
     public Vector3 InverseTransformVector(Vector3 v) => InverseTransformPoint(v) - InverseTransformPoint(Vector3.zero);
@@ -275,8 +337,11 @@ public class Transform : Component, IEnumerable<Transform>
     /// <summary>Copies place and hierarchy from the transform this one replaces on its object.</summary>
     internal virtual void TakeOverFrom(Transform old)
     {
+        // Whoever watched the old node watches a node that no longer changes.
+        if (old.watchers is { Count: > 0 }) old.TellWatchers();
         localPos = old.localPos;
         localRot = old.localRot;
+        inverseKnown = false;
         localScl = old.localScl;
         parentTransform = old.parentTransform;
         children.AddRange(old.children);

@@ -26,7 +26,7 @@ public abstract class BoardOverlay<T> : MyBehaviourLoop<T> where T : BoardOverla
         {
             if (m_Pos) m_Pos.m_Items.Remove(transform);
             m_Pos = @lock;
-            if (!m_Pos.m_Items.Contains(transform)) m_Pos.m_Items.Add(transform);
+            m_Pos.AddItem(transform);
             transform.position = m_Pos.transform.position;
         }
         AddGroupItem((T)this, group);

@@ -53,6 +53,26 @@ public class FollowTests : IDisposable
         Assert.Equal(Vector3.zero, overlay.position);
     }
 
+    [Fact]
+    public void A_lock_that_waited_while_empty_places_an_item_pinned_after_its_anchor_moved()
+    {
+        PositionFollowLock anchor = new GameObject("Lock").AddComponent<PositionFollowLock>();
+        host.Step();
+        anchor.transform.position = new Vector3(30f, 0f, 0f);
+        host.Step(2);
+        Transform overlay = Node("Overlay");
+        anchor.AddItem(overlay);
+        host.Step();
+        Assert.Equal(new Vector3(30f, 0f, 0f), overlay.position);
+
+        overlay.position = new Vector3(1f, 1f, 0f);   // the anchor holds still: left where it is
+        host.Step(2);
+        Assert.Equal(new Vector3(1f, 1f, 0f), overlay.position);
+        anchor.transform.position = new Vector3(40f, 0f, 0f);
+        host.Step();
+        Assert.Equal(new Vector3(40f, 0f, 0f), overlay.position);
+    }
+
     static PositionEventSon Son(string name, bool isMul)
     {
         var go = new GameObject(name);

@@ -12,7 +12,12 @@ public class PositionFollow : Behaviour
     /// <summary>Own world position when the followers were last placed.</summary>
     public Vector3 m_framePos;
 
-    protected override void LateUpdate() => SetPosition();
+    protected override void LateUpdate()
+    {
+        SetPosition();
+        // Placed for the anchor's place now: nothing to do until it moves again.
+        if (m_sons.Count > 0) SkipLateUpdateUntilMoved();
+    }
 
     // The anchor's place stamp at the last check: while it holds, the anchor has not moved and nothing is read.
     int checkedStamp;

@@ -9,7 +9,19 @@ public class PositionFollowLock : Behaviour
     public List<Transform> m_Items = new();
     public Vector3 m_framePos;
 
-    protected override void LateUpdate() => FastUpdate();
+    protected override void LateUpdate()
+    {
+        FastUpdate();
+        // Nothing to do until the anchor moves or an item is pinned.
+        SkipLateUpdateUntilMoved();
+    }
+
+    /// <summary>Pins an item to the anchor; the next late update puts it there if the anchor has moved since it last placed its items.</summary>
+    public void AddItem(Transform item)
+    {
+        if (!m_Items.Contains(item)) m_Items.Add(item);
+        ResumeLateUpdate();
+    }
 
     public void FastUpdate()
     {

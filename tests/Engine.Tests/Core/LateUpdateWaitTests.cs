@@ -1,0 +1,86 @@
+using Engine.Hosting;
+using Xunit;
+
+namespace Engine.Tests.Core;
+
+/// <summary>
+/// A behaviour may leave its LateUpdate out until its transform may have moved; it must be called again in
+/// the very walk where the old every-frame call would first have seen the move.
+/// </summary>
+public class LateUpdateWaitTests : IDisposable
+{
+    readonly HeadlessHost host = HeadlessHost.Start(_ => { });
+    static readonly List<string> Calls = new();
+
+    public LateUpdateWaitTests() => Calls.Clear();
+
+    public void Dispose() => host.Dispose();
+
+    /// <summary>Notes each LateUpdate, then waits for a move.</summary>
+    sealed class Follower : Behaviour
+    {
+        public string Tag = "";
+        protected internal override void LateUpdate()
+        {
+            Calls.Add($"{Tag}@{Time.frameCount}");
+            SkipLateUpdateUntilMoved();
+        }
+    }
+
+    /// <summary>Moves a node from its LateUpdate, ahead of the followers enabled after it.</summary>
+    sealed class Mover : Behaviour
+    {
+        public Transform? target;
+        protected internal override void LateUpdate()
+        {
+            if (target != null) target.localPosition += Vector3.one;
+            target = null;
+        }
+    }
+
+    static Follower Follow(string tag, Transform parent)
+    {
+        var go = new GameObject(tag);
+        go.transform.SetParent(parent, false);
+        var f = go.AddComponent<Follower>();
+        f.Tag = tag;
+        return f;
+    }
+
+    [Fact]
+    public void A_waiting_follower_is_called_again_when_it_or_a_node_above_it_moves_and_in_the_same_walk()
+    {
+        var board = new GameObject("board").transform;
+        var mover = board.gameObject.AddComponent<Mover>();
+        Follower a = Follow("a", board), b = Follow("b", board);
+        host.Step(3);
+        Assert.Equal(new[] { "a@1", "b@1" }, Calls);
+
+        board.localPosition = new Vector3(0, 5, 0);      // between frames: both are called in the next walk
+        host.Step();
+        b.transform.localScale = new Vector3(2, 2, 2);
+        host.Step();
+        mover.target = b.transform;                      // moved in the walk, before b's turn: b is called in it
+        host.Step();
+        mover.target = board;
+        host.Step();
+        Assert.Equal(new[] { "a@1", "b@1", "a@4", "b@4", "b@5", "b@6", "a@7", "b@7" }, Calls);
+    }
+
+    [Fact]
+    public void Disabling_a_waiting_follower_ends_its_wait_and_a_node_given_a_rect_wakes_its_followers()
+    {
+        var board = new GameObject("board").transform;
+        Follower a = Follow("a", board);
+        host.Step(2);
+        a.enabled = false;
+        a.enabled = true;
+        host.Step();
+
+        a.gameObject.AddComponent<RectTransform>();       // the old transform is replaced and changes no more
+        host.Step();
+        a.transform.localPosition = Vector3.one;
+        host.Step();
+        Assert.Equal(new[] { "a@1", "a@3", "a@4", "a@5" }, Calls);
+    }
+}
