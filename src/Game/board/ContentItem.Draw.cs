@@ -1,5 +1,6 @@
 using System.Globalization;
 using Engine.Animation;
+using Engine.Rendering;
 using Engine.Tweening;
 
 namespace Game;
@@ -11,7 +12,7 @@ public partial class ContentItem
     static readonly Dictionary<ItemType, Func<ContentProp, string>> SpriteNames = new()
     {
         [ItemType.Normal] = PlainSprite,
-        [ItemType.Collect] = r => r.m_Prop.ToString(),
+        [ItemType.Collect] = r => r.m_Prop.Name(),
         [ItemType.Key] = _ => "",
         [ItemType.Box] = _ => "",
         [ItemType.ColourBox] = _ => "",
@@ -50,18 +51,28 @@ public partial class ContentItem
         if (r.m_type == ItemType.Ice)
         {
             // A collectible frozen in ice shows as itself; otherwise the piece under the ice as a plain one.
-            SetIconSprite(Array.IndexOf(Collectibles, r.m_Prop) >= 0 ? r.m_Prop.ToString() : PlainSprite(r));
+            SetIconSprite(Array.IndexOf(Collectibles, r.m_Prop) >= 0 ? r.m_Prop.Name() : PlainSprite(r));
             return;
         }
         if (SpriteNames.TryGetValue(r.m_type, out Func<ContentProp, string> name)) SetIconSprite(name(r));
         else RandomColour();
     }
 
+    // The icon's last sprite look-up: every regroup redraws every piece, mostly with the name it already shows.
+    string lookedUpName;
+    Sprite lookedUpSprite;
+
     void SetIconSprite(string name)
     {
-        if (string.IsNullOrEmpty(name)) m_Icon.sprite = null;
-        else CommonFunction.SetSprite(m_Icon, name);
+        m_Icon.sprite = string.IsNullOrEmpty(name) ? null : IconSpriteNamed(name);
         m_Icon.enabled = m_Icon.sprite;
+    }
+
+    Sprite IconSpriteNamed(string name)
+    {
+        if (lookedUpSprite && name == lookedUpName) return lookedUpSprite;
+        lookedUpName = name;
+        return lookedUpSprite = LoadManager.LoadSprite(name);
     }
 
     /// <summary>Shows the special's object (over its base) and plays the pop asked for by the last delayed redraw.</summary>
@@ -74,7 +85,7 @@ public partial class ContentItem
         {
             piece.SetActive(true);
             if (animator) animator.enabled = true;
-            if (piece == m_PropList[4]) CommonFunction.SetSprite(m_windmill, type.ToString());
+            if (piece == m_PropList[4]) CommonFunction.SetSprite(m_windmill, type.Name());
         }
         if (needPropScale) ScaleBigAndSmall();
         needPropScale = false;

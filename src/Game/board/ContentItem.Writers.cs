@@ -49,22 +49,23 @@ public partial class ContentItem
         foreach (GameObject piece in m_PropList) piece.transform.DOKill();
     }
 
-    public void ChangeColour(ColourType colour, bool play)
+    /// <summary>A plain piece of the colour; with <paramref name="show"/> false it is drawn but left as hidden as it was.</summary>
+    public void ChangeColour(ColourType colour, bool play, bool show = true)
     {
-        gameObject.SetActive(true);
+        if (show) gameObject.SetActive(true);
         Record.m_type = ItemType.Normal;
         Record.m_Colour = colour;
         SetGOALID(colour);
         SetIcon(play);
     }
 
-    /// <summary>A plain piece of a colour drawn by the level's colour weights.</summary>
-    public void RandomColour()
+    /// <summary>A plain piece of a colour drawn by the level's colour weights (shown unless <paramref name="show"/> is false).</summary>
+    public void RandomColour(bool show = true)
     {
         HideSpecials();
         Record.m_type = ItemType.Normal;
         m_Owner.prop.layout2Type = Layout2Type.Normal;
-        ChangeColour(DrawColour(GameBegin.Static_LevelConfig?.m_weight), false);
+        ChangeColour(DrawColour(GameBegin.Static_LevelConfig?.m_weight), false, show);
     }
 
     static ColourType DrawColour(List<int> weights)
@@ -90,9 +91,9 @@ public partial class ContentItem
         Record.m_Prop = type;
     }
 
-    public void ChangeCollect(PropType type, bool play)
+    public void ChangeCollect(PropType type, bool play, bool show = true)
     {
-        gameObject.SetActive(true);
+        if (show) gameObject.SetActive(true);
         Record.m_type = ItemType.Collect;
         Record.m_Prop = type;
         SetIcon(play);

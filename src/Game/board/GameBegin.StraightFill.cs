@@ -69,10 +69,9 @@ public partial class GameBegin
             }
             else
             {
-                SpawnPiece(cell, cells[^1]);
-                MyDebug.Log($" {cell.name} 移动距离 {showDistance}");
                 // Hidden now rather than from the next frame: the fall shows it once it has travelled its share.
-                cell.m_content.gameObject.SetActive(false);
+                SpawnPiece(cell, cells[^1], show: false);
+                MyDebug.Log($" {cell.name} 移动距离 {showDistance}");
                 showDistance += cellSize;
             }
             cell.isPortalMoveDistance = false;
@@ -121,18 +120,25 @@ public partial class GameBegin
     /// straight fill may launch a flying red packet with the colour; the fast fill never does, and its slot still
     /// holds the record of the piece that moved on, which a new colour must not inherit.
     /// </summary>
-    void SpawnPiece(PositionItem slot, PositionItem head, bool launchRedBag = true)
+    void SpawnPiece(PositionItem slot, PositionItem head, bool launchRedBag = true, bool show = true)
     {
+        // A piece that starts hidden is drawn hidden: showing it only to hide it again would walk its whole view
+        // tree twice for nothing on screen.
+        if (!show) slot.m_content.gameObject.SetActive(false);
         if (slot.fixedProp.m_collect == CollectType.Create && m_Collects.Count > 0)
         {
-            slot.m_content.ChangeCollect(m_Collects[0], false);
+            slot.m_content.ChangeCollect(m_Collects[0], false, show);
             m_Collects.RemoveAt(0);
         }
-        else if (SpawnsBottle(head)) slot.SetLayout2((int)Layout2Type.DriftingBottle, 2, false);
+        else if (SpawnsBottle(head))
+        {
+            slot.SetLayout2((int)Layout2Type.DriftingBottle, 2, false);
+            if (!show) slot.m_content.gameObject.SetActive(false);
+        }
         else if (launchRedBag)
         {
             LaunchFlyingRedBag(slot);
-            slot.m_content.RandomColour();
+            slot.m_content.RandomColour(show);
         }
         else
         {

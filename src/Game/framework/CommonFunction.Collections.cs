@@ -9,8 +9,13 @@ public static partial class CommonFunction
     /// <summary>Present: not null and, for scene objects, not destroyed.</summary>
     static bool IsPresent(object value) => value is Object engineObject ? engineObject : value != null;
 
-    static bool ContainsReference<T>(List<T> list, T item) where T : class =>
-        list.Exists(x => ReferenceEquals(x, item));
+    // A plain loop: a predicate capturing the item was made on every call, and the board's regroup calls this per group.
+    static bool ContainsReference<T>(List<T> list, T item) where T : class
+    {
+        foreach (T x in list)
+            if (ReferenceEquals(x, item)) return true;
+        return false;
+    }
 
     public static void AddList<T>(List<T> list, T item) where T : class
     {
