@@ -8,11 +8,11 @@ public partial class ContentItem
     // Weight index (the level's colour order green, blue, red, yellow, purple, orange) to colour.
     static readonly ColourType[] WeightColours = { ColourType.Colour4, ColourType.Colour5, ColourType.Colour1, ColourType.Colour3, ColourType.Colour6, ColourType.Colour2 };
 
-    // Colour to the layout code its goal counts under.
-    static readonly Dictionary<ColourType, int> GoalCodes = new()
+    // Colour to the goal id it counts under ("GOALItem" + its layout code).
+    static readonly Dictionary<ColourType, string> GoalIds = new()
     {
-        [ColourType.Colour1] = 2, [ColourType.Colour2] = 5, [ColourType.Colour3] = 3,
-        [ColourType.Colour4] = 0, [ColourType.Colour5] = 1, [ColourType.Colour6] = 4,
+        [ColourType.Colour1] = "GOALItem2", [ColourType.Colour2] = "GOALItem5", [ColourType.Colour3] = "GOALItem3",
+        [ColourType.Colour4] = "GOALItem0", [ColourType.Colour5] = "GOALItem1", [ColourType.Colour6] = "GOALItem4",
     };
 
     /// <summary>
@@ -148,7 +148,7 @@ public partial class ContentItem
 
     public void SetGOALID(ColourType colour)
     {
-        if (GoalCodes.TryGetValue(colour, out int code)) Record.GOALID = "GOALItem" + code;
+        if (GoalIds.TryGetValue(colour, out string goal)) Record.GOALID = goal;
     }
 
     /// <summary>

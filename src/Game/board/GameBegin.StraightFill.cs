@@ -8,32 +8,57 @@ namespace Game;
 /// </summary>
 public partial class GameBegin
 {
+    // One segment's plan, the lists kept from segment to segment and pass to pass (a tap plans every segment).
+    readonly List<PositionItem> m_planCells = new(), m_planSources = new();
+    readonly List<int> m_planIndex = new(), m_planTravel = new();
+    readonly Dictionary<int, int> m_planNewIndex = new(), m_planRuns = new();
+
     public void FillNormalLine(List<List<PositionItem>> segments)
     {
         m_moveEndFlag = null;
         for (int s = 0; s < segments.Count; s++)
         {
             List<PositionItem> segment = segments[s];
-            List<PositionItem> cells = MissAcrossList(segment);
-            if (!CloseUpPlan(cells, out List<PositionItem> sources, out Dictionary<int, int> newIndex)) continue;
-            var indexInSegment = cells.ConvertAll(segment.IndexOf);
-            List<int> travel = CommonFunction.ChangeList3(newIndex, ProcessIncremented(segment), segment.Count);
-            Fill(segment, cells, travel, indexInSegment, sources, m_lastLine[s]);
+            if (!HasGap(segment)) continue;
+            List<PositionItem> cells = MissAcrossList(segment, m_planCells);
+            CloseUpPlan(cells, m_planSources, m_planNewIndex);
+            m_planIndex.Clear();
+            foreach (PositionItem cell in cells) m_planIndex.Add(segment.IndexOf(cell));
+            List<int> travel = CommonFunction.ChangeList3(m_planNewIndex, ProcessIncremented(segment, m_planRuns), segment.Count, m_planTravel);
+            Fill(segment, cells, travel, m_planIndex, m_planSources, m_lastLine[s]);
         }
         if (!m_moveEndFlag) return;
         m_moveEndFlag.m_normalEndDel = OnAnimatorMoveEnd;
-        MyDebug.Log("移动结束的Item " + m_moveEndFlag.name);
+        MyDebug.Log($"移动结束的Item {m_moveEndFlag.name}");
     }
 
-    public static List<PositionItem> MissAcrossList(List<PositionItem> cells) => cells.FindAll(cell => !cell._isAcoss);
+    /// <summary>Some ordinary cell of the segment is empty: the same answer as the close-up plan's, without making it.</summary>
+    static bool HasGap(List<PositionItem> segment)
+    {
+        foreach (PositionItem cell in segment)
+            if (!cell._isAcoss && cell.IsAllNull) return true;
+        return false;
+    }
+
+    public static List<PositionItem> MissAcrossList(List<PositionItem> cells) => MissAcrossList(cells, new List<PositionItem>());
+
+    static List<PositionItem> MissAcrossList(List<PositionItem> cells, List<PositionItem> into)
+    {
+        into.Clear();
+        foreach (PositionItem cell in cells)
+            if (!cell._isAcoss) into.Add(cell);
+        return into;
+    }
+
+    public static Dictionary<int, int> ProcessIncremented(List<PositionItem> segment) => ProcessIncremented(segment, new Dictionary<int, int>());
 
     /// <summary>
     /// Runs of pass-through cells, walking up from the bottom: each run followed by an ordinary cell is entered as
     /// (ordinary cells below that cell) -> (run length). A run at the segment's top is not entered.
     /// </summary>
-    public static Dictionary<int, int> ProcessIncremented(List<PositionItem> segment)
+    static Dictionary<int, int> ProcessIncremented(List<PositionItem> segment, Dictionary<int, int> runs)
     {
-        var runs = new Dictionary<int, int>();
+        runs.Clear();
         int ordinaryBelow = 0, run = 0;
         foreach (PositionItem cell in segment)
         {
@@ -96,6 +121,13 @@ public partial class GameBegin
     {
         occupied = new List<PositionItem>();
         newIndex = new Dictionary<int, int>();
+        return CloseUpPlan(cells, occupied, newIndex);
+    }
+
+    static bool CloseUpPlan(List<PositionItem> cells, List<PositionItem> occupied, Dictionary<int, int> newIndex)
+    {
+        occupied.Clear();
+        newIndex.Clear();
         for (int k = 0; k < cells.Count; k++)
         {
             if (cells[k].IsAllNull) continue;
