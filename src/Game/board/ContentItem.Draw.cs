@@ -56,7 +56,27 @@ public partial class ContentItem
         }
         if (SpriteNames.TryGetValue(r.m_type, out Func<ContentProp, string> name)) SetIconSprite(name(r));
         else RandomColour();
+        if (r.m_type == ItemType.Normal) RememberPlain(r);
     }
+
+    // The plain piece this view last drew (its icon shown, the specials hidden); any other drawing forgets it,
+    // so a redraw that would give the same picture can be left out.
+    bool plainDrawn;
+    ColourType drawnColour;
+    SkillType drawnSkill;
+
+    void RememberPlain(ContentProp r)
+    {
+        plainDrawn = true;
+        drawnColour = r.m_Colour;
+        drawnSkill = r.m_skillType;
+    }
+
+    void ForgetDrawn() => plainDrawn = false;
+
+    /// <summary>The view already shows a plain piece of the record's colour with this hint.</summary>
+    bool ShowsPlain(ContentProp r, SkillType skill) =>
+        plainDrawn && r.m_type == ItemType.Normal && r.m_Colour == drawnColour && skill == drawnSkill && r.m_skillType == skill;
 
     // The icon's last sprite look-up: every regroup redraws every piece, mostly with the name it already shows.
     string lookedUpName;
@@ -78,6 +98,7 @@ public partial class ContentItem
     /// <summary>Shows the special's object (over its base) and plays the pop asked for by the last delayed redraw.</summary>
     public void SetPropIcon(PropType type)
     {
+        ForgetDrawn();
         m_PropList[0].SetActive(true);
         for (int i = 1; i < m_PropList.Count; i++) m_PropList[i].SetActive(false);
         var (piece, animator) = SpecialOf(type);

@@ -133,10 +133,13 @@ public partial class ContentItem
     public void SetSkillType(int n)
     {
         AppConfigDate tuning = AppConfigDate.Instance;
-        Record.m_skillType = n >= tuning.SkillType_Windmill ? SkillType.Windmill
+        SkillType skill = n >= tuning.SkillType_Windmill ? SkillType.Windmill
             : n >= tuning.SkillType_Bomb ? SkillType.Bomb
             : n >= tuning.SkillType_Rocket ? SkillType.Rocket
             : SkillType.Normal;
+        // Every regroup asks every piece; most already show their hint.
+        if (ShowsPlain(Record, skill)) return;
+        Record.m_skillType = skill;
         SetIcon(false);
     }
 
