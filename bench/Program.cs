@@ -9,6 +9,7 @@ public static class Program
     /// BenchmarkDotNet's switcher, or a loop for a profiler to attach to (dotnet-trace, perf):
     /// "profile-bot [seconds] [fps]" plays bot levels and prints each one's real-time factor;
     /// "profile-tap [seconds] [81|random]" taps fresh boards and prints the median tap;
+    /// "tap-split [seconds] [81|random]" the same, with the tap, its refill and a regroup timed apart;
     /// "hang-run [seeds] [jobs]" plays every shipped level under many seeds and counts the hangs;
     /// "profile-game [seconds] [levels]" plays shipped levels through the whole headless game at 60 frames a
     /// second and prints the real-time factor of the play, of its frame steps alone and of an idle board;
@@ -20,6 +21,7 @@ public static class Program
     static readonly Dictionary<string, Action<string[]>> Loops = new()
     {
         ["profile-bot"] = args => ProfileBot(Seconds(args, 1, 30), (int)Seconds(args, 2, 60)),
+        ["tap-split"] = args => TapSplit.Run(Seconds(args, 1, 30), args.Length > 2 && args[2] == "random" ? "random colours" : "one group of 81"),
         ["profile-tap"] = args => ProfileTap(Seconds(args, 1, 30), args.Length > 2 && args[2] == "random" ? "random colours" : "one group of 81"),
         [HangRunCommand.Verb] = args => Environment.ExitCode = HangRunCommand.Run(args),
         [HangRunCommand.WorkerVerb] = args => Environment.ExitCode = HangRunCommand.Run(args),
@@ -50,20 +52,24 @@ public static class Program
         taps.StartBoard();
         var times = new List<double>();
         var cpuTimes = new List<double>();
+        var allocated = new List<long>();
         var total = System.Diagnostics.Stopwatch.StartNew();
         while (total.Elapsed.TotalSeconds < seconds)
         {
             taps.FreshBoard();
+            long bytes = GC.GetAllocatedBytesForCurrentThread();
             double cpu = ThreadClock.Now();
             long start = System.Diagnostics.Stopwatch.GetTimestamp();
             taps.TapAndRefill();
             times.Add(System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds);
             cpuTimes.Add((ThreadClock.Now() - cpu) * 1000);
+            allocated.Add(GC.GetAllocatedBytesForCurrentThread() - bytes);
         }
+        allocated.Sort();
         times.Sort();
         cpuTimes.Sort();
         Console.WriteLine($"{board}: {times.Count} taps, median {times[times.Count / 2]:F3} ms, mean {times.Average():F3} ms, fastest {times[0]:F3} ms; " +
-            $"CPU median {cpuTimes[cpuTimes.Count / 2]:F3} ms");
+            $"CPU median {cpuTimes[cpuTimes.Count / 2]:F3} ms (fastest {cpuTimes[0]:F3} ms); {allocated[allocated.Count / 2] / 1024.0:F1} KB allocated (median)");
         taps.Cleanup();
     }
 

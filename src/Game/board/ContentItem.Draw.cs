@@ -1,5 +1,6 @@
 using System.Globalization;
 using Engine.Animation;
+using Engine.Rendering;
 using Engine.Tweening;
 
 namespace Game;
@@ -11,7 +12,7 @@ public partial class ContentItem
     static readonly Dictionary<ItemType, Func<ContentProp, string>> SpriteNames = new()
     {
         [ItemType.Normal] = PlainSprite,
-        [ItemType.Collect] = r => r.m_Prop.ToString(),
+        [ItemType.Collect] = r => r.m_Prop.Name(),
         [ItemType.Key] = _ => "",
         [ItemType.Box] = _ => "",
         [ItemType.ColourBox] = _ => "",
@@ -50,23 +51,54 @@ public partial class ContentItem
         if (r.m_type == ItemType.Ice)
         {
             // A collectible frozen in ice shows as itself; otherwise the piece under the ice as a plain one.
-            SetIconSprite(Array.IndexOf(Collectibles, r.m_Prop) >= 0 ? r.m_Prop.ToString() : PlainSprite(r));
+            SetIconSprite(Array.IndexOf(Collectibles, r.m_Prop) >= 0 ? r.m_Prop.Name() : PlainSprite(r));
             return;
         }
         if (SpriteNames.TryGetValue(r.m_type, out Func<ContentProp, string> name)) SetIconSprite(name(r));
         else RandomColour();
+        if (r.m_type == ItemType.Normal) RememberPlain(r);
     }
+
+    // The plain piece this view last drew (its icon shown, the specials hidden); any other drawing forgets it,
+    // so a redraw that would give the same picture can be left out.
+    bool plainDrawn;
+    ColourType drawnColour;
+    SkillType drawnSkill;
+
+    void RememberPlain(ContentProp r)
+    {
+        plainDrawn = true;
+        drawnColour = r.m_Colour;
+        drawnSkill = r.m_skillType;
+    }
+
+    void ForgetDrawn() => plainDrawn = false;
+
+    /// <summary>The view already shows a plain piece of the record's colour with this hint.</summary>
+    bool ShowsPlain(ContentProp r, SkillType skill) =>
+        plainDrawn && r.m_type == ItemType.Normal && r.m_Colour == drawnColour && skill == drawnSkill && r.m_skillType == skill;
+
+    // The icon's last sprite look-up: every regroup redraws every piece, mostly with the name it already shows.
+    string lookedUpName;
+    Sprite lookedUpSprite;
 
     void SetIconSprite(string name)
     {
-        if (string.IsNullOrEmpty(name)) m_Icon.sprite = null;
-        else CommonFunction.SetSprite(m_Icon, name);
+        m_Icon.sprite = string.IsNullOrEmpty(name) ? null : IconSpriteNamed(name);
         m_Icon.enabled = m_Icon.sprite;
+    }
+
+    Sprite IconSpriteNamed(string name)
+    {
+        if (lookedUpSprite && name == lookedUpName) return lookedUpSprite;
+        lookedUpName = name;
+        return lookedUpSprite = LoadManager.LoadSprite(name);
     }
 
     /// <summary>Shows the special's object (over its base) and plays the pop asked for by the last delayed redraw.</summary>
     public void SetPropIcon(PropType type)
     {
+        ForgetDrawn();
         m_PropList[0].SetActive(true);
         for (int i = 1; i < m_PropList.Count; i++) m_PropList[i].SetActive(false);
         var (piece, animator) = SpecialOf(type);
@@ -74,7 +106,7 @@ public partial class ContentItem
         {
             piece.SetActive(true);
             if (animator) animator.enabled = true;
-            if (piece == m_PropList[4]) CommonFunction.SetSprite(m_windmill, type.ToString());
+            if (piece == m_PropList[4]) CommonFunction.SetSprite(m_windmill, type.Name());
         }
         if (needPropScale) ScaleBigAndSmall();
         needPropScale = false;

@@ -52,6 +52,7 @@ public partial class ContentItem
     void ShowAnchor()
     {
         gameObject.SetActive(true);
+        ForgetDrawn();
         m_Icon.gameObject.SetActive(false);
         m_PropList[0].SetActive(false);
     }

@@ -8,11 +8,11 @@ public partial class ContentItem
     // Weight index (the level's colour order green, blue, red, yellow, purple, orange) to colour.
     static readonly ColourType[] WeightColours = { ColourType.Colour4, ColourType.Colour5, ColourType.Colour1, ColourType.Colour3, ColourType.Colour6, ColourType.Colour2 };
 
-    // Colour to the layout code its goal counts under.
-    static readonly Dictionary<ColourType, int> GoalCodes = new()
+    // Colour to the goal id it counts under ("GOALItem" + its layout code).
+    static readonly Dictionary<ColourType, string> GoalIds = new()
     {
-        [ColourType.Colour1] = 2, [ColourType.Colour2] = 5, [ColourType.Colour3] = 3,
-        [ColourType.Colour4] = 0, [ColourType.Colour5] = 1, [ColourType.Colour6] = 4,
+        [ColourType.Colour1] = "GOALItem2", [ColourType.Colour2] = "GOALItem5", [ColourType.Colour3] = "GOALItem3",
+        [ColourType.Colour4] = "GOALItem0", [ColourType.Colour5] = "GOALItem1", [ColourType.Colour6] = "GOALItem4",
     };
 
     /// <summary>
@@ -49,22 +49,23 @@ public partial class ContentItem
         foreach (GameObject piece in m_PropList) piece.transform.DOKill();
     }
 
-    public void ChangeColour(ColourType colour, bool play)
+    /// <summary>A plain piece of the colour; with <paramref name="show"/> false it is drawn but left as hidden as it was.</summary>
+    public void ChangeColour(ColourType colour, bool play, bool show = true)
     {
-        gameObject.SetActive(true);
+        if (show) gameObject.SetActive(true);
         Record.m_type = ItemType.Normal;
         Record.m_Colour = colour;
         SetGOALID(colour);
         SetIcon(play);
     }
 
-    /// <summary>A plain piece of a colour drawn by the level's colour weights.</summary>
-    public void RandomColour()
+    /// <summary>A plain piece of a colour drawn by the level's colour weights (shown unless <paramref name="show"/> is false).</summary>
+    public void RandomColour(bool show = true)
     {
         HideSpecials();
         Record.m_type = ItemType.Normal;
         m_Owner.prop.layout2Type = Layout2Type.Normal;
-        ChangeColour(DrawColour(GameBegin.Static_LevelConfig?.m_weight), false);
+        ChangeColour(DrawColour(GameBegin.Static_LevelConfig?.m_weight), false, show);
     }
 
     static ColourType DrawColour(List<int> weights)
@@ -90,9 +91,9 @@ public partial class ContentItem
         Record.m_Prop = type;
     }
 
-    public void ChangeCollect(PropType type, bool play)
+    public void ChangeCollect(PropType type, bool play, bool show = true)
     {
-        gameObject.SetActive(true);
+        if (show) gameObject.SetActive(true);
         Record.m_type = ItemType.Collect;
         Record.m_Prop = type;
         SetIcon(play);
@@ -132,10 +133,13 @@ public partial class ContentItem
     public void SetSkillType(int n)
     {
         AppConfigDate tuning = AppConfigDate.Instance;
-        Record.m_skillType = n >= tuning.SkillType_Windmill ? SkillType.Windmill
+        SkillType skill = n >= tuning.SkillType_Windmill ? SkillType.Windmill
             : n >= tuning.SkillType_Bomb ? SkillType.Bomb
             : n >= tuning.SkillType_Rocket ? SkillType.Rocket
             : SkillType.Normal;
+        // Every regroup asks every piece; most already show their hint.
+        if (ShowsPlain(Record, skill)) return;
+        Record.m_skillType = skill;
         SetIcon(false);
     }
 
@@ -147,7 +151,7 @@ public partial class ContentItem
 
     public void SetGOALID(ColourType colour)
     {
-        if (GoalCodes.TryGetValue(colour, out int code)) Record.GOALID = "GOALItem" + code;
+        if (GoalIds.TryGetValue(colour, out string goal)) Record.GOALID = goal;
     }
 
     /// <summary>

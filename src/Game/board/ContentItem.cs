@@ -57,6 +57,7 @@ public partial class ContentItem : MyBehaviour
 
     void HideSpecials()
     {
+        ForgetDrawn();
         foreach (GameObject piece in m_PropList) piece.SetActive(false);
     }
 

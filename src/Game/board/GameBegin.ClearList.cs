@@ -11,13 +11,33 @@ public partial class GameBegin
     {
         if (!_instance || _instance.GetData.isPropInvalid || _instance.m_ClearCell.Contains(cell)) return;
         _instance.m_ClearCell.Add(cell);
-        MyDebug.Log("清除格子 " + string.Join(",", _instance.m_ClearCell.Select(c => c.name)));
+        MyDebug.Log($"清除格子 {string.Join(",", _instance.m_ClearCell.Select(c => c.name))}");
     }
 
+    /// <summary>The pending clears become a new list: the old ones, then the cells not yet among them (live ones only).</summary>
     public static void Static_AddClearItemList(List<PositionItem> cells)
     {
         if (!_instance || _instance.GetData.isPropInvalid) return;
-        CommonFunction.MergeList(cells, ref _instance.m_ClearCell);
+        _instance.m_ClearCell = _instance.MergedClears(cells);
+    }
+
+    // The cells already merged: a big group would otherwise be searched cell by cell, once per member.
+    readonly HashSet<PositionItem> m_merging = new(ReferenceEqualityComparer.Instance);
+
+    List<PositionItem> MergedClears(List<PositionItem> cells)
+    {
+        List<PositionItem> pending = m_ClearCell ?? new List<PositionItem>();
+        var merged = new List<PositionItem>(pending.Count + cells.Count);
+        m_merging.Clear();
+        foreach (PositionItem cell in pending)
+        {
+            merged.Add(cell);
+            m_merging.Add(cell);
+        }
+        foreach (PositionItem cell in cells)
+            if (cell && m_merging.Add(cell)) merged.Add(cell);
+        m_merging.Clear();
+        return merged;
     }
 
     public static void Static_RemoveClearItem(PositionItem cell)

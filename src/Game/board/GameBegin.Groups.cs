@@ -48,22 +48,42 @@ public partial class GameBegin
         foreach (PositionItem cell in cells) cell.IsInfection = false;
     }
 
+    // The last regroup's group lists, emptied for the next: the board regroups after every clear, and the
+    // groups are only read until then (a caller that keeps one copies it, as the idle hint does).
+    readonly Stack<List<PositionItem>> spareGroups = new();
+    readonly Stack<List<List<PositionItem>>> spareColourGroups = new();
+
     void ConnectSort()
     {
-        mColourConnectSort.Clear();
+        KeepSpareGroups();
         foreach (ColourType colour in Colours)
             if (m_ColourSort.TryGetValue(colour, out List<PositionItem> cells))
                 mColourConnectSort[colour] = ConnectSort2(cells);
     }
 
-    static List<List<PositionItem>> ConnectSort2(List<PositionItem> cells)
+    void KeepSpareGroups()
     {
-        var groups = new List<List<PositionItem>>();
+        foreach (List<List<PositionItem>> groups in mColourConnectSort.Values)
+        {
+            foreach (List<PositionItem> group in groups)
+            {
+                group.Clear();
+                spareGroups.Push(group);
+            }
+            groups.Clear();
+            spareColourGroups.Push(groups);
+        }
+        mColourConnectSort.Clear();
+    }
+
+    List<List<PositionItem>> ConnectSort2(List<PositionItem> cells)
+    {
+        List<List<PositionItem>> groups = spareColourGroups.TryPop(out var spare) ? spare : new List<List<PositionItem>>();
         PositionNeighbor.MarkColour(cells);
         foreach (PositionItem cell in cells)
         {
             if (cell.IsInfection) continue;
-            var group = new List<PositionItem>();
+            List<PositionItem> group = spareGroups.TryPop(out var kept) ? kept : new List<PositionItem>();
             cell.m_neighbor.Infection(cells, group);
             groups.Add(group);
         }

@@ -8,32 +8,57 @@ namespace Game;
 /// </summary>
 public partial class GameBegin
 {
+    // One segment's plan, the lists kept from segment to segment and pass to pass (a tap plans every segment).
+    readonly List<PositionItem> m_planCells = new(), m_planSources = new();
+    readonly List<int> m_planIndex = new(), m_planTravel = new();
+    readonly Dictionary<int, int> m_planNewIndex = new(), m_planRuns = new();
+
     public void FillNormalLine(List<List<PositionItem>> segments)
     {
         m_moveEndFlag = null;
         for (int s = 0; s < segments.Count; s++)
         {
             List<PositionItem> segment = segments[s];
-            List<PositionItem> cells = MissAcrossList(segment);
-            if (!CloseUpPlan(cells, out List<PositionItem> sources, out Dictionary<int, int> newIndex)) continue;
-            var indexInSegment = cells.ConvertAll(segment.IndexOf);
-            List<int> travel = CommonFunction.ChangeList3(newIndex, ProcessIncremented(segment), segment.Count);
-            Fill(segment, cells, travel, indexInSegment, sources, m_lastLine[s]);
+            if (!HasGap(segment)) continue;
+            List<PositionItem> cells = MissAcrossList(segment, m_planCells);
+            CloseUpPlan(cells, m_planSources, m_planNewIndex);
+            m_planIndex.Clear();
+            foreach (PositionItem cell in cells) m_planIndex.Add(segment.IndexOf(cell));
+            List<int> travel = CommonFunction.ChangeList3(m_planNewIndex, ProcessIncremented(segment, m_planRuns), segment.Count, m_planTravel);
+            Fill(segment, cells, travel, m_planIndex, m_planSources, m_lastLine[s]);
         }
         if (!m_moveEndFlag) return;
         m_moveEndFlag.m_normalEndDel = OnAnimatorMoveEnd;
-        MyDebug.Log("移动结束的Item " + m_moveEndFlag.name);
+        MyDebug.Log($"移动结束的Item {m_moveEndFlag.name}");
     }
 
-    public static List<PositionItem> MissAcrossList(List<PositionItem> cells) => cells.FindAll(cell => !cell._isAcoss);
+    /// <summary>Some ordinary cell of the segment is empty: the same answer as the close-up plan's, without making it.</summary>
+    static bool HasGap(List<PositionItem> segment)
+    {
+        foreach (PositionItem cell in segment)
+            if (!cell._isAcoss && cell.IsAllNull) return true;
+        return false;
+    }
+
+    public static List<PositionItem> MissAcrossList(List<PositionItem> cells) => MissAcrossList(cells, new List<PositionItem>());
+
+    static List<PositionItem> MissAcrossList(List<PositionItem> cells, List<PositionItem> into)
+    {
+        into.Clear();
+        foreach (PositionItem cell in cells)
+            if (!cell._isAcoss) into.Add(cell);
+        return into;
+    }
+
+    public static Dictionary<int, int> ProcessIncremented(List<PositionItem> segment) => ProcessIncremented(segment, new Dictionary<int, int>());
 
     /// <summary>
     /// Runs of pass-through cells, walking up from the bottom: each run followed by an ordinary cell is entered as
     /// (ordinary cells below that cell) -> (run length). A run at the segment's top is not entered.
     /// </summary>
-    public static Dictionary<int, int> ProcessIncremented(List<PositionItem> segment)
+    static Dictionary<int, int> ProcessIncremented(List<PositionItem> segment, Dictionary<int, int> runs)
     {
-        var runs = new Dictionary<int, int>();
+        runs.Clear();
         int ordinaryBelow = 0, run = 0;
         foreach (PositionItem cell in segment)
         {
@@ -69,10 +94,9 @@ public partial class GameBegin
             }
             else
             {
-                SpawnPiece(cell, cells[^1]);
-                MyDebug.Log($" {cell.name} 移动距离 {showDistance}");
                 // Hidden now rather than from the next frame: the fall shows it once it has travelled its share.
-                cell.m_content.gameObject.SetActive(false);
+                SpawnPiece(cell, cells[^1], show: false);
+                MyDebug.Log($" {cell.name} 移动距离 {showDistance}");
                 showDistance += cellSize;
             }
             cell.isPortalMoveDistance = false;
@@ -97,6 +121,13 @@ public partial class GameBegin
     {
         occupied = new List<PositionItem>();
         newIndex = new Dictionary<int, int>();
+        return CloseUpPlan(cells, occupied, newIndex);
+    }
+
+    static bool CloseUpPlan(List<PositionItem> cells, List<PositionItem> occupied, Dictionary<int, int> newIndex)
+    {
+        occupied.Clear();
+        newIndex.Clear();
         for (int k = 0; k < cells.Count; k++)
         {
             if (cells[k].IsAllNull) continue;
@@ -121,18 +152,25 @@ public partial class GameBegin
     /// straight fill may launch a flying red packet with the colour; the fast fill never does, and its slot still
     /// holds the record of the piece that moved on, which a new colour must not inherit.
     /// </summary>
-    void SpawnPiece(PositionItem slot, PositionItem head, bool launchRedBag = true)
+    void SpawnPiece(PositionItem slot, PositionItem head, bool launchRedBag = true, bool show = true)
     {
+        // A piece that starts hidden is drawn hidden: showing it only to hide it again would walk its whole view
+        // tree twice for nothing on screen.
+        if (!show) slot.m_content.gameObject.SetActive(false);
         if (slot.fixedProp.m_collect == CollectType.Create && m_Collects.Count > 0)
         {
-            slot.m_content.ChangeCollect(m_Collects[0], false);
+            slot.m_content.ChangeCollect(m_Collects[0], false, show);
             m_Collects.RemoveAt(0);
         }
-        else if (SpawnsBottle(head)) slot.SetLayout2((int)Layout2Type.DriftingBottle, 2, false);
+        else if (SpawnsBottle(head))
+        {
+            slot.SetLayout2((int)Layout2Type.DriftingBottle, 2, false);
+            if (!show) slot.m_content.gameObject.SetActive(false);
+        }
         else if (launchRedBag)
         {
             LaunchFlyingRedBag(slot);
-            slot.m_content.RandomColour();
+            slot.m_content.RandomColour(show);
         }
         else
         {

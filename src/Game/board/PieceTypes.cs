@@ -47,6 +47,23 @@ public enum PropType
     Dianhua = 13,
 }
 
+/// <summary>Sprite names of the specials and collectibles, made once (a piece is redrawn many times a tap).</summary>
+public static class PropTypeNames
+{
+    static readonly string[] Names = NamesByValue();
+
+    static string[] NamesByValue()
+    {
+        PropType[] types = Enum.GetValues<PropType>();
+        var names = new string[(int)types.Max() + 1];
+        foreach (PropType type in types) names[(int)type] = type.ToString();
+        return names;
+    }
+
+    /// <summary>The value's name, as <see cref="Enum.ToString()"/> gives it.</summary>
+    public static string Name(this PropType type) => (uint)type < (uint)Names.Length ? Names[(int)type] ?? type.ToString() : type.ToString();
+}
+
 public enum ColourType
 {
     Null = 0,

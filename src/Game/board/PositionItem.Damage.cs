@@ -49,13 +49,7 @@ public partial class PositionItem
         foreach (PositionItem next in OrthogonalNeighbours()) dic[next] = dic.GetValueOrDefault(next) + 2;
     }
 
-    IEnumerable<PositionItem> OrthogonalNeighbours()
-    {
-        if (m_neighbor.Up) yield return m_neighbor.Up;
-        if (m_neighbor.Down) yield return m_neighbor.Down;
-        if (m_neighbor.Left) yield return m_neighbor.Left;
-        if (m_neighbor.Right) yield return m_neighbor.Right;
-    }
+    FourCells OrthogonalNeighbours() => new(m_neighbor.Up, m_neighbor.Down, m_neighbor.Left, m_neighbor.Right);
 
     /// <summary>The tapped colour while a group tap resolves (1 to 6), else 0.</summary>
     static int TappedColour => m_onClickType is >= OnClickType.Colour1 and <= OnClickType.Colour6 ? (int)m_onClickType : 0;

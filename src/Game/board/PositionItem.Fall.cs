@@ -113,8 +113,11 @@ public partial class PositionItem
         moveTime = AppConfigDate.Instance.m_DragInterval * k;
         m_pendingShowDistance = showDistance;
         // Keyed by the cell: a new fall before this one starts moves the start instead of adding one.
-        DelayFunction.Static_RunFunctionInfiniteDelay(StartFall, this, moveTime);
+        DelayFunction.Static_RunFunctionInfiniteDelay(m_startFall ??= StartFall, this, moveTime);
     }
+
+    // Made once: every fall of a tap schedules its start.
+    DelayFunction.VoidDelegate m_startFall;
 
     void StartFall()
     {

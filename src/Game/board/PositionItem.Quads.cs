@@ -155,13 +155,7 @@ public partial class PositionItem
     }
 
     /// <summary>Down, Up, Left, Right: the order the block walks check neighbours in.</summary>
-    IEnumerable<PositionItem> FallOrderNeighbours()
-    {
-        if (m_neighbor.Down) yield return m_neighbor.Down;
-        if (m_neighbor.Up) yield return m_neighbor.Up;
-        if (m_neighbor.Left) yield return m_neighbor.Left;
-        if (m_neighbor.Right) yield return m_neighbor.Right;
-    }
+    FourCells FallOrderNeighbours() => new(m_neighbor.Down, m_neighbor.Up, m_neighbor.Left, m_neighbor.Right);
 
     /// <summary>Owner of the board-wide delayed steps; they die with the board.</summary>
     static Object BoardCanvas => GameBegin._instance;

@@ -72,7 +72,7 @@ public partial class PositionItem
     string MoveItemSpriteName(PositionItem target)
     {
         ContentProp piece = prop.contentProp;
-        if (piece.m_type != ItemType.Normal) return piece.m_Prop == PropType.RocketCross ? "RocketCorss" : piece.m_Prop.ToString();
+        if (piece.m_type != ItemType.Normal) return piece.m_Prop == PropType.RocketCross ? "RocketCorss" : piece.m_Prop.Name();
         return ContentItem.PlainSprite(target.prop.contentProp);
     }
 

@@ -9,8 +9,13 @@ public static partial class CommonFunction
     /// <summary>Present: not null and, for scene objects, not destroyed.</summary>
     static bool IsPresent(object value) => value is Object engineObject ? engineObject : value != null;
 
-    static bool ContainsReference<T>(List<T> list, T item) where T : class =>
-        list.Exists(x => ReferenceEquals(x, item));
+    // A plain loop: a predicate capturing the item was made on every call, and the board's regroup calls this per group.
+    static bool ContainsReference<T>(List<T> list, T item) where T : class
+    {
+        foreach (T x in list)
+            if (ReferenceEquals(x, item)) return true;
+        return false;
+    }
 
     public static void AddList<T>(List<T> list, T item) where T : class
     {
@@ -62,10 +67,19 @@ public static partial class CommonFunction
     /// key − value plus the steps crossed between them per entry; padded with the last entry's plain
     /// key − value (without its steps), which is what the refill's later moves need.
     /// </summary>
-    public static List<int> ChangeList3(Dictionary<int, int> dic, Dictionary<int, int> dic2, int length)
+    public static List<int> ChangeList3(Dictionary<int, int> dic, Dictionary<int, int> dic2, int length) =>
+        ChangeList3(dic, dic2, length, new List<int>(Math.Max(length, dic.Count)));
+
+    /// <summary>As above, written into <paramref name="moves"/> (emptied first), for callers that keep one list.</summary>
+    public static List<int> ChangeList3(Dictionary<int, int> dic, Dictionary<int, int> dic2, int length, List<int> moves)
     {
-        List<int> moves = dic.Select(pair => pair.Key - pair.Value + AcrossStep(pair.Value, pair.Key, dic2)).ToList();
-        int pad = dic.Count > 0 ? dic.Last().Key - dic.Last().Value : 0;
+        moves.Clear();
+        int pad = 0;
+        foreach ((int key, int value) in dic)
+        {
+            moves.Add(key - value + AcrossStep(value, key, dic2));
+            pad = key - value;
+        }
         return PadWith(moves, pad, length);
     }
 

@@ -36,8 +36,10 @@ public static partial class CommonFunction
     {
         if (bounds.Count == 0) throw new ArgumentOutOfRangeException(nameof(bounds), "RandomIndexByWeight needs at least one bound");
         float r = Random.Range(0f, (float)bounds[^1]);
-        int index = bounds.FindIndex(b => b > r);
-        return index < 0 ? 0 : index;
+        // A plain search: a predicate capturing r was made for every new piece.
+        for (int i = 0; i < bounds.Count; i++)
+            if (bounds[i] > r) return i;
+        return 0;
     }
 
     public static int RandomIndexByProgress(List<float> shares)

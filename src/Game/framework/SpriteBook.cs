@@ -112,20 +112,21 @@ public static class SpriteBook
         keptPictures.Result is { } kept && kept.TryGetValue(name, out PaintedPixels picture) ? picture : null;
 
     /// <summary>The painted sprite (pivot in the middle, nine-slice border of its painter), or the placeholder.</summary>
-    public static Sprite Get(string name) => Find(name, name);
+    public static Sprite Get(string name) => Find(name, null);
 
-    public static SpriteAtlas Atlas(string atlasName) => new(atlasName, name => Find(name, atlasName + "/" + name));
+    public static SpriteAtlas Atlas(string atlasName) => new(atlasName, name => Find(name, atlasName));
 
     /// <summary>The nine-slice border the book painted a texture with; zero for other textures.</summary>
     public static Vector4 BorderOf(Texture2D texture) =>
         texture != null && borders.TryGetValue(texture, out Vector4 border) ? border : Vector4.zero;
 
-    static Sprite Find(string name, string missingAs)
+    /// <summary>The sprite of that name; a missing one is noted under its atlas, the name made only then (lookups are hot).</summary>
+    static Sprite Find(string name, string atlasName)
     {
         if (name != null && painted.TryGetValue(name, out Sprite cached)) return cached;
         if (!Has(name))
         {
-            missing.Add(missingAs ?? "(null)");
+            missing.Add(name == null ? "(null)" : atlasName == null ? name : atlasName + "/" + name);
             return placeholder ??= Paint("missing", SpriteArt.Placeholder());
         }
         Sprite sprite = Paint(name, PixelsOf(name).ToArt());

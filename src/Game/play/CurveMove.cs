@@ -20,8 +20,10 @@ public class CurveMove : CurvePlayer
         m_curve = curve;
         isShow = true;
         Begin(duration);
-        if (hideTime > 0f) DelayFunction.Static_RunFunctionForSeconds(Hide, gameObject, hideTime);
+        if (hideTime > 0f) DelayFunction.Static_RunFunctionForSeconds(hide ??= Hide, gameObject, hideTime);
     }
+
+    DelayFunction.VoidDelegate hide;
 
     void Hide() => gameObject.SetActive(false);
 

@@ -11,11 +11,15 @@ public abstract class CurvePlayer : Behaviour
     public float m_curr;
     public float m_speed = 1f;
 
+    // The step as one delegate: a tap starts and asks after hundreds of players, each a new delegate otherwise.
+    DelayFunction.VoidDelegate step;
+    DelayFunction.VoidDelegate StepDelegate => step ??= Step;
+
     protected void Begin(float duration)
     {
         m_curr = 0f;
         m_speed = duration < 0f ? 1f : duration == 0f ? float.PositiveInfinity : 1f / duration;
-        DelayFunction.Static_RunFunctionLoopUpdate2(Step, gameObject, -1);
+        DelayFunction.Static_RunFunctionLoopUpdate2(StepDelegate, gameObject, -1);
     }
 
     void Step()
@@ -31,9 +35,9 @@ public abstract class CurvePlayer : Behaviour
     protected virtual void Finish() => Stop();
 
     /// <summary>Removes the step; the values applied stay.</summary>
-    public void Stop() => DelayFunction.Static_RemoveRunFunctionLoopUpdate(Step);
+    public void Stop() => DelayFunction.Static_RemoveRunFunctionLoopUpdate(StepDelegate);
 
-    public bool IsPlaying => DelayFunction.Static_IsRunFunctionLoopUpdate(Step);
+    public bool IsPlaying => DelayFunction.Static_IsRunFunctionLoopUpdate(StepDelegate);
 
     protected abstract void Apply(float progress);
 

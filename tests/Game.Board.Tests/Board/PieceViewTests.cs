@@ -32,6 +32,42 @@ public class PieceViewTests
         Assert.Equal(sprite, Icon(board[40]));
     }
 
+    // Changes no redraw followed -> the next hint redraw still draws the record: a redraw is left out only
+    // when the view already shows the record's picture.
+    public static TheoryData<string, Action<PositionItem>> UndrawnChanges => new()
+    {
+        { "a record of another colour adopted", cell =>
+            {
+                PositionProp moved = cell.prop.Clone();
+                moved.contentProp.m_Colour = ColourType.Colour5;
+                cell.AdoptRecord(moved);
+            } },
+        { "a special shown, the record plain again", cell =>
+            {
+                cell.m_content.ChangeProp(PropType.Bomb0, false);
+                cell.prop.contentProp.m_type = ItemType.Normal;
+            } },
+        { "the hint written by hand", cell => cell.prop.contentProp.m_skillType = SkillType.Bomb },
+    };
+
+    [Theory]
+    [MemberData(nameof(UndrawnChanges))]
+    public void A_hint_redraw_draws_the_record_whatever_the_view_showed_before(string change, Action<PositionItem> apply)
+    {
+        _ = change;
+        using var board = Laid(new BoardLevel(1).Set(40, DetailType.Layout, 3));
+        PositionItem cell = board[40];
+        cell.SetSkillType(1);
+        apply(cell);
+
+        cell.SetSkillType(1);
+
+        Assert.Equal(ContentItem.PlainSprite(cell.prop.contentProp), Icon(cell));
+        Assert.Equal(SkillType.Normal, cell.prop.contentProp.m_skillType);
+        Assert.True(cell.m_content.m_Icon.gameObject.activeSelf);
+        Assert.All(cell.m_content.m_PropList, special => Assert.False(special.activeSelf));
+    }
+
     public static TheoryData<string, Action<ContentItem>, string> Kinds => new()
     {
         { "ball", v => v.ChangeBall(5, false), "Ball_5" },

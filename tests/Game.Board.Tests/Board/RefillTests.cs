@@ -44,6 +44,24 @@ public class RefillTests
     }
 
     [Fact]
+    public void A_new_piece_is_drawn_while_hidden_and_shows_that_picture_once_its_fall_reaches_the_board()
+    {
+        using var board = new BoardFixture(FiveCellColumn());
+        board.Enter(1);
+        // Row 3's piece falls to row 1, so its own cell (27) was showing a piece when it spawns.
+        board.Board.ClearContentItemListABC(new List<PositionItem> { board[9], board[18], board[36] });
+
+        int[] spawns = { 18, 27, 36 };
+        string[] drawn = spawns.Select(i => ContentItem.PlainSprite(board.Piece(i))).ToArray();
+        Assert.All(spawns, i => Assert.False(board[i].m_content.gameObject.activeSelf));
+        Assert.Equal(drawn, spawns.Select(i => board[i].m_content.m_Icon.sprite!.name));
+
+        board.Host.StepSeconds(3f);
+        Assert.All(spawns, i => Assert.True(board[i].m_content.gameObject.activeInHierarchy));
+        Assert.Equal(drawn, spawns.Select(i => board[i].m_content.m_Icon.sprite!.name));
+    }
+
+    [Fact]
     public void A_falling_piece_follows_the_fall_law_and_lands_on_its_cell()
     {
         using var board = new BoardFixture(FiveCellColumn());
