@@ -53,7 +53,10 @@ public static class Program
         Seed = o.Seed ?? Environment.TickCount,
         GameName = GameName,
         LogFileName = LogFileName,
+        JitProfileName = JitProfileFileName,
     };
+
+    public const string JitProfileFileName = "startup.jitprofile";
 
     static string DefaultDataDir()
     {

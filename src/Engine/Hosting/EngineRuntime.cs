@@ -37,6 +37,7 @@ internal static class EngineRuntime
         else Prefs.OpenInMemory();
         StaticReset.RunAll();
         if (folder.Saves && options.LogFileName != null) Log.OpenFile(System.IO.Path.Combine(folder.Path, options.LogFileName));
+        if (folder.Saves && options.JitProfileName != null) JitProfile.Start(folder.Path, options.JitProfileName);
         if (folder.Problem != null) Log.Error(folder.Problem);
 
         Scene.Active = new Scene();
