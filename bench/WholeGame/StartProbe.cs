@@ -25,7 +25,7 @@ static class StartProbe
         {
             LocalDataManager.SetInt(LocalKey.CurrentMaxLevel, 1);
             GameScene.Build(scene);
-        }, new HostOptions { AssetsDir = GameLevel.AssetsDir, DataDir = data, JitProfileName = Program.JitProfileFileName });
+        }, new HostOptions { AssetsDir = GameLevel.AssetsDir, DataDir = data, JitProfileName = Game.Program.JitProfileFileName });
         var paced = Stopwatch.StartNew();
         int frames = 0;
         host.Step();
