@@ -54,6 +54,7 @@ public static class Program
         GameName = GameName,
         LogFileName = LogFileName,
         JitProfileName = JitProfileFileName,
+        SettingsAhead = GameScene.SettingsReadFirst,
     };
 
     public const string JitProfileFileName = "startup.jitprofile";

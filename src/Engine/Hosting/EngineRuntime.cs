@@ -17,6 +17,8 @@ internal static class EngineRuntime
         ReleaseDataFolder();
         DataFolder folder = DataFolder.Claim(DataFolderPath(options), options.GameName);
         dataFolder = folder;
+        // As early as the folder is ours: the compiler's record runs ahead of everything after this line.
+        if (folder.Saves && options.JitProfileName != null) JitProfile.Start(folder.Path, options.JitProfileName);
 
         Scene.Active.Unload();
         Time.Reset();
@@ -33,11 +35,11 @@ internal static class EngineRuntime
         Application.dataPath = assets;
         Application.persistentDataPath = folder.Path;
         Resources.Configure(assets, options.AssetOverlayDir);
+        Resources.ParseAhead(options.SettingsAhead); // on workers, while the store opens and the scene builds
         if (folder.Saves) Prefs.Open(folder.Path);
         else Prefs.OpenInMemory();
         StaticReset.RunAll();
         if (folder.Saves && options.LogFileName != null) Log.OpenFile(System.IO.Path.Combine(folder.Path, options.LogFileName));
-        if (folder.Saves && options.JitProfileName != null) JitProfile.Start(folder.Path, options.JitProfileName);
         if (folder.Problem != null) Log.Error(folder.Problem);
 
         Scene.Active = new Scene();

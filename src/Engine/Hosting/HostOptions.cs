@@ -25,4 +25,6 @@ public sealed class HostOptions
     /// compiles them ahead on other cores; null keeps none (tests, which start many hosts in one process).
     /// </summary>
     public string? JitProfileName { get; set; }
+    /// <summary>Settings assets the scene reads first, parsed on workers while the host starts (see <see cref="Resources.ParseAhead"/>).</summary>
+    public IReadOnlyList<(string Path, Type Type)> SettingsAhead { get; set; } = [];
 }
