@@ -11,7 +11,9 @@ namespace Bench.WholeGame;
 /// Start-up of the whole game in a fresh process, as a returning player on level 1 whose data folder is
 /// already made: the headless host paces its frames to the wall clock, so timed waits last what they last in
 /// the window. Prints the seconds from the process start to the first frame, to the board built (its cells
-/// made) and to the board taking taps (after the entry's own timed waits).
+/// made) and to the board taking taps (after the entry's own timed waits; "never" when that is not within a
+/// few seconds of the board, as under level 1's tutorial). The host is set up as the game's own: it keeps the
+/// compiler record in the data folder and parses the first settings ahead.
 /// "profile-start" runs the probe in fresh processes over one data folder and prints the medians; the first
 /// start paints the pictures and keeps them in the folder, so it is printed apart and the medians are of
 /// the returning starts that read them back.
@@ -25,13 +27,13 @@ static class StartProbe
         {
             LocalDataManager.SetInt(LocalKey.CurrentMaxLevel, 1);
             GameScene.Build(scene);
-        }, new HostOptions { AssetsDir = GameLevel.AssetsDir, DataDir = data });
+        }, new HostOptions { AssetsDir = GameLevel.AssetsDir, DataDir = data, JitProfileName = Game.Program.JitProfileFileName, SettingsAhead = GameScene.SettingsReadFirst });
         var paced = Stopwatch.StartNew();
         int frames = 0;
         host.Step();
         frames++;
         double first = sinceStart(), built = 0;
-        while (!Entered() && paced.Elapsed.TotalSeconds < 30)
+        while (!Entered() && paced.Elapsed.TotalSeconds < (built == 0 ? 30 : built + TapWait))
         {
             WebRequest.WaitForTransfers(TimeSpan.Zero);
             TimeSpan due = TimeSpan.FromSeconds(frames / 60.0) - paced.Elapsed;
@@ -40,8 +42,12 @@ static class StartProbe
             frames++;
             if (built == 0 && Built()) built = sinceStart();
         }
-        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{first:F3} {built:F3} {sinceStart():F3}"));
+        string taps = Entered() ? sinceStart().ToString("F3", CultureInfo.InvariantCulture) : "never";
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{first:F3} {built:F3} {taps}"));
     }
+
+    /// <summary>How long after the board is built the probe waits for it to take taps (level 1's tutorial may hold them).</summary>
+    const double TapWait = 3;
 
     static bool Built() => GameBegin._instance && GameBegin._instance.m_PositionItem.Count > 0;
 
@@ -52,6 +58,8 @@ static class StartProbe
         return bar && board && bar.currentLevelId > 0 && board.isClickable && board.m_PositionItem.Count > 0
             && !global::Engine.Object.FindObjectOfType<PanelLoading>();
     }
+
+    static string Seconds(double s) => double.IsInfinity(s) ? $"never within {TapWait} s" : s.ToString("F3", CultureInfo.InvariantCulture) + " s";
 
     public static void Profile(int runs)
     {
@@ -74,12 +82,12 @@ static class StartProbe
             string[] times = Probe();
             first.Add(double.Parse(times[0], CultureInfo.InvariantCulture));
             built.Add(double.Parse(times[1], CultureInfo.InvariantCulture));
-            board.Add(double.Parse(times[2], CultureInfo.InvariantCulture));
+            board.Add(times[2] == "never" ? double.PositiveInfinity : double.Parse(times[2], CultureInfo.InvariantCulture));
         }
         first.Sort();
         built.Sort();
         board.Sort();
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"{runs} returning starts: first frame median {first[runs / 2]:F3} s (fastest {first[0]:F3}), board built median {built[runs / 2]:F3} s (fastest {built[0]:F3}), board taking taps median {board[runs / 2]:F3} s (fastest {board[0]:F3})"));
+            $"{runs} returning starts: first frame median {first[runs / 2]:F3} s (fastest {first[0]:F3}), board built median {built[runs / 2]:F3} s (fastest {built[0]:F3}), board taking taps median {Seconds(board[runs / 2])} (fastest {Seconds(board[0])})"));
     }
 }

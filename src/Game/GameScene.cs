@@ -10,6 +10,18 @@ namespace Game;
 /// </summary>
 public static class GameScene
 {
+    /// <summary>The settings assets the build and the loading screen read first, in that order; a host parses them ahead on workers.</summary>
+    public static readonly IReadOnlyList<(string Path, Type Type)> SettingsReadFirst =
+    [
+        (ResourceInfo.IndexAsset, typeof(Resource)),
+        (ACD.AssetName, typeof(ACD)),
+        (AppConfigValues.AssetName, typeof(AppConfigValues)),
+        (WebConfigInfo.AssetName, typeof(WebConfig)),
+        (BrAppConfig.AssetPath, typeof(BrAppConfig)),
+        (Level.AssetName, typeof(Level)),
+        (AppConfigDate.AssetName, typeof(AppConfigDate)),
+    ];
+
     public static void Build(Scene scene)
     {
         Log.Redact = brimorakit.SafeLog.Line;

@@ -53,7 +53,11 @@ public static class Program
         Seed = o.Seed ?? Environment.TickCount,
         GameName = GameName,
         LogFileName = LogFileName,
+        JitProfileName = JitProfileFileName,
+        SettingsAhead = GameScene.SettingsReadFirst,
     };
+
+    public const string JitProfileFileName = "startup.jitprofile";
 
     static string DefaultDataDir()
     {

@@ -17,6 +17,8 @@ internal static class EngineRuntime
         ReleaseDataFolder();
         DataFolder folder = DataFolder.Claim(DataFolderPath(options), options.GameName);
         dataFolder = folder;
+        // As early as the folder is ours: the compiler's record runs ahead of everything after this line.
+        if (folder.Saves && options.JitProfileName != null) JitProfile.Start(folder.Path, options.JitProfileName);
 
         Scene.Active.Unload();
         Time.Reset();
@@ -33,6 +35,7 @@ internal static class EngineRuntime
         Application.dataPath = assets;
         Application.persistentDataPath = folder.Path;
         Resources.Configure(assets, options.AssetOverlayDir);
+        Resources.ParseAhead(options.SettingsAhead); // on workers, while the store opens and the scene builds
         if (folder.Saves) Prefs.Open(folder.Path);
         else Prefs.OpenInMemory();
         StaticReset.RunAll();

@@ -20,4 +20,11 @@ public sealed class HostOptions
     public string GameName { get; set; } = "Game";
     /// <summary>A log file of every line, kept in the data folder while the run holds it; null keeps none.</summary>
     public string? LogFileName { get; set; }
+    /// <summary>
+    /// A file in the data folder where the runtime keeps which methods this start compiled, so the next start
+    /// compiles them ahead on other cores; null keeps none (tests, which start many hosts in one process).
+    /// </summary>
+    public string? JitProfileName { get; set; }
+    /// <summary>Settings assets the scene reads first, parsed on workers while the host starts (see <see cref="Resources.ParseAhead"/>).</summary>
+    public IReadOnlyList<(string Path, Type Type)> SettingsAhead { get; set; } = [];
 }

@@ -16,6 +16,8 @@ public static class Resources
     static readonly Dictionary<string, Func<GameObject>> templates = new(StringComparer.OrdinalIgnoreCase);
     static readonly Dictionary<Type, Func<string, Object?>> providers = new();
     static readonly HashSet<string> missing = new();
+    // Settings assets being read and parsed on workers; only the main thread touches the dictionary.
+    static readonly Dictionary<(string, Type), Task<ParsedSettings?>> ahead = new(new PathTypeComparer());
 
     internal static string AssetsRoot { get; private set; } = "";
     internal static string? OverlayRoot { get; private set; }
@@ -40,6 +42,35 @@ public static class Resources
         OverlayRoot = overlayRoot;
         cache.Clear();
         missing.Clear();
+        ahead.Clear();
+    }
+
+    /// <summary>
+    /// Starts reading and parsing these settings assets on worker threads; the first <see cref="Load"/> of
+    /// each takes the result (waiting for it if need be) and reports a fault then, as a load on the spot
+    /// would. The types' static set-up runs here, on the calling thread.
+    /// </summary>
+    public static void ParseAhead(IEnumerable<(string Path, Type Type)> assets)
+    {
+        foreach ((string path, Type type) in assets)
+        {
+            if (!typeof(ScriptableObject).IsAssignableFrom(type)) throw new ArgumentException($"{type.Name} is not a settings asset");
+            string key = Normalize(path);
+            if (ahead.ContainsKey((key, type)) || cache.ContainsKey((key, type))) continue;
+            RunStaticSetUp(type);
+            ahead[(key, type)] = Task.Run(() => ReadSettings(key, type));
+        }
+    }
+
+    /// <summary>Static constructors of the asset and of the settings types of its fields, so none runs on a worker.</summary>
+    static void RunStaticSetUp(Type type)
+    {
+        for (Type? t = type; t != null && t != typeof(ScriptableObject); t = t.BaseType)
+        {
+            System.Runtime.CompilerServices.RuntimeHelpers.RunClassConstructor(t.TypeHandle);
+            foreach (var field in t.GetFields(System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.DeclaredOnly))
+                if (typeof(ScriptableObject).IsAssignableFrom(field.FieldType) && field.FieldType != type) RunStaticSetUp(field.FieldType);
+        }
     }
 
     public static void RegisterTemplate(string path, Func<GameObject> builder)
@@ -109,24 +140,42 @@ public static class Resources
 
     static Object? LoadSettings(string path, Type type)
     {
+        ParsedSettings? parsed = TakeAhead(path, type) ?? ReadSettings(path, type);
+        return parsed == null ? null : Named(parsed);
+    }
+
+    /// <summary>The worker's result, or null when none was started or it failed (the load on the spot then meets the same fault).</summary>
+    static ParsedSettings? TakeAhead(string path, Type type)
+    {
+        if (!ahead.Remove((path, type), out Task<ParsedSettings?>? task)) return null;
+        try { return task.GetAwaiter().GetResult(); }
+        catch (Exception) { return null; }
+    }
+
+    /// <summary>The file's asset, without a word to the log (a worker may run it); null when there is no file.</summary>
+    static ParsedSettings? ReadSettings(string path, Type type)
+    {
         string? file = FindFile(path, new[] { ".json" });
         if (file == null) return null;
-        return ParseSettings(File.ReadAllText(file), type, Path.GetFileNameWithoutExtension(file), $"Settings asset '{path}' ({file})");
+        return Parse(File.ReadAllText(file), type, Path.GetFileNameWithoutExtension(file), $"Settings asset '{path}' ({file})");
     }
 
     /// <summary>A settings asset from its JSON text; a text that does not fit gives the class defaults, reported under <paramref name="what"/>.</summary>
-    internal static ScriptableObject ParseSettings(string text, Type type, string name, string what)
+    internal static ScriptableObject ParseSettings(string text, Type type, string name, string what) => Named(Parse(text, type, name, what));
+
+    static ParsedSettings Parse(string text, Type type, string name, string what) =>
+        JsonText.TryDeserialize(text, type, SettingsJson, out object? parsed, out string error)
+            ? new ParsedSettings((ScriptableObject)parsed!, name, null)
+            : new ParsedSettings((ScriptableObject)Activator.CreateInstance(type)!, name, $"{what} is {error}; using defaults");
+
+    static ScriptableObject Named(ParsedSettings parsed)
     {
-        ScriptableObject asset;
-        if (JsonText.TryDeserialize(text, type, SettingsJson, out object? parsed, out string error)) asset = (ScriptableObject)parsed!;
-        else
-        {
-            Log.Error($"{what} is {error}; using defaults");
-            asset = (ScriptableObject)Activator.CreateInstance(type)!;
-        }
-        asset.name = name;
-        return asset;
+        if (parsed.Fault != null) Log.Error(parsed.Fault);
+        parsed.Asset.name = parsed.Name;
+        return parsed.Asset;
     }
+
+    sealed record ParsedSettings(ScriptableObject Asset, string Name, string? Fault);
 
     /// <summary>Reads a file of the assets folder (overlay first) as bytes, or null when it is absent.</summary>
     public static byte[]? ReadFile(string relativePathWithExtension)

@@ -19,7 +19,7 @@ public class LoadManager : Singleton<LoadManager>
     /// <summary>A new copy of the template, or null when the id has no template.</summary>
     public static Object Load(string item)
     {
-        GameObject template = Entry(item)?._prefabs;
+        GameObject template = Entry(item)?.Template();
         return template ? Object.Instantiate(template) : null;
     }
 
@@ -64,11 +64,18 @@ public class LoadManager : Singleton<LoadManager>
         vo.Load();
     }
 
-    /// <summary>Loads every id of the index once (the loading screen's preload).</summary>
+    /// <summary>Loads every id of the index once (the loading screen's preload); templates are built on their first copy.</summary>
     public static void AddAllAsset()
     {
         ResourceInfo.Reslove();
         foreach (string id in ResourceInfo.ListDic.Keys.ToList()) Add(id);
+    }
+
+    /// <summary>Builds every template of the index now (the start-up check asks each once).</summary>
+    public static void BuildAllTemplates()
+    {
+        AddAllAsset();
+        foreach (LoadVo vo in Instance.datas.Values.ToList()) vo.Template();
     }
 
     /// <summary>Ids asked for so far whose entry cannot serve them, in id order; the start-up check lists them.</summary>

@@ -48,6 +48,7 @@ public class LoadVo
     readonly bool hasRow;
     bool loaded;
     bool settingsLoaded;
+    bool templateBuilt;
 
     public LoadVo(string lowerCaseId)
     {
@@ -76,6 +77,7 @@ public class LoadVo
     {
         _ when !hasRow => true,
         ResourceType.ScriptableObject when !settingsLoaded => !Resources.Exists(loadPath, typeof(ScriptableObject)),
+        ResourceType.Prefabs or ResourceType.FBX when !templateBuilt => !Resources.Exists(loadPath, typeof(GameObject)),
         ResourceType.UGUIAtlas => false,
         _ => !_target,
     };
@@ -115,15 +117,29 @@ public class LoadVo
         return null;
     }
 
+    /// <summary>
+    /// The template of this entry, built on its first request: the loading screen's preload makes every entry,
+    /// but building all templates there held the board back by a fifth of a second, for panels most runs
+    /// open late or never.
+    /// </summary>
+    public GameObject Template()
+    {
+        Load();
+        if (templateBuilt || !hasRow || loadMode != LoadMode.Resources) return _prefabs;
+        if (resourceType is not (ResourceType.Prefabs or ResourceType.FBX)) return _prefabs;
+        templateBuilt = true;
+        _target = _prefabs = Resources.Load<GameObject>(loadPath);
+        return _prefabs;
+    }
+
     void Fail() => Log.Error(string.Format(LoadFailed, id));
 
     // How each kind is loaded and which slot it fills. Kinds without an engine type (behaviour trees, the
-    // index-only atlas rows, unknown kinds) load nothing; settings assets wait for their typed request.
+    // index-only atlas rows, unknown kinds) load nothing; settings assets wait for their typed request and
+    // templates for their first copy.
     static readonly Dictionary<ResourceType, Action<LoadVo>> Loaders = new()
     {
         [ResourceType.Font] = vo => vo._target = vo._font = Resources.Load<Font>(vo.loadPath),
-        [ResourceType.Prefabs] = vo => vo._target = vo._prefabs = Resources.Load<GameObject>(vo.loadPath),
-        [ResourceType.FBX] = vo => vo._target = vo._prefabs = Resources.Load<GameObject>(vo.loadPath),
         [ResourceType.Sprite] = vo => vo.LoadSprite(),
         [ResourceType.TextAsset] = vo => vo.LoadText(),
         [ResourceType.SpriteAtlas] = vo => vo._target = vo._SpriteAtlas = Resources.Load<SpriteAtlas>(vo.loadPath),

@@ -10,7 +10,7 @@ public static class ResourceCheck
 {
     public static List<string> Run()
     {
-        LoadManager.AddAllAsset();
+        LoadManager.BuildAllTemplates();
         AskAtlasRowsForTheirSprites();
         var missing = new SortedSet<string>(StringComparer.Ordinal);
         foreach (string id in LoadManager.MissingIds()) missing.Add("id " + id);

@@ -41,9 +41,40 @@ public class ResourcesTests : IDisposable
     public void Settings_assets_fill_what_the_file_has_and_keep_defaults(string json, int moves, float speed, string title)
     {
         File.WriteAllText(Path.Combine(overlay, "Tuning.json"), json);
-        using HeadlessHost host = Host();
-        Tuning t = Resources.Load<Tuning>("Tuning")!;
-        Assert.Equal((moves, speed, title), (t.Moves, t.Speed, t.Title));
+        var faults = new Dictionary<bool, List<string>>();
+        foreach (bool ahead in new[] { false, true })
+        {
+            // Parsed on a worker while the host starts or on the spot: the same asset, the same one report, on the loading thread.
+            int loader = Environment.CurrentManagedThreadId;
+            var lines = faults[ahead] = new List<string>();
+            void OnLog(LogLevel l, string m) { if (l == LogLevel.Error) lines.Add($"{m} on thread {(Environment.CurrentManagedThreadId == loader ? "loader" : "other")}"); }
+            Log.MessageLogged += OnLog;
+            try
+            {
+                using HeadlessHost host = HeadlessHost.Start(_ => { }, new HostOptions
+                {
+                    AssetOverlayDir = overlay, AssetsDir = overlay, SettingsAhead = ahead ? [("Tuning", typeof(Tuning))] : [],
+                });
+                Tuning t = Resources.Load<Tuning>("Tuning")!;
+                Assert.Equal((moves, speed, title, "Tuning"), (t.Moves, t.Speed, t.Title, t.name));
+                Assert.Same(t, Resources.Load<Tuning>("tuning"));
+            }
+            finally { Log.MessageLogged -= OnLog; }
+        }
+        Assert.Equal(faults[false], faults[true]);
+        Assert.All(faults[true], line => Assert.EndsWith("on thread loader", line));
+    }
+
+    [Fact]
+    public void A_settings_asset_parsed_ahead_that_has_no_file_is_missing_as_one_loaded_on_the_spot()
+    {
+        using HeadlessHost host = HeadlessHost.Start(_ => { }, new HostOptions
+        {
+            AssetOverlayDir = overlay, AssetsDir = overlay, SettingsAhead = [("Absent", typeof(Tuning))],
+        });
+        Assert.Null(Resources.Load<Tuning>("Absent"));
+        Assert.Contains("Tuning:Absent", Resources.MissingPaths);
+        Assert.Throws<ArgumentException>(() => Resources.ParseAhead([("Note", typeof(TextAsset))]));
     }
 
     [Fact]

@@ -58,6 +58,25 @@ public sealed class DataFolderStartTests : IDisposable
         Assert.Equal(before, Listing());
     }
 
+    [Fact]
+    public void The_compiler_record_of_a_start_is_kept_in_the_folder_and_a_damaged_one_is_passed_over_and_written_anew()
+    {
+        string folder = Path.Combine(root, "data");
+        string record = Path.Combine(folder, Program.JitProfileFileName);
+
+        Assert.Equal(0, RunGameProcess("--headless", "--frames", "5", "--data-dir", folder).ExitCode);
+        Assert.True(new FileInfo(record).Length > 0, "the first start kept no record");
+
+        byte[] garbage = new byte[4096];
+        new System.Random(3).NextBytes(garbage);
+        File.WriteAllBytes(record, garbage);
+        (int exitCode, _, string error) = RunGameProcess("--headless", "--frames", "5", "--data-dir", folder);
+
+        Assert.Equal(0, exitCode);
+        Assert.Equal("", error);
+        Assert.NotEqual(garbage, File.ReadAllBytes(record));
+    }
+
     string Unusable(string kind)
     {
         string file = Path.Combine(root, "a-file");
@@ -122,7 +141,7 @@ public sealed class DataFolderStartTests : IDisposable
             UseShellExecute = false,
         })!;
         Task<string> output = game.StandardOutput.ReadToEndAsync(), error = game.StandardError.ReadToEndAsync();
-        Assert.True(game.WaitForExit(TimeSpan.FromSeconds(60)), "the second copy did not stop");
+        Assert.True(game.WaitForExit(TimeSpan.FromSeconds(60)), "the game did not stop");
         return (game.ExitCode, output.Result, error.Result);
     }
 

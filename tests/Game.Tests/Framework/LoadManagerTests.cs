@@ -180,6 +180,38 @@ public class LoadManagerTests : IDisposable
         Assert.Same(Material.Grey, LoadManager.LoadMaterial(ResourceId.UI_Gray));
     }
 
+    [Fact]
+    public void The_preload_makes_a_templates_entry_but_builds_it_on_its_first_copy_only()
+    {
+        overlay.WithIndex(("Counted", "Prefabs", "Counted", ""), ("Broken", "Prefabs", "Broken", ""));
+        Start();
+        int builds = 0;
+        Resources.RegisterTemplate("Counted", () => { builds++; return new GameObject("Counted"); });
+        Resources.RegisterTemplate("Broken", () => throw new InvalidOperationException("builder fault"));
+
+        LoadManager.AddAllAsset();
+        Assert.Equal(0, builds);
+        Assert.Empty(LoadManager.MissingIds());
+
+        Assert.NotSame(LoadManager.Load("Counted"), LoadManager.Load("counted"));
+        Assert.Equal(1, builds);
+        Assert.Null(LoadManager.Load("Broken"));
+        Assert.Equal(["broken"], LoadManager.MissingIds());
+    }
+
+    [Fact]
+    public void Building_every_shipped_template_draws_no_random_number_so_when_it_happens_changes_no_sequence()
+    {
+        Start();
+        LoadManager.AddAllAsset();
+        var before = Engine.Random.state;
+
+        LoadManager.BuildAllTemplates();
+
+        Assert.Equal(before, Engine.Random.state);
+        Assert.Empty(LoadManager.MissingIds());
+    }
+
     public static TheoryData<string> LoadedByName() => new() { "sprites", "templates" };
 
     [Theory]
