@@ -5,17 +5,12 @@ namespace Game;
 /// <summary>The pictures of the wheel prizes that are neither money nor a booster: the phone and the cash coupon.</summary>
 public static class PrizeArt
 {
-    const int Margin = SpriteArt.ShadowMargin;
-    static readonly Vector2 Drop = new(0f, -4f);
-
     /// <summary>A phone standing upright: dark body, lit screen, a speaker slit and a home button.</summary>
     public static PaintedSprite Phone(int width, int height)
     {
-        var canvas = new PaintCanvas(width + 2 * Margin, height + 2 * Margin) { Bleed = Palette.Night };
+        PaintCanvas canvas = RaisedArt.Canvas(width, height, Palette.Night);
         Vector2 c = canvas.Centre;
-        ShapeDistance body = Shapes.RoundedBox(c, new Vector2(width / 2f, height / 2f), width * 0.18f);
-        canvas.Shadow(body, 10f, Drop, 0.26f);
-        canvas.Fill(body, Palette.Night);
+        RaisedArt.Lay(canvas, Shapes.RoundedBox(c, new Vector2(width / 2f, height / 2f), width * 0.18f), Palette.Night, 0.26f);
         canvas.Fill(Shapes.RoundedBox(c + new Vector2(0f, height * 0.02f), new Vector2(width * 0.40f, height * 0.36f), width * 0.05f), Palette.Hex(0x5BC0EB));
         canvas.Fill(Shapes.Stroke(c + new Vector2(-width * 0.12f, height * 0.44f), c + new Vector2(width * 0.12f, height * 0.44f), width * 0.05f), Palette.Hex(0x6B7280));
         canvas.Fill(Shapes.Circle(c + new Vector2(0f, -height * 0.43f), width * 0.07f), Palette.Hex(0x6B7280));
@@ -26,14 +21,13 @@ public static class PrizeArt
     public static PaintedSprite Coupon(int width, int height)
     {
         Color gold = Palette.Hex(0xF7B733);
-        var canvas = new PaintCanvas(width + 2 * Margin, height + 2 * Margin) { Bleed = gold };
+        PaintCanvas canvas = RaisedArt.Canvas(width, height, gold);
         Vector2 c = canvas.Centre;
         float notch = height * 0.18f;
         ShapeDistance ticket = Shapes.Subtract(
             Shapes.RoundedBox(c, new Vector2(width / 2f, height / 2f), height * 0.14f),
             Shapes.Union(Shapes.Circle(c + new Vector2(-width / 2f, 0f), notch), Shapes.Circle(c + new Vector2(width / 2f, 0f), notch)));
-        canvas.Shadow(ticket, 10f, Drop, 0.24f);
-        canvas.Fill(ticket, gold);
+        RaisedArt.Lay(canvas, ticket, gold);
         float tear = width * 0.18f;
         for (int i = 0; i < 4; i++)
         {
