@@ -12,6 +12,8 @@ public static class RewardSprites
     public const string WheelPointer = "reward_wheel_pointer";
     public const string ButtonDisc = "reward_btn_disc";
     public const string RedPacketIcon = "HongBao_01";
+    /// <summary>A stretchable gold panel for coupon strips and highlights.</summary>
+    public const string GoldPanel = "reward_gold_panel";
 
     static readonly IReadOnlyDictionary<string, Func<PaintedSprite>> Table = new Dictionary<string, Func<PaintedSprite>>
     {
@@ -19,8 +21,9 @@ public static class RewardSprites
         ["HongBao_02"] = () => HongBaoArt.Opened(64, 80),
         ["cathongbaoicon"] = () => PlayArt.RedPacket(64, 80),
         ["coinbg"] = () => PlayArt.Ring(72, Palette.Sun, Palette.Hex(0xF0A400)),
-        ["iphone"] = () => SpriteArt.Panel(Palette.Night, 12, 0.2f),
-        ["cashcoupon"] = () => SpriteArt.Panel(Palette.Hex(0xF7B733), 10, 0.2f),
+        ["iphone"] = () => PrizeArt.Phone(48, 84),
+        ["cashcoupon"] = () => PrizeArt.Coupon(84, 52),
+        [GoldPanel] = () => SpriteArt.Panel(Palette.Hex(0xF7B733), 10, 0.2f),
         [WheelDisc] = () => PlayArt.Ring(520, Palette.Hex(0xFFF3DC), Palette.Hex(0xE8453C)),
         [WheelPointer] = () => SpriteArt.Badge(112, Palette.Hex(0xE8453C), Glyphs.Notice),
         [ButtonDisc] = () => PlayArt.Ring(96, Palette.Paper, Palette.Hex(0xF4C27A)),

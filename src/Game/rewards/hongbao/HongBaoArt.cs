@@ -5,16 +5,12 @@ namespace Game;
 /// <summary>The opened red packet: a pale gold card whose red flap stands open above it.</summary>
 public static class HongBaoArt
 {
-    const int Margin = SpriteArt.ShadowMargin;
-    static readonly Vector2 Drop = new(0f, -4f);
-
     public static PaintedSprite Opened(int width, int height)
     {
-        var canvas = new PaintCanvas(width + 2 * Margin, height + 2 * Margin) { Bleed = Palette.Sun };
+        PaintCanvas canvas = RaisedArt.Canvas(width, height, Palette.Sun);
         Vector2 c = canvas.Centre;
         ShapeDistance card = Shapes.RoundedBox(c, new Vector2(width / 2f, height / 2f), width * 0.14f);
-        canvas.Shadow(card, 10f, Drop, 0.24f);
-        canvas.Fill(card, Palette.Hex(0xFFE3A6));
+        RaisedArt.Lay(canvas, card, Palette.Hex(0xFFE3A6));
         canvas.Fill(Shapes.Intersect(card, Shapes.Circle(c + new Vector2(0f, -height * 0.62f), width * 0.78f)), Palette.Hex(0xE8453C));
         return new PaintedSprite(canvas.Bake("opened red packet"), Vector4.zero);
     }

@@ -34,8 +34,12 @@ public static class CanvasRedbagTemplate
 
         Double(card, popup);
 
-        popup.tixianBtn = PlayKit.Button(card, "tixianBtn", ResourceId.UI_Btn_Green, "去提-现", Middle, new Vector2(-125f, -210f), new Vector2(220f, 84f), 30);
-        popup.sureBtn = PlayKit.Button(card, "sureBtn", ResourceId.UI_Btn_Yellow, "收下", Middle, new Vector2(125f, -210f), new Vector2(220f, 84f), 30);
+        // Some kinds hide one of the two; the row centres whichever is left.
+        RectTransform buttons = Node(card, "Buttons", new Vector2(0f, -210f), new Vector2(470f, 84f));
+        HorizontalLayoutGroup row = buttons.gameObject.AddComponent<HorizontalLayoutGroup>();
+        (row.spacing, row.childAlignment, row.childControlWidth, row.childForceExpandWidth) = (30f, TextAnchor.MiddleCenter, false, false);
+        popup.tixianBtn = PlayKit.Button(buttons, "tixianBtn", ResourceId.UI_Btn_Green, "去提-现", Middle, Vector2.zero, new Vector2(220f, 84f), 30);
+        popup.sureBtn = PlayKit.Button(buttons, "sureBtn", ResourceId.UI_Btn_Yellow, "收下", Middle, Vector2.zero, new Vector2(220f, 84f), 30);
         popup.toggle = Agreement(card, out popup.yinsiTran);
         RectTransform bar = Node(card, "redbagBar", new Vector2(0f, -345f), new Vector2(400f, 20f));
         popup.redbagBar = bar.gameObject;

@@ -48,7 +48,8 @@ public static class CanvasWithdrawalTemplate
         toggle.targetGraphic = box;
         RectTransform mark = TemplateKit.Node("Selected", node);
         TemplateKit.Stretch(mark, -4f);
-        Image frame = mark.gameObject.AddComponent<Image>();
+        // Rounded like the tier box it rings.
+        Image frame = TemplateKit.Backdrop(mark, ResourceId.UI_Panel);
         frame.color = Palette.WithAlpha(RewardKit.Cash, 0.25f);
         frame.raycastTarget = false;
         toggle.graphic = frame;

@@ -2,12 +2,13 @@ using Engine.UI;
 
 namespace Game;
 
-/// <summary>The lucky cash-out's confirm: the amount line, OK and the close.</summary>
+/// <summary>The lucky cash-out's confirm: the red-packet badge over the title, the amount line, OK and the close.</summary>
 public static class ConfirmWithdrawalTemplate
 {
     public static GameObject Build()
     {
         RectTransform card = RewardKit.Panel(ConfirmWithdrawal.Template, new Vector2(520f, 400f), "确认提-现", out GameObject root, out Button close);
+        TemplateKit.Badge(card, PlaySpriteId.RedBag);
         ConfirmWithdrawal confirm = root.AddComponent<ConfirmWithdrawal>();
         confirm.closeBtn = close;
         confirm.amount = PlayKit.Label(card, "amount", "", 40, Palette.Ink, RewardKit.Middle, new Vector2(0f, 30f), new Vector2(460f, 70f), bold: true);

@@ -8,7 +8,7 @@ public static class CanvasSignForNewTemplate
 {
     static readonly Vector2 RowSize = new(170f, 210f);
     /// <summary>The orange rounded panel that frames the day due today.</summary>
-    const string HighlightSprite = "cashcoupon";
+    const string HighlightSprite = RewardSprites.GoldPanel;
 
     public static GameObject Build()
     {

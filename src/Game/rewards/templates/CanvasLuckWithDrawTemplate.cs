@@ -19,7 +19,7 @@ public static class CanvasLuckWithDrawTemplate
 
         RectTransform coupons = TemplateKit.Node("Coupons", card);
         TemplateKit.Place(coupons, RewardKit.Middle, new Vector2(0f, 160f), new Vector2(520f, 84f));
-        TemplateKit.Backdrop(coupons, "cashcoupon");
+        TemplateKit.Backdrop(coupons, RewardSprites.GoldPanel);
         PlayKit.Label(coupons, "Caption", "现-金劵", 24, Color.white, new Vector2(0f, 0.5f), new Vector2(70f, 14f), new Vector2(120f, 32f), bold: true);
         page.securities = PlayKit.Label(coupons, "securities", "", 24, Color.white, new Vector2(0f, 0.5f), new Vector2(70f, -16f), new Vector2(120f, 30f));
         page.cashcoupon = PlayKit.Label(coupons, "cashcoupon", "", 22, Color.white, RewardKit.Middle, new Vector2(10f, 0f), new Vector2(200f, 32f));

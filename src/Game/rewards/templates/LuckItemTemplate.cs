@@ -17,7 +17,7 @@ public static class LuckItemTemplate
         luckItem item = root.AddComponent<luckItem>();
         item.picImg = PlayKit.Picture(root.transform, "picImg", "HongBao_01", RewardKit.Middle, new Vector2(0f, Radius), new Vector2(54f, 60f));
         item.picImg.preserveAspect = true;
-        item.textfont = PlayKit.Label(root.transform, "textfont", "", 24, RewardKit.Cash, RewardKit.Middle, new Vector2(0f, Radius - 56f), new Vector2(110f, 32f), bold: true);
+        item.textfont = PlayKit.Label(root.transform, "textfont", "", 24, RewardKit.Cash, RewardKit.Middle, new Vector2(0f, Radius - 50f), new Vector2(110f, 32f), bold: true);
         return root;
     }
 }

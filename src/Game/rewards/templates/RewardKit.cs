@@ -11,14 +11,14 @@ public static class RewardKit
 
     /// <summary>
     /// A wheel's turning pointer: a needle pointing up from a hub. The sectors stay put and the pointer turns
-    /// to the winning one.
+    /// to the winning one. The needle stops short of the prize labels so it never covers the one it points at.
     /// </summary>
     public static Transform Pointer(RectTransform card, Vector2 at)
     {
         RectTransform pointer = TemplateKit.Node("roolPointer", card);
         TemplateKit.Place(pointer, Middle, at, new Vector2(100f, 100f));
         RectTransform needle = TemplateKit.Node("Needle", pointer);
-        TemplateKit.Place(needle, Middle, new Vector2(0f, 70f), new Vector2(14f, 110f));
+        TemplateKit.Place(needle, Middle, new Vector2(0f, 64f), new Vector2(14f, 52f));
         needle.gameObject.AddComponent<Image>().color = Cash;
         PlayKit.Picture(pointer, "Hub", RewardSprites.WheelPointer, Middle, Vector2.zero, new Vector2(96f, 96f));
         return pointer;

@@ -9,6 +9,7 @@ public static partial class ActivityTemplates
     static readonly Vector2 SignInCardSize = new(620f, 1060f);
     static readonly Vector2 SignCellSize = new(108f, 112f);
     const float SignCellGap = 6f;
+    const float SignRewardY = -4f;
 
     static GameObject BuildSignIn()
     {
@@ -61,13 +62,14 @@ public static partial class ActivityTemplates
             TemplateKit.Stretch(piece);
             TemplateKit.Backdrop(piece, ResourceId.UI_Panel).color = corner == "Mid" ? Palette.PaperWarm : Palette.Tint(Gold, 0.55f);
         }
-        Image wait = Block(cell, "itemBg", Palette.Tint(Red, 0.85f), new Vector2(0.5f, 0.5f), new Vector2(0f, -8f), new Vector2(SignCellSize.x - 16f, 56f));
+        // The reward box sits between the day and the waiting line, clear of both.
+        Image wait = Block(cell, "itemBg", Palette.Tint(Red, 0.85f), new Vector2(0.5f, 0.5f), new Vector2(0f, SignRewardY), new Vector2(SignCellSize.x - 16f, 48f));
         item.itemBg = wait.gameObject;
         item.day = Text(cell, "day", 22, Palette.InkSoft, new Vector2(0f, 38f), new Vector2(SignCellSize.x, 28f));
         (item.addBalance, item.addBalanceValue) = RewardLabel(cell, "addBalance", Red);
         (item.withDraw, item.withDrawValue) = RewardLabel(cell, "withDraw", Palette.Sky);
         (item.withDraw99, item.withDraw99Value) = RewardLabel(cell, "withDraw99", Palette.Coral);
-        Text waiting = Text(cell, "waitSignInStatus", 18, Palette.InkSoft, new Vector2(0f, -40f), new Vector2(SignCellSize.x, 24f));
+        Text waiting = Text(cell, "waitSignInStatus", 18, Palette.InkSoft, new Vector2(0f, -42f), new Vector2(SignCellSize.x, 22f));
         waiting.text = "待签到";
         item.waitSignInStatus = waiting.gameObject;
         RectTransform done = TemplateKit.Node("hadSignInStatus", cell);
@@ -91,7 +93,7 @@ public static partial class ActivityTemplates
 
     static (GameObject, Text) RewardLabel(RectTransform cell, string name, Color colour)
     {
-        Text value = Text(cell, name + "Value", 28, colour, new Vector2(0f, -8f), new Vector2(SignCellSize.x - 8f, 40f));
+        Text value = Text(cell, name + "Value", 28, colour, new Vector2(0f, SignRewardY), new Vector2(SignCellSize.x - 8f, 40f));
         value.fontStyle = FontStyle.Bold;
         RectTransform holder = TemplateKit.Node(name, cell);
         TemplateKit.Stretch(holder);

@@ -1,3 +1,4 @@
+using Engine;
 using brimorakit;
 using Game.Tests.Sdk.Money;
 using Xunit;
@@ -169,5 +170,19 @@ public class SignInTests : IDisposable
 
         run.Host.Tap(panel.closeBtn.gameObject);
         Assert.True(run.Until(() => !UIMgr.ins.IsOpened(PanelDefined.SignInPanel)));
+    }
+
+    [Fact]
+    public void A_waiting_days_reward_box_leaves_its_day_and_its_waiting_line_clear()
+    {
+        run.Start();
+        Registered(1);
+        SignInCompt panel = Open();
+        run.Host.Step(2);
+
+        SignInItem cell = panel.itemComptList.First(i => !i.hadSignIn);
+        Rect box = ((RectTransform)cell.itemBg.transform).GetScreenRect();
+        foreach (RectTransform line in new[] { (RectTransform)cell.waitSignInStatus.transform, cell.day.rectTransform })
+            Assert.False(box.Overlaps(line.GetScreenRect()), $"the reward box {box} covers {line.name} {line.GetScreenRect()}");
     }
 }
