@@ -20,7 +20,8 @@ public static class RewardKit
         RectTransform needle = TemplateKit.Node("Needle", pointer);
         TemplateKit.Place(needle, Middle, new Vector2(0f, 64f), new Vector2(14f, 52f));
         needle.gameObject.AddComponent<Image>().color = Cash;
-        PlayKit.Picture(pointer, "Hub", RewardSprites.WheelPointer, Middle, Vector2.zero, new Vector2(96f, 96f));
+        // The hub is the pointer's sibling, so its mark stays upright while the needle turns.
+        PlayKit.Picture(card, "Hub", RewardSprites.WheelPointer, Middle, at, new Vector2(96f, 96f));
         return pointer;
     }
 
