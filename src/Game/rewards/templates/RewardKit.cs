@@ -25,6 +25,20 @@ public static class RewardKit
         return pointer;
     }
 
+    /// <summary>The agreement tick box at the left of its row: a box with a green tick, on when built.</summary>
+    public static Toggle AgreementTick(RectTransform row, Vector2 position, float size)
+    {
+        Image box = PlayKit.Picture(row, "toggle", ResourceId.UI_Tip, new Vector2(0f, 0.5f), position, new Vector2(size, size));
+        box.raycastTarget = true;
+        Toggle toggle = box.gameObject.AddComponent<Toggle>();
+        toggle.targetGraphic = box;
+        Image mark = PlayKit.Picture(box.transform, "Check", PlaySpriteId.Tick, Middle, Vector2.zero, new Vector2(size - 4f, size - 4f));
+        mark.preserveAspect = true;
+        toggle.graphic = mark;
+        toggle.isOn = true;
+        return toggle;
+    }
+
     /// <summary>A window-layer panel: dimmed screen, a card of <paramref name="cardSize"/> with a title and a close button.</summary>
     public static RectTransform Panel(string name, Vector2 cardSize, string title, out GameObject root, out Button close)
     {
