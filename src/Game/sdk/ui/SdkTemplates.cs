@@ -230,7 +230,7 @@ public static class SdkTemplates
         return wheel.gameObject;
     }
 
-    /// <summary>One sector's label, turned with its sector; the template stays hidden under the wheel.</summary>
+    /// <summary>One sector's label and prize picture, turned with its sector; the template stays hidden under the wheel.</summary>
     static GameObject WheelSector(RectTransform roule)
     {
         RectTransform sector = TemplateKit.Node("Item", roule);
@@ -247,6 +247,10 @@ public static class SdkTemplates
         Text label = TemplateKit.Label(sector, "Label", "", 22, Color.white);
         TemplateKit.Place(label.rectTransform, new Vector2(0.5f, 0.5f), new Vector2(0f, WheelDiameter * 0.35f), new Vector2(160f, 40f));
         label.fontStyle = FontStyle.Bold;
+        Image icon = TemplateKit.Node("AwardIcon", sector).gameObject.AddComponent<Image>();
+        TemplateKit.Place(icon.rectTransform, new Vector2(0.5f, 0.5f), new Vector2(0f, WheelDiameter * 0.2f), new Vector2(56f, 56f));
+        icon.preserveAspect = true;
+        icon.raycastTarget = false;
         sector.gameObject.SetActive(false);
         return sector.gameObject;
     }
