@@ -39,17 +39,7 @@ public static class PanelHongBao03Template
     {
         RectTransform row = TemplateKit.Node("yinsiGo", card);
         TemplateKit.Place(row, Middle, new Vector2(0f, -200f), new Vector2(520f, 50f));
-        Image box = PlayKit.Picture(row, "toggle", ResourceId.UI_Tip, new Vector2(0f, 0.5f), new Vector2(40f, 0f), new Vector2(40f, 40f));
-        box.raycastTarget = true;
-        Toggle toggle = box.gameObject.AddComponent<Toggle>();
-        toggle.targetGraphic = box;
-        RectTransform check = TemplateKit.Node("Check", box.transform);
-        TemplateKit.Place(check, Middle, Vector2.zero, new Vector2(24f, 24f));
-        Image mark = check.gameObject.AddComponent<Image>();
-        mark.color = RewardKit.Cash;
-        mark.raycastTarget = false;
-        toggle.graphic = mark;
-        toggle.isOn = true;
+        Toggle toggle = RewardKit.AgreementTick(row, new Vector2(40f, 0f), 40f);
         panel.toggle = toggle;
         panel.yinsiGo = row.gameObject;
         PlayKit.Label(row, "Text", "我已阅读并同意《用户协议》和《隐私政策》", 20, Palette.Ink, Middle, new Vector2(30f, 0f), new Vector2(460f, 40f));

@@ -65,17 +65,7 @@ public static class CanvasRedbagTemplate
     public static Toggle Agreement(RectTransform card, out GameObject row)
     {
         RectTransform line = Node(card, "yinsiTran", new Vector2(0f, -300f), new Vector2(500f, 44f));
-        Image box = PlayKit.Picture(line, "toggle", ResourceId.UI_Tip, new Vector2(0f, 0.5f), new Vector2(30f, 0f), new Vector2(36f, 36f));
-        box.raycastTarget = true;
-        Toggle toggle = box.gameObject.AddComponent<Toggle>();
-        toggle.targetGraphic = box;
-        RectTransform check = TemplateKit.Node("Check", box.transform);
-        TemplateKit.Place(check, Middle, Vector2.zero, new Vector2(22f, 22f));
-        Image mark = check.gameObject.AddComponent<Image>();
-        mark.color = RewardKit.Cash;
-        mark.raycastTarget = false;
-        toggle.graphic = mark;
-        toggle.isOn = true;
+        Toggle toggle = RewardKit.AgreementTick(line, new Vector2(30f, 0f), 36f);
         PlayKit.Label(line, "Text", "我已阅读并同意《用户协议》和《隐私政策》", 20, Palette.Ink, Middle, new Vector2(25f, 0f), new Vector2(430f, 36f));
         row = line.gameObject;
         return toggle;

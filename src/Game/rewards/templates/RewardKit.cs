@@ -20,8 +20,23 @@ public static class RewardKit
         RectTransform needle = TemplateKit.Node("Needle", pointer);
         TemplateKit.Place(needle, Middle, new Vector2(0f, 64f), new Vector2(14f, 52f));
         needle.gameObject.AddComponent<Image>().color = Cash;
-        PlayKit.Picture(pointer, "Hub", RewardSprites.WheelPointer, Middle, Vector2.zero, new Vector2(96f, 96f));
+        // The hub is the pointer's sibling, so its mark stays upright while the needle turns.
+        PlayKit.Picture(card, "Hub", RewardSprites.WheelPointer, Middle, at, new Vector2(96f, 96f));
         return pointer;
+    }
+
+    /// <summary>The agreement tick box at the left of its row: a box with a green tick, on when built.</summary>
+    public static Toggle AgreementTick(RectTransform row, Vector2 position, float size)
+    {
+        Image box = PlayKit.Picture(row, "toggle", ResourceId.UI_Tip, new Vector2(0f, 0.5f), position, new Vector2(size, size));
+        box.raycastTarget = true;
+        Toggle toggle = box.gameObject.AddComponent<Toggle>();
+        toggle.targetGraphic = box;
+        Image mark = PlayKit.Picture(box.transform, "Check", PlaySpriteId.Tick, Middle, Vector2.zero, new Vector2(size - 4f, size - 4f));
+        mark.preserveAspect = true;
+        toggle.graphic = mark;
+        toggle.isOn = true;
+        return toggle;
     }
 
     /// <summary>A window-layer panel: dimmed screen, a card of <paramref name="cardSize"/> with a title and a close button.</summary>

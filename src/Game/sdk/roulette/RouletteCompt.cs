@@ -109,9 +109,19 @@ public class RouletteCompt : Panel
             item.transform.localEulerAngles = new Vector3(0f, 0f, 360f / maxItemNum * k);
             item.transform.localScale = Vector3.one;
             item.transform.localPosition = Vector3.zero;
-            Text label = item.transform.Find("Label")?.GetComponent<Text>();
-            if (label) label.text = info.finalDesc;
+            ShowSector(item.transform, info);
         }
+    }
+
+    void ShowSector(Transform item, RouletteAwardInfo info)
+    {
+        Text label = item.Find("Label")?.GetComponent<Text>();
+        if (label) label.text = info.finalDesc;
+        Image icon = item.Find("AwardIcon")?.GetComponent<Image>();
+        if (!icon) return;
+        icon.sprite = getAwardIconByType(info.awardType);
+        // No picture is better than a blank square.
+        icon.enabled = icon.sprite != null;
     }
 
     /// <summary>Half the bar is given; the balance fills the other half toward the cash-out target.</summary>

@@ -230,7 +230,7 @@ public static class SdkTemplates
         return wheel.gameObject;
     }
 
-    /// <summary>One sector's label, turned with its sector; the template stays hidden under the wheel.</summary>
+    /// <summary>One sector's label and prize picture, turned with its sector; the template stays hidden under the wheel.</summary>
     static GameObject WheelSector(RectTransform roule)
     {
         RectTransform sector = TemplateKit.Node("Item", roule);
@@ -247,6 +247,17 @@ public static class SdkTemplates
         Text label = TemplateKit.Label(sector, "Label", "", 22, Color.white);
         TemplateKit.Place(label.rectTransform, new Vector2(0.5f, 0.5f), new Vector2(0f, WheelDiameter * 0.35f), new Vector2(160f, 40f));
         label.fontStyle = FontStyle.Bold;
+        // A pale disc under the picture, so red prizes still stand out on the red wheel.
+        RectTransform disc = TemplateKit.Node("IconDisc", sector);
+        TemplateKit.Place(disc, new Vector2(0.5f, 0.5f), new Vector2(0f, WheelDiameter * 0.2f), new Vector2(72f, 72f));
+        CircleImage discFace = disc.gameObject.AddComponent<CircleImage>();
+        discFace.segements = 32;
+        discFace.color = new Color(1f, 0.95f, 0.85f, 0.9f);
+        discFace.raycastTarget = false;
+        Image icon = TemplateKit.Node("AwardIcon", sector).gameObject.AddComponent<Image>();
+        TemplateKit.Place(icon.rectTransform, new Vector2(0.5f, 0.5f), new Vector2(0f, WheelDiameter * 0.2f), new Vector2(56f, 56f));
+        icon.preserveAspect = true;
+        icon.raycastTarget = false;
         sector.gameObject.SetActive(false);
         return sector.gameObject;
     }
