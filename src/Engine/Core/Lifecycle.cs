@@ -215,7 +215,7 @@ internal sealed class CallbackList(int slot, bool skipsWaitingForMove = false)
         {
             for (int i = 0; i < count; i++)
             {
-                if (waiting[i]) continue;
+                if (skipsWaitingForMove && waiting[i]) continue;
                 Behaviour? b = items[i];
                 if (b is null) continue;
                 try { call(b); }
