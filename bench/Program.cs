@@ -10,6 +10,7 @@ public static class Program
     /// "profile-bot [seconds] [fps]" plays bot levels and prints each one's real-time factor;
     /// "profile-tap [seconds] [81|random]" taps fresh boards and prints the median tap;
     /// "tap-split [seconds] [81|random]" the same, with the tap, its refill and a regroup timed apart;
+    /// "draw-hash [taps] [81]" hashes every frame's draw list through a bot's taps (two builds that agree drew the same);
     /// "hang-run [seeds] [jobs]" plays every shipped level under many seeds and counts the hangs;
     /// "profile-game [seconds] [levels]" plays shipped levels through the whole headless game at 60 frames a
     /// second and prints the real-time factor of the play, of its frame steps alone and of an idle board;
@@ -22,6 +23,7 @@ public static class Program
     {
         ["profile-bot"] = args => ProfileBot(Seconds(args, 1, 30), (int)Seconds(args, 2, 60)),
         ["tap-split"] = args => TapSplit.Run(Seconds(args, 1, 30), args.Length > 2 && args[2] == "random" ? "random colours" : "one group of 81"),
+        ["draw-hash"] = args => DrawHash.Run((int)Seconds(args, 1, 20), args.Length > 2 && args[2] == "81"),
         ["profile-tap"] = args => ProfileTap(Seconds(args, 1, 30), args.Length > 2 && args[2] == "random" ? "random colours" : "one group of 81"),
         [HangRunCommand.Verb] = args => Environment.ExitCode = HangRunCommand.Run(args),
         [HangRunCommand.WorkerVerb] = args => Environment.ExitCode = HangRunCommand.Run(args),
