@@ -23,6 +23,7 @@ public class PieceEntryClip : Behaviour, IClipRegion
     {
         head = entryCell;
         mover = movingAnchor;
+        ResumeLateUpdate();
     }
 
     /// <summary>The half of the screen on the board side of the entry edge (the side its pieces come from is cut).</summary>
@@ -39,9 +40,13 @@ public class PieceEntryClip : Behaviour, IClipRegion
         }
     }
 
-    /// <summary>Landed (or stopped) pieces rest at their cell: from then on nothing is clipped, bounces and pops included.</summary>
+    /// <summary>
+    /// Landed (or stopped) pieces rest at their cell: from then on nothing is clipped, bounces and pops included.
+    /// A clip with no entering piece sleeps until the next <see cref="Begin"/> (most cells, most frames).
+    /// </summary>
     protected override void LateUpdate()
     {
         if (head && (!mover || mover.localPosition == Vector3.zero)) head = null;
+        if (!head) SkipLateUpdateUntilMoved();
     }
 }
