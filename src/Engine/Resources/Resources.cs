@@ -58,7 +58,7 @@ public static class Resources
             if (!typeof(ScriptableObject).IsAssignableFrom(type)) throw new ArgumentException($"{type.Name} is not a settings asset");
             string key = Normalize(path);
             if (ahead.ContainsKey((key, type)) || cache.ContainsKey((key, type))) continue;
-            RunStaticSetUp(type);
+            RunStaticSetUp(type, new HashSet<Type>());
             var done = new TaskCompletionSource<ParsedSettings?>(TaskCreationOptions.RunContinuationsAsynchronously);
             ahead[(key, type)] = done.Task;
             queue.Add((key, type, done));
@@ -78,13 +78,13 @@ public static class Resources
     }
 
     /// <summary>Static constructors of the asset and of the settings types of its fields, so none runs on a worker.</summary>
-    static void RunStaticSetUp(Type type)
+    static void RunStaticSetUp(Type type, HashSet<Type> done)
     {
-        for (Type? t = type; t != null && t != typeof(ScriptableObject); t = t.BaseType)
+        for (Type? t = type; t != null && t != typeof(ScriptableObject) && done.Add(t); t = t.BaseType)
         {
             System.Runtime.CompilerServices.RuntimeHelpers.RunClassConstructor(t.TypeHandle);
             foreach (var field in t.GetFields(System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.DeclaredOnly))
-                if (typeof(ScriptableObject).IsAssignableFrom(field.FieldType) && field.FieldType != type) RunStaticSetUp(field.FieldType);
+                if (typeof(ScriptableObject).IsAssignableFrom(field.FieldType)) RunStaticSetUp(field.FieldType, done);
         }
     }
 
