@@ -61,6 +61,8 @@ static class StartProbe
 
     static string Seconds(double s) => double.IsInfinity(s) ? $"never within {TapWait} s" : s.ToString("F3", CultureInfo.InvariantCulture) + " s";
 
+    static double ParseTaps(string text) => text == "never" ? double.PositiveInfinity : double.Parse(text, CultureInfo.InvariantCulture);
+
     public static void Profile(int runs)
     {
         var first = new List<double>();
@@ -76,13 +78,13 @@ static class StartProbe
             return times;
         }
         string[] firstStart = Probe();
-        Console.WriteLine($"first start in a new data folder: first frame {firstStart[0]} s, board built {firstStart[1]} s, board taking taps {firstStart[2]} s");
+        Console.WriteLine($"first start in a new data folder: first frame {firstStart[0]} s, board built {firstStart[1]} s, board taking taps {Seconds(ParseTaps(firstStart[2]))}");
         for (int i = 0; i < runs; i++)
         {
             string[] times = Probe();
             first.Add(double.Parse(times[0], CultureInfo.InvariantCulture));
             built.Add(double.Parse(times[1], CultureInfo.InvariantCulture));
-            board.Add(times[2] == "never" ? double.PositiveInfinity : double.Parse(times[2], CultureInfo.InvariantCulture));
+            board.Add(ParseTaps(times[2]));
         }
         first.Sort();
         built.Sort();

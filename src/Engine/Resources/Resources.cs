@@ -52,24 +52,39 @@ public static class Resources
     /// </summary>
     public static void ParseAhead(IEnumerable<(string Path, Type Type)> assets)
     {
+        var queue = new List<(string Key, Type Type, TaskCompletionSource<ParsedSettings?> Done)>();
         foreach ((string path, Type type) in assets)
         {
             if (!typeof(ScriptableObject).IsAssignableFrom(type)) throw new ArgumentException($"{type.Name} is not a settings asset");
             string key = Normalize(path);
             if (ahead.ContainsKey((key, type)) || cache.ContainsKey((key, type))) continue;
-            RunStaticSetUp(type);
-            ahead[(key, type)] = Task.Run(() => ReadSettings(key, type));
+            RunStaticSetUp(type, new HashSet<Type>());
+            var done = new TaskCompletionSource<ParsedSettings?>(TaskCreationOptions.RunContinuationsAsynchronously);
+            ahead[(key, type)] = done.Task;
+            queue.Add((key, type, done));
+        }
+        // One worker in the given order: the first asset is the one wanted first, and parallel parses only
+        // took cores from it and from the main thread.
+        if (queue.Count > 0) Task.Run(() => ReadInOrder(queue));
+    }
+
+    static void ReadInOrder(List<(string Key, Type Type, TaskCompletionSource<ParsedSettings?> Done)> queue)
+    {
+        foreach (var (key, type, done) in queue)
+        {
+            try { done.SetResult(ReadSettings(key, type)); }
+            catch (Exception e) { done.SetException(e); }
         }
     }
 
     /// <summary>Static constructors of the asset and of the settings types of its fields, so none runs on a worker.</summary>
-    static void RunStaticSetUp(Type type)
+    static void RunStaticSetUp(Type type, HashSet<Type> done)
     {
-        for (Type? t = type; t != null && t != typeof(ScriptableObject); t = t.BaseType)
+        for (Type? t = type; t != null && t != typeof(ScriptableObject) && done.Add(t); t = t.BaseType)
         {
             System.Runtime.CompilerServices.RuntimeHelpers.RunClassConstructor(t.TypeHandle);
             foreach (var field in t.GetFields(System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.DeclaredOnly))
-                if (typeof(ScriptableObject).IsAssignableFrom(field.FieldType) && field.FieldType != type) RunStaticSetUp(field.FieldType);
+                if (typeof(ScriptableObject).IsAssignableFrom(field.FieldType)) RunStaticSetUp(field.FieldType, done);
         }
     }
 
