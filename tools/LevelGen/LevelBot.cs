@@ -53,20 +53,40 @@ public static class LevelBot
     static bool Holds(PositionItem cell, ItemType kind) => cell.prop.contentProp.m_type == kind;
 
     /// <summary>
+    /// For a bot that reads colours: the goals beside a group that the group's colour opens (a colour box of that
+    /// colour, a balloon of it or of none, a shelf with a book of it, any gold), and the goal a member itself
+    /// serves (its bubble pops when it clears).
+    /// </summary>
+    static readonly Dictionary<int, Func<PositionItem, int, bool>> ColouredGoals = new()
+    {
+        [419] = (cell, _) => Holds(cell, ItemType.Gold),
+        [422] = (cell, colour) => Holds(cell, ItemType.Ball) && (cell.prop.contentProp.m_extra == 0 || cell.prop.contentProp.m_extra == colour),
+        [429] = (cell, colour) => Holds(cell, ItemType.Bookshelf) && cell.prop.m_CorePos && cell.prop.m_CorePos.prop.m_BookShelf.ContainsValue((ColourType)colour),
+        [431] = (cell, colour) => Holds(cell, ItemType.ColourBox) && cell.prop.contentProp.m_extra == colour,
+    };
+
+    const int BubbleGoal = 201;
+
+    static bool HasBubble(PositionItem cell) => cell.m_Bubble == BubbleType.Bubble;
+
+    /// <summary>
     /// The cell to tap now, or null when nothing can be tapped. Groups are ranked by what they serve; a special
     /// aimed at goal cells ranks with them, above groups that serve nothing.
     /// </summary>
     public static PositionItem? ChooseTap(GameBegin board, BotSkill skill, SplitMix random)
     {
         var wanted = new HashSet<string>(GOALItem.m_CollectList.Select(g => g.EventID));
-        List<Func<PositionItem, bool>> obstacles = Open(ObstacleGoals, wanted);
+        List<Func<PositionItem, bool>> goalKinds = Open(ObstacleGoals, wanted);
+        List<Func<PositionItem, bool>> obstacles = skill.ReadsColours ? Open(ObstacleGoals.Where(g => !ColouredGoals.ContainsKey(g.Key)).ToDictionary(), wanted) : goalKinds;
+        List<Func<PositionItem, int, bool>> coloured = skill.ReadsColours ? Open(ColouredGoals, wanted) : new();
+        bool bubbles = skill.ReadsColours && wanted.Contains(GOALItem.EventPrefix + BubbleGoal.ToString(CultureInfo.InvariantCulture));
         List<Func<PositionItem, bool>> falling = Open(FallingGoals, wanted);
         List<PositionItem> items = board.m_PositionItem.Where(cell => falling.Any(isGoal => isGoal(cell))).ToList();
-        List<PositionItem> goalCells = board.m_PositionItem.Where(cell => obstacles.Any(isGoal => isGoal(cell))).ToList();
+        List<PositionItem> goalCells = board.m_PositionItem.Where(cell => goalKinds.Any(isGoal => isGoal(cell)) || bubbles && HasBubble(cell)).ToList();
         var groups = board.mColourConnectSort.Values.SelectMany(groups => groups).Where(group => group.Count >= 2 && group.Any(IsFree)).ToList();
         List<PositionItem> stranded = skill.Digs ? Stranded(groups, goalCells) : new List<PositionItem>();
         var choices = groups
-            .Select(group => (cell: Tappable(group), value: Value(group, wanted, obstacles) + 2 * Beneath(group, items) + Making(group) + Digging(group, stranded), size: group.Count))
+            .Select(group => (cell: Tappable(group), value: Value(group, wanted, obstacles) + Opened(group, coloured, bubbles) + 2 * Beneath(group, items) + Making(group) + Digging(group, stranded), size: group.Count))
             .Concat(board.m_PositionItem.Where(cell => Holds(cell, ItemType.Prop)).Select(cell => (cell, value: Aim(cell, goalCells, items), size: 1)))
             .OrderByDescending(x => x.value).ThenByDescending(x => x.size).ToList();
         if (choices.Count == 0) return null;
@@ -114,7 +134,7 @@ public static class LevelBot
 
     static PositionItem Tappable(List<PositionItem> group) => group.First(IsFree);
 
-    static List<Func<PositionItem, bool>> Open(Dictionary<int, Func<PositionItem, bool>> goals, HashSet<string> wanted) =>
+    static List<T> Open<T>(Dictionary<int, T> goals, HashSet<string> wanted) =>
         goals.Where(g => wanted.Contains(GOALItem.EventPrefix + g.Key.ToString(CultureInfo.InvariantCulture))).Select(g => g.Value).ToList();
 
     /// <summary>Members of the group below a goal item in its column.</summary>
@@ -128,6 +148,17 @@ public static class LevelBot
         var touched = new HashSet<PositionItem>(group);
         foreach (PositionItem cell in group) touched.UnionWith(Neighbours(cell));
         return pieces + 2 * touched.Count(cell => obstacles.Any(isGoal => isGoal(cell)));
+    }
+
+    /// <summary>Goals the group's colour opens beside it, and its members' bubbles, each worth as much as an obstacle.</summary>
+    static double Opened(List<PositionItem> group, List<Func<PositionItem, int, bool>> coloured, bool bubbles)
+    {
+        double value = bubbles ? 2 * group.Count(HasBubble) : 0;
+        if (coloured.Count == 0) return value;
+        int colour = (int)group[0].prop.contentProp.m_Colour;
+        var beside = new HashSet<PositionItem>(group.SelectMany(Neighbours));
+        beside.ExceptWith(group);
+        return value + 2 * beside.Count(cell => coloured.Any(opens => opens(cell, colour)));
     }
 
     static IEnumerable<PositionItem> Neighbours(PositionItem cell)

@@ -164,7 +164,7 @@ public static class LevelGenerator
         return later.Level >= SameGoalsFrom && later.Goals.SequenceEqual(earlier.Goals) && differing <= SameGoalsCells;
     }
 
-    static string GoalKinds(LevelPlan plan) => string.Join(",", plan.Goals.Select(g => g.id < 400 ? "colour" : g.id.ToString(System.Globalization.CultureInfo.InvariantCulture)).Distinct());
+    static string GoalKinds(LevelPlan plan) => string.Join(",", plan.Goals.Select(g => g.id < LevelGrid.BubbleEdge ? "colour" : g.id.ToString(System.Globalization.CultureInfo.InvariantCulture)).Distinct());
 
     public const string ListPath = "Level.json";
 
