@@ -84,9 +84,10 @@ public static class LevelBot
         List<PositionItem> items = board.m_PositionItem.Where(cell => falling.Any(isGoal => isGoal(cell))).ToList();
         List<PositionItem> goalCells = board.m_PositionItem.Where(cell => goalKinds.Any(isGoal => isGoal(cell)) || bubbles && HasBubble(cell)).ToList();
         var groups = board.mColourConnectSort.Values.SelectMany(groups => groups).Where(group => group.Count >= 2 && group.Any(IsFree)).ToList();
-        List<PositionItem> stranded = skill.Digs ? Stranded(groups, goalCells) : new List<PositionItem>();
+        List<PositionItem> stranded = !skill.Digs ? new List<PositionItem>()
+            : skill.ReadsColours ? Unopened(groups, goalCells, coloured, bubbles) : Stranded(groups, goalCells);
         var choices = groups
-            .Select(group => (cell: Tappable(group), value: Value(group, wanted, obstacles) + Opened(group, coloured, bubbles) + 2 * Beneath(group, items) + Making(group) + Digging(group, stranded), size: group.Count))
+            .Select(group => (cell: Tappable(group), value: Value(group, wanted, obstacles) + Opened(group, coloured, bubbles) + 2 * Beneath(group, items) + Making(group) + Digging(group, stranded) + (skill.ReadsColours ? Rerolling(group, stranded) : 0), size: group.Count))
             .Concat(board.m_PositionItem.Where(cell => Holds(cell, ItemType.Prop)).Select(cell => (cell, value: Aim(cell, goalCells, items), size: 1)))
             .OrderByDescending(x => x.value).ThenByDescending(x => x.size).ToList();
         if (choices.Count == 0) return null;
@@ -109,11 +110,41 @@ public static class LevelBot
     }
 
     /// <summary>
+    /// For a bot that reads colours: goal cells no group opens as the board stands. A colour box beside groups of
+    /// other colours waits as long as one no group reaches, and a bubble waits for a group through its cell.
+    /// </summary>
+    static List<PositionItem> Unopened(List<List<PositionItem>> groups, List<PositionItem> goalCells, List<Func<PositionItem, int, bool>> coloured, bool bubbles)
+    {
+        var opened = new HashSet<PositionItem>();
+        foreach (List<PositionItem> group in groups)
+        {
+            int colour = (int)group[0].prop.contentProp.m_Colour;
+            opened.UnionWith(group);
+            foreach (PositionItem cell in group.SelectMany(Neighbours).Where(cell => !group.Contains(cell)))
+            {
+                if (bubbles && HasBubble(cell)) continue;
+                if (!IsColoured(cell, coloured) || coloured.Any(opens => opens(cell, colour))) opened.Add(cell);
+            }
+        }
+        return goalCells.Where(cell => !opened.Contains(cell)).ToList();
+    }
+
+    static bool IsColoured(PositionItem cell, List<Func<PositionItem, int, bool>> coloured) =>
+        coloured.Count > 0 && (Holds(cell, ItemType.ColourBox) || Holds(cell, ItemType.Ball) || Holds(cell, ItemType.Bookshelf));
+
+    /// <summary>
     /// Members above a stranded goal cell, in its column or the next: clearing them brings new pieces down
     /// beside it. Worth less than a group that reaches a goal, more than one that serves nothing.
     /// </summary>
     static double Digging(List<PositionItem> group, List<PositionItem> stranded) =>
         stranded.Count == 0 ? 0 : 0.5 * group.Count(cell => stranded.Any(goal => cell.m_row > goal.m_row && Math.Abs(cell.m_column - goal.m_column) <= 1));
+
+    /// <summary>
+    /// Members beside a goal no group opens: clearing them deals the cell beside the goal a new piece, which may
+    /// be the colour that opens it. Worth less than opening a goal.
+    /// </summary>
+    static double Rerolling(List<PositionItem> group, List<PositionItem> unopened) =>
+        unopened.Count == 0 ? 0 : 0.75 * group.Count(cell => Neighbours(cell).Any(unopened.Contains));
 
     /// <summary>A group big enough to leave a special is worth a little even when it serves no goal.</summary>
     static double Making(List<PositionItem> group) => group.Count >= 5 ? 0.5 + group.Count / 20.0 : 0;

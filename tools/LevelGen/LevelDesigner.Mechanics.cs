@@ -78,32 +78,56 @@ public static partial class LevelDesigner
 
     const int ShelfCells = 6;
 
-    static void PlaceMechanic(LevelGrid grid, GoalKind kind, DesignStep step, int budget, double load, SplitMix random)
+    /// <summary>
+    /// The colours a level deals, by weight. A goal of a later mechanic is opened only by a group beside it (of its
+    /// colour, for colour boxes, balloons and shelves), and six colours leave too few groups anywhere near it, so a
+    /// level asking one deals five, evenly.
+    /// </summary>
+    static int[] DealtWeights(DesignStep step, List<GoalKind> kinds) =>
+        step.Mechanics && kinds.Any(DesignStep.MechanicGoals.ContainsValue) ? FiveColours : step.Weights ?? Enumerable.Repeat(1, step.Colours).ToArray();
+
+    static readonly int[] FiveColours = { 1, 1, 1, 1, 1 };
+
+    /// <summary>A tutorial level asks few of its mechanic: it teaches the goal rather than tests it.</summary>
+    const int IntroCells = 4;
+
+    static void PlaceMechanic(LevelGrid grid, int level, GoalKind kind, DesignStep step, int budget, double load, SplitMix random)
     {
         Side side = SideOf(step, random);
+        bool intro = DesignStep.IntroducedAt(level) is not null;
+        int Capped(int cells) => intro ? Math.Min(cells, IntroCells) : cells;
         switch (kind)
         {
             case GoalKind.Bubble:
-                PlaceBubbles(grid, random.Pick(LoosePatterns()), Math.Max(2, budget), side);
+                PlaceBubbles(grid, random.Pick(LoosePatterns()), Capped(Math.Max(2, budget)), side);
                 break;
             case GoalKind.ColourBox:
-                PlaceObstacles(grid, Layout2Type.ColourBox, random.Pick(FixedPatterns()), Math.Max(2, budget), TwoColours(random), side, step.Floating);
+                // A colour box opens only to a group of its colour beside it: boxes stand apart in mid-air, each open
+                // on its four sides, and fewer of them than of other kinds.
+                PlaceObstacles(grid, Layout2Type.ColourBox, random.Pick(ApartPatterns), intro ? IntroCells : Math.Max(2, budget / 2), TwoColours(random), side, floating: true);
                 break;
             case GoalKind.Balloon:
-                PlaceObstacles(grid, Layout2Type.Ball, random.Pick(LoosePatterns()), Math.Max(2, budget), TwoColours(random), side, floating: true);
+                PlaceObstacles(grid, Layout2Type.Ball, random.Pick(LoosePatterns()), Capped(Math.Max(2, budget)), ColourOrNone(random), side, floating: true);
                 break;
             case GoalKind.Bookshelf:
                 int pattern = random.Pick(ShelfPatterns);
-                PlaceBlocks(grid, Layout2Type.Bookshelf, random.Pick(BlockAnchors), budget, pattern, side, step.Floating);
+                PlaceBlocks(grid, Layout2Type.Bookshelf, random.Pick(BlockAnchors), Capped(budget), pattern, side, step.Floating);
                 break;
             case GoalKind.Gold:
-                PlaceBlocks(grid, Layout2Type.Gold, random.Pick(BlockAnchors), budget, Math.Max(3, (int)Math.Round(8 * load)), side, step.Floating);
+                PlaceBlocks(grid, Layout2Type.Gold, random.Pick(BlockAnchors), Capped(budget), Math.Max(3, (int)Math.Round(8 * load)), side, step.Floating);
                 break;
         }
     }
 
-    static (int row, int column)[][] FixedPatterns() =>
-        BoardPatterns.Obstacles[GoalKind.Box].Concat(BoardPatterns.Wider[GoalKind.Box]).Concat(BoardPatterns.Floating).ToArray();
+    /// <summary>Cells two apart in the rows of the board's middle, from the middle out or from the edge in.</summary>
+    static readonly (int row, int column)[][] ApartPatterns =
+    {
+        Apart(new[] { 3, 5, 1, 7 }, new[] { 4, 2, 0 }),
+        Apart(new[] { 4, 2, 6 }, new[] { 1, 3 }),
+        Apart(new[] { 2, 4, 6 }, new[] { 0, 2, 4 }),
+    };
+
+    static (int row, int column)[] Apart(int[] rows, int[] columns) => rows.SelectMany(row => columns.Select(column => (row, column))).ToArray();
 
     // Bubbles and balloons hold nothing up, so any pattern may stand anywhere.
     static (int row, int column)[][] LoosePatterns() =>
@@ -116,6 +140,15 @@ public static partial class LevelDesigner
         int second = (first + 1 + random.Range(0, CommonColours.Length - 1)) % CommonColours.Length;
         return cell => CommonColours[(cell.row + Math.Min(cell.column, LevelGrid.Size - 1 - cell.column)) % 2 == 0 ? first : second];
     }
+
+    /// <summary>One common colour in alternate rows, balloons of no colour (any group pops them) between.</summary>
+    static Func<(int row, int column), int> ColourOrNone(SplitMix random)
+    {
+        int colour = CommonColours[random.Range(0, CommonColours.Length)];
+        return cell => (cell.row + Math.Min(cell.column, LevelGrid.Size - 1 - cell.column)) % 2 == 0 ? colour : NoColour;
+    }
+
+    const int NoColour = 0;
 
     static void PlaceBubbles(LevelGrid grid, (int row, int column)[] pattern, int budget, Side side)
     {

@@ -36,7 +36,7 @@ public static partial class LevelDesigner
         {
             if (!DesignStep.Obstacles.ContainsKey(kind))
             {
-                PlaceMechanic(grid, kind, step, budget, load, random);
+                PlaceMechanic(grid, level, kind, step, budget, load, random);
                 continue;
             }
             var pattern = random.Pick(Patterns(step, kind));
@@ -44,8 +44,9 @@ public static partial class LevelDesigner
         }
 
         var goals = new List<(int id, int count)>();
-        foreach (GoalKind kind in kinds) goals.AddRange(GoalsOf(kind, grid, step, level, random, load));
-        return new LevelPlan(level, seed, shape, grid, step.Colours, step.Weights ?? Enumerable.Repeat(1, step.Colours).ToArray(), goals);
+        int[] weights = DealtWeights(step, kinds);
+        foreach (GoalKind kind in kinds) goals.AddRange(GoalsOf(kind, grid, step, weights, level, random, load));
+        return new LevelPlan(level, seed, shape, grid, weights.Length, weights, goals);
     }
 
     static (int row, int column)[][] Patterns(DesignStep step, GoalKind kind)
@@ -175,13 +176,13 @@ public static partial class LevelDesigner
         [Beat.Intro] = 14, [Beat.Opening] = 16, [Beat.Normal] = 18, [Beat.Hard] = 22, [Beat.SuperHard] = 26, [Beat.Boss] = 30,
     };
 
-    static IEnumerable<(int id, int count)> GoalsOf(GoalKind kind, LevelGrid grid, DesignStep step, int level, SplitMix random, double load)
+    static IEnumerable<(int id, int count)> GoalsOf(GoalKind kind, LevelGrid grid, DesignStep step, int[] weights, int level, SplitMix random, double load)
     {
         int Loaded(int count) => load >= 1 ? count : Math.Max(LightestColourGoal, (int)Math.Round(count * load));
         if (kind == GoalKind.Colour)
         {
             // An eased step asks for common colours only: a goal of its rare colour would take most of the level.
-            int asked = step.Eased ? step.Weights!.Count(w => 2 * w >= step.Weights!.Max()) : step.Colours;
+            int asked = step.Eased ? weights.Count(w => 2 * w >= weights.Max()) : weights.Length;
             int first = random.Range(0, asked);
             if (level < TwoColourGoalsFrom)
             {

@@ -66,10 +66,11 @@ public class LevelDesignerTests
         foreach (PassTarget goal in config.passTatgets.Where(g => g.id >= Bubble))
             Assert.Equal(GoalCount(goal.id, layout2, props, border), goal.count);
         Assert.All(config.passTatgets.Where(g => g.id < Bubble), goal => Assert.InRange(goal.id, 0, config.blockCount - 1));
-        // Colour boxes and balloons take a common colour: one the level deals often enough to open them.
+        // Colour boxes and balloons take a colour the level deals often enough to open them (a balloon may take none).
         Assert.All(Enumerable.Range(0, 81).Where(i => ColourIndexed.Contains(layout2[i])), i =>
         {
             Assert.InRange(props[i], 0, ShippedColours.Length - 1);
+            if (layout2[i] == (int)Layout2Type.Ball && ShippedColours[props[i]] == 0) return;
             Assert.Contains(ShippedColours[props[i]], CommonColours);
         });
     }
@@ -151,6 +152,27 @@ public class LevelDesignerTests
         for (int row = 0; row < rowsBottomFirst.Length; row++)
             for (int column = 0; column < 9; column++)
                 if (rowsBottomFirst[row][column] == '#') grid.PlaceObstacle(row, column, Layout2Type.Box, 1);
+
+        Assert.Equal(fed, grid.EveryFreeCellFed());
+    }
+
+    /// <summary>
+    /// A column whose top is a portal's exit takes its pieces from the entrance: fed while the entrance is, and
+    /// not at all once a stone seals the entrance (the exit is no source of its own).
+    /// </summary>
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void A_column_under_void_is_fed_through_its_portal(bool entranceSealed, bool fed)
+    {
+        var grid = new LevelGrid();
+        for (int row = 0; row < 5; row++) grid.MakeVoid(row, 1);
+        for (int row = 4; row < 9; row++) grid.MakeVoid(row, 6);
+        // Stones beside the exit column keep the diagonal fill off it.
+        for (int row = 0; row < 5; row++)
+            foreach (int column in new[] { 5, 7 }) grid.PlaceObstacle(row, column, Layout2Type.Stone, 1);
+        grid.PlacePortal((5, 1), (3, 6));
+        if (entranceSealed) grid.PlaceObstacle(5, 1, Layout2Type.Stone, 1);
 
         Assert.Equal(fed, grid.EveryFreeCellFed());
     }
