@@ -23,7 +23,7 @@ public sealed record BotResult(BotOutcome Outcome, int Moves, int Score, string 
 /// then any tap (average). It never buys moves or revives. The generator tunes moves with the average bot and
 /// proves each level with the strong one.
 /// </summary>
-public static class LevelBot
+public static partial class LevelBot
 {
     // Obstacle goals by the goal id, told by what the cell holds.
     static readonly Dictionary<int, Func<PositionItem, bool>> ObstacleGoals = new()
@@ -51,23 +51,6 @@ public static class LevelBot
     };
 
     static bool Holds(PositionItem cell, ItemType kind) => cell.prop.contentProp.m_type == kind;
-
-    /// <summary>
-    /// For a bot that reads colours: the goals beside a group that the group's colour opens (a colour box of that
-    /// colour, a balloon of it or of none, a shelf with a book of it, any gold), and the goal a member itself
-    /// serves (its bubble pops when it clears).
-    /// </summary>
-    static readonly Dictionary<int, Func<PositionItem, int, bool>> ColouredGoals = new()
-    {
-        [419] = (cell, _) => Holds(cell, ItemType.Gold),
-        [422] = (cell, colour) => Holds(cell, ItemType.Ball) && (cell.prop.contentProp.m_extra == 0 || cell.prop.contentProp.m_extra == colour),
-        [429] = (cell, colour) => Holds(cell, ItemType.Bookshelf) && cell.prop.m_CorePos && cell.prop.m_CorePos.prop.m_BookShelf.ContainsValue((ColourType)colour),
-        [431] = (cell, colour) => Holds(cell, ItemType.ColourBox) && cell.prop.contentProp.m_extra == colour,
-    };
-
-    const int BubbleGoal = 201;
-
-    static bool HasBubble(PositionItem cell) => cell.m_Bubble == BubbleType.Bubble;
 
     /// <summary>
     /// The cell to tap now, or null when nothing can be tapped. Groups are ranked by what they serve; a special
@@ -110,41 +93,11 @@ public static class LevelBot
     }
 
     /// <summary>
-    /// For a bot that reads colours: goal cells no group opens as the board stands. A colour box beside groups of
-    /// other colours waits as long as one no group reaches, and a bubble waits for a group through its cell.
-    /// </summary>
-    static List<PositionItem> Unopened(List<List<PositionItem>> groups, List<PositionItem> goalCells, List<Func<PositionItem, int, bool>> coloured, bool bubbles)
-    {
-        var opened = new HashSet<PositionItem>();
-        foreach (List<PositionItem> group in groups)
-        {
-            int colour = (int)group[0].prop.contentProp.m_Colour;
-            opened.UnionWith(group);
-            foreach (PositionItem cell in group.SelectMany(Neighbours).Where(cell => !group.Contains(cell)))
-            {
-                if (bubbles && HasBubble(cell)) continue;
-                if (!IsColoured(cell, coloured) || coloured.Any(opens => opens(cell, colour))) opened.Add(cell);
-            }
-        }
-        return goalCells.Where(cell => !opened.Contains(cell)).ToList();
-    }
-
-    static bool IsColoured(PositionItem cell, List<Func<PositionItem, int, bool>> coloured) =>
-        coloured.Count > 0 && (Holds(cell, ItemType.ColourBox) || Holds(cell, ItemType.Ball) || Holds(cell, ItemType.Bookshelf));
-
-    /// <summary>
     /// Members above a stranded goal cell, in its column or the next: clearing them brings new pieces down
     /// beside it. Worth less than a group that reaches a goal, more than one that serves nothing.
     /// </summary>
     static double Digging(List<PositionItem> group, List<PositionItem> stranded) =>
         stranded.Count == 0 ? 0 : 0.5 * group.Count(cell => stranded.Any(goal => cell.m_row > goal.m_row && Math.Abs(cell.m_column - goal.m_column) <= 1));
-
-    /// <summary>
-    /// Members beside a goal no group opens: clearing them deals the cell beside the goal a new piece, which may
-    /// be the colour that opens it. Worth less than opening a goal.
-    /// </summary>
-    static double Rerolling(List<PositionItem> group, List<PositionItem> unopened) =>
-        unopened.Count == 0 ? 0 : 0.75 * group.Count(cell => Neighbours(cell).Any(unopened.Contains));
 
     /// <summary>A group big enough to leave a special is worth a little even when it serves no goal.</summary>
     static double Making(List<PositionItem> group) => group.Count >= 5 ? 0.5 + group.Count / 20.0 : 0;
@@ -179,17 +132,6 @@ public static class LevelBot
         var touched = new HashSet<PositionItem>(group);
         foreach (PositionItem cell in group) touched.UnionWith(Neighbours(cell));
         return pieces + 2 * touched.Count(cell => obstacles.Any(isGoal => isGoal(cell)));
-    }
-
-    /// <summary>Goals the group's colour opens beside it, and its members' bubbles, each worth as much as an obstacle.</summary>
-    static double Opened(List<PositionItem> group, List<Func<PositionItem, int, bool>> coloured, bool bubbles)
-    {
-        double value = bubbles ? 2 * group.Count(HasBubble) : 0;
-        if (coloured.Count == 0) return value;
-        int colour = (int)group[0].prop.contentProp.m_Colour;
-        var beside = new HashSet<PositionItem>(group.SelectMany(Neighbours));
-        beside.ExceptWith(group);
-        return value + 2 * beside.Count(cell => coloured.Any(opens => opens(cell, colour)));
     }
 
     static IEnumerable<PositionItem> Neighbours(PositionItem cell)

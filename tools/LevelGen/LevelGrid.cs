@@ -26,9 +26,6 @@ public sealed class LevelGrid
     /// <summary>Obstacles that fall with the pieces (balloons): they hold nothing up and leave their cell fed.</summary>
     static readonly HashSet<int> Falling = new() { (int)Layout2Type.Ball };
 
-    /// <summary>The 2x2 objects: one code on four cells, the block's state on its bottom-left cell.</summary>
-    public static readonly HashSet<Layout2Type> Blocks = new() { Layout2Type.Bookshelf, Layout2Type.Gold };
-
     public LevelGrid()
     {
         for (int row = 0; row < Size; row++)
@@ -167,8 +164,8 @@ public sealed class LevelGrid
     }
 
     /// <summary>
-    /// Some free cell is fed only diagonally: nothing free lies straight above it up to the top of its column (or
-    /// a portal), so only pieces sliding in from beside fill it again.
+    /// Some free cell has an obstacle above it in its column, so only pieces sliding in diagonally from beside
+    /// fill it again.
     /// </summary>
     public bool FedDiagonally()
     {
