@@ -107,7 +107,7 @@ public static partial class LevelDesigner
                 PlaceObstacles(grid, Layout2Type.ColourBox, random.Pick(ApartPatterns), intro ? IntroCells : Math.Max(2, budget / 2), TwoColours(random), side, floating: true);
                 break;
             case GoalKind.Balloon:
-                PlaceObstacles(grid, Layout2Type.Ball, random.Pick(LoosePatterns()), Capped(Math.Max(2, budget)), ColourOrNone(random), side, floating: true);
+                PlaceObstacles(grid, Layout2Type.Ball, random.Pick(LoosePatterns()), Capped(Math.Max(2, budget)), TwoColours(random), side, floating: true);
                 break;
             case GoalKind.Bookshelf:
                 int pattern = random.Pick(ShelfPatterns);
@@ -140,15 +140,6 @@ public static partial class LevelDesigner
         int second = (first + 1 + random.Range(0, CommonColours.Length - 1)) % CommonColours.Length;
         return cell => CommonColours[(cell.row + Math.Min(cell.column, LevelGrid.Size - 1 - cell.column)) % 2 == 0 ? first : second];
     }
-
-    /// <summary>One common colour in alternate rows, balloons of no colour (any group pops them) between.</summary>
-    static Func<(int row, int column), int> ColourOrNone(SplitMix random)
-    {
-        int colour = CommonColours[random.Range(0, CommonColours.Length)];
-        return cell => (cell.row + Math.Min(cell.column, LevelGrid.Size - 1 - cell.column)) % 2 == 0 ? colour : NoColour;
-    }
-
-    const int NoColour = 0;
 
     static void PlaceBubbles(LevelGrid grid, (int row, int column)[] pattern, int budget, Side side)
     {

@@ -66,11 +66,11 @@ public class LevelDesignerTests
         foreach (PassTarget goal in config.passTatgets.Where(g => g.id >= Bubble))
             Assert.Equal(GoalCount(goal.id, layout2, props, border), goal.count);
         Assert.All(config.passTatgets.Where(g => g.id < Bubble), goal => Assert.InRange(goal.id, 0, config.blockCount - 1));
-        // Colour boxes and balloons take a colour the level deals often enough to open them (a balloon may take none).
+        // Colour boxes and balloons take a colour the level deals often enough to open them (the board draws no
+        // balloon of none).
         Assert.All(Enumerable.Range(0, 81).Where(i => ColourIndexed.Contains(layout2[i])), i =>
         {
             Assert.InRange(props[i], 0, ShippedColours.Length - 1);
-            if (layout2[i] == (int)Layout2Type.Ball && ShippedColours[props[i]] == 0) return;
             Assert.Contains(ShippedColours[props[i]], CommonColours);
         });
     }
