@@ -4,9 +4,11 @@ namespace Tools.LevelGen;
 /// How well the bot plays: it takes one of its <see cref="TopK"/> best taps at random, and with
 /// <see cref="RandomShare"/> any tap at all, as a player who misreads the board now and then. A bot that
 /// <see cref="Digs"/> also clears the columns above a goal cell no group reaches, so new pieces fall next to it,
-/// and draws its best few only among the taps worth at least half the best one: it sees an obvious move.
+/// and draws its best few only among the taps worth at least half the best one: it sees an obvious move. A bot
+/// that <see cref="ReadsColours"/> counts a bubble only inside the group and a colour box, balloon or bookshelf
+/// only beside a group of a colour that opens it.
 /// </summary>
-public sealed record BotSkill(string Name, int TopK, double RandomShare, bool Digs = false)
+public sealed record BotSkill(string Name, int TopK, double RandomShare, bool Digs = false, bool ReadsColours = false)
 {
     /// <summary>Always the best tap it sees: proves a level can be won.</summary>
     public static readonly BotSkill Strong = new("strong", 1, 0);
@@ -26,11 +28,21 @@ public sealed record BotSkill(string Name, int TopK, double RandomShare, bool Di
     /// </summary>
     public const int DiggingFrom = 150;
 
-    public static BotSkill StrongAt(int level) => level >= DiggingFrom ? StrongDigging : Strong;
+    public static readonly BotSkill StrongReading = StrongDigging with { Name = "strong-reading", ReadsColours = true };
 
-    public static BotSkill AverageAt(int level) => level >= DiggingFrom ? AverageDigging : Average;
+    public static readonly BotSkill AverageReading = AverageDigging with { Name = "average-reading", ReadsColours = true };
 
-    static readonly BotSkill[] All = { Strong, Average, StrongDigging, AverageDigging };
+    /// <summary>
+    /// From here the levels bring bubbles, colour boxes, bookshelves and balloons, which open only to the right
+    /// group; the levels before were measured by players that count every obstacle beside a group alike.
+    /// </summary>
+    public const int ReadingFrom = 297;
+
+    public static BotSkill StrongAt(int level) => level >= ReadingFrom ? StrongReading : level >= DiggingFrom ? StrongDigging : Strong;
+
+    public static BotSkill AverageAt(int level) => level >= ReadingFrom ? AverageReading : level >= DiggingFrom ? AverageDigging : Average;
+
+    static readonly BotSkill[] All = { Strong, Average, StrongDigging, AverageDigging, StrongReading, AverageReading };
 
     public static BotSkill Named(string name) => All.FirstOrDefault(skill => skill.Name == name) ?? Strong;
 }

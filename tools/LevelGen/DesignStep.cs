@@ -3,7 +3,10 @@ using Game;
 namespace Tools.LevelGen;
 
 /// <summary>What a goal of a generated level asks for: pieces of a colour, or obstacles of a kind.</summary>
-public enum GoalKind { Colour, Box, Ice, Cage }
+public enum GoalKind { Colour, Box, Ice, Cage, Bubble, ColourBox, Bookshelf, Balloon, Gold }
+
+/// <summary>The mechanics met late in the game, each brought in by its tutorial level.</summary>
+public enum Mechanic { Portals, Bubbles, ColourBoxes, Bookshelves, Balloons, DiagonalFill, Gold }
 
 /// <summary>
 /// One step of the difficulty ramp: the levels from <see cref="FromLevel"/> on use these colours, goal kinds,
@@ -12,6 +15,7 @@ public enum GoalKind { Colour, Box, Ice, Cage }
 /// design space: <see cref="Eased"/> lets the later attempts of a level ask less (see <see cref="LevelDesigner"/>),
 /// <see cref="OneSided"/> lets shapes and obstacle patterns stand on one half only, <see cref="Floating"/> hangs
 /// obstacles above free cells that the diagonal fill feeds, and <see cref="Cycled"/> runs the eased load round in cycles; <see cref="HeavyStubs"/> gives colours-only boards more stone.
+/// <see cref="Mechanics"/> brings in the later mechanics (<see cref="LaterMechanics"/>) each from its introduction on.
 /// </summary>
 public sealed record DesignStep(
     int FromLevel,
@@ -29,7 +33,8 @@ public sealed record DesignStep(
     bool OneSided = false,
     bool Floating = false,
     bool Cycled = false,
-    bool HeavyStubs = false)
+    bool HeavyStubs = false,
+    bool Mechanics = false)
 {
     static readonly GoalKind[] Early = { GoalKind.Colour, GoalKind.Box };
     static readonly GoalKind[] Frozen = { GoalKind.Colour, GoalKind.Box, GoalKind.Ice };
@@ -63,10 +68,38 @@ public sealed record DesignStep(
         // their band, and near-copies of earlier levels had used up the attempts on the way down.
         new(221, 6, All, 3, 0.24, 3, Later, true, 60, new[] { 5, 5, 5, 5, 5, 1 }, true, Eased: true, OneSided: true, Cycled: true),
         new(225, 6, All, 3, 0.26, 3, Later, true, 60, new[] { 4, 4, 4, 4, 4, 1 }, true, Eased: true, OneSided: true, Floating: true, Cycled: true),
-        new(300, 6, All, 3, 0.28, 3, Later, true, 60, new[] { 4, 4, 4, 4, 4, 2 }, true, Eased: true, OneSided: true, Floating: true, Cycled: true),
+        // From the portals' introduction each later mechanic joins the goal kinds and boards at its tutorial level.
+        new(297, 6, All, 3, 0.26, 3, Later, true, 60, new[] { 4, 4, 4, 4, 4, 1 }, true, Eased: true, OneSided: true, Floating: true, Cycled: true, Mechanics: true),
+        new(300, 6, All, 3, 0.28, 3, Later, true, 60, new[] { 4, 4, 4, 4, 4, 2 }, true, Eased: true, OneSided: true, Floating: true, Cycled: true, Mechanics: true),
         // From 336 the colours-only boards carry more stone: level 336 found only near-copies of earlier openings.
-        new(336, 6, All, 3, 0.28, 3, Later, true, 60, new[] { 4, 4, 4, 4, 4, 2 }, true, Eased: true, OneSided: true, Floating: true, Cycled: true, HeavyStubs: true),
+        new(336, 6, All, 3, 0.28, 3, Later, true, 60, new[] { 4, 4, 4, 4, 4, 2 }, true, Eased: true, OneSided: true, Floating: true, Cycled: true, HeavyStubs: true, Mechanics: true),
     };
+
+    /// <summary>The later mechanics by the level of their tutorial: goal kinds, and the two the board shows (portals, the diagonal fill).</summary>
+    public static readonly (int level, Mechanic mechanic)[] LaterMechanics =
+    {
+        (297, Mechanic.Portals), (320, Mechanic.Bubbles), (343, Mechanic.ColourBoxes), (366, Mechanic.Bookshelves),
+        (389, Mechanic.Balloons), (412, Mechanic.DiagonalFill), (435, Mechanic.Gold),
+    };
+
+    /// <summary>The goal kind a later mechanic asks for, if it is one.</summary>
+    public static readonly Dictionary<Mechanic, GoalKind> MechanicGoals = new()
+    {
+        [Mechanic.Bubbles] = GoalKind.Bubble, [Mechanic.ColourBoxes] = GoalKind.ColourBox, [Mechanic.Bookshelves] = GoalKind.Bookshelf,
+        [Mechanic.Balloons] = GoalKind.Balloon, [Mechanic.Gold] = GoalKind.Gold,
+    };
+
+    /// <summary>The later mechanics met by a level of a mechanics step, in the order they came.</summary>
+    public static IEnumerable<Mechanic> MetMechanics(int level) =>
+        For(level).Mechanics ? LaterMechanics.Where(m => m.level <= level).Select(m => m.mechanic) : Enumerable.Empty<Mechanic>();
+
+    /// <summary>The mechanic a level introduces, if it is one of the later ones.</summary>
+    public static Mechanic? IntroducedAt(int level) =>
+        For(level).Mechanics && LaterMechanics.Any(m => m.level == level) ? LaterMechanics.First(m => m.level == level).mechanic : null;
+
+    /// <summary>The goal kinds a level may ask: the step's, and from a mechanics step on those of the mechanics met.</summary>
+    public GoalKind[] GoalsAt(int level) =>
+        Goals.Concat(MetMechanics(level).Where(MechanicGoals.ContainsKey).Select(m => MechanicGoals[m])).ToArray();
 
 
     public static DesignStep For(int level) => Ramp.Last(step => step.FromLevel <= level);
@@ -77,5 +110,12 @@ public sealed record DesignStep(
         [GoalKind.Box] = (Layout2Type.Box, 400),
         [GoalKind.Ice] = (Layout2Type.Ice, 411),
         [GoalKind.Cage] = (Layout2Type.Cage, 404),
+    };
+
+    /// <summary>The goal id of every obstacle goal kind (a bubble is a cell's edge, not an obstacle: id 201).</summary>
+    public static readonly Dictionary<GoalKind, int> GoalIds = new()
+    {
+        [GoalKind.Box] = 400, [GoalKind.Ice] = 411, [GoalKind.Cage] = 404, [GoalKind.Bubble] = 201, [GoalKind.ColourBox] = 431,
+        [GoalKind.Bookshelf] = 429, [GoalKind.Balloon] = 422, [GoalKind.Gold] = 419,
     };
 }

@@ -23,7 +23,7 @@ public sealed record BotResult(BotOutcome Outcome, int Moves, int Score, string 
 /// then any tap (average). It never buys moves or revives. The generator tunes moves with the average bot and
 /// proves each level with the strong one.
 /// </summary>
-public static class LevelBot
+public static partial class LevelBot
 {
     // Obstacle goals by the goal id, told by what the cell holds.
     static readonly Dictionary<int, Func<PositionItem, bool>> ObstacleGoals = new()
@@ -59,14 +59,18 @@ public static class LevelBot
     public static PositionItem? ChooseTap(GameBegin board, BotSkill skill, SplitMix random)
     {
         var wanted = new HashSet<string>(GOALItem.m_CollectList.Select(g => g.EventID));
-        List<Func<PositionItem, bool>> obstacles = Open(ObstacleGoals, wanted);
+        List<Func<PositionItem, bool>> goalKinds = Open(ObstacleGoals, wanted);
+        List<Func<PositionItem, bool>> obstacles = skill.ReadsColours ? Open(ObstacleGoals.Where(g => !ColouredGoals.ContainsKey(g.Key)).ToDictionary(), wanted) : goalKinds;
+        List<Func<PositionItem, int, bool>> coloured = skill.ReadsColours ? Open(ColouredGoals, wanted) : new();
+        bool bubbles = skill.ReadsColours && wanted.Contains(GOALItem.EventPrefix + BubbleGoal.ToString(CultureInfo.InvariantCulture));
         List<Func<PositionItem, bool>> falling = Open(FallingGoals, wanted);
         List<PositionItem> items = board.m_PositionItem.Where(cell => falling.Any(isGoal => isGoal(cell))).ToList();
-        List<PositionItem> goalCells = board.m_PositionItem.Where(cell => obstacles.Any(isGoal => isGoal(cell))).ToList();
+        List<PositionItem> goalCells = board.m_PositionItem.Where(cell => goalKinds.Any(isGoal => isGoal(cell)) || bubbles && HasBubble(cell)).ToList();
         var groups = board.mColourConnectSort.Values.SelectMany(groups => groups).Where(group => group.Count >= 2 && group.Any(IsFree)).ToList();
-        List<PositionItem> stranded = skill.Digs ? Stranded(groups, goalCells) : new List<PositionItem>();
+        List<PositionItem> stranded = !skill.Digs ? new List<PositionItem>()
+            : skill.ReadsColours ? Unopened(groups, goalCells, coloured, bubbles) : Stranded(groups, goalCells);
         var choices = groups
-            .Select(group => (cell: Tappable(group), value: Value(group, wanted, obstacles) + 2 * Beneath(group, items) + Making(group) + Digging(group, stranded), size: group.Count))
+            .Select(group => (cell: Tappable(group), value: Value(group, wanted, obstacles) + Opened(group, coloured, bubbles) + 2 * Beneath(group, items) + Making(group) + Digging(group, stranded) + (skill.ReadsColours ? Rerolling(group, stranded) : 0), size: group.Count))
             .Concat(board.m_PositionItem.Where(cell => Holds(cell, ItemType.Prop)).Select(cell => (cell, value: Aim(cell, goalCells, items), size: 1)))
             .OrderByDescending(x => x.value).ThenByDescending(x => x.size).ToList();
         if (choices.Count == 0) return null;
@@ -114,7 +118,7 @@ public static class LevelBot
 
     static PositionItem Tappable(List<PositionItem> group) => group.First(IsFree);
 
-    static List<Func<PositionItem, bool>> Open(Dictionary<int, Func<PositionItem, bool>> goals, HashSet<string> wanted) =>
+    static List<T> Open<T>(Dictionary<int, T> goals, HashSet<string> wanted) =>
         goals.Where(g => wanted.Contains(GOALItem.EventPrefix + g.Key.ToString(CultureInfo.InvariantCulture))).Select(g => g.Value).ToList();
 
     /// <summary>Members of the group below a goal item in its column.</summary>

@@ -6,7 +6,7 @@ namespace Tools.LevelGen;
 /// Designs one level from its number and a seed: the design step of the number gives the colours, goal kinds,
 /// obstacle share and shapes; the seed picks among them. The same number and seed always give the same plan.
 /// </summary>
-public static class LevelDesigner
+public static partial class LevelDesigner
 {
     const int TwoColourGoalsFrom = 20;
     /// <summary>Colour goals stop growing here, so the moves they need stay inside the generator's limit.</summary>
@@ -23,22 +23,30 @@ public static class LevelDesigner
         Side shapeSide = SideOf(step, random);
         foreach (var cell in BoardPatterns.Shapes[shape].SelectMany(c => BoardPatterns.OnSide(c, shapeSide))) grid.MakeVoid(cell.row, cell.column);
         if (step.Stones && random.Chance(0.5)) PlaceStones(grid);
+        if (step.Mechanics && WantsPortal(level, random)) PlacePortal(grid, random);
 
         double load = Load(step, level, seed);
-        List<GoalKind> kinds = PickGoals(step, level + seed, GoalKindsOf(step, level));
-        if (step.Eased && DifficultyPlan.BeatOf(level) is Beat.Intro or Beat.Opening) kinds = new List<GoalKind> { GoalKind.Colour };
+        List<GoalKind> kinds = step.Mechanics ? MechanicGoalKinds(step, level, seed, random) : PickGoals(step.Goals, level + seed, GoalKindsOf(step, level));
+        if (!step.Mechanics && step.Eased && DifficultyPlan.BeatOf(level) is Beat.Intro or Beat.Opening) kinds = new List<GoalKind> { GoalKind.Colour };
         if (kinds.All(k => k == GoalKind.Colour) && step.Eased) PlaceStubs(grid, random, SideOf(step, random), step.HeavyStubs);
+        if (DesignStep.IntroducedAt(level) == Mechanic.DiagonalFill) PlaceShelf(grid, random);
         var obstacleKinds = kinds.Where(k => k != GoalKind.Colour).ToList();
         int budget = (int)Math.Round(load * DifficultyPlan.Density(level) * grid.PlayableCount / Math.Max(1, obstacleKinds.Count));
         foreach (GoalKind kind in obstacleKinds)
         {
+            if (!DesignStep.Obstacles.ContainsKey(kind))
+            {
+                PlaceMechanic(grid, level, kind, step, budget, load, random);
+                continue;
+            }
             var pattern = random.Pick(Patterns(step, kind));
-            PlaceObstacles(grid, kind, pattern, budget, step.MaxHitPoints, SideOf(step, random), step.Floating);
+            PlaceObstacles(grid, DesignStep.Obstacles[kind].kind, pattern, budget, cell => HitPoints(cell, Strongest(kind, step.MaxHitPoints)), SideOf(step, random), step.Floating);
         }
 
         var goals = new List<(int id, int count)>();
-        foreach (GoalKind kind in kinds) goals.AddRange(GoalsOf(kind, grid, step, level, random, load));
-        return new LevelPlan(level, seed, shape, grid, step.Colours, step.Weights ?? Enumerable.Repeat(1, step.Colours).ToArray(), goals);
+        int[] weights = DealtWeights(step, kinds);
+        foreach (GoalKind kind in kinds) goals.AddRange(GoalsOf(kind, grid, step, weights, level, random, load));
+        return new LevelPlan(level, seed, shape, grid, weights.Length, weights, goals);
     }
 
     static (int row, int column)[][] Patterns(DesignStep step, GoalKind kind)
@@ -81,7 +89,7 @@ public static class LevelDesigner
             for (int row = 0; row < height; row++)
             {
                 var cells = BoardPatterns.OnSide((row, column), side).ToList();
-                if (!cells.All(c => grid.IsFree(c.row, c.column) && grid.IsSupported(c.row, c.column))) break;
+                if (!cells.All(c => grid.IsOpen(c.row, c.column) && grid.IsSupported(c.row, c.column))) break;
                 foreach (var cell in cells) grid.PlaceObstacle(cell.row, cell.column, Layout2Type.Stone, 1);
             }
         }
@@ -99,18 +107,18 @@ public static class LevelDesigner
         _ => step.GoalsPerLevel,
     };
 
-    static List<GoalKind> PickGoals(DesignStep step, int turn, int kinds)
+    static List<GoalKind> PickGoals(GoalKind[] pool, int turn, int kinds)
     {
-        int count = Math.Min(kinds, step.Goals.Length);
-        var picked = Enumerable.Range(0, count).Select(i => step.Goals[(turn + i) % step.Goals.Length]);
+        int count = Math.Min(kinds, pool.Length);
+        var picked = Enumerable.Range(0, count).Select(i => pool[(turn + i) % pool.Length]);
         // Goals are listed in the ramp's order, so the goal bar reads alike from level to level.
-        return picked.OrderBy(k => Array.IndexOf(step.Goals, k)).ToList();
+        return picked.OrderBy(k => Array.IndexOf(pool, k)).ToList();
     }
 
     static void PlaceStones(LevelGrid grid)
     {
         foreach (var cell in BoardPatterns.Stones.SelectMany(BoardPatterns.Mirrored))
-            if (grid.IsFree(cell.row, cell.column)) grid.PlaceObstacle(cell.row, cell.column, Layout2Type.Stone, 1);
+            if (grid.IsOpen(cell.row, cell.column)) grid.PlaceObstacle(cell.row, cell.column, Layout2Type.Stone, 1);
     }
 
     /// <summary>
@@ -118,18 +126,15 @@ public static class LevelDesigner
     /// spent. Obstacles hold up what falls, so one goes only where nothing playable lies free beneath it, unless
     /// the step floats obstacles and the cells beneath are fed diagonally.
     /// </summary>
-    static void PlaceObstacles(LevelGrid grid, GoalKind kind, (int row, int column)[] pattern, int budget, int maxHitPoints, Side side, bool floating)
+    static void PlaceObstacles(LevelGrid grid, Layout2Type type, (int row, int column)[] pattern, int budget, Func<(int row, int column), int> value, Side side, bool floating)
     {
-        Layout2Type type = DesignStep.Obstacles[kind].kind;
-        // Ice and cages draw two strengths only.
-        int strongest = kind == GoalKind.Box ? maxHitPoints : Math.Min(2, maxHitPoints);
         int placed = 0;
         foreach (var half in pattern)
         {
             if (placed >= budget) return;
             var pair = BoardPatterns.OnSide(half, side).ToList();
-            if (!pair.All(c => grid.IsFree(c.row, c.column) && (floating || grid.IsSupported(c.row, c.column)))) continue;
-            foreach (var cell in pair) grid.PlaceObstacle(cell.row, cell.column, type, HitPoints(cell, strongest));
+            if (!pair.All(c => grid.IsOpen(c.row, c.column) && (floating || grid.IsSupported(c.row, c.column)))) continue;
+            foreach (var cell in pair) grid.PlaceObstacle(cell.row, cell.column, type, value(cell));
             // A floating step keeps cells in mid-air only while every free cell is still fed, straight or diagonally.
             if (floating && !grid.EveryFreeCellFed())
             {
@@ -139,6 +144,9 @@ public static class LevelDesigner
             placed += pair.Count;
         }
     }
+
+    // Ice and cages draw two strengths only.
+    static int Strongest(GoalKind kind, int maxHitPoints) => kind == GoalKind.Box ? maxHitPoints : Math.Min(2, maxHitPoints);
 
     // Alternating strengths make bands and blocks read as a pattern rather than noise.
     static int HitPoints((int row, int column) cell, int maxHitPoints)
@@ -168,13 +176,13 @@ public static class LevelDesigner
         [Beat.Intro] = 14, [Beat.Opening] = 16, [Beat.Normal] = 18, [Beat.Hard] = 22, [Beat.SuperHard] = 26, [Beat.Boss] = 30,
     };
 
-    static IEnumerable<(int id, int count)> GoalsOf(GoalKind kind, LevelGrid grid, DesignStep step, int level, SplitMix random, double load)
+    static IEnumerable<(int id, int count)> GoalsOf(GoalKind kind, LevelGrid grid, DesignStep step, int[] weights, int level, SplitMix random, double load)
     {
         int Loaded(int count) => load >= 1 ? count : Math.Max(LightestColourGoal, (int)Math.Round(count * load));
         if (kind == GoalKind.Colour)
         {
             // An eased step asks for common colours only: a goal of its rare colour would take most of the level.
-            int asked = step.Eased ? step.Weights!.Count(w => 2 * w >= step.Weights!.Max()) : step.Colours;
+            int asked = step.Eased ? weights.Count(w => 2 * w >= weights.Max()) : weights.Length;
             int first = random.Range(0, asked);
             if (level < TwoColourGoalsFrom)
             {
@@ -185,6 +193,11 @@ public static class LevelDesigner
             int count = Loaded(Scaled(12 + level / 3, level, step));
             yield return (first, count);
             yield return (second, count);
+            yield break;
+        }
+        if (!DesignStep.Obstacles.ContainsKey(kind))
+        {
+            if (MechanicGoal(kind, grid) is { count: > 0 } goal) yield return goal;
             yield break;
         }
         (Layout2Type type, int id) = DesignStep.Obstacles[kind];

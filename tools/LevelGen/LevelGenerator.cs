@@ -71,6 +71,11 @@ public static class LevelGenerator
                 report($"level {level} seed {plan.Seed}: a near-copy of level {twin.Level}; next seed");
                 continue;
             }
+            if (plan.Goals.Count == 0)
+            {
+                report($"level {level} seed {plan.Seed} ({plan.Shape}): no goal found room on the board; next seed");
+                continue;
+            }
             IReadOnlyList<BotResult> free = Round(pool, plan, FreePlayMoves, new[] { 100, 200, 300 }, trialPath);
             if (MovesFor(free, band) is not { } moves || moves > MostMoves)
             {
@@ -164,7 +169,7 @@ public static class LevelGenerator
         return later.Level >= SameGoalsFrom && later.Goals.SequenceEqual(earlier.Goals) && differing <= SameGoalsCells;
     }
 
-    static string GoalKinds(LevelPlan plan) => string.Join(",", plan.Goals.Select(g => g.id < 400 ? "colour" : g.id.ToString(System.Globalization.CultureInfo.InvariantCulture)).Distinct());
+    static string GoalKinds(LevelPlan plan) => string.Join(",", plan.Goals.Select(g => g.id < LevelGrid.BubbleEdge ? "colour" : g.id.ToString(System.Globalization.CultureInfo.InvariantCulture)).Distinct());
 
     public const string ListPath = "Level.json";
 

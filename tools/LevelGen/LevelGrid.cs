@@ -14,8 +14,17 @@ public sealed class LevelGrid
     const int Layers = 14;
     const int RandomPiece = -1;
     const int VoidCell = 200;
+    public const int BubbleEdge = 201;
+    const int PortalEntrance = 300, PortalExit = 301;
 
     readonly int[,,] cells = new int[Size, Size, Layers];
+    /// <summary>Portal pairs: pieces that reach the entrance leave it at the exit.</summary>
+    readonly List<((int row, int column) entrance, (int row, int column) exit)> portals = new();
+    /// <summary>The bottom-left cells of the 2x2 objects placed.</summary>
+    readonly List<(int row, int column)> anchors = new();
+
+    /// <summary>Obstacles that fall with the pieces (balloons): they hold nothing up and leave their cell fed.</summary>
+    static readonly HashSet<int> Falling = new() { (int)Layout2Type.Ball };
 
     public LevelGrid()
     {
@@ -29,13 +38,46 @@ public sealed class LevelGrid
 
     public bool IsVoid(int row, int column) => cells[row, column, (int)DetailType.Border] == VoidCell;
 
-    public bool IsFree(int row, int column) => !IsVoid(row, column) && Obstacle(row, column) == 0;
+    /// <summary>Pieces fall in and out of the cell: it is playable and holds no obstacle, or one that falls.</summary>
+    public bool IsFree(int row, int column) => !IsVoid(row, column) && (Obstacle(row, column) == 0 || Falling.Contains(Obstacle(row, column)));
 
-    /// <summary>The floor, a void cell or an obstacle lies right below.</summary>
-    public bool IsSupported(int row, int column) => row == 0 || IsVoid(row - 1, column) || Obstacle(row - 1, column) != 0;
+    /// <summary>Nothing is placed on the cell yet: free of obstacles, bubbles and portals.</summary>
+    public bool IsOpen(int row, int column) =>
+        !IsVoid(row, column) && Obstacle(row, column) == 0 && !HasBubble(row, column) && Role(row, column) == 0;
 
-    /// <summary>What a player sees of a cell: void (-1), free (0) or the obstacle's kind.</summary>
-    public int Look(int row, int column) => IsVoid(row, column) ? -1 : Obstacle(row, column);
+    /// <summary>The floor, a void cell or an obstacle that stays lies right below.</summary>
+    public bool IsSupported(int row, int column) => row == 0 || IsVoid(row - 1, column) || !IsFree(row - 1, column);
+
+    /// <summary>What a player sees of a cell: void (-1), free (0), the obstacle's kind, a bubble or a portal end.</summary>
+    public int Look(int row, int column) =>
+        IsVoid(row, column) ? -1 : Obstacle(row, column) != 0 ? Obstacle(row, column) : HasBubble(row, column) ? BubbleEdge : Role(row, column);
+
+    public bool HasBubble(int row, int column) => cells[row, column, (int)DetailType.Border] == BubbleEdge;
+
+    public void PlaceBubble(int row, int column) => cells[row, column, (int)DetailType.Border] = BubbleEdge;
+
+    public int Bubbles => Cells().Count(c => HasBubble(c.row, c.column));
+
+    int Role(int row, int column) => cells[row, column, (int)DetailType.Collect];
+
+    public bool HasPortals => portals.Count > 0;
+
+    /// <summary>A portal pair; the exit column is fed through it, so it takes no new pieces at its top.</summary>
+    public void PlacePortal((int row, int column) entrance, (int row, int column) exit)
+    {
+        int id = portals.Count + 1;
+        portals.Add((entrance, exit));
+        SetRole(entrance, PortalEntrance, id);
+        SetRole(exit, PortalExit, id);
+    }
+
+    void SetRole((int row, int column) cell, int role, int id)
+    {
+        cells[cell.row, cell.column, (int)DetailType.Collect] = role;
+        cells[cell.row, cell.column, (int)DetailType.CollectProp] = id;
+    }
+
+    bool IsPortalExit(int row, int column) => portals.Any(p => p.exit == (row, column));
 
     public int Obstacle(int row, int column) => cells[row, column, (int)DetailType.Layout2];
 
@@ -49,6 +91,26 @@ public sealed class LevelGrid
 
     public void RemoveObstacle(int row, int column) => PlaceObstacle(row, column, Layout2Type.Normal, 0);
 
+    /// <summary>The four cells of a 2x2 object from its bottom-left cell, that cell first.</summary>
+    public static (int row, int column)[] BlockCells((int row, int column) anchor) =>
+        new[] { anchor, (anchor.row, anchor.column + 1), (anchor.row + 1, anchor.column), (anchor.row + 1, anchor.column + 1) };
+
+    /// <summary>The state of each 2x2 object of a kind (hit points of gold, the shelf's books), as its bottom-left cell holds it.</summary>
+    public IEnumerable<int> BlockStates(Layout2Type kind) =>
+        anchors.Where(a => Obstacle(a.row, a.column) == (int)kind).Select(a => cells[a.row, a.column, (int)DetailType.Layout2Prop]);
+
+    public void PlaceBlock((int row, int column) anchor, Layout2Type kind, int state)
+    {
+        anchors.Add(anchor);
+        foreach (var cell in BlockCells(anchor)) PlaceObstacle(cell.row, cell.column, kind, state);
+    }
+
+    public void RemoveBlock((int row, int column) anchor)
+    {
+        anchors.Remove(anchor);
+        foreach (var cell in BlockCells(anchor)) RemoveObstacle(cell.row, cell.column);
+    }
+
     /// <summary>
     /// Every free cell takes new pieces once cleared: it is the top playable cell of its column (where pieces
     /// enter), or a free cell right above it or diagonally above it is fed (the diagonal fill slides pieces in).
@@ -60,9 +122,11 @@ public sealed class LevelGrid
             for (int column = 0; column < Size; column++)
             {
                 if (!IsFree(row, column)) continue;
-                bool entry = row == Size - 1 || IsVoid(row + 1, column);
+                bool exit = IsPortalExit(row, column);
+                bool entry = !exit && (row == Size - 1 || IsVoid(row + 1, column));
                 bool fromAbove = row < Size - 1 && Enumerable.Range(column - 1, 3).Any(c => c is >= 0 and < Size && fed[row + 1, c]);
-                if (!entry && !fromAbove) return false;
+                bool throughPortal = exit && portals.Any(p => p.exit == (row, column) && fed[p.entrance.row, p.entrance.column]);
+                if (!entry && !fromAbove && !throughPortal) return false;
                 fed[row, column] = true;
             }
         return true;
@@ -99,7 +163,26 @@ public sealed class LevelGrid
         return rows;
     }
 
-    // New pieces enter each column at its top playable cell.
+    /// <summary>
+    /// Some free cell has an obstacle above it in its column, so only pieces sliding in diagonally from beside
+    /// fill it again.
+    /// </summary>
+    public bool FedDiagonally()
+    {
+        for (int column = 0; column < Size; column++)
+        {
+            bool openAbove = true;
+            for (int row = Size - 1; row >= 0; row--)
+            {
+                if (IsVoid(row, column)) continue;
+                if (!IsFree(row, column)) openAbove = false;
+                else if (!openAbove) return true;
+            }
+        }
+        return false;
+    }
+
+    // New pieces enter each column at its top playable cell, unless a portal's exit feeds the column.
     void MarkOrigins()
     {
         for (int column = 0; column < Size; column++)
@@ -107,7 +190,7 @@ public sealed class LevelGrid
             {
                 cells[row, column, (int)DetailType.Origin] = 0;
                 if (IsVoid(row, column)) continue;
-                cells[row, column, (int)DetailType.Origin] = 1;
+                if (!IsPortalExit(row, column)) cells[row, column, (int)DetailType.Origin] = 1;
                 break;
             }
     }

@@ -29,11 +29,28 @@ public sealed record LevelRow(int Level, int Seed, Beat Beat, WinBand Band, stri
     public static string MechanicsOf(LevelPlan plan)
     {
         var names = new List<string>();
-        if (plan.Goals.Any(g => g.id < 400)) names.Add("colours");
-        foreach (var (kind, (type, id)) in DesignStep.Obstacles)
-            if (plan.Goals.Any(g => g.id == id)) names.Add(kind.ToString().ToLowerInvariant());
+        if (plan.Goals.Any(g => g.id < LevelGrid.BubbleEdge)) names.Add("colours");
+        foreach (var (kind, id) in DesignStep.GoalIds)
+            if (plan.Goals.Any(g => g.id == id)) names.Add(NameOf(kind));
         if (plan.Grid.Count(Game.Layout2Type.Stone) > 0) names.Add("stones");
+        if (plan.Grid.HasPortals) names.Add(MechanicNames[Mechanic.Portals]);
+        if (plan.Grid.FedDiagonally()) names.Add(MechanicNames[Mechanic.DiagonalFill]);
         return string.Join(",", names);
+    }
+
+    /// <summary>The later mechanics by the names of their introductions (<see cref="DifficultyPlan.Introductions"/>).</summary>
+    public static readonly Dictionary<Mechanic, string> MechanicNames = new()
+    {
+        [Mechanic.Portals] = "portals", [Mechanic.Bubbles] = "bubbles", [Mechanic.ColourBoxes] = "colour boxes", [Mechanic.Bookshelves] = "bookshelves",
+        [Mechanic.Balloons] = "balloons", [Mechanic.DiagonalFill] = "diagonal fill", [Mechanic.Gold] = "gold bars",
+    };
+
+    // Box, ice and cage keep their short names; the later kinds take their mechanic's.
+    static string NameOf(GoalKind kind)
+    {
+        foreach (var (mechanic, goal) in DesignStep.MechanicGoals)
+            if (goal == kind) return MechanicNames[mechanic];
+        return kind.ToString().ToLowerInvariant();
     }
 
     static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);

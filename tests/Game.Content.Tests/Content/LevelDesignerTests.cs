@@ -16,7 +16,13 @@ public class LevelDesignerTests
 
     static readonly int[] Scores = { 1000, 2000, 3000 };
 
-    static readonly int[] DrawnObstacles = { 0, (int)Layout2Type.Box, (int)Layout2Type.Ice, (int)Layout2Type.Cage, (int)Layout2Type.Stone };
+    static readonly int[] DrawnObstacles =
+    {
+        0, (int)Layout2Type.Box, (int)Layout2Type.Ice, (int)Layout2Type.Cage, (int)Layout2Type.Stone,
+        (int)Layout2Type.ColourBox, (int)Layout2Type.Ball, (int)Layout2Type.Bookshelf, (int)Layout2Type.Gold,
+    };
+
+    const int Bubble = 201, PortalEntrance = 300, PortalExit = 301;
 
     [Theory]
     [MemberData(nameof(Designs))]
@@ -27,8 +33,11 @@ public class LevelDesignerTests
         var config = new LevelConfig(JsonManager.Parse<LevelJson>("generated", LevelGenerator.Text(plan, 30, Scores)));
         List<int> layout2 = config.GetDetail((int)DetailType.Layout2), props = config.GetDetail((int)DetailType.Layout2Prop);
         List<int> border = config.GetDetail((int)DetailType.Border), origin = config.GetDetail((int)DetailType.Origin);
+        List<int> roles = config.GetDetail((int)DetailType.Collect);
 
-        Assert.True(LevelCheck.Accepts(config));
+        // The board's own check reads the settings' colour table, which only a running game loads: colour boxes and
+        // balloons are held to the shipped table below.
+        if (!layout2.Any(ColourIndexed.Contains)) Assert.True(LevelCheck.Accepts(config));
         for (int i = 0; i < 81; i++)
         {
             int mirror = i / 9 * 9 + 8 - i % 9;
@@ -41,20 +50,50 @@ public class LevelDesignerTests
             int[] playable = Enumerable.Range(0, 9).Where(row => border[row * 9 + column] != 200).ToArray();
             if (playable.Length == 0) continue;
             Assert.Equal(playable.Length, playable[^1] - playable[0] + 1);
-            Assert.Equal(new[] { playable[^1] }, Enumerable.Range(0, 9).Where(row => origin[row * 9 + column] == 1));
+            // A column whose top is a portal's exit takes its pieces through the portal, not from a source.
+            int[] sources = roles[playable[^1] * 9 + column] == PortalExit ? Array.Empty<int>() : new[] { playable[^1] };
+            Assert.Equal(sources, Enumerable.Range(0, 9).Where(row => origin[row * 9 + column] == 1));
+            // A portal's entrance is the foot of its column: what reaches it goes on at the exit.
+            if (roles[playable[0] * 9 + column] != PortalEntrance)
+                Assert.DoesNotContain(playable, row => roles[row * 9 + column] == PortalEntrance);
             // Nothing refills a free cell under an obstacle once it is cleared, unless the step floats obstacles.
             int lowestFree = playable.FirstOrDefault(row => layout2[row * 9 + column] == 0, 9);
             if (!step.Floating) Assert.All(playable.Where(row => row > lowestFree), row => Assert.Equal(0, layout2[row * 9 + column]));
         }
-        AssertEveryFreeCellFed(layout2, border);
+        AssertEveryFreeCellFed(layout2, border, roles, config.GetDetail((int)DetailType.CollectProp));
         Assert.InRange(config.passTatgets.Count, 1, MostGoalSlots);
         AssertEveryCellReachable(layout2, border);
-        foreach (PassTarget goal in config.passTatgets.Where(g => g.id >= 400))
+        foreach (PassTarget goal in config.passTatgets.Where(g => g.id >= Bubble))
+            Assert.Equal(GoalCount(goal.id, layout2, props, border), goal.count);
+        Assert.All(config.passTatgets.Where(g => g.id < Bubble), goal => Assert.InRange(goal.id, 0, config.blockCount - 1));
+        // Colour boxes and balloons take a colour the level deals often enough to open them (the board draws no
+        // balloon of none).
+        Assert.All(Enumerable.Range(0, 81).Where(i => ColourIndexed.Contains(layout2[i])), i =>
         {
-            var cells = Enumerable.Range(0, 81).Where(i => layout2[i] == goal.id).ToList();
-            Assert.Equal(goal.id == (int)Layout2Type.Box ? cells.Sum(i => props[i]) : cells.Count, goal.count);
-        }
-        Assert.All(config.passTatgets.Where(g => g.id < 400), goal => Assert.InRange(goal.id, 0, config.blockCount - 1));
+            Assert.InRange(props[i], 0, ShippedColours.Length - 1);
+            Assert.Contains(ShippedColours[props[i]], CommonColours);
+        });
+    }
+
+    static readonly int[] ColourIndexed = { (int)Layout2Type.ColourBox, (int)Layout2Type.Ball };
+
+    static readonly int[] CommonColours = { (int)ColourType.Colour1, (int)ColourType.Colour3, (int)ColourType.Colour4, (int)ColourType.Colour5, (int)ColourType.Colour6 };
+
+    /// <summary>The settings' colour table, by which a colour box or balloon names its colour.</summary>
+    static readonly int[] ShippedColours = System.Text.Json.JsonDocument.Parse(File.ReadAllText(Path.Combine(Game.Tests.Sdk.SdkFixture.AssetsDir, "AppConfigDate.json")))
+        .RootElement.GetProperty("ChangeColour").EnumerateArray().Select(e => e.GetInt32()).ToArray();
+
+    /// <summary>What the board counts for a goal: every hit point of a box, every book (five a shelf), every hit point of a gold block (on its four cells), the rest once each.</summary>
+    static int GoalCount(int id, List<int> layout2, List<int> props, List<int> border)
+    {
+        var cells = Enumerable.Range(0, 81).Where(i => id == Bubble ? border[i] == Bubble : layout2[i] == id).ToList();
+        return id switch
+        {
+            (int)Layout2Type.Box => cells.Sum(i => props[i]),
+            (int)Layout2Type.Bookshelf => cells.Count / 4 * 5,
+            (int)Layout2Type.Gold => cells.Sum(i => props[i]) / 4,
+            _ => cells.Count,
+        };
     }
 
     /// <summary>
@@ -76,16 +115,19 @@ public class LevelDesignerTests
     /// Every free cell takes pieces again once cleared: it is the top of its column, or a free cell right above or
     /// diagonally above it is fed (the board's diagonal fill slides pieces past an obstacle).
     /// </summary>
-    static void AssertEveryFreeCellFed(List<int> layout2, List<int> border)
+    static void AssertEveryFreeCellFed(List<int> layout2, List<int> border, List<int> roles, List<int> portalIds)
     {
-        bool Free(int row, int column) => border[row * 9 + column] != 200 && layout2[row * 9 + column] == 0;
+        // Balloons fall with the pieces.
+        bool Free(int row, int column) => border[row * 9 + column] != 200 && layout2[row * 9 + column] is 0 or (int)Layout2Type.Ball;
         var fed = new bool[9, 9];
         for (int row = 8; row >= 0; row--)
             for (int column = 0; column < 9; column++)
             {
                 if (!Free(row, column)) continue;
-                bool top = row == 8 || border[(row + 1) * 9 + column] == 200;
-                fed[row, column] = top || Enumerable.Range(column - 1, 3).Any(c => c is >= 0 and < 9 && fed[row + 1, c]);
+                int i = row * 9 + column;
+                bool top = roles[i] != PortalExit && (row == 8 || border[i + 9] == 200);
+                bool portal = roles[i] == PortalExit && Enumerable.Range(0, 81).Any(e => roles[e] == PortalEntrance && portalIds[e] == portalIds[i] && fed[e / 9, e % 9]);
+                fed[row, column] = top || portal || Enumerable.Range(column - 1, 3).Any(c => c is >= 0 and < 9 && fed[row + 1, c]);
                 Assert.True(fed[row, column], $"free cell row {row} column {column} is never filled again");
             }
     }
@@ -110,6 +152,27 @@ public class LevelDesignerTests
         for (int row = 0; row < rowsBottomFirst.Length; row++)
             for (int column = 0; column < 9; column++)
                 if (rowsBottomFirst[row][column] == '#') grid.PlaceObstacle(row, column, Layout2Type.Box, 1);
+
+        Assert.Equal(fed, grid.EveryFreeCellFed());
+    }
+
+    /// <summary>
+    /// A column whose top is a portal's exit takes its pieces from the entrance: fed while the entrance is, and
+    /// not at all once a stone seals the entrance (the exit is no source of its own).
+    /// </summary>
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void A_column_under_void_is_fed_through_its_portal(bool entranceSealed, bool fed)
+    {
+        var grid = new LevelGrid();
+        for (int row = 0; row < 5; row++) grid.MakeVoid(row, 1);
+        for (int row = 4; row < 9; row++) grid.MakeVoid(row, 6);
+        // Stones beside the exit column keep the diagonal fill off it.
+        for (int row = 0; row < 5; row++)
+            foreach (int column in new[] { 5, 7 }) grid.PlaceObstacle(row, column, Layout2Type.Stone, 1);
+        grid.PlacePortal((5, 1), (3, 6));
+        if (entranceSealed) grid.PlaceObstacle(5, 1, Layout2Type.Stone, 1);
 
         Assert.Equal(fed, grid.EveryFreeCellFed());
     }

@@ -1,0 +1,62 @@
+using Tools.LevelGen;
+using Xunit;
+
+namespace Game.Tests.Content;
+
+/// <summary>
+/// The later mechanics as the shipped levels pace them: each is on its tutorial level (as the goal where it is a
+/// goal kind), returns in the levels after it, and is mixed with the others, as the level table names them.
+/// </summary>
+public class MechanicPacingTests
+{
+    static readonly SortedDictionary<int, LevelRow> Table = LevelTable.Read(ShippedTable.Path());
+
+    static bool Names(LevelRow row, Mechanic mechanic) => row.Mechanics.Split(',').Contains(LevelRow.MechanicNames[mechanic]);
+
+    /// <summary>Levels after a tutorial that must bring its mechanic back at least <see cref="Returns"/> times.</summary>
+    const int Stretch = 22, Returns = 3;
+
+    [Fact]
+    public void Each_later_mechanic_comes_in_on_the_level_of_its_tutorial()
+    {
+        Assert.All(DesignStep.LaterMechanics, m =>
+            Assert.Contains((m.level, LevelRow.MechanicNames[m.mechanic]), DifficultyPlan.Introductions));
+    }
+
+    public static TheoryData<Mechanic> Later => new(DesignStep.LaterMechanics.Select(m => m.mechanic));
+
+    [Theory]
+    [MemberData(nameof(Later))]
+    public void A_later_mechanic_is_on_its_tutorial_level_and_returns_in_the_levels_after(Mechanic mechanic)
+    {
+        int intro = DesignStep.LaterMechanics.First(m => m.mechanic == mechanic).level;
+        LevelRow row = Table[intro];
+
+        Assert.True(Names(row, mechanic), $"level {intro} teaches {mechanic} but shows {row.Mechanics}");
+        if (DesignStep.MechanicGoals.TryGetValue(mechanic, out GoalKind goal))
+            Assert.Contains(LevelDesigner.Design(intro, row.Seed).Goals, g => g.id == DesignStep.GoalIds[goal]);
+        int returns = Table.Values.Count(r => r.Level > intro && r.Level <= intro + Stretch && Names(r, mechanic));
+        Assert.True(returns >= Returns, $"{mechanic} returns in {returns} of the {Stretch} levels after {intro}");
+    }
+
+    /// <summary>The diagonal fill fed the mid-air obstacles long before its tutorial; every other mechanic waits for its own.</summary>
+    [Theory]
+    [MemberData(nameof(Later))]
+    public void No_level_shows_a_later_goal_or_portal_before_its_tutorial(Mechanic mechanic)
+    {
+        if (mechanic == Mechanic.DiagonalFill) return;
+        int intro = DesignStep.LaterMechanics.First(m => m.mechanic == mechanic).level;
+
+        Assert.DoesNotContain(Table.Values, r => r.Level < intro && Names(r, mechanic));
+    }
+
+    [Fact]
+    public void Levels_after_the_tutorials_mix_two_or_three_later_mechanics()
+    {
+        var goalMechanics = DesignStep.MechanicGoals.Keys.Append(Mechanic.Portals).ToList();
+        int Mixed(LevelRow row) => goalMechanics.Count(m => Names(row, m));
+
+        Assert.Contains(Table.Values, r => Mixed(r) == 2);
+        Assert.Contains(Table.Values, r => Mixed(r) == 3);
+    }
+}
