@@ -166,8 +166,8 @@ public static class GuideCatalogue
             new GuideStep(At(0, 1), Tap, "看清传送门的入口和出口")),
         new(320, "泡泡", true,
             Paint((0, 2, 'G'), (0, 3, 'G'), (0, 4, 'G'), (2, 6, 'B'), (2, 7, 'B'), (4, 1, 'P'), (5, 1, 'P'))
-                .Edge(At(1, 2), Bubble).Edge(At(1, 3), Bubble).Edge(At(1, 4), Bubble).Edge(At(3, 6), Bubble).Edge(At(3, 7), Bubble).Edge(At(6, 1), Bubble),
-            new GuideStep(At(0, 3), Tap, "在泡泡旁边消除方块，泡泡就会破掉"),
+                .Edge(At(0, 2), Bubble).Edge(At(0, 3), Bubble).Edge(At(0, 4), Bubble).Edge(At(2, 6), Bubble).Edge(At(2, 7), Bubble).Edge(At(4, 1), Bubble),
+            new GuideStep(At(0, 3), Tap, "消除泡泡罩住的方块，泡泡就会破掉"),
             new GuideStep(At(2, 6), Tap, "戳破所有泡泡完成目标"),
             new GuideStep(At(4, 1), Tap, "泡泡在哪里，就在哪里消除")),
         new(343, "彩色箱子", true,

@@ -60,6 +60,9 @@ public class TutorialBoardsTests
                 if (after == board) failures.Add($"{tutorial.jsonTable}: step {k} (cell {cells[k - 1]}) changed nothing");
                 board = after;
             }
+            // The board pops only the bubbles over the cells it clears: a lesson on bubbles must clear them all.
+            int bubblesLeft = fx.Board.m_PositionItem.Count(c => c.m_Bubble == BubbleType.Bubble);
+            if (bubblesLeft > 0) failures.Add($"{tutorial.jsonTable}: {bubblesLeft} bubbles left after the last step");
             Assert.True(fx.RunUntil(() => replays > loopsBefore, 10), tutorial.jsonTable);
             if (Counted(fx) != counted) failures.Add($"{tutorial.jsonTable}: the demonstration changed {counted} into {Counted(fx)}");
             fx.Seconds(1f);
