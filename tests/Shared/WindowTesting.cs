@@ -43,7 +43,7 @@ public static class DisplayLock
         return Open("windows", shared: false);
     }
 
-    // FileShare.None takes an exclusive lock on the file, FileShare.Read a shared one (flock on Linux).
+    // FileShare.None takes an exclusive lock on the file, a read-only stream that shares takes a shared one (flock).
     static FileStream Open(string what, bool shared)
     {
         string display = (Environment.GetEnvironmentVariable("DISPLAY") ?? "none").Replace(':', '_').Replace('/', '_');
