@@ -71,6 +71,7 @@ public class PieceViewTests
     public static TheoryData<string, Action<ContentItem>, string> Kinds => new()
     {
         { "ball", v => v.ChangeBall(5, false), "Ball_5" },
+        { "colourless ball", v => v.ChangeBall(0, false), "Ball_0" },
         { "bottle", v => v.DriftingBottle(2), "Pingzhongshi2" },
         { "stove", v => v.Stove(1), "deng1" },
         { "crown", v => v.Crown(2), "Crown_2" },

@@ -21,6 +21,8 @@ public static partial class BoardSprites
             table["ColourBox_" + c] = () => ColourBox(c).Painted();
             table["Ball_" + c] = () => Ball(c).Painted();
         }
+        // A balloon of no colour (any colour's tap breaks it) is drawn grey with a plain circle mark.
+        table["Ball_0"] = () => Ball(0).Painted();
         table["Cage"] = () => Cage(1).Painted();
         table["Cage2"] = () => Cage(2).Painted();
         table["Ice1"] = () => Ice(1).Painted();
