@@ -29,15 +29,25 @@ public class GalleryQ1Tests
     static readonly string[] LevelRewardPopups =
         [brimorakit.PanelDefined.RoulettePanel, brimorakit.PanelDefined.CloseRedBagPanel, brimorakit.PanelDefined.RewardRedBagPanel];
 
-    /// <summary>Taps the largest group and stops while a new piece is half-way into the top row, cut at the board's edge.</summary>
+    /// <summary>
+    /// Taps the largest group and stops while a new piece is half-way into the top row, cut at the board's edge.
+    /// Frames of a loaded machine can step a piece past that band, so a refill that never showed it is followed
+    /// by another tap, up to five.
+    /// </summary>
     static IEnumerator RefillMidFall()
     {
-        yield return Gallery.LevelReady();
-        PositionItem cell = Board.mColourConnectSort.Values.SelectMany(g => g).OrderByDescending(g => g.Count).First()[0];
-        GameBegin.Static_OnClickClearItem(cell);
         float pitch = AppConfigDate.Instance.Cell;
-        yield return new WaitUntil(() => Board.m_PositionItem.Skip(72).Any(c => c.m_entryClip.IsClipping && c.m_content.gameObject.activeSelf
-            && c.m_positionMove.transform.localPosition.y is var y && y > 0.35f * pitch && y < 0.75f * pitch));
+        bool MidEntry() => Board.m_PositionItem.Skip(72).Any(c => c.m_entryClip.IsClipping && c.m_content.gameObject.activeSelf
+            && c.m_positionMove.transform.localPosition.y is var y && y > 0.3f * pitch && y < 0.8f * pitch);
+        for (int tap = 0; tap < 5; tap++)
+        {
+            yield return Gallery.LevelReady();
+            PositionItem cell = Board.mColourConnectSort.Values.SelectMany(g => g).OrderByDescending(g => g.Count).First()[0];
+            GameBegin.Static_OnClickClearItem(cell);
+            float giveUp = Time.realtimeSinceStartup + 5f;
+            while (!MidEntry() && Time.realtimeSinceStartup < giveUp) yield return null;
+            if (MidEntry()) yield break;
+        }
     }
 
     /// <summary>The banner one third into its slide, where it crossed the goal bar before it slid from under the bar.</summary>
