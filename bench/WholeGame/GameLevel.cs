@@ -24,8 +24,7 @@ sealed class GameLevel : IDisposable
     {
         string assets = AssetsDir;
         string overlay = Path.Combine(root, "overlay");
-        Retarget(assets, overlay, "Brimora/BrAppConfig.json", "MainHost");
-        Retarget(assets, overlay, "Brimora/Config/Config.json", "ServerAddr");
+        RetargetServers(overlay);
         host = HeadlessHost.Start(scene =>
         {
             LocalDataManager.SetInt(LocalKey.CurrentMaxLevel, level);
@@ -43,10 +42,18 @@ sealed class GameLevel : IDisposable
         }
     }
 
-    static void Retarget(string assets, string overlay, string relativePath, string member)
+    /// <summary>Settings overlays that point the SDK's and the game's servers at a port nothing serves.</summary>
+    public static void RetargetServers(string overlay)
     {
-        var settings = System.Text.Json.Nodes.JsonNode.Parse(File.ReadAllText(Path.Combine(assets, relativePath)))!.AsObject();
-        settings[member] = NoServer;
+        Retarget(overlay, "Brimora/BrAppConfig.json", s => s["MainHost"] = NoServer);
+        Retarget(overlay, "Brimora/Config/Config.json", s => s["ServerAddr"] = NoServer);
+        Retarget(overlay, "ACD.json", s => s["_qarvo"]!["gameServer"] = NoServer);
+    }
+
+    static void Retarget(string overlay, string relativePath, Action<System.Text.Json.Nodes.JsonObject> point)
+    {
+        var settings = System.Text.Json.Nodes.JsonNode.Parse(File.ReadAllText(Path.Combine(AssetsDir, relativePath)))!.AsObject();
+        point(settings);
         string path = Path.Combine(overlay, relativePath);
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         File.WriteAllText(path, settings.ToJsonString());
