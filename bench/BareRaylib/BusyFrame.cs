@@ -43,7 +43,7 @@ static class BusyFrame
         finally { Directory.Delete(root, recursive: true); }
     }
 
-    static string Describe(DrawList list, IReadOnlyList<double> times)
+    static string Describe(DrawList list, IReadOnlyList<double> times, TimeSpan cpu)
     {
         int glyphVertices = 0;
         double pixels = 0;
@@ -58,8 +58,8 @@ static class BusyFrame
         List<double> sorted = times.Skip(times.Count / 10).OrderBy(t => t).ToList();   // the first tenth warms up
         using var self = System.Diagnostics.Process.GetCurrentProcess();
         return string.Create(CultureInfo.InvariantCulture,
-            $"busy frame: {list.VertexCount / 6} quads ({glyphVertices / 6} glyphs), {pixels / 1e6:F2} Mpx, {list.Commands.Count} batches, {list.VertexCount} vertices: " +
-            $"median {sorted[sorted.Count / 2]:F2} ms over {sorted.Count} frames (fastest {sorted[0]:F2}); " +
+            $"busy frame: {list.VertexCount / 6} quads ({glyphVertices / 6} glyphs), {pixels / 1e6:F2} Mpx, {list.Commands.Count} batches, {list.VertexCount} vertices, {WindowHost.LastDrawCalls} draw calls: " +
+            $"median {sorted[sorted.Count / 2]:F2} ms over {sorted.Count} frames (fastest {sorted[0]:F2}), CPU of all threads {cpu.TotalMilliseconds / times.Count:F2} ms a frame; " +
             $"working set {self.WorkingSet64 / 1e6:F0} MB, peak {self.PeakWorkingSet64 / 1e6:F0} MB, managed heap {GC.GetGCMemoryInfo().HeapSizeBytes / 1e6:F0} MB");
     }
 
@@ -91,11 +91,19 @@ static class BusyFrame
             if (Time.time - tappedAt < 1f) return;
             held = true;
             if (screenshot != null) WindowHost.RequestScreenshot(screenshot);
+            TimeSpan cpu = ProcessCpu();
             WindowHost.HoldPicture(frames, (list, times) =>
             {
-                Console.WriteLine(Describe(list, times));
+                Console.WriteLine(Describe(list, times, ProcessCpu() - cpu));
+                Console.WriteLine(MemoryMap.Describe());
                 Application.Quit();
             });
+        }
+
+        static TimeSpan ProcessCpu()
+        {
+            using var self = System.Diagnostics.Process.GetCurrentProcess();
+            return self.TotalProcessorTime;
         }
 
         /// <summary>The button that closes a reward popup of the SDK once it has opened (the new player's red packet).</summary>

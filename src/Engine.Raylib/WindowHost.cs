@@ -43,6 +43,9 @@ public static class WindowHost
 
     static PictureHold? hold;
 
+    /// <summary>Draw calls the renderer made for the last frame; read by benchmarks.</summary>
+    public static int LastDrawCalls { get; private set; }
+
     /// <summary>
     /// Measures the cost of drawing one picture (main thread; benchmarks): the next <paramref name="frames"/>
     /// frames redraw the current draw list unpaced without stepping the game, then <paramref name="done"/>
@@ -99,6 +102,7 @@ public static class WindowHost
                 RL.BeginDrawing();
                 RL.ClearBackground(new Raylib_cs.Color(12, 12, 16, 255));
                 renderer.Draw(loop.DrawList, view);
+                LastDrawCalls = renderer.DrawCalls;
                 // Read the picture back before the buffers swap; after it the back buffer is undefined.
                 if (last && options.ScreenshotPath != null) SaveScreenshot(options.ScreenshotPath);
                 while (ScreenshotRequests.TryDequeue(out string? requested)) SaveScreenshot(requested);

@@ -1,0 +1,92 @@
+using Raylib_cs;
+using EngineTexture = Engine.Rendering.Texture2D;
+using GpuTexture = Raylib_cs.Texture2D;
+
+namespace Engine.Raylib;
+
+/// <summary>
+/// One large GPU texture holding many of the engine's textures side by side, so a frame that draws them
+/// binds one texture instead of switching between them (under a software renderer each switch costs about
+/// as much as drawing a few thousand pixels). Each picture sits inside a border of copies of its edge pixels.
+/// </summary>
+internal sealed unsafe class AtlasPage : IDisposable
+{
+    /// <summary>A power of two, so texture coordinates scale to the page without rounding.</summary>
+    public const int Size = 2048;
+
+    readonly ShelfPacker packer = new(Size);
+    GpuTexture gpu;
+    Color32[] edge = new Color32[Size + 2];
+
+    public AtlasPage()
+    {
+        uint id = Rlgl.LoadTexture(null, Size, Size, PixelFormat.UncompressedR8G8B8A8, 1);
+        gpu = new GpuTexture { Id = id, Width = Size, Height = Size, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+        Raylib_cs.Raylib.SetTextureFilter(gpu, TextureFilter.Bilinear);
+        Raylib_cs.Raylib.SetTextureWrap(gpu, TextureWrap.Clamp);
+    }
+
+    public uint Id => gpu.Id;
+
+    /// <summary>Finds room for the texture and uploads it; null when the page is full.</summary>
+    public GpuPlace? Add(EngineTexture texture)
+    {
+        if (!packer.TryPlace(texture.width, texture.height, out int x, out int y)) return null;
+        var place = GpuPlace.OnPage(Id, x, y, texture.width, texture.height, Size);
+        Upload(texture, x, y);
+        return place;
+    }
+
+    /// <summary>Writes the texture's pixels (rows bottom-up, as the page's) at its spot, and copies of its edges round it.</summary>
+    public void Upload(EngineTexture texture, int x, int y)
+    {
+        int w = texture.width, h = texture.height;
+        ReadOnlySpan<Color32> pixels = texture.Pixels;
+        fixed (Color32* p = pixels) Put(x, y, w, h, p);
+        if (edge.Length < Math.Max(w, h) + 2) edge = new Color32[Math.Max(w, h) + 2];
+        Row(pixels.Slice(0, w), x, y - 1);
+        Row(pixels.Slice((h - 1) * w, w), x, y + h);
+        Column(pixels, w, h, 0, x - 1, y);
+        Column(pixels, w, h, w - 1, x + w, y);
+    }
+
+    void Row(ReadOnlySpan<Color32> row, int x, int y)
+    {
+        edge[0] = row[0];
+        row.CopyTo(edge.AsSpan(1));
+        edge[row.Length + 1] = row[^1];
+        fixed (Color32* p = edge) Put(x - 1, y, row.Length + 2, 1, p);
+    }
+
+    void Column(ReadOnlySpan<Color32> pixels, int w, int h, int column, int x, int y)
+    {
+        for (int row = 0; row < h; row++) edge[row] = pixels[row * w + column];
+        fixed (Color32* p = edge) Put(x, y, 1, h, p);
+    }
+
+    void Put(int x, int y, int w, int h, Color32* data) =>
+        Rlgl.UpdateTexture(gpu.Id, x, y, w, h, PixelFormat.UncompressedR8G8B8A8, data);
+
+    public void Dispose()
+    {
+        if (gpu.Id != 0) Raylib_cs.Raylib.UnloadTexture(gpu);
+        gpu = default;
+    }
+}
+
+/// <summary>
+/// Where a texture's pixels are on the GPU: a texture and the part of it they fill, in texture coordinates
+/// (the whole of it for a texture of its own).
+/// </summary>
+internal readonly record struct GpuPlace(uint Id, float X, float Y, float ScaleX, float ScaleY, int PixelX, int PixelY)
+{
+    public static GpuPlace Own(uint id) => new(id, 0f, 0f, 1f, 1f, 0, 0);
+
+    public static GpuPlace OnPage(uint page, int x, int y, int width, int height, int pageSize) =>
+        new(page, x / (float)pageSize, y / (float)pageSize, width / (float)pageSize, height / (float)pageSize, x, y);
+
+    public bool Shared => ScaleX != 1f || ScaleY != 1f;
+
+    /// <summary>A coordinate of the texture as one of its place (exact scaling: the page side is a power of two).</summary>
+    public Vector2 Map(Vector2 uv) => new(X + uv.x * ScaleX, Y + uv.y * ScaleY);
+}
