@@ -40,11 +40,7 @@ internal sealed class ShelfPacker
         }
         if (best < 0)
         {
-            if (nextShelfY + shelfHeight > Size)
-            {
-                if (nextShelfY + needHeight > Size) return false;
-                shelfHeight = Size - nextShelfY;   // the page's last rows
-            }
+            if (nextShelfY + shelfHeight > Size) return false;
             shelves.Add(new Shelf { Y = nextShelfY, Height = shelfHeight, X = 0 });
             nextShelfY += shelfHeight;
             best = shelves.Count - 1;

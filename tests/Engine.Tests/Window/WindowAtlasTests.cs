@@ -37,6 +37,7 @@ public class WindowAtlasTests
             ("red's left edge", 101, 200, Red), ("red's right edge", 298, 200, Red), ("red's top edge", 200, 101, Red), ("red's bottom edge", 200, 298, Red),
             ("green drawn past its edges, corner", 402, 102, Green), ("green drawn past its edges, far corner", 697, 397, Green),
             ("split's blue edge", 101, 600, Blue), ("split's white edge", 618, 600, White),
+            ("a picture repainted after it was first drawn", 200, 900, White),
         };
         foreach (var (what, x, y, expected) in cases)
             Assert.True(At(x, y).Equals(expected), $"{what} at ({x}, {y}) is {Rgba(At(x, y))}, not {Rgba(expected)}");
@@ -58,6 +59,22 @@ public class WindowAtlasTests
         split.SetPixels32([Blue, Blue, White, White, Blue, Blue, White, White]);
         split.Apply();
         Picture(page, split, 100, 500, 520, 200, new Rect(0, 0, 1, 1));
+        Texture2D repainted = Texture2D.Solid(8, 8, Red);
+        Picture(page, repainted, 100, 800, 200, 200, new Rect(0, 0, 1, 1));
+        canvas.AddComponent<Repaint>().Texture = repainted;
+    }
+
+    /// <summary>Paints a texture anew once it has been drawn, as glyph atlases are.</summary>
+    sealed class Repaint : Behaviour
+    {
+        public Texture2D Texture = null!;
+
+        protected internal override void Update()
+        {
+            if (Time.frameCount != 2) return;
+            Texture.SetPixels32(Enumerable.Repeat(White, 64).ToArray());
+            Texture.Apply();
+        }
     }
 
     static void Picture(RectTransform parent, Texture2D texture, float x, float y, float w, float h, Rect uv)
