@@ -8,35 +8,60 @@ namespace Engine.Raylib;
 /// One large GPU texture holding many of the engine's textures side by side, so a frame that draws them
 /// binds one texture instead of switching between them (under a software renderer each switch costs about
 /// as much as drawing a few thousand pixels). Each picture sits inside a border of copies of its edge pixels.
+/// The page is as wide as it can be and only as tall as its shelves need (the software renderer keeps every
+/// row of a texture in memory): it grows by doubling, uploading its living pictures again.
 /// </summary>
 internal sealed unsafe class AtlasPage : IDisposable
 {
-    /// <summary>A power of two, so texture coordinates scale to the page without rounding.</summary>
-    public const int Size = 2048;
+    /// <summary>Powers of two, so texture coordinates scale to the page without rounding.</summary>
+    public const int Size = 2048, FirstHeight = 256;
 
     readonly ShelfPacker packer = new(Size);
+    readonly List<(WeakReference<EngineTexture> Texture, int X, int Y)> placed = new();
     GpuTexture gpu;
     Color32[] edge = new Color32[Size + 2];
 
-    public AtlasPage()
-    {
-        uint id = Rlgl.LoadTexture(null, Size, Size, PixelFormat.UncompressedR8G8B8A8, 1);
-        gpu = new GpuTexture { Id = id, Width = Size, Height = Size, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
-        Raylib_cs.Raylib.SetTextureFilter(gpu, TextureFilter.Bilinear);
-        Raylib_cs.Raylib.SetTextureWrap(gpu, TextureWrap.Clamp);
-    }
+    public AtlasPage() => gpu = NewTexture(FirstHeight);
 
     public uint Id => gpu.Id;
 
-    /// <summary>Finds room for the texture and uploads it; null when the page is full.</summary>
-    public GpuPlace? Add(EngineTexture texture)
+    /// <summary>Counts the page's growths: places handed out before one are stale.</summary>
+    public int Growths { get; private set; }
+
+    /// <summary>Finds room for the texture and uploads it; false when the page is full.</summary>
+    public bool TryAdd(EngineTexture texture, out int x, out int y)
     {
-        if (!packer.TryPlace(texture.width, texture.height, out int x, out int y)) return null;
-        var place = GpuPlace.OnPage(Id, x, y, texture.width, texture.height, Size);
-        Upload(texture, x, y);
-        return place;
+        if (!packer.TryPlace(texture.width, texture.height, out x, out y)) return false;
+        placed.Add((new WeakReference<EngineTexture>(texture), x, y));
+        if (packer.UsedHeight > gpu.Height) Grow();
+        else Upload(texture, x, y);
+        return true;
     }
 
+    /// <summary>Where a picture at (x, y) of the page is for drawing; valid until the page grows.</summary>
+    public GpuPlace PlaceOf(int x, int y, int width, int height) =>
+        new(gpu.Id, x / (float)Size, y / (float)gpu.Height, width / (float)Size, height / (float)gpu.Height, true);
+
+    void Grow()
+    {
+        int height = gpu.Height;
+        while (height < packer.UsedHeight) height *= 2;
+        Raylib_cs.Raylib.UnloadTexture(gpu);
+        gpu = NewTexture(height);
+        Growths++;
+        placed.RemoveAll(p => !p.Texture.TryGetTarget(out EngineTexture? t) || !t);
+        foreach (var (texture, x, y) in placed)
+            if (texture.TryGetTarget(out EngineTexture? t)) Upload(t, x, y);
+    }
+
+    static GpuTexture NewTexture(int height)
+    {
+        uint id = Rlgl.LoadTexture(null, Size, height, PixelFormat.UncompressedR8G8B8A8, 1);
+        var texture = new GpuTexture { Id = id, Width = Size, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+        Raylib_cs.Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        Raylib_cs.Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
+        return texture;
+    }
     /// <summary>Writes the texture's pixels (rows bottom-up, as the page's) at its spot, and copies of its edges round it.</summary>
     public void Upload(EngineTexture texture, int x, int y)
     {
@@ -78,15 +103,10 @@ internal sealed unsafe class AtlasPage : IDisposable
 /// Where a texture's pixels are on the GPU: a texture and the part of it they fill, in texture coordinates
 /// (the whole of it for a texture of its own).
 /// </summary>
-internal readonly record struct GpuPlace(uint Id, float X, float Y, float ScaleX, float ScaleY, int PixelX, int PixelY)
+internal readonly record struct GpuPlace(uint Id, float X, float Y, float ScaleX, float ScaleY, bool Shared)
 {
-    public static GpuPlace Own(uint id) => new(id, 0f, 0f, 1f, 1f, 0, 0);
+    public static GpuPlace Own(uint id) => new(id, 0f, 0f, 1f, 1f, false);
 
-    public static GpuPlace OnPage(uint page, int x, int y, int width, int height, int pageSize) =>
-        new(page, x / (float)pageSize, y / (float)pageSize, width / (float)pageSize, height / (float)pageSize, x, y);
-
-    public bool Shared => ScaleX != 1f || ScaleY != 1f;
-
-    /// <summary>A coordinate of the texture as one of its place (exact scaling: the page side is a power of two).</summary>
+    /// <summary>A coordinate of the texture as one of its place (exact scaling: the page sides are powers of two).</summary>
     public Vector2 Map(Vector2 uv) => new(X + uv.x * ScaleX, Y + uv.y * ScaleY);
 }

@@ -43,7 +43,13 @@ internal sealed class DrawListRenderer : IDisposable
     public void Draw(DrawList list, Viewport view)
     {
         Rlgl.DrawRenderBatchActive();   // whatever rlgl still holds is drawn first
-        int count = Stage(list, view);
+        int count, layout;
+        do
+        {
+            layout = textures.Layout;
+            count = Stage(list, view);
+        }
+        while (layout != textures.Layout);   // a page grew under the frame's first textures: their places moved
         if (runs.Count > 0)
         {
             stream.Upload(staged.AsSpan(0, count));

@@ -23,6 +23,9 @@ internal sealed class ShelfPacker
 
     public int Size { get; }
 
+    /// <summary>Rows from the bottom that shelves take so far; a page need not be taller.</summary>
+    public int UsedHeight => nextShelfY;
+
     /// <summary>The spot of a picture's first pixel (inside its border); false when the page has no room for it.</summary>
     public bool TryPlace(int width, int height, out int x, out int y)
     {

@@ -18,7 +18,9 @@ internal sealed class TextureCache : IDisposable
 
     sealed class Entry
     {
-        public GpuPlace? Shared;
+        /// <summary>The page the texture is on, and its spot there.</summary>
+        public AtlasPage? Page;
+        public int PageX, PageY;
         public GpuTexture Own;
         public int Version;
         public int Width, Height;
@@ -32,11 +34,22 @@ internal sealed class TextureCache : IDisposable
     readonly List<AtlasPage> pages = new();
     int frame;
 
+    /// <summary>Changes when a page grows or is added: places handed out before are stale.</summary>
+    public int Layout
+    {
+        get
+        {
+            int layout = pages.Count;
+            foreach (AtlasPage page in pages) layout += page.Growths;
+            return layout;
+        }
+    }
+
     /// <summary>The texture's place for drawing, on a page when it has one there.</summary>
     public GpuPlace Get(EngineTexture texture)
     {
         Entry e = Fresh(texture);
-        return e.Shared ?? GpuPlace.Own(OwnId(texture, e));
+        return e.Page != null ? e.Page.PlaceOf(e.PageX, e.PageY, e.Width, e.Height) : GpuPlace.Own(OwnId(texture, e));
     }
 
     /// <summary>The texture's place on a texture of its own (for coordinates that reach past its edges).</summary>
@@ -48,8 +61,9 @@ internal sealed class TextureCache : IDisposable
         {
             if (!onPages.TryGetValue(texture, out e))
             {
-                e = new Entry { Version = texture.version, Width = texture.width, Height = texture.height, Shared = PlaceOnPage(texture) };
-                if (e.Shared != null) onPages.Add(texture, e);
+                e = new Entry { Version = texture.version, Width = texture.width, Height = texture.height };
+                PlaceOnPage(texture, e);
+                if (e.Page != null) onPages.Add(texture, e);
             }
             entries[texture] = e;
         }
@@ -58,25 +72,32 @@ internal sealed class TextureCache : IDisposable
         return e;
     }
 
-    GpuPlace? PlaceOnPage(EngineTexture texture)
+    void PlaceOnPage(EngineTexture texture, Entry e)
     {
-        if (texture.filterMode != Rendering.FilterMode.Bilinear) return null;
+        if (texture.filterMode != Rendering.FilterMode.Bilinear) return;
         foreach (AtlasPage page in pages)
-            if (page.Add(texture) is { } place) return place;
-        if (pages.Count >= MaxPages || texture.width + 2 > AtlasPage.Size || texture.height + 2 > AtlasPage.Size) return null;
+            if (TryPlace(page, texture, e)) return;
+        if (pages.Count >= MaxPages || texture.width + 2 > AtlasPage.Size || texture.height + 2 > AtlasPage.Size) return;
         pages.Add(new AtlasPage());
-        return pages[^1].Add(texture);
+        TryPlace(pages[^1], texture, e);
+    }
+
+    static bool TryPlace(AtlasPage page, EngineTexture texture, Entry e)
+    {
+        if (!page.TryAdd(texture, out e.PageX, out e.PageY)) return false;
+        e.Page = page;
+        return true;
     }
 
     unsafe void Refresh(EngineTexture texture, Entry e)
     {
         bool sameSize = e.Width == texture.width && e.Height == texture.height;
-        if (e.Shared is { } shared)
+        if (e.Page != null)
         {
-            if (sameSize) PageOf(shared).Upload(texture, shared.PixelX, shared.PixelY);
+            if (sameSize) e.Page.Upload(texture, e.PageX, e.PageY);
             else
             {
-                e.Shared = null;   // a new size leaves the page for a texture of its own
+                e.Page = null;   // a new size leaves the page for a texture of its own
                 onPages.Remove(texture);
             }
         }
@@ -96,8 +117,6 @@ internal sealed class TextureCache : IDisposable
         e.Height = texture.height;
         e.Version = texture.version;
     }
-
-    AtlasPage PageOf(GpuPlace place) => pages.Find(p => p.Id == place.Id)!;
 
     uint OwnId(EngineTexture texture, Entry e)
     {

@@ -38,6 +38,7 @@ public class WindowAtlasTests
             ("green drawn past its edges, corner", 402, 102, Green), ("green drawn past its edges, far corner", 697, 397, Green),
             ("split's blue edge", 101, 600, Blue), ("split's white edge", 618, 600, White),
             ("a picture repainted after it was first drawn", 200, 900, White),
+            ("a picture taller than the page's first rows", 670, 950, Blue),
         };
         foreach (var (what, x, y, expected) in cases)
             Assert.True(At(x, y).Equals(expected), $"{what} at ({x}, {y}) is {Rgba(At(x, y))}, not {Rgba(expected)}");
@@ -52,13 +53,15 @@ public class WindowAtlasTests
         canvas.AddComponent<CanvasScaler>().referenceResolution = new Vector2(Width, Height);
         canvas.AddComponent<Image>().color = new Color(0f, 0f, 0f, 1f);
         var page = (RectTransform)canvas.transform;
-        // Made one after another, so the page packs them side by side.
+        // Made one after another, so the page packs them side by side; the tall one makes the page grow
+        // under the pictures placed before it.
         Picture(page, Texture2D.Solid(8, 8, Red), 100, 100, 200, 200, new Rect(0, 0, 1, 1));
         Picture(page, Texture2D.Solid(8, 8, Green), 400, 100, 300, 300, new Rect(-1, -1, 3, 3));
         var split = new Texture2D(4, 2);
         split.SetPixels32([Blue, Blue, White, White, Blue, Blue, White, White]);
         split.Apply();
         Picture(page, split, 100, 500, 520, 200, new Rect(0, 0, 1, 1));
+        Picture(page, Texture2D.Solid(2, 400, Blue), 650, 800, 40, 300, new Rect(0, 0, 1, 1));
         Texture2D repainted = Texture2D.Solid(8, 8, Red);
         Picture(page, repainted, 100, 800, 200, 200, new Rect(0, 0, 1, 1));
         canvas.AddComponent<Repaint>().Texture = repainted;
