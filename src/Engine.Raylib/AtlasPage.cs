@@ -107,6 +107,9 @@ internal readonly record struct GpuPlace(uint Id, float X, float Y, float ScaleX
 {
     public static GpuPlace Own(uint id) => new(id, 0f, 0f, 1f, 1f, false);
 
-    /// <summary>A coordinate of the texture as one of its place (exact scaling: the page sides are powers of two).</summary>
+    /// <summary>
+    /// A coordinate of the texture as one of its place: exact scaling, as page sides are powers of two, and
+    /// the coordinate itself on a texture of its own.
+    /// </summary>
     public Vector2 Map(Vector2 uv) => new(X + uv.x * ScaleX, Y + uv.y * ScaleY);
 }

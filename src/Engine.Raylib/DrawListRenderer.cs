@@ -27,8 +27,8 @@ internal sealed class DrawListRenderer : IDisposable
         }
         """;
 
-    /// <summary>Triangles drawn with one call: one texture, one clip, one effect, consecutive vertices.</summary>
-    record struct Run(uint Texture, Rect? Clip, DrawEffect Effect, int Start, int Count);
+    /// <summary>Triangles drawn with one call: one texture, one clip, one shader, consecutive vertices.</summary>
+    record struct Run(uint Texture, Rect? Clip, bool Grey, int Start, int Count);
 
     readonly TextureCache textures = new();
     readonly VertexStream stream = new();
@@ -76,19 +76,12 @@ internal sealed class DrawListRenderer : IDisposable
             GpuPlace place = textures.Get(cmd.Texture);
             if (place.Shared && !WithinEdges(from)) place = textures.GetOwn(cmd.Texture);
             Span<RenderVertex> to = staged.AsSpan(count, cmd.Count);
-            if (place.Shared)
-                for (int i = 0; i < from.Length; i++)
-                {
-                    RenderVertex v = from[i];
-                    to[i] = new RenderVertex(new Vector2(left + v.position.x, top - v.position.y), place.Map(v.uv), v.color);
-                }
-            else
-                for (int i = 0; i < from.Length; i++)
-                {
-                    RenderVertex v = from[i];
-                    to[i] = new RenderVertex(new Vector2(left + v.position.x, top - v.position.y), v.uv, v.color);
-                }
-            Extend(new Run(place.Id, cmd.Clip, cmd.Effect, count, cmd.Count));
+            for (int i = 0; i < from.Length; i++)
+            {
+                RenderVertex v = from[i];
+                to[i] = new RenderVertex(new Vector2(left + v.position.x, top - v.position.y), place.Map(v.uv), v.color);
+            }
+            Extend(new Run(place.Id, cmd.Clip, cmd.Effect == DrawEffect.Grey, count, cmd.Count));
             count += cmd.Count;
         }
         return count;
@@ -105,7 +98,7 @@ internal sealed class DrawListRenderer : IDisposable
     void Extend(Run run)
     {
         int last = runs.Count - 1;
-        if (last >= 0 && runs[last] is var open && open.Texture == run.Texture && open.Clip == run.Clip && open.Effect == run.Effect)
+        if (last >= 0 && runs[last] is var open && open.Texture == run.Texture && open.Clip == run.Clip && open.Grey == run.Grey)
             runs[last] = open with { Count = open.Count + run.Count };
         else runs.Add(run);
     }
@@ -124,7 +117,7 @@ internal sealed class DrawListRenderer : IDisposable
                 clip = run.Clip;
                 Scissor.Set(clip is { } c ? Scissor.Of(c, view) : null);
             }
-            DrawProgram shader = run.Effect == DrawEffect.Grey && EnsureGreyShader() ? DrawProgram.Of(grey) : DrawProgram.Default;
+            DrawProgram shader = run.Grey && EnsureGreyShader() ? DrawProgram.Of(grey) : DrawProgram.Default;
             if (shader.Id != program)
             {
                 shader.Use();
