@@ -49,6 +49,7 @@ internal sealed unsafe class AtlasPage : IDisposable
         Raylib_cs.Raylib.UnloadTexture(gpu);
         gpu = NewTexture(height);
         Growths++;
+        Log.Debug($"Atlas page grown to {Size}x{height} for {placed.Count} textures");
         placed.RemoveAll(p => !p.Texture.TryGetTarget(out EngineTexture? t) || !t);
         foreach (var (texture, x, y) in placed)
             if (texture.TryGetTarget(out EngineTexture? t)) Upload(t, x, y);
