@@ -17,7 +17,7 @@ internal sealed unsafe class AtlasPage : IDisposable
     public const int Size = 2048, FirstHeight = 256;
 
     readonly ShelfPacker packer = new(Size);
-    readonly List<(WeakReference<EngineTexture> Texture, int X, int Y)> placed = new();
+    readonly List<(WeakReference<EngineTexture> Texture, int X, int Y, int Width, int Height)> placed = new();
     GpuTexture gpu;
     Color32[] edge = new Color32[Size + 2];
 
@@ -32,7 +32,7 @@ internal sealed unsafe class AtlasPage : IDisposable
     public bool TryAdd(EngineTexture texture, out int x, out int y)
     {
         if (!packer.TryPlace(texture.width, texture.height, out x, out y)) return false;
-        placed.Add((new WeakReference<EngineTexture>(texture), x, y));
+        placed.Add((new WeakReference<EngineTexture>(texture), x, y, texture.width, texture.height));
         if (packer.UsedHeight > gpu.Height) Grow();
         else Upload(texture, x, y);
         return true;
@@ -50,8 +50,9 @@ internal sealed unsafe class AtlasPage : IDisposable
         gpu = NewTexture(height);
         Growths++;
         Log.Debug($"Atlas page grown to {Size}x{height} for {placed.Count} textures");
-        placed.RemoveAll(p => !p.Texture.TryGetTarget(out EngineTexture? t) || !t);
-        foreach (var (texture, x, y) in placed)
+        // Gone, destroyed or of another size now (it left the page): its spot stays empty.
+        placed.RemoveAll(p => !p.Texture.TryGetTarget(out EngineTexture? t) || !t || t.width != p.Width || t.height != p.Height);
+        foreach (var (texture, x, y, _, _) in placed)
             if (texture.TryGetTarget(out EngineTexture? t)) Upload(t, x, y);
     }
 

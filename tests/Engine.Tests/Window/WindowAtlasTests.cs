@@ -38,7 +38,9 @@ public class WindowAtlasTests
             ("green drawn past its edges, corner", 402, 102, Green), ("green drawn past its edges, far corner", 697, 397, Green),
             ("split's blue edge", 101, 600, Blue), ("split's white edge", 618, 600, White),
             ("a picture repainted after it was first drawn", 200, 900, White),
-            ("a picture taller than the page's first rows", 670, 950, Blue),
+            ("a picture taller than the page's first rows", 600, 900, Blue),
+            ("the tall picture beside the old spot of one given a new size", 394, 1129, Blue),
+            ("a picture given a new size", 350, 1120, White), ("a picture that grew the page again", 40, 1000, Blue),
         };
         foreach (var (what, x, y, expected) in cases)
             Assert.True(At(x, y).Equals(expected), $"{what} at ({x}, {y}) is {Rgba(At(x, y))}, not {Rgba(expected)}");
@@ -53,30 +55,43 @@ public class WindowAtlasTests
         canvas.AddComponent<CanvasScaler>().referenceResolution = new Vector2(Width, Height);
         canvas.AddComponent<Image>().color = new Color(0f, 0f, 0f, 1f);
         var page = (RectTransform)canvas.transform;
-        // Made one after another, so the page packs them side by side; the tall one makes the page grow
-        // under the pictures placed before it.
+        // Drawn one after another, so the page packs them in this order; the tall one makes the page grow
+        // under the picture placed before it.
         Picture(page, Texture2D.Solid(8, 8, Red), 100, 100, 200, 200, new Rect(0, 0, 1, 1));
+        Picture(page, Texture2D.Solid(300, 400, Blue), 380, 830, 300, 400, new Rect(0, 0, 1, 1));
+        Texture2D resized = Texture2D.Solid(8, 8, Red);
+        Picture(page, resized, 330, 1100, 40, 40, new Rect(0, 0, 1, 1));
         Picture(page, Texture2D.Solid(8, 8, Green), 400, 100, 300, 300, new Rect(-1, -1, 3, 3));
         var split = new Texture2D(4, 2);
         split.SetPixels32([Blue, Blue, White, White, Blue, Blue, White, White]);
         split.Apply();
         Picture(page, split, 100, 500, 520, 200, new Rect(0, 0, 1, 1));
-        Picture(page, Texture2D.Solid(2, 400, Blue), 650, 800, 40, 300, new Rect(0, 0, 1, 1));
         Texture2D repainted = Texture2D.Solid(8, 8, Red);
         Picture(page, repainted, 100, 800, 200, 200, new Rect(0, 0, 1, 1));
-        canvas.AddComponent<Repaint>().Texture = repainted;
+        Repaint later = canvas.AddComponent<Repaint>();
+        (later.Page, later.Repainted, later.Resized) = (page, repainted, resized);
     }
 
-    /// <summary>Paints a texture anew once it has been drawn, as glyph atlases are.</summary>
+    /// <summary>
+    /// Once the pictures are drawn: paints one anew, as glyph atlases are; gives another a new size (it
+    /// leaves the page); then shows a picture tall enough to make the page grow again.
+    /// </summary>
     sealed class Repaint : Behaviour
     {
-        public Texture2D Texture = null!;
+        public RectTransform Page = null!;
+        public Texture2D Repainted = null!, Resized = null!;
 
         protected internal override void Update()
         {
-            if (Time.frameCount != 2) return;
-            Texture.SetPixels32(Enumerable.Repeat(White, 64).ToArray());
-            Texture.Apply();
+            if (Time.frameCount == 2)
+            {
+                Repainted.SetPixels32(Enumerable.Repeat(White, 64).ToArray());
+                Repainted.Apply();
+                Resized.Resize(8, 300);   // on the page it would now reach into the tall picture's rows
+                Resized.SetPixels32(Enumerable.Repeat(White, 2400).ToArray());
+                Resized.Apply();
+            }
+            else if (Time.frameCount == 3) Picture(Page, Texture2D.Solid(2, 900, Blue), 20, 300, 40, 900, new Rect(0, 0, 1, 1));
         }
     }
 
