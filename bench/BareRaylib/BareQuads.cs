@@ -12,6 +12,12 @@ namespace Bench.BareRaylib;
 /// </summary>
 static class BareQuads
 {
+    static TimeSpan ProcessCpu()
+    {
+        using var self = Process.GetCurrentProcess();
+        return self.TotalProcessorTime;
+    }
+
     public static void Run(int quads, int batches, int frames, double pixels)
     {
         RL.SetTraceLogLevel(TraceLogLevel.Warning);
@@ -27,8 +33,10 @@ static class BareQuads
         float side = (float)Math.Sqrt(pixels / quads);
         var times = new List<double>();
         var watch = Stopwatch.StartNew();
+        TimeSpan cpu = TimeSpan.Zero;
         for (int f = 0; f < frames && !RL.WindowShouldClose(); f++)
         {
+            if (f == 60) cpu = ProcessCpu();
             RL.BeginDrawing();
             RL.ClearBackground(new Color(12, 12, 16, 255));
             for (int q = 0; q < quads; q++)
@@ -41,10 +49,11 @@ static class BareQuads
             times.Add(watch.Elapsed.TotalMilliseconds);
             watch.Restart();
         }
+        cpu = ProcessCpu() - cpu;
         foreach (Texture2D t in textures) RL.UnloadTexture(t);
         RL.CloseWindow();
         List<double> measured = times.Skip(60).OrderBy(t => t).ToList();
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"{quads} quads of {side:F0}x{side:F0} px ({pixels / 1e6:F2} Mpx) in {batches} batches: median frame {measured[measured.Count / 2]:F2} ms over {measured.Count} frames"));
+            $"{quads} quads of {side:F0}x{side:F0} px ({pixels / 1e6:F2} Mpx) in {batches} batches: median frame {measured[measured.Count / 2]:F2} ms over {measured.Count} frames, CPU of all threads {cpu.TotalMilliseconds / measured.Count:F2} ms a frame"));
     }
 }

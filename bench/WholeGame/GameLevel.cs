@@ -24,9 +24,8 @@ sealed class GameLevel : IDisposable
     {
         string assets = AssetsDir;
         string overlay = Path.Combine(root, "overlay");
-        Retarget(assets, overlay, "Brimora/BrAppConfig.json", "MainHost");
         // Red packets off, as the level bot plays: a new player's first red packet would hold the entry and the win.
-        Retarget(assets, overlay, "Brimora/Config/Config.json", "ServerAddr", s => s["IsOpenRedBag"] = 0);
+        RetargetServers(overlay, config => config["IsOpenRedBag"] = 0);
         host = HeadlessHost.Start(scene =>
         {
             LocalDataManager.SetInt(LocalKey.CurrentMaxLevel, level);
@@ -44,11 +43,22 @@ sealed class GameLevel : IDisposable
         }
     }
 
-    static void Retarget(string assets, string overlay, string relativePath, string member, Action<System.Text.Json.Nodes.JsonObject>? change = null)
+    /// <summary>Settings overlays that point the SDK's and the game's servers at a port nothing serves.</summary>
+    public static void RetargetServers(string overlay, Action<System.Text.Json.Nodes.JsonObject>? changeConfig = null)
     {
-        var settings = System.Text.Json.Nodes.JsonNode.Parse(File.ReadAllText(Path.Combine(assets, relativePath)))!.AsObject();
-        settings[member] = NoServer;
-        change?.Invoke(settings);
+        Retarget(overlay, "Brimora/BrAppConfig.json", s => s["MainHost"] = NoServer);
+        Retarget(overlay, "Brimora/Config/Config.json", s =>
+        {
+            s["ServerAddr"] = NoServer;
+            changeConfig?.Invoke(s);
+        });
+        Retarget(overlay, "ACD.json", s => s["_qarvo"]!["gameServer"] = NoServer);
+    }
+
+    static void Retarget(string overlay, string relativePath, Action<System.Text.Json.Nodes.JsonObject> point)
+    {
+        var settings = System.Text.Json.Nodes.JsonNode.Parse(File.ReadAllText(Path.Combine(AssetsDir, relativePath)))!.AsObject();
+        point(settings);
         string path = Path.Combine(overlay, relativePath);
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         File.WriteAllText(path, settings.ToJsonString());

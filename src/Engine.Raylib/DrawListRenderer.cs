@@ -4,12 +4,14 @@ using Raylib_cs;
 namespace Engine.Raylib;
 
 /// <summary>
-/// Replays the engine's draw list with rlgl triangles inside the letterboxed viewport. The engine's screen
-/// is y-up from the viewport's bottom-left; the window is y-down from its top-left.
+/// Replays the engine's draw list inside the letterboxed viewport. The engine's screen is y-up from the
+/// viewport's bottom-left; the window is y-down from its top-left. The whole list goes to the GPU in one
+/// upload a frame, then each run of triangles that share a GPU texture, a clip and an effect is one draw
+/// call. Most textures share atlas pages (<see cref="TextureCache"/>), so their coordinates are moved onto
+/// the page here and neighbouring commands of different textures become one run.
 /// </summary>
 internal sealed class DrawListRenderer : IDisposable
 {
-    const int ChunkVertices = 3000;
     const string GreyFragmentShader = """
         #version 330
         in vec2 fragTexCoord;
@@ -25,58 +27,109 @@ internal sealed class DrawListRenderer : IDisposable
         }
         """;
 
+    /// <summary>Triangles drawn with one call: one texture, one clip, one shader, consecutive vertices.</summary>
+    record struct Run(uint Texture, Rect? Clip, bool Grey, int Start, int Count);
+
     readonly TextureCache textures = new();
+    readonly VertexStream stream = new();
+    readonly List<Run> runs = new();
+    RenderVertex[] staged = new RenderVertex[4096];
     Shader grey;
     bool greyLoaded;
 
+    /// <summary>Draw calls of the last frame (one per run).</summary>
+    public int DrawCalls => runs.Count;
+
     public void Draw(DrawList list, Viewport view)
     {
-        Rlgl.DisableBackfaceCulling();
-        ReadOnlySpan<RenderVertex> vertices = list.Vertices;
-        foreach (DrawCommand cmd in list.Commands)
+        Rlgl.DrawRenderBatchActive();   // whatever rlgl still holds is drawn first
+        int count, layout;
+        do
         {
-            if (cmd.Clip is { } clip && !BeginClip(clip, view)) continue;
-            bool shaded = cmd.Effect == DrawEffect.Grey && EnsureGreyShader();
-            if (shaded) Raylib_cs.Raylib.BeginShaderMode(grey);
-            DrawTriangles(textures.Get(cmd.Texture), vertices.Slice(cmd.Start, cmd.Count), view);
-            if (shaded) Raylib_cs.Raylib.EndShaderMode();
-            if (cmd.Clip != null) Raylib_cs.Raylib.EndScissorMode();
+            layout = textures.Layout;
+            count = Stage(list, view);
         }
-        Rlgl.DrawRenderBatchActive();
+        while (layout != textures.Layout);   // a page grew under the frame's first textures: their places moved
+        if (runs.Count > 0)
+        {
+            stream.Upload(staged.AsSpan(0, count));
+            Replay(view);
+        }
         textures.EndFrame();
     }
 
-    static bool BeginClip(Rect clip, Viewport view)
+    /// <summary>
+    /// Copies the vertices of every drawn command into window space, in order, and gathers them into runs;
+    /// commands whose clip is empty draw nothing.
+    /// </summary>
+    int Stage(DrawList list, Viewport view)
     {
-        int x = (int)MathF.Floor(view.X + clip.xMin);
-        int y = (int)MathF.Floor(view.Y + view.Height - clip.yMax);
-        int w = (int)MathF.Ceiling(clip.width), h = (int)MathF.Ceiling(clip.height);
-        if (w <= 0 || h <= 0) return false;
-        Raylib_cs.Raylib.BeginScissorMode(x, y, w, h);
+        runs.Clear();
+        if (staged.Length < list.VertexCount) staged = new RenderVertex[Math.Max(list.VertexCount, staged.Length * 2)];
+        ReadOnlySpan<RenderVertex> vertices = list.Vertices;
+        float left = view.X, top = view.Y + view.Height;
+        int count = 0;
+        foreach (DrawCommand cmd in list.Commands)
+        {
+            if (cmd.Clip is { } clip && Scissor.Of(clip, view) == null) continue;
+            ReadOnlySpan<RenderVertex> from = vertices.Slice(cmd.Start, cmd.Count);
+            GpuPlace place = textures.Get(cmd.Texture);
+            if (place.Shared && !WithinEdges(from)) place = textures.GetOwn(cmd.Texture);
+            Span<RenderVertex> to = staged.AsSpan(count, cmd.Count);
+            for (int i = 0; i < from.Length; i++)
+            {
+                RenderVertex v = from[i];
+                to[i] = new RenderVertex(new Vector2(left + v.position.x, top - v.position.y), place.Map(v.uv), v.color);
+            }
+            Extend(new Run(place.Id, cmd.Clip, cmd.Effect == DrawEffect.Grey, count, cmd.Count));
+            count += cmd.Count;
+        }
+        return count;
+    }
+
+    /// <summary>Texture coordinates inside the texture: a page shows neighbours beyond them, not the texture's clamped edge.</summary>
+    static bool WithinEdges(ReadOnlySpan<RenderVertex> vertices)
+    {
+        foreach (RenderVertex v in vertices)
+            if (v.uv.x is < 0f or > 1f || v.uv.y is < 0f or > 1f) return false;
         return true;
     }
 
-    static void DrawTriangles(uint textureId, ReadOnlySpan<RenderVertex> vertices, Viewport view)
+    void Extend(Run run)
     {
-        for (int start = 0; start < vertices.Length; start += ChunkVertices)
+        int last = runs.Count - 1;
+        if (last >= 0 && runs[last] is var open && open.Texture == run.Texture && open.Clip == run.Clip && open.Grey == run.Grey)
+            runs[last] = open with { Count = open.Count + run.Count };
+        else runs.Add(run);
+    }
+
+    void Replay(Viewport view)
+    {
+        Rlgl.DisableBackfaceCulling();
+        stream.Bind();
+        Rlgl.ActiveTextureSlot(0);
+        uint program = 0;
+        Rect? clip = null;
+        foreach (Run run in runs)
         {
-            int count = Math.Min(ChunkVertices, vertices.Length - start);
-            Rlgl.CheckRenderBatchLimit(count);
-            // rlgl quirks: a texture change opens a draw call that keeps the previous call's mode, and a mode
-            // change resets the texture. Setting the texture on both sides of Begin gives the right pair.
-            Rlgl.SetTexture(textureId);
-            Rlgl.Begin((int)DrawMode.Triangles);
-            Rlgl.SetTexture(textureId);
-            for (int i = start; i < start + count; i++)
+            if (run.Clip != clip)
             {
-                RenderVertex v = vertices[i];
-                Rlgl.Color4ub(v.color.r, v.color.g, v.color.b, v.color.a);
-                Rlgl.TexCoord2f(v.uv.x, v.uv.y);
-                Rlgl.Vertex2f(view.X + v.position.x, view.Y + view.Height - v.position.y);
+                clip = run.Clip;
+                Scissor.Set(clip is { } c ? Scissor.Of(c, view) : null);
             }
-            Rlgl.End();
-            Rlgl.SetTexture(0);
+            DrawProgram shader = run.Grey && EnsureGreyShader() ? DrawProgram.Of(grey) : DrawProgram.Default;
+            if (shader.Id != program)
+            {
+                shader.Use();
+                program = shader.Id;
+            }
+            Rlgl.EnableTexture(run.Texture);
+            VertexStream.DrawTriangles(run.Start, run.Count);
         }
+        Scissor.Set(null);
+        Rlgl.DisableTexture();
+        VertexStream.Unbind();
+        Rlgl.DisableShader();
     }
 
     bool EnsureGreyShader()
@@ -90,7 +143,35 @@ internal sealed class DrawListRenderer : IDisposable
     public void Dispose()
     {
         textures.Dispose();
+        stream.Dispose();
         if (greyLoaded && Raylib_cs.Raylib.IsShaderValid(grey)) Raylib_cs.Raylib.UnloadShader(grey);
+    }
+}
+
+/// <summary>A clip rectangle as the window's scissor box (whole pixels, y down); none when it is empty.</summary>
+internal readonly record struct Scissor(int X, int Y, int Width, int Height)
+{
+    public static Scissor? Of(Rect clip, Viewport view)
+    {
+        int x = (int)MathF.Floor(view.X + clip.xMin);
+        int y = (int)MathF.Floor(view.Y + view.Height - clip.yMax);
+        int w = (int)MathF.Ceiling(clip.width), h = (int)MathF.Ceiling(clip.height);
+        return w <= 0 || h <= 0 ? null : new Scissor(x, y, w, h);
+    }
+
+    /// <summary>
+    /// Narrows drawing to the box, or lets it cover the window again. Raylib's scissor mode would do the same
+    /// but also flushes rlgl's batch, which unbinds the program the renderer is drawing with.
+    /// </summary>
+    public static void Set(Scissor? box)
+    {
+        if (box is not { } b)
+        {
+            Rlgl.DisableScissorTest();
+            return;
+        }
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor(b.X, Raylib_cs.Raylib.GetRenderHeight() - (b.Y + b.Height), b.Width, b.Height);   // GL counts rows from the bottom
     }
 }
 

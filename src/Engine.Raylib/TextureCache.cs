@@ -6,45 +6,122 @@ namespace Engine.Raylib;
 
 /// <summary>
 /// GPU copies of the engine's textures, uploaded on first use and again when the texture's version changes.
-/// Copies of textures that were destroyed or not drawn for a while are released.
+/// Smoothly filtered textures that fit go onto shared atlas pages (a few at most); the rest, and any texture
+/// drawn with coordinates beyond its edges (the page would show its neighbours there), get a texture of
+/// their own. Copies of textures that were destroyed or not drawn for a while are released; a texture keeps
+/// its spot on a page while it lives (drawn again, it is there), the spot of a collected one is not reused.
 /// </summary>
 internal sealed class TextureCache : IDisposable
 {
+    public const int MaxPages = 2;
+    const int ReleaseAfterFrames = 600;
+
     sealed class Entry
     {
-        public GpuTexture Gpu;
+        /// <summary>The page the texture is on, and its spot there.</summary>
+        public AtlasPage? Page;
+        public int PageX, PageY;
+        public GpuTexture Own;
         public int Version;
         public int Width, Height;
         public int LastUsedFrame;
     }
 
+    /// <summary>What was drawn lately; the cache holds these textures alive.</summary>
     readonly Dictionary<EngineTexture, Entry> entries = new(ReferenceEqualityComparer.Instance);
+    /// <summary>Spots on the pages, kept without holding the textures alive.</summary>
+    readonly System.Runtime.CompilerServices.ConditionalWeakTable<EngineTexture, Entry> onPages = new();
+    readonly List<AtlasPage> pages = new();
     int frame;
 
-    public unsafe uint Get(EngineTexture texture)
+    /// <summary>Changes when a page grows or is added: places handed out before are stale.</summary>
+    public int Layout
+    {
+        get
+        {
+            int layout = pages.Count;
+            foreach (AtlasPage page in pages) layout += page.Growths;
+            return layout;
+        }
+    }
+
+    /// <summary>The texture's place for drawing, on a page when it has one there.</summary>
+    public GpuPlace Get(EngineTexture texture)
+    {
+        Entry e = Fresh(texture);
+        return e.Page != null ? e.Page.PlaceOf(e.PageX, e.PageY, e.Width, e.Height) : GpuPlace.Own(OwnId(texture, e));
+    }
+
+    /// <summary>The texture's place on a texture of its own (for coordinates that reach past its edges).</summary>
+    public GpuPlace GetOwn(EngineTexture texture) => GpuPlace.Own(OwnId(texture, Fresh(texture)));
+
+    Entry Fresh(EngineTexture texture)
     {
         if (!entries.TryGetValue(texture, out Entry? e))
         {
-            e = new Entry { Gpu = Upload(texture), Version = texture.version, Width = texture.width, Height = texture.height };
+            if (!onPages.TryGetValue(texture, out e))
+            {
+                e = new Entry { Version = texture.version, Width = texture.width, Height = texture.height };
+                PlaceOnPage(texture, e);
+                if (e.Page != null) onPages.Add(texture, e);
+            }
             entries[texture] = e;
         }
-        else if (e.Version != texture.version)
+        else if (e.Version != texture.version) Refresh(texture, e);
+        e.LastUsedFrame = frame;
+        return e;
+    }
+
+    void PlaceOnPage(EngineTexture texture, Entry e)
+    {
+        if (texture.filterMode != Rendering.FilterMode.Bilinear) return;
+        foreach (AtlasPage page in pages)
+            if (TryPlace(page, texture, e)) return;
+        if (pages.Count >= MaxPages || texture.width + 2 > AtlasPage.Size || texture.height + 2 > AtlasPage.Size) return;
+        pages.Add(new AtlasPage());
+        TryPlace(pages[^1], texture, e);
+    }
+
+    static bool TryPlace(AtlasPage page, EngineTexture texture, Entry e)
+    {
+        if (!page.TryAdd(texture, out e.PageX, out e.PageY)) return false;
+        e.Page = page;
+        return true;
+    }
+
+    unsafe void Refresh(EngineTexture texture, Entry e)
+    {
+        bool sameSize = e.Width == texture.width && e.Height == texture.height;
+        if (e.Page != null)
         {
-            if (e.Width == texture.width && e.Height == texture.height)
+            if (sameSize) e.Page.Upload(texture, e.PageX, e.PageY);
+            else
             {
-                fixed (Color32* p = texture.PixelBuffer) Raylib_cs.Raylib.UpdateTexture(e.Gpu, p);
+                e.Page = null;   // a new size leaves the page for a texture of its own
+                onPages.Remove(texture);
+            }
+        }
+        if (e.Own.Id != 0)
+        {
+            if (sameSize)
+            {
+                fixed (Color32* p = texture.PixelBuffer) Raylib_cs.Raylib.UpdateTexture(e.Own, p);
             }
             else
             {
-                Raylib_cs.Raylib.UnloadTexture(e.Gpu);
-                e.Gpu = Upload(texture);
-                e.Width = texture.width;
-                e.Height = texture.height;
+                Raylib_cs.Raylib.UnloadTexture(e.Own);
+                e.Own = default;
             }
-            e.Version = texture.version;
         }
-        e.LastUsedFrame = frame;
-        return e.Gpu.Id;
+        e.Width = texture.width;
+        e.Height = texture.height;
+        e.Version = texture.version;
+    }
+
+    uint OwnId(EngineTexture texture, Entry e)
+    {
+        if (e.Own.Id == 0) e.Own = Upload(texture);
+        return e.Own.Id;
     }
 
     static unsafe GpuTexture Upload(EngineTexture texture)
@@ -63,18 +140,23 @@ internal sealed class TextureCache : IDisposable
     public void EndFrame()
     {
         frame++;
-        if (frame % 600 != 0) return;
+        if (frame % ReleaseAfterFrames != 0) return;
         foreach (var (tex, e) in entries.ToArray())
         {
-            if (tex && frame - e.LastUsedFrame < 600) continue;
-            Raylib_cs.Raylib.UnloadTexture(e.Gpu);
+            if (tex && frame - e.LastUsedFrame < ReleaseAfterFrames) continue;
+            if (e.Own.Id != 0) Raylib_cs.Raylib.UnloadTexture(e.Own);
+            e.Own = default;
             entries.Remove(tex);
+            if (!tex) onPages.Remove(tex);
         }
     }
 
     public void Dispose()
     {
-        foreach (Entry e in entries.Values) Raylib_cs.Raylib.UnloadTexture(e.Gpu);
+        foreach (Entry e in entries.Values)
+            if (e.Own.Id != 0) Raylib_cs.Raylib.UnloadTexture(e.Own);
         entries.Clear();
+        foreach (AtlasPage page in pages) page.Dispose();
+        pages.Clear();
     }
 }

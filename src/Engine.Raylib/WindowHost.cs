@@ -41,6 +41,24 @@ public static class WindowHost
     /// <summary>Asks for a PNG of the next drawn frame (main thread; used by scripted window runs).</summary>
     public static void RequestScreenshot(string path) => ScreenshotRequests.Enqueue(path);
 
+    static PictureHold? hold;
+
+    /// <summary>Draw calls the renderer made for the last frame; read by benchmarks.</summary>
+    public static int LastDrawCalls { get; private set; }
+
+    /// <summary>
+    /// Measures the cost of drawing one picture (main thread; benchmarks): the next <paramref name="frames"/>
+    /// frames redraw the current draw list unpaced without stepping the game, then <paramref name="done"/>
+    /// gets the list and each frame's time in milliseconds, and the game goes on as before.
+    /// </summary>
+    public static void HoldPicture(int frames, Action<Rendering.DrawList, IReadOnlyList<double>> done) =>
+        hold = new PictureHold(Math.Max(1, frames), done);
+
+    sealed record PictureHold(int Frames, Action<Rendering.DrawList, IReadOnlyList<double>> Done)
+    {
+        public readonly List<double> Times = new();
+    }
+
     public static int Run(Action<Scene> build, WindowOptions options)
     {
         HostOptions host = options.Host;
@@ -66,27 +84,35 @@ public static class WindowHost
             while (!RL.WindowShouldClose() && !Application.quitRequested)
             {
                 Viewport view = Viewport.Fit(RL.GetScreenWidth(), RL.GetScreenHeight(), aspect);
-                Screen.width = view.Width;
-                Screen.height = view.Height;
-                Pace(options.FrameRate);
-                ReadInput(input, view);
-                TrackFocus(loop, ref focused, ref minimised);
+                PictureHold? held = hold;
+                if (held == null)
+                {
+                    Screen.width = view.Width;
+                    Screen.height = view.Height;
+                    Pace(options.FrameRate);
+                    ReadInput(input, view);
+                    TrackFocus(loop, ref focused, ref minimised);
 
-                float dt = frame == 0 ? 1f / Math.Max(1, host.FrameRate) : RL.GetFrameTime();
-                loop.Frame(dt, input);
+                    float dt = frame == 0 ? 1f / Math.Max(1, host.FrameRate) : RL.GetFrameTime();
+                    loop.Frame(dt, input);
+                }
+                else Pace(0);
 
                 bool last = options.Frames > 0 && frame + 1 >= options.Frames;
                 RL.BeginDrawing();
                 RL.ClearBackground(new Raylib_cs.Color(12, 12, 16, 255));
                 renderer.Draw(loop.DrawList, view);
+                LastDrawCalls = renderer.DrawCalls;
                 // Read the picture back before the buffers swap; after it the back buffer is undefined.
                 if (last && options.ScreenshotPath != null) SaveScreenshot(options.ScreenshotPath);
                 while (ScreenshotRequests.TryDequeue(out string? requested)) SaveScreenshot(requested);
                 RL.EndDrawing();
                 frame++;
                 if (frame == 1) Log.Debug(FirstFrameNote());
-                frameTimes.Add(System.Diagnostics.Stopwatch.GetElapsedTime(frameStart).TotalMilliseconds);
+                double frameTime = System.Diagnostics.Stopwatch.GetElapsedTime(frameStart).TotalMilliseconds;
                 frameStart = System.Diagnostics.Stopwatch.GetTimestamp();
+                if (held == null) frameTimes.Add(frameTime);
+                else EndHeldFrame(held, loop.DrawList, frameTime);
                 if (last) break;
             }
         }
@@ -94,6 +120,7 @@ public static class WindowHost
         {
             Log.Debug(FrameTimeNote(frameTimes));
             ScreenshotRequests.Clear();
+            hold = null;
             PacedFrameRate = -1;
             EngineRuntime.Shutdown(scene);
             RaylibAudioDevice.Shutdown();
@@ -101,6 +128,14 @@ public static class WindowHost
             RL.CloseWindow();
         }
         return 0;
+    }
+
+    static void EndHeldFrame(PictureHold held, Rendering.DrawList list, double frameTime)
+    {
+        held.Times.Add(frameTime);
+        if (held.Times.Count < held.Frames) return;
+        hold = null;
+        held.Done(list, held.Times);
     }
 
     /// <summary>Follows the game's frame rate when it changes (60, or 144 with the developer FPS counter).</summary>

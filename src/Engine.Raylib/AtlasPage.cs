@@ -1,0 +1,117 @@
+using Raylib_cs;
+using EngineTexture = Engine.Rendering.Texture2D;
+using GpuTexture = Raylib_cs.Texture2D;
+
+namespace Engine.Raylib;
+
+/// <summary>
+/// One large GPU texture holding many of the engine's textures side by side, so a frame that draws them
+/// binds one texture instead of switching between them (under a software renderer each switch costs about
+/// as much as drawing a few thousand pixels). Each picture sits inside a border of copies of its edge pixels.
+/// The page is as wide as it can be and only as tall as its shelves need (the software renderer keeps every
+/// row of a texture in memory): it grows by doubling, uploading its living pictures again.
+/// </summary>
+internal sealed unsafe class AtlasPage : IDisposable
+{
+    /// <summary>Powers of two, so texture coordinates scale to the page without rounding.</summary>
+    public const int Size = 2048, FirstHeight = 256;
+
+    readonly ShelfPacker packer = new(Size);
+    readonly List<(WeakReference<EngineTexture> Texture, int X, int Y, int Width, int Height)> placed = new();
+    GpuTexture gpu;
+    Color32[] edge = new Color32[Size + 2];
+
+    public AtlasPage() => gpu = NewTexture(FirstHeight);
+
+    public uint Id => gpu.Id;
+
+    /// <summary>Counts the page's growths: places handed out before one are stale.</summary>
+    public int Growths { get; private set; }
+
+    /// <summary>Finds room for the texture and uploads it; false when the page is full.</summary>
+    public bool TryAdd(EngineTexture texture, out int x, out int y)
+    {
+        if (!packer.TryPlace(texture.width, texture.height, out x, out y)) return false;
+        placed.Add((new WeakReference<EngineTexture>(texture), x, y, texture.width, texture.height));
+        if (packer.UsedHeight > gpu.Height) Grow();
+        else Upload(texture, x, y);
+        return true;
+    }
+
+    /// <summary>Where a picture at (x, y) of the page is for drawing; valid until the page grows.</summary>
+    public GpuPlace PlaceOf(int x, int y, int width, int height) =>
+        new(gpu.Id, x / (float)Size, y / (float)gpu.Height, width / (float)Size, height / (float)gpu.Height, true);
+
+    void Grow()
+    {
+        int height = gpu.Height;
+        while (height < packer.UsedHeight) height *= 2;
+        Raylib_cs.Raylib.UnloadTexture(gpu);
+        gpu = NewTexture(height);
+        Growths++;
+        Log.Debug($"Atlas page grown to {Size}x{height} for {placed.Count} textures");
+        // Gone, destroyed or of another size now (it left the page): its spot stays empty.
+        placed.RemoveAll(p => !p.Texture.TryGetTarget(out EngineTexture? t) || !t || t.width != p.Width || t.height != p.Height);
+        foreach (var (texture, x, y, _, _) in placed)
+            if (texture.TryGetTarget(out EngineTexture? t)) Upload(t, x, y);
+    }
+
+    static GpuTexture NewTexture(int height)
+    {
+        uint id = Rlgl.LoadTexture(null, Size, height, PixelFormat.UncompressedR8G8B8A8, 1);
+        var texture = new GpuTexture { Id = id, Width = Size, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+        Raylib_cs.Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        Raylib_cs.Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
+        return texture;
+    }
+    /// <summary>Writes the texture's pixels (rows bottom-up, as the page's) at its spot, and copies of its edges round it.</summary>
+    public void Upload(EngineTexture texture, int x, int y)
+    {
+        int w = texture.width, h = texture.height;
+        ReadOnlySpan<Color32> pixels = texture.Pixels;
+        fixed (Color32* p = pixels) Put(x, y, w, h, p);
+        if (edge.Length < Math.Max(w, h) + 2) edge = new Color32[Math.Max(w, h) + 2];
+        Row(pixels.Slice(0, w), x, y - 1);
+        Row(pixels.Slice((h - 1) * w, w), x, y + h);
+        Column(pixels, w, h, 0, x - 1, y);
+        Column(pixels, w, h, w - 1, x + w, y);
+    }
+
+    void Row(ReadOnlySpan<Color32> row, int x, int y)
+    {
+        edge[0] = row[0];
+        row.CopyTo(edge.AsSpan(1));
+        edge[row.Length + 1] = row[^1];
+        fixed (Color32* p = edge) Put(x - 1, y, row.Length + 2, 1, p);
+    }
+
+    void Column(ReadOnlySpan<Color32> pixels, int w, int h, int column, int x, int y)
+    {
+        for (int row = 0; row < h; row++) edge[row] = pixels[row * w + column];
+        fixed (Color32* p = edge) Put(x, y, 1, h, p);
+    }
+
+    void Put(int x, int y, int w, int h, Color32* data) =>
+        Rlgl.UpdateTexture(gpu.Id, x, y, w, h, PixelFormat.UncompressedR8G8B8A8, data);
+
+    public void Dispose()
+    {
+        if (gpu.Id != 0) Raylib_cs.Raylib.UnloadTexture(gpu);
+        gpu = default;
+    }
+}
+
+/// <summary>
+/// Where a texture's pixels are on the GPU: a texture and the part of it they fill, in texture coordinates
+/// (the whole of it for a texture of its own).
+/// </summary>
+internal readonly record struct GpuPlace(uint Id, float X, float Y, float ScaleX, float ScaleY, bool Shared)
+{
+    public static GpuPlace Own(uint id) => new(id, 0f, 0f, 1f, 1f, false);
+
+    /// <summary>
+    /// A coordinate of the texture as one of its place: exact scaling, as page sides are powers of two, and
+    /// the coordinate itself on a texture of its own.
+    /// </summary>
+    public Vector2 Map(Vector2 uv) => new(X + uv.x * ScaleX, Y + uv.y * ScaleY);
+}
