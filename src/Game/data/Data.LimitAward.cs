@@ -116,7 +116,11 @@ public partial class Data
 
     public bool IsLimitAward => NetworkTime.Now < LimitAwardTime;
 
-    public int GameStartDay => NetworkTime.Day(NetworkTime.Now) - NetworkTime.Day(GameStartTime) + 1;
+    /// <summary>
+    /// Days of play, the first start's day being 1. A first start not recorded yet (an offline first launch
+    /// records it at a later start) counts as today: from 1970 every gift day would look long past.
+    /// </summary>
+    public int GameStartDay => GameStartTime == 0 ? 1 : NetworkTime.Day(NetworkTime.Now) - NetworkTime.Day(GameStartTime) + 1;
 
     public bool isLimitAwardSign => NetworkTime.Day(LimitAwardSignTime) < NetworkTime.Day(NetworkTime.Now);
 }

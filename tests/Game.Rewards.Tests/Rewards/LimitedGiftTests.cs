@@ -46,6 +46,16 @@ public class LimitedGiftTests
     }
 
     [Fact]
+    public void A_first_start_not_recorded_yet_counts_as_game_day_one()
+    {
+        using RewardScreen screen = Screen();
+        OnGameDay(5);
+        Data.Instance.GameStartTime = 0;
+        Open(screen);
+        Assert.Equal(new[] { 1001, 2001 }, Data.Instance.GetLimitAward.Select(t => t.id));
+    }
+
+    [Fact]
     public void Lists_already_stored_stay_after_the_last_gift_day_and_a_task_without_a_goal_asks_for_99_videos()
     {
         using RewardScreen screen = Screen(count: 3);
