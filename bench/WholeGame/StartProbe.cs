@@ -27,7 +27,7 @@ static class StartProbe
         {
             LocalDataManager.SetInt(LocalKey.CurrentMaxLevel, 1);
             GameScene.Build(scene);
-        }, new HostOptions { AssetsDir = GameLevel.AssetsDir, DataDir = data, JitProfileName = Game.Program.JitProfileFileName, SettingsAhead = GameScene.SettingsReadFirst });
+        }, new HostOptions { AssetsDir = GameLevel.AssetsDir, DataDir = data, JitProfileName = Game.Program.JitProfileFileName, SettingsAhead = GameScene.SettingsReadFirst, OpenStoreAhead = true });
         var paced = Stopwatch.StartNew();
         int frames = 0;
         host.Step();

@@ -55,6 +55,7 @@ public static class Program
         LogFileName = LogFileName,
         JitProfileName = JitProfileFileName,
         SettingsAhead = GameScene.SettingsReadFirst,
+        OpenStoreAhead = true,
     };
 
     public const string JitProfileFileName = "startup.jitprofile";

@@ -36,8 +36,9 @@ internal static class EngineRuntime
         Application.persistentDataPath = folder.Path;
         Resources.Configure(assets, options.AssetOverlayDir);
         Resources.ParseAhead(options.SettingsAhead); // on workers, while the store opens and the scene builds
-        if (folder.Saves) Prefs.Open(folder.Path);
-        else Prefs.OpenInMemory();
+        if (!folder.Saves) Prefs.OpenInMemory();
+        else if (options.OpenStoreAhead) Prefs.OpenAhead(folder.Path); // on a worker, while the scene builds
+        else Prefs.Open(folder.Path);
         StaticReset.RunAll();
         if (folder.Saves && options.LogFileName != null) Log.OpenFile(System.IO.Path.Combine(folder.Path, options.LogFileName));
         if (folder.Problem != null) Log.Error(folder.Problem);

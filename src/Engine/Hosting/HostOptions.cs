@@ -25,6 +25,11 @@ public sealed class HostOptions
     /// compiles them ahead on other cores; null keeps none (tests, which start many hosts in one process).
     /// </summary>
     public string? JitProfileName { get; set; }
+    /// <summary>
+    /// Reads the settings store on a worker while the scene builds, handing it over at its first use; off, the
+    /// host opens it before the build (tests, which look at what the open reported right after the start).
+    /// </summary>
+    public bool OpenStoreAhead { get; set; }
     /// <summary>Settings assets the scene reads first, parsed on workers while the host starts (see <see cref="Resources.ParseAhead"/>).</summary>
     public IReadOnlyList<(string Path, Type Type)> SettingsAhead { get; set; } = [];
 }

@@ -4,6 +4,8 @@ namespace Engine.Storage;
 /// The settings store: typed key/value pairs kept between runs in the data folder. Reads come from memory;
 /// the writes of a frame are committed together in one transaction at the end of the frame, and
 /// <see cref="Save"/> commits at once. A key read as another type than it was stored with gives the default.
+/// A store opened ahead (<see cref="OpenAhead"/>) is read on a worker and taken over by the first call that
+/// needs it; writes made before that land on top of what it holds, as if it had been open all along.
 /// </summary>
 public static class Prefs
 {
@@ -16,6 +18,10 @@ public static class Prefs
     static bool pendingDeleteAll;
     static PrefsDatabase? database;
     static bool saveFailureReported;
+    static Task<OpenedStore>? opening;
+
+    /// <summary>What a worker's open found, and the lines it would have logged, for the main thread.</summary>
+    sealed record OpenedStore(Dictionary<string, object> Values, PrefsDatabase? Database, List<(LogLevel Level, string Line)> Reports);
 
     public static int GetInt(string key, int defaultValue = 0) => Read(key) is int i ? i : defaultValue;
     public static float GetFloat(string key, float defaultValue = 0f) => Read(key) is float f ? f : defaultValue;
@@ -25,16 +31,22 @@ public static class Prefs
     public static void SetFloat(string key, float value) => Write(key, value);
     public static void SetString(string key, string value) => Write(key, value ?? throw new ArgumentNullException(nameof(value)));
 
-    public static bool HasKey(string key) => values.ContainsKey(key);
+    public static bool HasKey(string key)
+    {
+        TakeOverOpened();
+        return values.ContainsKey(key);
+    }
 
     public static void DeleteKey(string key)
     {
+        TakeOverOpened();
         values.Remove(key);
         Record(key, null);
     }
 
     public static void DeleteAll()
     {
+        TakeOverOpened();
         values.Clear();
         pendingWrites.Clear();
         pendingDeleteAll = database != null;
@@ -48,7 +60,40 @@ public static class Prefs
         Close();
         values = new Dictionary<string, object>();
         saveFailureReported = false;
-        database = PrefsStoreFile.Open(Path.Combine(folder, FileName), values);
+        database = PrefsStoreFile.Open(Path.Combine(folder, FileName), values, Log.Write);
+    }
+
+    /// <summary>
+    /// As <see cref="Open"/>, but the file is read on a worker while the caller goes on; the first read, delete
+    /// or commit waits for it. What the open reports is logged then, on the caller's thread.
+    /// </summary>
+    internal static void OpenAhead(string folder)
+    {
+        Close();
+        values = new Dictionary<string, object>();
+        saveFailureReported = false;
+        string path = Path.Combine(folder, FileName);
+        opening = Task.Run(() =>
+        {
+            var loaded = new Dictionary<string, object>();
+            var reports = new List<(LogLevel, string)>();
+            PrefsDatabase? opened = PrefsStoreFile.Open(path, loaded, (level, line) => reports.Add((level, line)));
+            return new OpenedStore(loaded, opened, reports);
+        });
+    }
+
+    // Until then `values` holds only this run's early writes; they go on top of the stored ones and are recorded.
+    static void TakeOverOpened()
+    {
+        if (opening == null) return;
+        Task<OpenedStore> task = opening;
+        opening = null;
+        OpenedStore store = task.GetAwaiter().GetResult();
+        foreach ((LogLevel level, string line) in store.Reports) Log.Write(level, line);
+        Dictionary<string, object> early = values;
+        values = store.Values;
+        database = store.Database;
+        foreach ((string key, object value) in early) Write(key, value);
     }
 
     /// <summary>Closes any open store and starts an empty one that lives in memory only, for a run that saves nothing.</summary>
@@ -63,6 +108,7 @@ public static class Prefs
 
     internal static void Close()
     {
+        TakeOverOpened();
         Commit(final: true);
         database?.Dispose();
         database = null;
@@ -70,7 +116,11 @@ public static class Prefs
         pendingDeleteAll = false;
     }
 
-    static object? Read(string key) => values.GetValueOrDefault(key);
+    static object? Read(string key)
+    {
+        TakeOverOpened();
+        return values.GetValueOrDefault(key);
+    }
 
     static void Write(string key, object value)
     {
@@ -87,6 +137,7 @@ public static class Prefs
 
     static void Commit(bool final = false)
     {
+        TakeOverOpened();
         if (database == null || (pendingWrites.Count == 0 && !pendingDeleteAll)) return;
         try
         {

@@ -50,21 +50,21 @@ internal sealed class PrefsDatabase : IDisposable
     /// <summary>Checks the file and reads every value into <paramref name="values"/>; returns the commits it holds (0 when missing).</summary>
     /// <exception cref="PrefsDamagedException">The file is not a readable store.</exception>
     /// <exception cref="SqliteException">The file could not be reached (locked, no access, disk error).</exception>
-    public static long Read(string path, Dictionary<string, object> values)
+    public static long Read(string path, Dictionary<string, object> values, Action<LogLevel, string> report)
     {
         if (!File.Exists(path)) return 0;
-        return AsDamage(() => ReadAll(path, values));
+        return AsDamage(() => ReadAll(path, values, report));
     }
 
     /// <summary>Opens the file for writing, creating it if missing; <paramref name="commits"/> is what <see cref="Read"/> found.</summary>
     /// <exception cref="PrefsDamagedException">The file is not a sound store.</exception>
     /// <exception cref="SqliteException">The file could not be reached.</exception>
-    public static PrefsDatabase OpenForWriting(string path, long commits) => AsDamage(() =>
+    public static PrefsDatabase OpenForWriting(string path, long commits, Action<LogLevel, string> report) => AsDamage(() =>
     {
         var database = new PrefsDatabase(path, Connect(path, SqliteOpenMode.ReadWriteCreate), commits);
         try
         {
-            database.Prepare();
+            database.Prepare(report);
             return database;
         }
         catch
@@ -91,27 +91,27 @@ internal sealed class PrefsDatabase : IDisposable
         Execute(CountCommit, ("$value", Commits + 1));
         transaction.Commit();
         Commits++;
-        RecordCommits();
+        RecordCommits(Log.Write);
     }
 
     public void Dispose() => connection.Dispose();
 
     // Read through a read-only connection: closing a writing one checkpoints and deletes the write-ahead
     // log, which would change a damaged store before it is kept aside.
-    static long ReadAll(string path, Dictionary<string, object> values)
+    static long ReadAll(string path, Dictionary<string, object> values, Action<LogLevel, string> report)
     {
         long length = new FileInfo(path).Length;
         if (length < HeaderBytes) throw new PrefsDamagedException($"only {length} bytes, no database header");
         using SqliteConnection reading = Connect(path, SqliteOpenMode.ReadOnly);
         string check = ScalarText(reading, "PRAGMA quick_check(1)");
         if (check != "ok") throw new PrefsDamagedException($"check failed: {check}");
-        if (HasTable(reading, "prefs")) ReadValues(reading, path, values);
+        if (HasTable(reading, "prefs")) ReadValues(reading, path, values, report);
         if (!HasTable(reading, "store_state")) return 0;
         using SqliteCommand commits = Command(reading, "SELECT value FROM store_state WHERE name = 'commits'");
         return commits.ExecuteScalar() is long n ? n : 0;
     }
 
-    static void ReadValues(SqliteConnection reading, string path, Dictionary<string, object> values)
+    static void ReadValues(SqliteConnection reading, string path, Dictionary<string, object> values, Action<LogLevel, string> report)
     {
         using SqliteCommand command = Command(reading, "SELECT key, type, value FROM prefs");
         using SqliteDataReader reader = command.ExecuteReader();
@@ -121,29 +121,29 @@ internal sealed class PrefsDatabase : IDisposable
             object? value = Decode(type, reader.GetValue(2));
             // A row this version cannot read stays in the file untouched rather than costing the whole store.
             if (key is string name && value != null) values[name] = value;
-            else Log.Warning($"Settings store {path}: skipped unreadable row (key '{key}', type '{type}')");
+            else report(LogLevel.Warning, $"Settings store {path}: skipped unreadable row (key '{key}', type '{type}')");
         }
     }
 
-    void Prepare()
+    void Prepare(Action<LogLevel, string> report)
     {
         string mode = ScalarText(connection, "PRAGMA journal_mode = WAL");
-        if (mode != "wal") Log.Warning($"Settings store {FilePath}: write-ahead log not available here, using '{mode}' journal");
+        if (mode != "wal") report(LogLevel.Warning, $"Settings store {FilePath}: write-ahead log not available here, using '{mode}' journal");
         // FULL: a frame that wrote is on the disk when the commit returns, so even a power cut keeps what the
         // player saw saved (rewards, balances). Frames that write are few, so the flush per commit is affordable;
         // NORMAL would only be safe against a crash of the process, not of the machine.
         Execute("PRAGMA synchronous = FULL");
         Execute(CreateTable);
         Execute(CreateStateTable);
-        RecordCommits();
+        RecordCommits(report);
     }
 
     // The count beside the file is only a hint for the next start: failing to write it costs one warning, not the commit.
-    void RecordCommits()
+    void RecordCommits(Action<LogLevel, string> report)
     {
         if (PrefsCommitMarker.Write(FilePath, Commits) || markerFailureReported) return;
         markerFailureReported = true;
-        Log.Warning($"Settings store {FilePath}: its commit count cannot be kept beside it; a lost write-ahead log would go unnoticed");
+        report(LogLevel.Warning, $"Settings store {FilePath}: its commit count cannot be kept beside it; a lost write-ahead log would go unnoticed");
     }
 
     static SqliteConnection Connect(string path, SqliteOpenMode mode)

@@ -7,7 +7,8 @@ namespace Engine.Storage;
 /// Opens the settings file for <see cref="Prefs"/>. A damaged file is moved aside with its companion files,
 /// never emptied, and the game goes on with a fresh store; a store that lost commits (its write-ahead log
 /// cut or gone) is copied aside as found and the game goes on with what it still holds; a file that cannot
-/// be reached is left alone and the run goes on in memory. Each case is reported in one line.
+/// be reached is left alone and the run goes on in memory. Each case is reported in one line, through the
+/// given report (the log, or a list the main thread logs when the open ran on a worker).
 /// </summary>
 internal static class PrefsStoreFile
 {
@@ -15,22 +16,22 @@ internal static class PrefsStoreFile
     static readonly string[] CompanionSuffixes = { "", "-wal", "-shm", PrefsCommitMarker.Suffix };
 
     /// <summary>The open database, or null when this run keeps its settings in memory only.</summary>
-    public static PrefsDatabase? Open(string path, Dictionary<string, object> values)
+    public static PrefsDatabase? Open(string path, Dictionary<string, object> values, Action<LogLevel, string> report)
     {
         try
         {
-            long commits = PrefsDatabase.Read(path, values);
-            if (!KeepAsideIfCommitsLost(path, commits)) return null;
-            return PrefsDatabase.OpenForWriting(path, commits);
+            long commits = PrefsDatabase.Read(path, values, report);
+            if (!KeepAsideIfCommitsLost(path, commits, report)) return null;
+            return PrefsDatabase.OpenForWriting(path, commits, report);
         }
         catch (PrefsDamagedException e)
         {
             values.Clear();
-            return MoveAsideAndStartFresh(path, e.Message);
+            return MoveAsideAndStartFresh(path, e.Message, report);
         }
         catch (SqliteException e)
         {
-            ReportInMemory(path, e.Message);
+            ReportInMemory(path, e.Message, report);
             return null;
         }
     }
@@ -39,7 +40,7 @@ internal static class PrefsStoreFile
     /// When the store holds fewer commits than it had, keeps its files aside as found (before the writing
     /// connection rewrites the log); false when they could not be kept, so the run must not write over them.
     /// </summary>
-    static bool KeepAsideIfCommitsLost(string path, long commits)
+    static bool KeepAsideIfCommitsLost(string path, long commits, Action<LogLevel, string> report)
     {
         if (PrefsCommitMarker.Read(path) is not long recorded || commits >= recorded) return true;
         string lost = $"lost saved changes (it holds {commits} of {recorded} commits: a file of the store is missing or damaged)";
@@ -51,14 +52,14 @@ internal static class PrefsStoreFile
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            ReportInMemory(path, $"{lost} and its files could not be kept aside: {e.Message}");
+            ReportInMemory(path, $"{lost} and its files could not be kept aside: {e.Message}", report);
             return false;
         }
-        Log.Error($"Settings store {path} {lost}; kept its files as found at {keptAt} and went on with what it holds");
+        report(LogLevel.Error, $"Settings store {path} {lost}; kept its files as found at {keptAt} and went on with what it holds");
         return true;
     }
 
-    static PrefsDatabase? MoveAsideAndStartFresh(string path, string reason)
+    static PrefsDatabase? MoveAsideAndStartFresh(string path, string reason, Action<LogLevel, string> report)
     {
         string movedTo;
         try
@@ -67,17 +68,17 @@ internal static class PrefsStoreFile
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            ReportInMemory(path, $"damaged ({reason}) and could not be moved aside: {e.Message}");
+            ReportInMemory(path, $"damaged ({reason}) and could not be moved aside: {e.Message}", report);
             return null;
         }
-        Log.Error($"Settings store {path} is damaged ({reason}); moved it to {movedTo} and started a fresh store");
+        report(LogLevel.Error, $"Settings store {path} is damaged ({reason}); moved it to {movedTo} and started a fresh store");
         try
         {
-            return PrefsDatabase.OpenForWriting(path, commits: 0);
+            return PrefsDatabase.OpenForWriting(path, commits: 0, report);
         }
         catch (Exception e) when (e is SqliteException or PrefsDamagedException)
         {
-            ReportInMemory(path, e.Message);
+            ReportInMemory(path, e.Message, report);
             return null;
         }
     }
@@ -99,6 +100,6 @@ internal static class PrefsStoreFile
         return target;
     }
 
-    static void ReportInMemory(string path, string reason) =>
-        Log.Error($"Settings store {path} could not be opened ({reason}); settings of this run will not be saved");
+    static void ReportInMemory(string path, string reason, Action<LogLevel, string> report) =>
+        report(LogLevel.Error, $"Settings store {path} could not be opened ({reason}); settings of this run will not be saved");
 }
