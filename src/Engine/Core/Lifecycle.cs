@@ -47,32 +47,15 @@ internal sealed class Lifecycle
     public void OnActiveChanged(GameObject go, bool active)
     {
         // Most objects carry one behaviour or none: then there is nothing a callback could change under the walk.
-        Behaviour? only = SoleBehaviour(go.ComponentList, out bool several);
-        if (!several)
+        if (go.behaviourCount == 0) return;
+        if (go.behaviourCount == 1)
         {
-            if (only != null) OnActiveChanged(only, active);
+            OnActiveChanged(go.soleBehaviour!, active);
             return;
         }
         using var components = new ListSnapshot<Component>(go.ComponentList);
         foreach (Component c in components.Items)
             if (c is Behaviour b) OnActiveChanged(b, active);
-    }
-
-    static Behaviour? SoleBehaviour(List<Component> components, out bool several)
-    {
-        Behaviour? found = null;
-        several = false;
-        foreach (Component c in components)
-        {
-            if (c is not Behaviour b) continue;
-            if (found != null)
-            {
-                several = true;
-                return null;
-            }
-            found = b;
-        }
-        return found;
     }
 
     void OnActiveChanged(Behaviour b, bool active)
