@@ -19,6 +19,8 @@ public class Behaviour : Component
     internal ListSlots listSlots = ListSlots.None;
     internal BehaviourCallbacks callbacks;
 
+    public Behaviour() => isBehaviour = true;
+
     public bool enabled
     {
         get => enabledFlag;

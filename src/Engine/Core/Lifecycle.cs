@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Reflection;
+using System.Runtime.CompilerServices;
 
 namespace Engine;
 
@@ -55,7 +56,7 @@ internal sealed class Lifecycle
         }
         using var components = new ListSnapshot<Component>(go.ComponentList);
         foreach (Component c in components.Items)
-            if (c is Behaviour b) OnActiveChanged(b, active);
+            if (c.isBehaviour) OnActiveChanged(Unsafe.As<Behaviour>(c), active);
     }
 
     void OnActiveChanged(Behaviour b, bool active)
