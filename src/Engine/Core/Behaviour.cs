@@ -14,8 +14,12 @@ public class Behaviour : Component
     internal bool awoken;
     internal bool started;
     internal bool enabledState;   // OnEnable ran and OnDisable has not
-    internal int[] listSlots = { -1, -1, -1, -1 };
+    // This behaviour's index in each callback list, -1 when not in it; held inline so the activation walk
+    // reads no further object per behaviour.
+    internal ListSlots listSlots = ListSlots.None;
     internal BehaviourCallbacks callbacks;
+
+    public Behaviour() => isBehaviour = true;
 
     public bool enabled
     {
@@ -31,7 +35,7 @@ public class Behaviour : Component
     internal override void ResetAfterCopy()
     {
         awoken = started = enabledState = false;
-        listSlots = new[] { -1, -1, -1, -1 };
+        listSlots = ListSlots.None;
         waitsForMove = false;
         moveWait = null;
     }
@@ -122,6 +126,22 @@ public class Behaviour : Component
     {
         yield return new WaitForSeconds(delay);
         m.Invoke(this, null);
+    }
+}
+
+[System.Runtime.CompilerServices.InlineArray(4)]
+internal struct ListSlots
+{
+    int first;
+
+    public static ListSlots None
+    {
+        get
+        {
+            var slots = new ListSlots();
+            ((Span<int>)slots).Fill(-1);
+            return slots;
+        }
     }
 }
 

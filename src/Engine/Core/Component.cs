@@ -4,6 +4,8 @@ namespace Engine;
 public class Component : Object
 {
     GameObject? owner;
+    // Set by Behaviour: the activation walk asks this of every component, and a type test walks the class chain.
+    internal bool isBehaviour;
 
     public GameObject gameObject => owner ?? throw new InvalidOperationException($"{GetType().Name} is not attached to a game object");
     public Transform transform => gameObject.transform;

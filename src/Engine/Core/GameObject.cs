@@ -10,6 +10,9 @@ public sealed class GameObject : Object
     bool activeSelfFlag = true;
     internal bool activeInHierarchyCached;
     internal Scene? scene;
+    // The activation walk reads these instead of the component list: most objects carry no behaviour or one.
+    internal int behaviourCount;
+    internal Behaviour? soleBehaviour;
 
     public GameObject() : this("GameObject") { }
 
@@ -62,6 +65,7 @@ public sealed class GameObject : Object
     {
         c.Attach(this);
         components.Add(c);
+        CountIn(c);
         Scene.Active.ComponentIndex.Add(c);
         if (c is Behaviour b && activeInHierarchy) scene?.Lifecycle.OnAdded(b);
     }
@@ -94,14 +98,36 @@ public sealed class GameObject : Object
     {
         c.Attach(this);
         components.Add(c);
+        CountIn(c);
         Scene.Active.ComponentIndex.Add(c);
+    }
+
+    void CountIn(Component c)
+    {
+        if (c is not Behaviour b) return;
+        behaviourCount++;
+        soleBehaviour = behaviourCount == 1 ? b : null;
+    }
+
+    void CountOut(Component c)
+    {
+        if (c is not Behaviour) return;
+        behaviourCount--;
+        soleBehaviour = behaviourCount == 1 ? FirstBehaviour() : null;
+    }
+
+    Behaviour? FirstBehaviour()
+    {
+        foreach (Component c in components)
+            if (c is Behaviour b) return b;
+        return null;
     }
 
     internal void SetActiveSilently(bool value) => activeSelfFlag = value;
 
     internal void RemoveComponent(Component c)
     {
-        components.Remove(c);
+        if (components.Remove(c)) CountOut(c);
         Scene.Active.ComponentIndex.Remove(c);
     }
 

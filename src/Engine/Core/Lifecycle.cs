@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Reflection;
+using System.Runtime.CompilerServices;
 
 namespace Engine;
 
@@ -47,32 +48,15 @@ internal sealed class Lifecycle
     public void OnActiveChanged(GameObject go, bool active)
     {
         // Most objects carry one behaviour or none: then there is nothing a callback could change under the walk.
-        Behaviour? only = SoleBehaviour(go.ComponentList, out bool several);
-        if (!several)
+        if (go.behaviourCount == 0) return;
+        if (go.behaviourCount == 1)
         {
-            if (only != null) OnActiveChanged(only, active);
+            OnActiveChanged(go.soleBehaviour!, active);
             return;
         }
         using var components = new ListSnapshot<Component>(go.ComponentList);
         foreach (Component c in components.Items)
-            if (c is Behaviour b) OnActiveChanged(b, active);
-    }
-
-    static Behaviour? SoleBehaviour(List<Component> components, out bool several)
-    {
-        Behaviour? found = null;
-        several = false;
-        foreach (Component c in components)
-        {
-            if (c is not Behaviour b) continue;
-            if (found != null)
-            {
-                several = true;
-                return null;
-            }
-            found = b;
-        }
-        return found;
+            if (c.isBehaviour) OnActiveChanged(Unsafe.As<Behaviour>(c), active);
     }
 
     void OnActiveChanged(Behaviour b, bool active)

@@ -1,14 +1,19 @@
 using System.Buffers;
+using System.Diagnostics.CodeAnalysis;
+using System.Runtime.CompilerServices;
 
 namespace Engine;
 
 /// <summary>
 /// A copy of a list to walk while the callbacks it runs may change the list (a child added in OnEnable, a
-/// system removed during its tick). The copy lives in a pooled array, so the many walks of a busy frame
-/// allocate nothing.
+/// system removed during its tick). A short list is copied onto the stack, a longer one into a pooled array,
+/// so the many walks of a busy frame allocate nothing and most do not reach the shared pool.
 /// </summary>
 internal ref struct ListSnapshot<T>
 {
+    const int InlineCount = 8;
+
+    InlineItems inline;
     T[]? array;
     readonly int count;
 
@@ -16,11 +21,18 @@ internal ref struct ListSnapshot<T>
     {
         count = list.Count;
         if (count == 0) return;
+        if (count <= InlineCount)
+        {
+            list.CopyTo(inline);
+            return;
+        }
         array = ArrayPool<T>.Shared.Rent(count);
         list.CopyTo(array);
     }
 
-    public readonly ReadOnlySpan<T> Items => array == null ? ReadOnlySpan<T>.Empty : array.AsSpan(0, count);
+    [UnscopedRef]
+    public readonly ReadOnlySpan<T> Items =>
+        array != null ? array.AsSpan(0, count) : ((ReadOnlySpan<T>)inline)[..count];
 
     public void Dispose()
     {
@@ -28,5 +40,11 @@ internal ref struct ListSnapshot<T>
         Array.Clear(array, 0, count);
         ArrayPool<T>.Shared.Return(array);
         array = null;
+    }
+
+    [InlineArray(InlineCount)]
+    struct InlineItems
+    {
+        T first;
     }
 }

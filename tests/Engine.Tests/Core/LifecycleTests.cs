@@ -85,6 +85,82 @@ public class LifecycleTests
         Assert.Equal(new[] { "c.Awake@0", "c.OnEnable@0", "c.OnDisable@0", "c.OnEnable@0" }, Recorder.Calls);
     }
 
+    sealed class DisableHook : Behaviour
+    {
+        public Action? Disabled;
+        protected internal override void OnDisable()
+        {
+            Recorder.Calls.Add($"{name}.hook");
+            Disabled?.Invoke();
+        }
+    }
+
+    // Short child lists are copied onto the stack and long ones into the pool: both must walk the children as
+    // they were when the walk began, and each object's behaviours in component order.
+    [Theory]
+    [InlineData(3)]
+    [InlineData(12)]
+    public void Deactivation_walks_children_as_they_were_and_behaviours_in_component_order(int childCount)
+    {
+        using HeadlessHost host = NewHost();
+        var parent = new GameObject("p");
+        var children = new List<GameObject>();
+        for (int i = 0; i < childCount; i++)
+        {
+            var child = new GameObject($"c{i}");
+            child.transform.SetParent(parent.transform, false);
+            child.AddComponent<Recorder>().Tag = $"c{i}a";
+            if (i % 2 == 0) child.AddComponent<Recorder>().Tag = $"c{i}b";
+            children.Add(child);
+        }
+        // The first child's disable moves the second to the end, takes the last child out and puts a new one in:
+        // the walk still takes the second in its old turn, reaches the last (now a root, so it stays active) and
+        // not the new one (disabled as it is put in, not by the walk).
+        children[0].AddComponent<DisableHook>().Disabled = () =>
+        {
+            children[1].transform.SetAsLastSibling();
+            children[^1].transform.SetParent(null, false);
+            var late = new GameObject("late");
+            late.AddComponent<Recorder>().Tag = "late";
+            late.transform.SetParent(parent.transform, false);
+        };
+        host.Step();
+        Recorder.Calls.Clear();
+
+        parent.SetActive(false);
+
+        var expected = new List<string>
+        {
+            "c0a.OnDisable@1", "c0b.OnDisable@1", "c0.hook", ".Awake@1", ".OnEnable@1", "late.OnDisable@1",
+        };
+        for (int i = 1; i < childCount - 1; i++)
+        {
+            expected.Add($"c{i}a.OnDisable@1");
+            if (i % 2 == 0) expected.Add($"c{i}b.OnDisable@1");
+        }
+        Assert.Equal(expected, Recorder.Calls);
+        Assert.True(children[^1].activeInHierarchy);
+    }
+
+    [Fact]
+    public void The_behaviour_left_after_another_is_destroyed_is_the_one_the_walk_calls()
+    {
+        using HeadlessHost host = NewHost();
+        var go = new GameObject("o");
+        var first = go.AddComponent<Recorder>();
+        first.Tag = "first";
+        go.AddComponent<Recorder>().Tag = "second";
+        Object.DestroyImmediate(first);
+        go.AddComponent<Recorder>().Tag = "third";
+        Object.DestroyImmediate(go.GetComponent<Recorder>()!);
+        Recorder.Calls.Clear();
+
+        go.SetActive(false);
+        go.SetActive(true);
+
+        Assert.Equal(new[] { "third.OnDisable@0", "third.OnEnable@0" }, Recorder.Calls);
+    }
+
     [Fact]
     public void A_disabled_behaviour_gets_no_update_and_starts_when_enabled()
     {
