@@ -29,8 +29,23 @@ public sealed class AnimationClip : Object
     /// <summary>Seconds: the last key time of its curves unless set.</summary>
     public float length
     {
-        get => explicitLength >= 0f ? explicitLength : curves.Count == 0 ? 0f : curves.Max(static c => c.Curve.length == 0 ? 0f : c.Curve[c.Curve.length - 1].time);
+        get => explicitLength >= 0f ? explicitLength : LastKeyTime();
         set => explicitLength = value;
+    }
+
+    // Asked several times a frame by every playing animator: a plain loop, with the NaN rule of Enumerable.Max
+    // (a NaN counts only when every time is NaN).
+    float LastKeyTime()
+    {
+        if (curves.Count == 0) return 0f;
+        float last = float.NaN;
+        for (int i = 0; i < curves.Count; i++)
+        {
+            AnimationCurve curve = curves[i].Curve;
+            float t = curve.length == 0 ? 0f : curve[curve.length - 1].time;
+            if (t > last || float.IsNaN(last)) last = t;
+        }
+        return last;
     }
 
     public bool isLooping => wrapMode is WrapMode.Loop or WrapMode.PingPong;

@@ -19,6 +19,8 @@ public sealed class AnimationSystem : ISceneSystem
     readonly HashSet<IAnimationPlayer> registered = new(ReferenceEqualityComparer.Instance);
     IAnimationPlayer[] snapshot = Array.Empty<IAnimationPlayer>();
     bool changed;
+    // Set when a player leaves during a pass: only then can the snapshot hold one that must be skipped.
+    bool removedInPass;
     uint seeds;
 
     public FrameStage Stage => FrameStage.Update;
@@ -41,7 +43,7 @@ public sealed class AnimationSystem : ISceneSystem
     {
         if (!registered.Remove(player)) return;
         players.RemoveAt(players.FindIndex(p => ReferenceEquals(p, player)));
-        changed = true;
+        changed = removedInPass = true;
     }
 
     /// <summary>A fresh seed for each automatically seeded play.</summary>
@@ -54,9 +56,10 @@ public sealed class AnimationSystem : ISceneSystem
             snapshot = players.ToArray();
             changed = false;
         }
+        removedInPass = false;
         foreach (IAnimationPlayer p in snapshot)
         {
-            if (!registered.Contains(p)) continue;
+            if (removedInPass && !registered.Contains(p)) continue;
             try { p.Advance(); }
             catch (Exception e) { Log.Exception(e, $"{p.GetType().Name} on '{(p as Object)?.name}'"); }
         }

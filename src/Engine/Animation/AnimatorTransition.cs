@@ -37,5 +37,14 @@ public sealed class AnimatorTransition
         return this;
     }
 
-    internal bool UsesTrigger => conditions.Any(static c => c.mode == AnimatorConditionMode.Trigger);
+    internal bool UsesTrigger
+    {
+        get
+        {
+            // Asked every frame for each any-state transition: no delegate, no enumerator.
+            for (int i = 0; i < conditions.Count; i++)
+                if (conditions[i].mode == AnimatorConditionMode.Trigger) return true;
+            return false;
+        }
+    }
 }

@@ -6,27 +6,12 @@ namespace Engine.Animation;
 /// </summary>
 internal struct ParticleRandom
 {
-    (uint, uint, uint, uint) state;
+    XorShift128 generator;
 
-    public static ParticleRandom FromSeed(int seed)
-    {
-        var saved = Random.state;
-        Random.InitState(seed);
-        var r = new ParticleRandom { state = Random.state };
-        Random.state = saved;
-        return r;
-    }
+    public static ParticleRandom FromSeed(int seed) => new() { generator = XorShift128.FromSeed(seed) };
 
     /// <summary>From min to max, both included.</summary>
-    public float Range(float min, float max)
-    {
-        var saved = Random.state;
-        Random.state = state;
-        float v = Random.Range(min, max);
-        state = Random.state;
-        Random.state = saved;
-        return v;
-    }
+    public float Range(float min, float max) => generator.Range(min, max);
 
-    public float value => Range(0f, 1f);
+    public float value => generator.Value();
 }

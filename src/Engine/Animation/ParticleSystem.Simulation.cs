@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Engine.Animation;
 
 /// <summary>The per-frame step: ageing and moving the live particles, then emitting the new ones.</summary>
@@ -20,16 +22,19 @@ public sealed partial class ParticleSystem
     void Step(float dt)
     {
         float cycle = CycleFraction();
+        MinMaxCurve gravity = main.gravityModifier;
+        Span<Particle> live = CollectionsMarshal.AsSpan(particles);
         int kept = 0;
-        for (int i = 0; i < particles.Count; i++)
+        for (int i = 0; i < live.Length; i++)
         {
-            Particle p = particles[i];
+            ref Particle p = ref live[i];
             p.remainingLifetime -= dt;
             if (p.remainingLifetime <= 0f) continue;
-            p.velocity.y -= Gravity * main.gravityModifier.Evaluate(cycle, p.randomValue) * dt;
+            p.velocity.y -= Gravity * gravity.Evaluate(cycle, p.randomValue) * dt;
             p.rotation += p.angularVelocity * dt;
             p.position += p.velocity * dt;
-            particles[kept++] = p;
+            if (kept != i) live[kept] = p;
+            kept++;
         }
         particles.RemoveRange(kept, particles.Count - kept);
     }

@@ -6,41 +6,26 @@ namespace Engine;
 /// </summary>
 public static class Random
 {
-    static uint s0, s1, s2, s3;
+    static XorShift128 generator;
 
     static Random() => InitState(Environment.TickCount);
 
-    public static void InitState(int seed)
-    {
-        // Spread the seed over the four words so nearby seeds give unrelated sequences.
-        uint z = (uint)seed;
-        s0 = z;
-        s1 = s0 * 1812433253u + 1u;
-        s2 = s1 * 1812433253u + 1u;
-        s3 = s2 * 1812433253u + 1u;
-        if ((s0 | s1 | s2 | s3) == 0) s3 = 1;
-    }
+    public static void InitState(int seed) => generator = XorShift128.FromSeed(seed);
 
     /// <summary>The generator's whole state, to save and restore a sequence.</summary>
     public static (uint, uint, uint, uint) state
     {
-        get => (s0, s1, s2, s3);
-        set => (s0, s1, s2, s3) = value;
+        get => generator.State;
+        set => generator.State = value;
     }
 
-    static uint Next()
-    {
-        uint t = s0 ^ (s0 << 11);
-        s0 = s1; s1 = s2; s2 = s3;
-        s3 = s3 ^ (s3 >> 19) ^ t ^ (t >> 8);
-        return s3;
-    }
+    static uint Next() => generator.Next();
 
     /// <summary>A float from 0 to 1, both ends included.</summary>
-    public static float value => (Next() & 0x7FFFFF) / (float)0x7FFFFF;
+    public static float value => generator.Value();
 
     /// <summary>A float from min to max, both ends included.</summary>
-    public static float Range(float min, float max) => min + (max - min) * value;
+    public static float Range(float min, float max) => generator.Range(min, max);
 
     /// <summary>An int from min (included) to max (excluded); min when the range is empty.</summary>
     public static int Range(int min, int max)

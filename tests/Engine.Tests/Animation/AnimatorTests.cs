@@ -166,4 +166,20 @@ public class AnimatorTests
         Assert.Equal(1f, b.transform.localScale.x);
         Assert.Equal(1f, template.transform.localScale.x);
     }
+
+    // The longest curve's last key, whatever the order; an empty curve counts as 0; a set length wins.
+    [Theory]
+    [InlineData(new[] { 0.5f, 2f, 1f }, -1f, 2f)]
+    [InlineData(new float[0], -1f, 0f)]
+    [InlineData(new[] { 3f }, 0.75f, 0.75f)]
+    public void A_clip_lasts_until_its_latest_key(float[] lastKeys, float setLength, float expected)
+    {
+        var clip = new AnimationClip("c");
+        string[] axes = { "localPosition.x", "localPosition.y", "localPosition.z" };
+        for (int i = 0; i < lastKeys.Length; i++)
+            clip.SetCurve("", typeof(Transform), axes[i], new AnimationCurve(new Keyframe(0f, 0f), new Keyframe(lastKeys[i], 1f)));
+        clip.SetCurve("", typeof(Transform), "localScale.x", new AnimationCurve());
+        if (setLength >= 0f) clip.length = setLength;
+        Assert.Equal(expected, clip.length);
+    }
 }

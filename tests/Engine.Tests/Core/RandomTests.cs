@@ -50,4 +50,27 @@ public class RandomTests
         int[] second = Enumerable.Range(0, 20).Select(_ => Random.Range(0, 1000)).ToArray();
         Assert.Equal(first, second);
     }
+
+    // Recorded plays and seeded effects depend on these exact draws.
+    [Theory]
+    [InlineData(12345, new[] { 788716, 367756, 115199, 799970, 364589, 567041 })]
+    [InlineData(-7, new[] { 860592, 950474, 115262, 659174, 399673, 968011 })]
+    public void A_seed_gives_its_recorded_sequence(int seed, int[] expected)
+    {
+        Random.InitState(seed);
+        Assert.Equal(expected, expected.Select(_ => Random.Range(0, 1_000_000)).ToArray());
+    }
+
+    [Fact]
+    public void A_particle_stream_draws_what_the_shared_generator_draws_and_leaves_it_alone()
+    {
+        var particles = Engine.Animation.ParticleRandom.FromSeed(31);
+        Random.InitState(31);
+        float[] shared = Enumerable.Range(0, 8).Select(i => i % 2 == 0 ? Random.value : Random.Range(-3f, 5f)).ToArray();
+        Random.InitState(5);
+        var before = Random.state;
+        float[] own = Enumerable.Range(0, 8).Select(i => i % 2 == 0 ? particles.value : particles.Range(-3f, 5f)).ToArray();
+        Assert.Equal(shared, own);
+        Assert.Equal(before, Random.state);
+    }
 }

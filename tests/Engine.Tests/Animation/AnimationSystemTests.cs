@@ -1,0 +1,54 @@
+using Engine.Animation;
+using Engine.Hosting;
+using Xunit;
+using static Engine.Tests.Animation.AnimationTestHost;
+
+namespace Engine.Tests.Animation;
+
+public class AnimationSystemTests
+{
+    /// <summary>A player that logs its advances and can switch another player's object off (and on again) in its own.</summary>
+    sealed class Player : Behaviour, IAnimationPlayer
+    {
+        public List<string> log = new();
+        public GameObject? switchOff;
+        public bool switchBackOn;
+
+        protected internal override void OnEnable() => AnimationSystem.Register(this, this);
+        protected internal override void OnDisable() => AnimationSystem.Unregister(this, this);
+
+        void IAnimationPlayer.Advance()
+        {
+            log.Add(name);
+            if (switchOff == null) return;
+            switchOff.SetActive(false);
+            if (switchBackOn) switchOff.SetActive(true);
+            switchOff = null;
+        }
+    }
+
+    [Theory]
+    [InlineData(false, "a b c | a c")]
+    [InlineData(true, "a b c | a b c")]
+    public void A_player_switched_off_in_the_pass_is_skipped_there_and_one_back_on_keeps_its_turn(bool backOn, string expected)
+    {
+        using HeadlessHost host = Start();
+        var log = new List<string>();
+        Player Make(string name)
+        {
+            var p = new GameObject(name).AddComponent<Player>();
+            p.log = log;
+            return p;
+        }
+        Player a = Make("a"), b = Make("b");
+        Make("c");
+
+        host.Step();
+        log.Add("|");
+        a.switchOff = b.gameObject;
+        a.switchBackOn = backOn;
+        host.Step();
+
+        Assert.Equal(expected, string.Join(" ", log));
+    }
+}
