@@ -42,7 +42,20 @@ public sealed class BotSession : IDisposable
             DataDir = Path.Combine(root, "data"),
             Seed = seed,
             FrameRate = FrameRate,
+            Now = PlayClock(),
         });
+    }
+
+    /// <summary>
+    /// The game's clock for a play: this hour at twenty past, moved on by the simulated time. A play (at most a
+    /// few minutes) then never crosses an hour or the game's day (which turns at 16:00 UTC), whose resets would
+    /// make a replay end otherwise than its recording.
+    /// </summary>
+    static Func<DateTime> PlayClock()
+    {
+        DateTime now = DateTime.UtcNow;
+        DateTime start = new(now.Year, now.Month, now.Day, now.Hour, 20, 0, DateTimeKind.Utc);
+        return () => start.AddSeconds(Time.realtimeSinceStartup);
     }
 
     /// <summary>Starts the game at <paramref name="level"/>; <paramref name="addFiles"/> may write overlay files first.</summary>
