@@ -67,7 +67,8 @@ internal sealed class TextureCache : IDisposable
             }
             entries[texture] = e;
         }
-        else if (e.Version != texture.version) Refresh(texture, e);
+        // Also for a spot taken back from a page: the texture may have been repainted while it was not drawn.
+        if (e.Version != texture.version) Refresh(texture, e);
         e.LastUsedFrame = frame;
         return e;
     }
