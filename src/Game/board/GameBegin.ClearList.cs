@@ -18,26 +18,7 @@ public partial class GameBegin
     public static void Static_AddClearItemList(List<PositionItem> cells)
     {
         if (!_instance || _instance.GetData.isPropInvalid) return;
-        _instance.m_ClearCell = _instance.MergedClears(cells);
-    }
-
-    // The cells already merged: a big group would otherwise be searched cell by cell, once per member.
-    readonly HashSet<PositionItem> m_merging = new(ReferenceEqualityComparer.Instance);
-
-    List<PositionItem> MergedClears(List<PositionItem> cells)
-    {
-        List<PositionItem> pending = m_ClearCell ?? new List<PositionItem>();
-        var merged = new List<PositionItem>(pending.Count + cells.Count);
-        m_merging.Clear();
-        foreach (PositionItem cell in pending)
-        {
-            merged.Add(cell);
-            m_merging.Add(cell);
-        }
-        foreach (PositionItem cell in cells)
-            if (cell && m_merging.Add(cell)) merged.Add(cell);
-        m_merging.Clear();
-        return merged;
+        CommonFunction.MergeList(cells, ref _instance.m_ClearCell);
     }
 
     public static void Static_RemoveClearItem(PositionItem cell)

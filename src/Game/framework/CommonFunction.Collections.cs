@@ -26,9 +26,21 @@ public static partial class CommonFunction
     /// <summary><paramref name="list2"/> becomes a new list: its old items, then list1's new present ones.</summary>
     public static void MergeList<T>(List<T> list1, ref List<T> list2) where T : class
     {
-        var merged = list2 == null ? new List<T>() : new List<T>(list2);
-        foreach (T item in list1) AddList(merged, item);
+        var merged = list2 == null ? new List<T>(list1.Count) : new List<T>(list2);
+        // A set of what is in already: a big group's clear would otherwise search the list once per member.
+        HashSet<T> seen = MergeSeen<T>.Set;
+        seen.Clear();
+        seen.UnionWith(merged);
+        foreach (T item in list1)
+            if (IsPresent(item) && seen.Add(item)) merged.Add(item);
+        seen.Clear();
         list2 = merged;
+    }
+
+    /// <summary>One set per item type, kept between merges (game code runs on the main thread only).</summary>
+    static class MergeSeen<T> where T : class
+    {
+        public static readonly HashSet<T> Set = new(ReferenceEqualityComparer.Instance);
     }
 
     public static List<T> RemoveList<T>(List<T> list1, List<T> list2) where T : class =>
