@@ -56,6 +56,8 @@ internal sealed class CoroutineRunner
         if (running.Count == 0) return;
         int seen = Object.lifeChanges;
         bool ownersMayBeGone = seen != ownersSeenAt;
+        // Taken before the pass, so a routine started in it on a gone owner (which marks -1) is looked at next time.
+        ownersSeenAt = seen;
         if (!ownersMayBeGone && phase != CoroutinePhase.Frame && WaitingFor(phase) == 0)
         {
             Compact();
@@ -70,7 +72,6 @@ internal sealed class CoroutineRunner
             if ((ownersMayBeGone || Object.lifeChanges != seen) && OwnerGone(c)) { Finish(c); continue; }
             if (IsDue(c, phase)) Step(c);
         }
-        ownersSeenAt = seen;
         Compact();
     }
 
