@@ -54,6 +54,24 @@ public class CoroutinePassTests : IDisposable
         Log.Add($"{tag}-after{Time.frameCount}");
     }
 
+    static IEnumerator StartOn(Behaviour deadOwner)
+    {
+        yield return null;
+        deadOwner.StartCoroutine(Every("dead", () => null));
+    }
+
+    [Fact]
+    public void A_routine_started_during_a_pass_on_a_destroyed_owner_ends_at_the_next_pass()
+    {
+        var go = new GameObject("owners");
+        Owner live = go.AddComponent<Owner>(), dead = go.AddComponent<Owner>();
+        Object.Destroy(dead);
+        host.Step(2);   // the destroy is long seen by the passes when the live routine starts the other
+        live.StartCoroutine(StartOn(dead));
+        host.Step(4);
+        Assert.Single(Log, line => line.StartsWith("dead"));
+    }
+
     [Fact]
     public void Owners_ended_in_each_phase_finish_their_routines_in_the_same_pass_as_before()
     {
