@@ -19,9 +19,8 @@ public partial class GameBegin
         for (int s = 0; s < segments.Count; s++)
         {
             List<PositionItem> segment = segments[s];
-            if (!HasGap(segment)) continue;
             List<PositionItem> cells = MissAcrossList(segment, m_planCells);
-            CloseUpPlan(cells, m_planSources, m_planNewIndex);
+            if (!CloseUpPlan(cells, m_planSources, m_planNewIndex)) continue;   // no gap: nothing moves
             m_planIndex.Clear();
             foreach (PositionItem cell in cells) m_planIndex.Add(segment.IndexOf(cell));
             List<int> travel = CommonFunction.ChangeList3(m_planNewIndex, ProcessIncremented(segment, m_planRuns), segment.Count, m_planTravel);
@@ -30,14 +29,6 @@ public partial class GameBegin
         if (!m_moveEndFlag) return;
         m_moveEndFlag.m_normalEndDel = OnAnimatorMoveEnd;
         MyDebug.Log($"移动结束的Item {m_moveEndFlag.name}");
-    }
-
-    /// <summary>Some ordinary cell of the segment is empty: the same answer as the close-up plan's, without making it.</summary>
-    static bool HasGap(List<PositionItem> segment)
-    {
-        foreach (PositionItem cell in segment)
-            if (!cell._isAcoss && cell.IsAllNull) return true;
-        return false;
     }
 
     public static List<PositionItem> MissAcrossList(List<PositionItem> cells) => MissAcrossList(cells, new List<PositionItem>());
