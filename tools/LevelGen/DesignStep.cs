@@ -94,8 +94,13 @@ public sealed record DesignStep(
         For(level).Mechanics ? LaterMechanics.Where(m => m.level <= level).Select(m => m.mechanic) : Enumerable.Empty<Mechanic>();
 
     /// <summary>The mechanic a level introduces, if it is one of the later ones.</summary>
-    public static Mechanic? IntroducedAt(int level) =>
-        For(level).Mechanics && LaterMechanics.Any(m => m.level == level) ? LaterMechanics.First(m => m.level == level).mechanic : null;
+    public static Mechanic? IntroducedAt(int level)
+    {
+        if (!For(level).Mechanics) return null;
+        foreach (var (from, mechanic) in LaterMechanics)
+            if (from == level) return mechanic;
+        return null;
+    }
 
     /// <summary>The goal kinds a level may ask: the step's, and from a mechanics step on those of the mechanics met.</summary>
     public GoalKind[] GoalsAt(int level) =>
@@ -113,9 +118,9 @@ public sealed record DesignStep(
     };
 
     /// <summary>The goal id of every obstacle goal kind (a bubble is a cell's edge, not an obstacle: id 201).</summary>
-    public static readonly Dictionary<GoalKind, int> GoalIds = new()
-    {
-        [GoalKind.Box] = 400, [GoalKind.Ice] = 411, [GoalKind.Cage] = 404, [GoalKind.Bubble] = 201, [GoalKind.ColourBox] = 431,
-        [GoalKind.Bookshelf] = 429, [GoalKind.Balloon] = 422, [GoalKind.Gold] = 419,
-    };
+    public static readonly Dictionary<GoalKind, int> GoalIds = new(
+        Obstacles.Select(o => KeyValuePair.Create(o.Key, o.Value.goalId)).Concat(new Dictionary<GoalKind, int>
+        {
+            [GoalKind.Bubble] = 201, [GoalKind.ColourBox] = 431, [GoalKind.Bookshelf] = 429, [GoalKind.Balloon] = 422, [GoalKind.Gold] = 419,
+        }));
 }

@@ -22,8 +22,6 @@ public static partial class LevelBot
         [431] = (cell, colour) => Holds(cell, ItemType.ColourBox) && cell.prop.contentProp.m_extra == colour,
     };
 
-    const int BubbleGoal = 201;
-
     static bool HasBubble(PositionItem cell) => cell.m_Bubble == BubbleType.Bubble;
 
     /// <summary>

@@ -41,6 +41,11 @@ public static partial class LevelBot
         [445] = cell => Holds(cell, ItemType.Crown),
     };
 
+    // The obstacle goals any group beside them opens, whatever its colour (made once, on first use).
+    static Dictionary<int, Func<PositionItem, bool>>? uncolouredObstacleGoals;
+    static Dictionary<int, Func<PositionItem, bool>> UncolouredObstacleGoals =>
+        uncolouredObstacleGoals ??= ObstacleGoals.Where(g => !ColouredGoals.ContainsKey(g.Key)).ToDictionary();
+
     // Goals collected when the item reaches a drop-off at the foot of the board: clearing below it serves them.
     static readonly Dictionary<int, Func<PositionItem, bool>> FallingGoals = new()
     {
@@ -60,9 +65,9 @@ public static partial class LevelBot
     {
         var wanted = new HashSet<string>(GOALItem.m_CollectList.Select(g => g.EventID));
         List<Func<PositionItem, bool>> goalKinds = Open(ObstacleGoals, wanted);
-        List<Func<PositionItem, bool>> obstacles = skill.ReadsColours ? Open(ObstacleGoals.Where(g => !ColouredGoals.ContainsKey(g.Key)).ToDictionary(), wanted) : goalKinds;
+        List<Func<PositionItem, bool>> obstacles = skill.ReadsColours ? Open(UncolouredObstacleGoals, wanted) : goalKinds;
         List<Func<PositionItem, int, bool>> coloured = skill.ReadsColours ? Open(ColouredGoals, wanted) : new();
-        bool bubbles = skill.ReadsColours && wanted.Contains(GOALItem.EventPrefix + BubbleGoal.ToString(CultureInfo.InvariantCulture));
+        bool bubbles = skill.ReadsColours && wanted.Contains(GOALItem.EventPrefix + DesignStep.GoalIds[GoalKind.Bubble].ToString(CultureInfo.InvariantCulture));
         List<Func<PositionItem, bool>> falling = Open(FallingGoals, wanted);
         List<PositionItem> items = board.m_PositionItem.Where(cell => falling.Any(isGoal => isGoal(cell))).ToList();
         List<PositionItem> goalCells = board.m_PositionItem.Where(cell => goalKinds.Any(isGoal => isGoal(cell)) || bubbles && HasBubble(cell)).ToList();
