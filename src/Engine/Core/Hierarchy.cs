@@ -54,16 +54,10 @@ internal static class Hierarchy
         if (list.Count == 1)
         {
             // One child needs no copy: it is taken before anything runs below it.
-            RefreshChild(list[0].gameObject);
+            RefreshActive(list[0].gameObject);
             return;
         }
         using var children = new ListSnapshot<Transform>(list);
-        foreach (Transform child in children.Items) RefreshChild(child.gameObject);
-    }
-
-    // A child switched off itself is inactive whatever its parent does, and so is all below it: nothing to walk.
-    static void RefreshChild(GameObject child)
-    {
-        if (child.activeSelf || child.activeInHierarchyCached) RefreshActive(child);
+        foreach (Transform child in children.Items) RefreshActive(child.gameObject);
     }
 }
