@@ -57,9 +57,7 @@ public static class Prefs
     /// <summary>Closes any open store, then loads (or creates) the one in the folder.</summary>
     internal static void Open(string folder)
     {
-        Close();
-        values = new Dictionary<string, object>();
-        saveFailureReported = false;
+        StartEmpty();
         database = PrefsStoreFile.Open(Path.Combine(folder, FileName), values, Log.Write);
     }
 
@@ -69,9 +67,7 @@ public static class Prefs
     /// </summary>
     internal static void OpenAhead(string folder)
     {
-        Close();
-        values = new Dictionary<string, object>();
-        saveFailureReported = false;
+        StartEmpty();
         string path = Path.Combine(folder, FileName);
         opening = Task.Run(() =>
         {
@@ -97,7 +93,9 @@ public static class Prefs
     }
 
     /// <summary>Closes any open store and starts an empty one that lives in memory only, for a run that saves nothing.</summary>
-    internal static void OpenInMemory()
+    internal static void OpenInMemory() => StartEmpty();
+
+    static void StartEmpty()
     {
         Close();
         values = new Dictionary<string, object>();
