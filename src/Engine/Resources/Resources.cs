@@ -77,15 +77,25 @@ public static class Resources
         }
     }
 
-    /// <summary>Static constructors of the asset and of the settings types of its fields, so none runs on a worker.</summary>
+    /// <summary>
+    /// Static constructors of the asset and of every type its fields can hold (element types and type arguments
+    /// included, the runtime's own types left out), so none runs on a worker.
+    /// </summary>
     static void RunStaticSetUp(Type type, HashSet<Type> done)
     {
-        for (Type? t = type; t != null && t != typeof(ScriptableObject) && done.Add(t); t = t.BaseType)
+        if (!done.Add(type)) return;
+        if (type.HasElementType)
         {
-            System.Runtime.CompilerServices.RuntimeHelpers.RunClassConstructor(t.TypeHandle);
-            foreach (var field in t.GetFields(System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.DeclaredOnly))
-                if (typeof(ScriptableObject).IsAssignableFrom(field.FieldType)) RunStaticSetUp(field.FieldType, done);
+            RunStaticSetUp(type.GetElementType()!, done);
+            return;
         }
+        if (type.IsGenericType)
+            foreach (Type argument in type.GetGenericArguments()) RunStaticSetUp(argument, done);
+        if (type.IsPrimitive || type.IsEnum || type.Assembly == typeof(object).Assembly) return;
+        System.Runtime.CompilerServices.RuntimeHelpers.RunClassConstructor(type.TypeHandle);
+        if (type.BaseType != null) RunStaticSetUp(type.BaseType, done);
+        foreach (var field in type.GetFields(System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.DeclaredOnly))
+            RunStaticSetUp(field.FieldType, done);
     }
 
     public static void RegisterTemplate(string path, Func<GameObject> builder)

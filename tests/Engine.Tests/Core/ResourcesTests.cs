@@ -65,6 +65,33 @@ public class ResourcesTests : IDisposable
         Assert.All(faults[true], line => Assert.EndsWith("on thread loader", line));
     }
 
+    sealed class Row
+    {
+        public static readonly int SetUpOnThread;
+        public int Value;
+
+        // An explicit static constructor runs before the first row is made, wherever that is.
+        static Row() => SetUpOnThread = Environment.CurrentManagedThreadId;
+    }
+
+    sealed class Table : ScriptableObject
+    {
+        public List<Row> Rows = new();
+    }
+
+    [Fact]
+    public void The_types_a_settings_asset_parsed_ahead_holds_are_set_up_on_the_thread_that_asks_for_it()
+    {
+        File.WriteAllText(Path.Combine(overlay, "Table.json"), "{\"Rows\": [{\"Value\": 3}]}");
+        int host = Environment.CurrentManagedThreadId;
+        using HeadlessHost started = HeadlessHost.Start(_ => { }, new HostOptions
+        {
+            AssetOverlayDir = overlay, AssetsDir = overlay, SettingsAhead = [("Table", typeof(Table))],
+        });
+        Assert.Equal(3, Resources.Load<Table>("Table")!.Rows.Single().Value);
+        Assert.Equal(host, Row.SetUpOnThread);
+    }
+
     [Fact]
     public void A_settings_asset_parsed_ahead_that_has_no_file_is_missing_as_one_loaded_on_the_spot()
     {
