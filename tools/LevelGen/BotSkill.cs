@@ -6,9 +6,10 @@ namespace Tools.LevelGen;
 /// <see cref="Digs"/> also clears the columns above a goal cell no group reaches, so new pieces fall next to it,
 /// and draws its best few only among the taps worth at least half the best one: it sees an obvious move. A bot
 /// that <see cref="ReadsColours"/> counts a bubble only inside the group and a colour box, balloon or bookshelf
-/// only beside a group of a colour that opens it.
+/// only beside a group of a colour that opens it. A bot that <see cref="ReadsStages"/> counts a stove only until it
+/// is lit and a crown only while it is open.
 /// </summary>
-public sealed record BotSkill(string Name, int TopK, double RandomShare, bool Digs = false, bool ReadsColours = false)
+public sealed record BotSkill(string Name, int TopK, double RandomShare, bool Digs = false, bool ReadsColours = false, bool ReadsStages = false)
 {
     /// <summary>Always the best tap it sees: proves a level can be won.</summary>
     public static readonly BotSkill Strong = new("strong", 1, 0);
@@ -38,11 +39,23 @@ public sealed record BotSkill(string Name, int TopK, double RandomShare, bool Di
     /// </summary>
     public const int ReadingFrom = 297;
 
-    public static BotSkill StrongAt(int level) => level >= ReadingFrom ? StrongReading : level >= DiggingFrom ? StrongDigging : Strong;
+    public static readonly BotSkill StrongStaged = StrongReading with { Name = "strong-staged", ReadsStages = true };
 
-    public static BotSkill AverageAt(int level) => level >= ReadingFrom ? AverageReading : level >= DiggingFrom ? AverageDigging : Average;
+    public static readonly BotSkill AverageStaged = AverageReading with { Name = "average-staged", ReadsStages = true };
 
-    static readonly BotSkill[] All = { Strong, Average, StrongDigging, AverageDigging, StrongReading, AverageReading };
+    /// <summary>
+    /// From here the levels bring stoves, which stay once lit, and crowns, which open on every other move; the
+    /// levels before hold neither and keep the players they were measured by.
+    /// </summary>
+    public const int StagesFrom = 458;
+
+    public static BotSkill StrongAt(int level) =>
+        level >= StagesFrom ? StrongStaged : level >= ReadingFrom ? StrongReading : level >= DiggingFrom ? StrongDigging : Strong;
+
+    public static BotSkill AverageAt(int level) =>
+        level >= StagesFrom ? AverageStaged : level >= ReadingFrom ? AverageReading : level >= DiggingFrom ? AverageDigging : Average;
+
+    static readonly BotSkill[] All = { Strong, Average, StrongDigging, AverageDigging, StrongReading, AverageReading, StrongStaged, AverageStaged };
 
     public static BotSkill Named(string name) => All.FirstOrDefault(skill => skill.Name == name) ?? Strong;
 }

@@ -5,7 +5,8 @@ namespace Tools.LevelGen;
 /// <summary>
 /// How a bot that reads colours (<see cref="BotSkill.ReadsColours"/>) values the later goals: a bubble pops only
 /// under a group through its cell, a colour box, balloon or bookshelf opens only to a group of a colour it takes,
-/// and a goal no group opens is worth re-dealing the cells beside it.
+/// and a goal no group opens is worth re-dealing the cells beside it. A bot that reads stages
+/// (<see cref="BotSkill.ReadsStages"/>) also leaves lit stoves and shut crowns out of its goals.
 /// </summary>
 public static partial class LevelBot
 {
@@ -21,6 +22,21 @@ public static partial class LevelBot
         [429] = (cell, colour) => Holds(cell, ItemType.Bookshelf) && cell.prop.m_CorePos && cell.prop.m_CorePos.prop.m_BookShelf.ContainsValue((ColourType)colour),
         [431] = (cell, colour) => Holds(cell, ItemType.ColourBox) && cell.prop.contentProp.m_extra == colour,
     };
+
+    /// <summary>For a bot that reads stages: a stove waits to be lit only until its first hit, a crown breaks only while open.</summary>
+    static readonly Dictionary<int, Func<PositionItem, bool>> Stages = new()
+    {
+        [430] = cell => Holds(cell, ItemType.Stove) && cell.prop.m_PropHP == 1,
+        [445] = cell => Holds(cell, ItemType.Crown) && cell.prop.m_CanEliminated,
+    };
+
+    // The goal tables with the staged kinds read by their stage (made once, on first use).
+    static Dictionary<int, Func<PositionItem, bool>>? stagedObstacleGoals, stagedUncolouredGoals;
+    static Dictionary<int, Func<PositionItem, bool>> StagedObstacleGoals => stagedObstacleGoals ??= Staged(ObstacleGoals);
+    static Dictionary<int, Func<PositionItem, bool>> StagedUncolouredGoals => stagedUncolouredGoals ??= Staged(UncolouredObstacleGoals);
+
+    static Dictionary<int, Func<PositionItem, bool>> Staged(Dictionary<int, Func<PositionItem, bool>> goals) =>
+        goals.ToDictionary(g => g.Key, g => Stages.GetValueOrDefault(g.Key, g.Value));
 
     static bool HasBubble(PositionItem cell) => cell.m_Bubble == BubbleType.Bubble;
 

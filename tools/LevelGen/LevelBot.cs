@@ -64,8 +64,8 @@ public static partial class LevelBot
     public static PositionItem? ChooseTap(GameBegin board, BotSkill skill, SplitMix random)
     {
         var wanted = new HashSet<string>(GOALItem.m_CollectList.Select(g => g.EventID));
-        List<Func<PositionItem, bool>> goalKinds = Open(ObstacleGoals, wanted);
-        List<Func<PositionItem, bool>> obstacles = skill.ReadsColours ? Open(UncolouredObstacleGoals, wanted) : goalKinds;
+        List<Func<PositionItem, bool>> goalKinds = Open(skill.ReadsStages ? StagedObstacleGoals : ObstacleGoals, wanted);
+        List<Func<PositionItem, bool>> obstacles = !skill.ReadsColours ? goalKinds : Open(skill.ReadsStages ? StagedUncolouredGoals : UncolouredObstacleGoals, wanted);
         List<Func<PositionItem, int, bool>> coloured = skill.ReadsColours ? Open(ColouredGoals, wanted) : new();
         bool bubbles = skill.ReadsColours && wanted.Contains(GOALItem.EventPrefix + DesignStep.GoalIds[GoalKind.Bubble].ToString(CultureInfo.InvariantCulture));
         List<Func<PositionItem, bool>> falling = Open(FallingGoals, wanted);

@@ -7,11 +7,12 @@ namespace Game.Tests.Content;
 
 /// <summary>
 /// The bot of the later levels reads what opens a goal: with one move, it must take the small group that pops a
-/// bubble or opens the colour box of its colour, not the larger group beside the same goal that cannot.
+/// bubble or opens the colour box of its colour, not the larger group beside the same goal that cannot; and on the
+/// levels of stoves and crowns it spends no move on a lit stove or a shut crown.
 /// </summary>
 public class BotReadingTests
 {
-    const int Level = 400, Bubble = 201, ColourBox = 431;
+    const int Level = 400, Bubble = 201, ColourBox = 431, Stove = 430, Crown = 445, StagedLevel = 460;
     // Green pieces are colour 4 of the settings table, which a colour box names by its index.
     const int Green = 4;
 
@@ -29,10 +30,12 @@ public class BotReadingTests
         return goal == ColourBox ? board.Obstacle(GuideBoard.At(0, 2), ColourBox, Green) : board.Edge(GuideBoard.At(0, 1), Bubble);
     }
 
-    static string LevelText(int goal)
+    static string LevelText(int goal) => LevelText(Board(goal), goal, 1, 1);
+
+    static string LevelText(GuideBoard board, int goal, int count, int moves)
     {
-        string[] rows = Board(goal).Rows();
-        var members = new List<string> { "\"mapCount\": \"400\"", "\"blockCount\": \"6\"", "\"moveCount\": \"1\"", "\"scores\": \"100,200,300\"", "\"blockRatio\": \"1,1,1,1,1,1\"", $"\"m_id\": \"{goal}\"", "\"m_ct\": \"1\"" };
+        string[] rows = board.Rows();
+        var members = new List<string> { $"\"mapCount\": \"{Level}\"", "\"blockCount\": \"6\"", $"\"moveCount\": \"{moves}\"", "\"scores\": \"100,200,300\"", "\"blockRatio\": \"1,1,1,1,1,1\"", $"\"m_id\": \"{goal}\"", $"\"m_ct\": \"{count}\"" };
         members.AddRange(rows.Select((row, i) => $"\"m_dt{i + 1}\": \"{row}\""));
         members.AddRange(new[] { "\"bool_fixed\": \"0\"", "\"reward_gold\": \"0\"", "\"icon_show\": \"0\"" });
         return "{\n " + string.Join(",\n ", members) + "\n}";
@@ -45,6 +48,35 @@ public class BotReadingTests
         using BotSession session = BotSession.Start(SdkFixture.AssetsDir, Level, 1, s => s.Overlay(LevelGenerator.LevelPath(Level), LevelText(goal)));
 
         BotResult result = session.Play(BotSkill.StrongAt(Level));
+
+        Assert.True(result.Won, $"{what}: {result.Ending}");
+    }
+
+    public static TheoryData<string, int, int> StagedGoals => new()
+    {
+        { "stove", Stove, 2 },
+        { "crown", Crown, 3 },
+    };
+
+    /// <summary>
+    /// Two of the kind, the first taken by the first move. Stoves: the green three stay beside the lit one and
+    /// serve nothing, the blue pair beside the other does. Crowns: both are shut on the second move, so the bot
+    /// must spend it away from the blue pair (on the green three above) and take the pair on the third.
+    /// </summary>
+    static GuideBoard StagedBoard(int goal) => goal == Stove
+        ? new GuideBoard(".........", ".........", ".........", ".........", ".........", "........B", "........B", ".........", "GGG.PPPP.")
+            .Obstacle(GuideBoard.At(0, 3), goal).Obstacle(GuideBoard.At(1, 8), goal)
+        : new GuideBoard(".........", ".........", ".........", "GGG......", ".........", "........B", "........B", ".........", "PPP......")
+            .Obstacle(GuideBoard.At(0, 3), goal).Obstacle(GuideBoard.At(1, 8), goal);
+
+    [Theory]
+    [MemberData(nameof(StagedGoals))]
+    public void The_bot_leaves_a_lit_stove_and_a_shut_crown_for_the_goal_it_can_still_take(string what, int goal, int moves)
+    {
+        using BotSession session = BotSession.Start(SdkFixture.AssetsDir, StagedLevel, 1,
+            s => s.Overlay(LevelGenerator.LevelPath(StagedLevel), LevelText(StagedBoard(goal), goal, 2, moves)));
+
+        BotResult result = session.Play(BotSkill.StrongAt(StagedLevel));
 
         Assert.True(result.Won, $"{what}: {result.Ending}");
     }
