@@ -96,6 +96,8 @@ public static partial class BoardSprites
         p.Body(glass, new Color(0.45f, 0.82f, 0.62f, 0.85f), 36f, rim: 2.5f);
         p.Fill(BoardShapes.Move(BoardShapes.Box(9f, 5f, 2f), 0f, 36f), new Color(0.7f, 0.48f, 0.3f));
         p.Fill(BoardShapes.Move(BoardShapes.Box(12f, 6f + 5f * stage, 2f), 0f, -14f), new Color(0.98f, 0.93f, 0.78f));
+        // The label alone hardly tells a thick bottle from a thin one on the board; boxes say their hits the same way.
+        if (stage > 1) BoardGlyphs.NumberBadge(p, stage, 28f, -28f, 13f, new Color(0.2f, 0.55f, 0.4f));
         return p;
     }
 
