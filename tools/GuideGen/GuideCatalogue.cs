@@ -3,9 +3,9 @@ using static Tools.GuideGen.GuideBoard;
 namespace Tools.GuideGen;
 
 /// <summary>
-/// The 28 tutorials, one per level where a mechanic is first met, and every one of those levels ships: the
+/// The 31 tutorials, one per level where a mechanic is first met, and every one of those levels ships: the
 /// showcase levels 1 to 8, then the generated levels that bring boxes, ice and cages, bombs and the special pairs
-/// (52 to 136, 28 apart), and from there one mechanic every 23 levels (159 to 435), none on a boss level. Every
+/// (52 to 136, 28 apart), and from there one mechanic every 23 levels (159 to 504), none on a boss level. Every
 /// script plays from the top of its board down and keeps each
 /// step clear of the columns and rows the earlier steps disturb, so each step meets the board it was written for.
 /// </summary>
@@ -14,6 +14,7 @@ public static class GuideCatalogue
     const int Tap = 0, Hammer = 1, Rocket = 2, Bomb = 3, Windmill = 4, Shuffle = 5;
     const int Long = 4000;
     const int Box = 400, Cage = 404, Stone = 405, Ice = 411, Ball = 422, ColourBox = 431, Gold = 419, Bookshelf = 429, GoldCup = 447;
+    const int Stove = 430, Bottle = 409, Crown = 445;
     const int Bubble = 201, BeltUp = 204, BeltDown = 205, BeltLeft = 206, BeltRight = 207;
     const int PortalIn = 300, PortalOut = 301, DropOff = 302;
     const int Collect1 = 416, Collect2 = 410;
@@ -198,5 +199,25 @@ public static class GuideCatalogue
             new GuideStep(At(3, 3), Tap, "在金块旁边消除方块，敲掉它的血量"),
             new GuideStep(At(1, 5), Tap, "金块很结实，要多敲几次"),
             new GuideStep(At(1, 2), Tap, "血量清零就能收下金块")),
+        new(458, "灯泡", true,
+            Paint((0, 2, 'G'), (0, 3, 'G'), (0, 4, 'G'), (4, 5, 'B'), (4, 6, 'B'), (4, 7, 'B'), (2, 8, 'P'), (3, 8, 'P'))
+                .Obstacle(At(1, 3), Stove).Obstacle(At(3, 6), Stove).Obstacle(At(1, 8), Stove),
+            new GuideStep(At(0, 3), Tap, "在灯泡旁边消除方块，就能点亮灯泡"),
+            new GuideStep(At(4, 6), Tap, "点亮的灯泡不会消失，会一直挡在原地"),
+            new GuideStep(At(2, 8), Tap, "把所有灯泡都点亮吧")),
+        // The thick bottle falls two rows once the pair under it goes, and the purple pair waits beside where it lands.
+        new(481, "漂流瓶", true,
+            Paint((0, 2, 'G'), (0, 3, 'G'), (0, 4, 'G'), (2, 6, 'B'), (3, 6, 'B'), (2, 7, 'P'), (3, 7, 'P'))
+                .Obstacle(At(1, 3), Bottle).Obstacle(At(4, 6), Bottle, 2),
+            new GuideStep(At(0, 3), Tap, "在漂流瓶旁边消除方块，就能打破漂流瓶"),
+            new GuideStep(At(2, 6), Tap, "漂流瓶会跟着方块一起往下掉"),
+            new GuideStep(At(2, 7), Tap, "厚漂流瓶要多打几次才会破")),
+        // Every move turns the crowns: open for the first step, shut for the second, open again for the third.
+        new(504, "皇冠", true,
+            Paint((0, 2, 'G'), (0, 3, 'G'), (0, 4, 'G'), (4, 5, 'B'), (4, 6, 'B'), (4, 7, 'B'), (2, 7, 'P'), (3, 7, 'P'))
+                .Obstacle(At(1, 3), Crown).Obstacle(At(3, 6), Crown),
+            new GuideStep(At(0, 3), Tap, "皇冠亮着的时候，在旁边消除方块就能打碎它"),
+            new GuideStep(At(4, 6), Tap, "每走一步皇冠就亮暗交替，暗着时打不碎"),
+            new GuideStep(At(2, 7), Tap, "看准皇冠亮起的时机再出手")),
     };
 }

@@ -3,10 +3,10 @@ using Game;
 namespace Tools.LevelGen;
 
 /// <summary>What a goal of a generated level asks for: pieces of a colour, or obstacles of a kind.</summary>
-public enum GoalKind { Colour, Box, Ice, Cage, Bubble, ColourBox, Bookshelf, Balloon, Gold }
+public enum GoalKind { Colour, Box, Ice, Cage, Bubble, ColourBox, Bookshelf, Balloon, Gold, Stove, DriftingBottle, Crown }
 
 /// <summary>The mechanics met late in the game, each brought in by its tutorial level.</summary>
-public enum Mechanic { Portals, Bubbles, ColourBoxes, Bookshelves, Balloons, DiagonalFill, Gold }
+public enum Mechanic { Portals, Bubbles, ColourBoxes, Bookshelves, Balloons, DiagonalFill, Gold, Stoves, DriftingBottles, Crowns }
 
 /// <summary>
 /// One step of the difficulty ramp: the levels from <see cref="FromLevel"/> on use these colours, goal kinds,
@@ -79,14 +79,16 @@ public sealed record DesignStep(
     public static readonly (int level, Mechanic mechanic)[] LaterMechanics =
     {
         (297, Mechanic.Portals), (320, Mechanic.Bubbles), (343, Mechanic.ColourBoxes), (366, Mechanic.Bookshelves),
-        (389, Mechanic.Balloons), (412, Mechanic.DiagonalFill), (435, Mechanic.Gold),
+        (389, Mechanic.Balloons), (412, Mechanic.DiagonalFill), (435, Mechanic.Gold), (458, Mechanic.Stoves),
+        (481, Mechanic.DriftingBottles), (504, Mechanic.Crowns),
     };
 
     /// <summary>The goal kind a later mechanic asks for, if it is one.</summary>
     public static readonly Dictionary<Mechanic, GoalKind> MechanicGoals = new()
     {
         [Mechanic.Bubbles] = GoalKind.Bubble, [Mechanic.ColourBoxes] = GoalKind.ColourBox, [Mechanic.Bookshelves] = GoalKind.Bookshelf,
-        [Mechanic.Balloons] = GoalKind.Balloon, [Mechanic.Gold] = GoalKind.Gold,
+        [Mechanic.Balloons] = GoalKind.Balloon, [Mechanic.Gold] = GoalKind.Gold, [Mechanic.Stoves] = GoalKind.Stove,
+        [Mechanic.DriftingBottles] = GoalKind.DriftingBottle, [Mechanic.Crowns] = GoalKind.Crown,
     };
 
     /// <summary>The later mechanics met by a level of a mechanics step, in the order they came.</summary>
@@ -122,5 +124,6 @@ public sealed record DesignStep(
         Obstacles.Select(o => KeyValuePair.Create(o.Key, o.Value.goalId)).Concat(new Dictionary<GoalKind, int>
         {
             [GoalKind.Bubble] = 201, [GoalKind.ColourBox] = 431, [GoalKind.Bookshelf] = 429, [GoalKind.Balloon] = 422, [GoalKind.Gold] = 419,
+            [GoalKind.Stove] = 430, [GoalKind.DriftingBottle] = 409, [GoalKind.Crown] = 445,
         }));
 }

@@ -49,7 +49,8 @@ public static class DifficultyPlan
 
     /// <summary>
     /// The level where each mechanic is first met, first first: the same levels as the tutorials
-    /// (tools/GuideGen/GuideCatalogue.cs), so each introduction is a tutorial level.
+    /// (tools/GuideGen/GuideCatalogue.cs), so each introduction is a tutorial level. From 136 on one comes every 23
+    /// levels, none on a boss, up to the crowns at 504: the last 16 levels mix what was met.
     /// </summary>
     public static readonly (int level, string mechanic)[] Introductions =
     {
@@ -58,7 +59,7 @@ public static class DifficultyPlan
         (80, "rocket pairs"), (108, "bomb pairs"), (136, "windmill pairs"), (159, "hammer"), (182, "rocket booster"),
         (205, "bomb booster"), (228, "windmill booster"), (251, "shuffle"), (274, "stones"), (297, "portals"),
         (320, "bubbles"), (343, "colour boxes"), (366, "bookshelves"), (389, "balloons"), (412, "diagonal fill"),
-        (435, "gold bars"),
+        (435, "gold bars"), (458, "stoves"), (481, "drifting bottles"), (504, "crowns"),
     };
 
     public static bool IsIntroduction(int level) => Introductions.Any(i => i.level == level);

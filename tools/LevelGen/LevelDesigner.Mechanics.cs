@@ -3,8 +3,8 @@ using Game;
 namespace Tools.LevelGen;
 
 /// <summary>
-/// The later mechanics on a design: portals, bubbles, colour boxes, bookshelves, balloons, the diagonal fill and
-/// gold. Each comes in on its tutorial level (as the goal there where it is a goal kind) and is then drawn with
+/// The later mechanics on a design: portals, bubbles, colour boxes, bookshelves, balloons, the diagonal fill,
+/// gold, stoves, drifting bottles and crowns. Each comes in on its tutorial level (as the goal there where it is a goal kind) and is then drawn with
 /// the others two or three kinds at a time; the mechanic met last joins half the levels of its stretch.
 /// </summary>
 public static partial class LevelDesigner
@@ -116,6 +116,17 @@ public static partial class LevelDesigner
             case GoalKind.Gold:
                 PlaceBlocks(grid, Layout2Type.Gold, random.Pick(BlockAnchors), Capped(budget), Math.Max(3, (int)Math.Round(8 * load)), side, step.Floating);
                 break;
+            case GoalKind.Stove:
+                // A lit stove stays where it stands, so stoves are laid as boxes are.
+                PlaceObstacles(grid, Layout2Type.Stove, random.Pick(Patterns(step, GoalKind.Box)), Capped(Math.Max(2, budget)), _ => 1, side, step.Floating);
+                break;
+            case GoalKind.DriftingBottle:
+                PlaceObstacles(grid, Layout2Type.DriftingBottle, random.Pick(LoosePatterns()), Capped(Math.Max(2, budget)), cell => HitPoints(cell, 2), side, floating: true);
+                break;
+            case GoalKind.Crown:
+                // A crown breaks only on every other move: crowns stand apart like colour boxes, open on four sides.
+                PlaceObstacles(grid, Layout2Type.Crown, random.Pick(ApartPatterns), intro ? IntroCells : Math.Max(2, budget / 2), _ => 1, side, floating: true);
+                break;
         }
     }
 
@@ -187,7 +198,7 @@ public static partial class LevelDesigner
         if (side != Side.Left && mirror != anchor) yield return mirror;
     }
 
-    /// <summary>What a mechanic goal asks: every bubble, colour box and balloon once, every book, every hit point of gold.</summary>
+    /// <summary>What a mechanic goal asks: every bubble, colour box, balloon, stove, bottle and crown once, every book, every hit point of gold.</summary>
     static (int id, int count)? MechanicGoal(GoalKind kind, LevelGrid grid) => kind switch
     {
         GoalKind.Bubble => (DesignStep.GoalIds[kind], grid.Bubbles),
@@ -195,6 +206,9 @@ public static partial class LevelDesigner
         GoalKind.Balloon => (DesignStep.GoalIds[kind], grid.Count(Layout2Type.Ball)),
         GoalKind.Bookshelf => (DesignStep.GoalIds[kind], BooksPerShelf * grid.BlockStates(Layout2Type.Bookshelf).Count()),
         GoalKind.Gold => (DesignStep.GoalIds[kind], grid.BlockStates(Layout2Type.Gold).Sum()),
+        GoalKind.Stove => (DesignStep.GoalIds[kind], grid.Count(Layout2Type.Stove)),
+        GoalKind.DriftingBottle => (DesignStep.GoalIds[kind], grid.Count(Layout2Type.DriftingBottle)),
+        GoalKind.Crown => (DesignStep.GoalIds[kind], grid.Count(Layout2Type.Crown)),
         _ => null,
     };
 }

@@ -23,8 +23,8 @@ public sealed class LevelGrid
     /// <summary>The bottom-left cells of the 2x2 objects placed.</summary>
     readonly List<(int row, int column)> anchors = new();
 
-    /// <summary>Obstacles that fall with the pieces (balloons): they hold nothing up and leave their cell fed.</summary>
-    static readonly HashSet<int> Falling = new() { (int)Layout2Type.Ball };
+    /// <summary>Obstacles that fall with the pieces (balloons, drifting bottles): they hold nothing up and leave their cell fed.</summary>
+    static readonly HashSet<int> Falling = new() { (int)Layout2Type.Ball, (int)Layout2Type.DriftingBottle };
 
     public LevelGrid()
     {

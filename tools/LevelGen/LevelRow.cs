@@ -43,6 +43,7 @@ public sealed record LevelRow(int Level, int Seed, Beat Beat, WinBand Band, stri
     {
         [Mechanic.Portals] = "portals", [Mechanic.Bubbles] = "bubbles", [Mechanic.ColourBoxes] = "colour boxes", [Mechanic.Bookshelves] = "bookshelves",
         [Mechanic.Balloons] = "balloons", [Mechanic.DiagonalFill] = "diagonal fill", [Mechanic.Gold] = "gold bars",
+        [Mechanic.Stoves] = "stoves", [Mechanic.DriftingBottles] = "drifting bottles", [Mechanic.Crowns] = "crowns",
     };
 
     // Box, ice and cage keep their short names; the later kinds take their mechanic's.

@@ -14,7 +14,10 @@ public class DifficultyPlanTests
         Assert.All(DifficultyPlan.Introductions, i => Assert.Equal(Beat.Intro, DifficultyPlan.BeatOf(i.level)));
     }
 
-    /// <summary>From the windmill pairs on a new mechanic comes every 15 to 25 levels and never on a boss.</summary>
+    /// <summary>
+    /// From the windmill pairs on a new mechanic comes every 15 to 25 levels and never on a boss, to the end: the
+    /// levels after the last one are fewer than a gap, so the game stops before the next would be due.
+    /// </summary>
     [Fact]
     public void Later_mechanics_come_15_to_25_levels_apart()
     {
@@ -22,6 +25,7 @@ public class DifficultyPlanTests
 
         Assert.All(later.Zip(later.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, 15, 25));
         Assert.All(later, level => Assert.NotEqual(0, level % DifficultyPlan.BossEvery));
+        Assert.InRange(DifficultyPlan.LastLevel - later[^1], 0, 24);
     }
 
     [Theory]

@@ -20,6 +20,7 @@ public class LevelDesignerTests
     {
         0, (int)Layout2Type.Box, (int)Layout2Type.Ice, (int)Layout2Type.Cage, (int)Layout2Type.Stone,
         (int)Layout2Type.ColourBox, (int)Layout2Type.Ball, (int)Layout2Type.Bookshelf, (int)Layout2Type.Gold,
+        (int)Layout2Type.Stove, (int)Layout2Type.DriftingBottle, (int)Layout2Type.Crown,
     };
 
     const int Bubble = 201, PortalEntrance = 300, PortalExit = 301;
@@ -117,8 +118,8 @@ public class LevelDesignerTests
     /// </summary>
     static void AssertEveryFreeCellFed(List<int> layout2, List<int> border, List<int> roles, List<int> portalIds)
     {
-        // Balloons fall with the pieces.
-        bool Free(int row, int column) => border[row * 9 + column] != 200 && layout2[row * 9 + column] is 0 or (int)Layout2Type.Ball;
+        // Balloons and drifting bottles fall with the pieces.
+        bool Free(int row, int column) => border[row * 9 + column] != 200 && layout2[row * 9 + column] is 0 or (int)Layout2Type.Ball or (int)Layout2Type.DriftingBottle;
         var fed = new bool[9, 9];
         for (int row = 8; row >= 0; row--)
             for (int column = 0; column < 9; column++)

@@ -58,7 +58,7 @@ public class TutorialTableTests
         Assert.Equal(played, GuideInteractive.IsPlayable(cell));
 
     [Fact]
-    public void The_shipped_table_names_28_tutorials_whose_boards_and_scripts_load()
+    public void The_shipped_table_names_every_tutorial_whose_boards_and_scripts_load()
     {
         using var data = new DataFixture();
         using var run = data.RunWithDataObjects();
@@ -66,10 +66,10 @@ public class TutorialTableTests
         ConfigManager.ResloveLevelGuide();
 
         Dictionary<int, LevelGuide> rows = ConfigManager.Instance.m_levelGuideDic;
-        Assert.Equal(28, rows.Count);
-        Assert.Equal(Enumerable.Range(0, 28).Select(k => "Guide/level2"), rows.Values.Select(r => r.jsonTable[..12]));
+        Assert.Equal(Tools.GuideGen.GuideCatalogue.Lessons.Select(l => l.Level), rows.Keys.Order());
+        Assert.All(rows.Values, r => Assert.StartsWith("Guide/level2", r.jsonTable));
         Assert.Contains(rows.Values, r => r.jsonTable == "Guide/level20001");
-        Assert.Contains(rows.Values, r => r.jsonTable == "Guide/level20435");
+        Assert.Contains(rows.Values, r => r.jsonTable == "Guide/level20504");
         foreach (LevelGuide row in rows.Values)
         {
             Assert.NotNull(ConfigManager.GetGuideLevel(row.id));

@@ -16,6 +16,9 @@ public class GalleryTutorialTests
         new GalleryState("44-tutorial-gold-cup", () => MidStep("20005", 2)),
         new GalleryState("45-tutorial-portal", () => MidStep("20297", 2)),
         new GalleryState("46-tutorial-windmill-combo", () => MidStep("20136", 3)),
+        new GalleryState("47-tutorial-stove", () => MidStep("20458", 2)),
+        new GalleryState("48-tutorial-drifting-bottle", () => MidStep("20481", 2)),
+        new GalleryState("49-tutorial-crown", () => MidStep("20504", 2)),
     ]);
 
     /// <summary>
