@@ -12,24 +12,28 @@ using Tools.LevelGen;
 namespace Game.Tests.Window;
 
 /// <summary>
-/// A contact sheet of the content: twelve shipped levels spread across the game, each on its entered board, and
-/// with GALLERY_DIR set one picture of all twelve side by side, so the variety of the boards shows at a glance.
+/// A contact sheet of the content: twelve shipped levels spread across the game and a few chosen ones, each on its
+/// entered board, and with GALLERY_DIR set one picture of them all side by side, so the variety of the boards
+/// shows at a glance.
 /// </summary>
 public class GalleryContentTests
 {
     const int Sheet = 12, SheetColumns = 4, Shrink = 3;
     const string SheetName = "90-content-sheet", LevelNumber = "91";
 
-    /// <summary>Twelve listed levels at even steps from the first to the last.</summary>
+    /// <summary>Levels the even steps miss: stoves, drifting bottles and crowns mixed on one board.</summary>
+    static readonly int[] Chosen = { 510 };
+
+    /// <summary>Twelve listed levels at even steps from the first to the last, then the chosen ones.</summary>
     static List<int> SheetLevels()
     {
         using JsonDocument list = JsonDocument.Parse(File.ReadAllText(Path.Combine(SdkFixture.AssetsDir, LevelGenerator.ListPath)));
         int last = list.RootElement.GetProperty("m_sheet1").GetArrayLength();
-        return Enumerable.Range(0, Sheet).Select(i => 1 + (int)Math.Round(i * (last - 1) / (Sheet - 1.0))).Distinct().ToList();
+        return Enumerable.Range(0, Sheet).Select(i => 1 + (int)Math.Round(i * (last - 1) / (Sheet - 1.0))).Concat(Chosen.Where(level => level <= last)).Distinct().ToList();
     }
 
     [WindowFact]
-    public void Twelve_levels_across_the_game_show_their_boards()
+    public void Levels_across_the_game_show_their_boards()
     {
         var names = new List<string>();
         foreach (int level in SheetLevels())
