@@ -30,7 +30,7 @@ public class TutorialBoardsTests
         Assert.True(fx.EnterFirstLevel(tutorials: true));
         LevelGuide levelOne = ConfigManager.Instance.m_levelGuideDic[1];
         var tutorials = ConfigManager.Instance.m_levelGuideDic.Values.Select(r => (r.jsonTable, r.interactiveTable)).ToList();
-        Assert.Equal(28, tutorials.Count);
+        Assert.Equal(29, tutorials.Count);
         int replays = 0;
         DispathMethod.registerEvent(GameBegin.Replay, payload => replays += CommonFunction.ConvertInt2(payload) == 1 ? 1 : 0);
         var failures = new List<string>();
