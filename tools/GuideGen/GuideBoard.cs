@@ -95,6 +95,8 @@ public sealed class GuideBoard
 
     public int PieceAt(int index) => cells[index, Layout];
 
+    public int ObstacleAt(int index) => cells[index, Layout2];
+
     /// <summary>The nine row texts of the level file, bottom row first.</summary>
     public string[] Rows()
     {

@@ -3,9 +3,10 @@ using static Tools.GuideGen.GuideBoard;
 namespace Tools.GuideGen;
 
 /// <summary>
-/// The 31 tutorials, one per level where a mechanic is first met, and every one of those levels ships: the
-/// showcase levels 1 to 8, then the generated levels that bring boxes, ice and cages, bombs and the special pairs
-/// (52 to 136, 28 apart), and from there one mechanic every 23 levels (159 to 504), none on a boss level. Every
+/// The 32 tutorials, one per level where a mechanic is first met, and every one of those levels ships: the
+/// showcase levels 1 to 8, then the generated levels that bring boxes, ice and cages, bombs, the special pairs
+/// and the specials a board starts with (52 to 136, 21 apart), and from there one mechanic every 23 levels
+/// (159 to 504), none on a boss level. Every
 /// script plays from the top of its board down and keeps each
 /// step clear of the columns and rows the earlier steps disturb, so each step meets the board it was written for.
 /// </summary>
@@ -112,16 +113,23 @@ public static class GuideCatalogue
             new GuideStep(At(0, 3), Tap, "一次消除7个以上的方块，得到炸弹"),
             new GuideStep(At(0, 3), Tap, "点击炸弹，炸掉周围一大片方块", Long),
             new GuideStep(At(8, 7), Tap, "炸弹威力很大，记得多多利用")),
-        new(80, "火箭与火箭的组合", true,
+        new(73, "火箭与火箭的组合", true,
             Paint((7, 1, 'h'), (7, 2, 'v'), (3, 6, 'h'), (2, 6, 'v'), (0, 4, 'h'), (0, 3, 'v'), (5, 8, 'O'), (4, 8, 'O')),
             new GuideStep(At(7, 1), Tap, "两个火箭挨在一起，点击其中一个发动十字消除", Long),
             new GuideStep(At(3, 6), Tap, "横竖两个方向同时清除", Long),
             new GuideStep(At(0, 4), Tap, "把火箭凑在一起，威力翻倍", Long)),
-        new(108, "炸弹的组合", true,
+        new(94, "炸弹的组合", true,
             Paint((7, 2, 'b'), (7, 3, 'h'), (3, 7, 'b'), (2, 7, 'v'), (0, 5, 'b'), (1, 5, 'b'), (5, 0, 'O'), (4, 0, 'O')),
             new GuideStep(At(7, 2), Tap, "炸弹和火箭挨在一起，一次清除三行", Long),
             new GuideStep(At(3, 7), Tap, "竖向火箭配炸弹，一次清除三列", Long),
             new GuideStep(At(0, 5), Tap, "两个炸弹在一起，爆炸范围更大", Long)),
+        new(115, "开局的特殊方块", true,
+            Paint((7, 4, 'h'), (4, 2, 'b'), (2, 7, 'v'), (5, 8, 'O'), (4, 8, 'O'))
+                .Obstacle(At(7, 0), Box).Obstacle(At(7, 8), Box)
+                .Obstacle(At(4, 1), Box).Obstacle(At(4, 3), Box).Obstacle(At(3, 2), Box).Obstacle(At(0, 7), Box),
+            new GuideStep(At(7, 4), Tap, "有的关卡开局就有火箭，点击就能用", Long),
+            new GuideStep(At(4, 2), Tap, "现成的炸弹也一样，对准障碍点下去", Long),
+            new GuideStep(At(2, 7), Tap, "看清它能打到哪里，再决定何时用", Long)),
         new(136, "风车的组合", true,
             Paint((6, 6, 'B'), (6, 7, 'B'), (6, 8, 'B'), (7, 6, 'B'), (7, 7, 'B'), (7, 8, 'B'), (8, 6, 'B'), (8, 7, 'B'), (8, 8, 'B'),
                 (5, 3, 'G'), (5, 4, 'G'), (5, 5, 'G'), (5, 6, 'G'), (5, 7, 'G')),

@@ -49,14 +49,15 @@ public static class DifficultyPlan
 
     /// <summary>
     /// The level where each mechanic is first met, first first: the same levels as the tutorials
-    /// (tools/GuideGen/GuideCatalogue.cs), so each introduction is a tutorial level. From 136 on one comes every 23
-    /// levels, none on a boss, up to the crowns at 504: the last 16 levels mix what was met.
+    /// (tools/GuideGen/GuideCatalogue.cs), so each introduction is a tutorial level. After the showcase levels a
+    /// new mechanic comes every 15 to 25 levels: 52 to 136 every 21 (the special pairs, and the specials a board
+    /// starts with), then every 23, none on a boss, up to the crowns at 504: the last 16 levels mix what was met.
     /// </summary>
     public static readonly (int level, string mechanic)[] Introductions =
     {
         (1, "groups"), (2, "rocket"), (3, "windmill"), (4, "collectibles"), (5, "gold cups"), (6, "belts"),
         (7, "falling up"), (8, "falling sideways"), (9, "boxes"), (13, "ice"), (28, "cages"), (52, "bomb"),
-        (80, "rocket pairs"), (108, "bomb pairs"), (136, "windmill pairs"), (159, "hammer"), (182, "rocket booster"),
+        (73, "rocket pairs"), (94, "bomb pairs"), (115, "start specials"), (136, "windmill pairs"), (159, "hammer"), (182, "rocket booster"),
         (205, "bomb booster"), (228, "windmill booster"), (251, "shuffle"), (274, "stones"), (297, "portals"),
         (320, "bubbles"), (343, "colour boxes"), (366, "bookshelves"), (389, "balloons"), (412, "diagonal fill"),
         (435, "gold bars"), (458, "stoves"), (481, "drifting bottles"), (504, "crowns"),

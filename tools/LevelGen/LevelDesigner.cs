@@ -46,6 +46,7 @@ public static partial class LevelDesigner
         var goals = new List<(int id, int count)>();
         int[] weights = DealtWeights(step, kinds);
         foreach (GoalKind kind in kinds) goals.AddRange(GoalsOf(kind, grid, step, weights, level, random, load));
+        if (StartsWithSpecials(level)) PlaceStartSpecials(grid, level, random);
         return new LevelPlan(level, seed, shape, grid, weights.Length, weights, goals);
     }
 

@@ -132,6 +132,11 @@ public sealed class LevelGrid
         return true;
     }
 
+    /// <summary>A special the level starts with, in place of the random piece of the cell.</summary>
+    public void PlaceSpecial(int row, int column, LayoutType special) => cells[row, column, (int)DetailType.Layout] = (int)special;
+
+    public bool HasSpecials => Cells().Any(c => cells[c.row, c.column, (int)DetailType.Layout] != RandomPiece);
+
     public int Count(Layout2Type kind) => Cells().Count(c => Obstacle(c.row, c.column) == (int)kind);
 
     /// <summary>Hit points of every obstacle of a kind: what its goal counts.</summary>

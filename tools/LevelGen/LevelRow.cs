@@ -33,6 +33,7 @@ public sealed record LevelRow(int Level, int Seed, Beat Beat, WinBand Band, stri
         foreach (var (kind, id) in DesignStep.GoalIds)
             if (plan.Goals.Any(g => g.id == id)) names.Add(NameOf(kind));
         if (plan.Grid.Count(Game.Layout2Type.Stone) > 0) names.Add("stones");
+        if (plan.Grid.HasSpecials) names.Add(LevelDesigner.StartSpecialsName);
         if (plan.Grid.HasPortals) names.Add(MechanicNames[Mechanic.Portals]);
         if (plan.Grid.FedDiagonally()) names.Add(MechanicNames[Mechanic.DiagonalFill]);
         return string.Join(",", names);

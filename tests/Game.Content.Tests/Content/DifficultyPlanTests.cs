@@ -15,18 +15,21 @@ public class DifficultyPlanTests
     }
 
     /// <summary>
-    /// From the windmill pairs on a new mechanic comes every 15 to 25 levels and never on a boss, to the end: the
+    /// After the showcase levels a new mechanic comes every 15 to 25 levels and never on a boss, to the end: the
     /// levels after the last one are fewer than a gap, so the game stops before the next would be due.
     /// </summary>
     [Fact]
-    public void Later_mechanics_come_15_to_25_levels_apart()
+    public void Mechanics_after_the_showcase_come_15_to_25_levels_apart()
     {
-        var later = DifficultyPlan.Introductions.Where(i => i.level >= 136).Select(i => i.level).ToList();
+        var paced = DifficultyPlan.Introductions.Select(i => i.level).Where(level => level > ShowcaseEnd).ToList();
 
-        Assert.All(later.Zip(later.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, 15, 25));
-        Assert.All(later, level => Assert.NotEqual(0, level % DifficultyPlan.BossEvery));
-        Assert.InRange(DifficultyPlan.LastLevel - later[^1], 0, 24);
+        Assert.All(paced.Zip(paced.Skip(1)), pair =>
+            Assert.True(pair.Second - pair.First is >= 15 and <= 25, $"{pair.First} to {pair.Second}: {pair.Second - pair.First} levels"));
+        Assert.All(paced, level => Assert.NotEqual(0, level % DifficultyPlan.BossEvery));
+        Assert.InRange(DifficultyPlan.LastLevel - paced[^1], 0, 24);
     }
+
+    const int ShowcaseEnd = 9;
 
     [Theory]
     [InlineData(11, Beat.Opening)]
@@ -35,6 +38,7 @@ public class DifficultyPlanTests
     [InlineData(25, Beat.Boss)]
     [InlineData(50, Beat.Boss)]
     [InlineData(52, Beat.Intro)]
+    [InlineData(80, Beat.SuperHard)]
     [InlineData(59, Beat.Hard)]
     [InlineData(60, Beat.SuperHard)]
     public void A_cycle_of_ten_rises_to_a_super_hard_end_with_a_boss_every_25(int level, Beat beat)

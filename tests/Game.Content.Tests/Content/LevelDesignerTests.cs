@@ -61,6 +61,7 @@ public class LevelDesignerTests
             int lowestFree = playable.FirstOrDefault(row => layout2[row * 9 + column] == 0, 9);
             if (!step.Floating) Assert.All(playable.Where(row => row > lowestFree), row => Assert.Equal(0, layout2[row * 9 + column]));
         }
+        AssertStartSpecials(config.GetDetail((int)DetailType.Layout), layout2, border);
         AssertEveryFreeCellFed(layout2, border, roles, config.GetDetail((int)DetailType.CollectProp));
         Assert.InRange(config.passTatgets.Count, 1, MostGoalSlots);
         AssertEveryCellReachable(layout2, border);
@@ -73,6 +74,20 @@ public class LevelDesignerTests
         {
             Assert.InRange(props[i], 0, ShippedColours.Length - 1);
             Assert.Contains(ShippedColours[props[i]], CommonColours);
+        });
+    }
+
+    static readonly int[] StartSpecials = { (int)LayoutType.Rocket0, (int)LayoutType.Rocket1, (int)LayoutType.Bomb0 };
+
+    /// <summary>A cell deals a random piece or holds a special the level starts with: on a free cell, none beside another (they would fire as a pair).</summary>
+    static void AssertStartSpecials(List<int> layout, List<int> layout2, List<int> border)
+    {
+        var specials = Enumerable.Range(0, 81).Where(i => layout[i] != (int)LayoutType.Random).ToList();
+        Assert.All(specials, i =>
+        {
+            Assert.Contains(layout[i], StartSpecials);
+            Assert.Equal((0, 0), (layout2[i], border[i]));
+            Assert.DoesNotContain(specials, j => Math.Abs(j / 9 - i / 9) + Math.Abs(j % 9 - i % 9) == 1);
         });
     }
 

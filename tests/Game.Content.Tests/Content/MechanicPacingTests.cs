@@ -51,6 +51,18 @@ public class MechanicPacingTests
     }
 
     [Fact]
+    public void Start_specials_are_on_their_tutorial_level_return_in_the_levels_after_and_never_come_before()
+    {
+        static bool Starts(LevelRow row) => row.Mechanics.Split(',').Contains(LevelDesigner.StartSpecialsName);
+        int intro = DifficultyPlan.Introductions.First(i => i.mechanic == LevelDesigner.StartSpecialsName).level;
+
+        Assert.True(Starts(Table[intro]), $"level {intro} teaches the start specials but shows {Table[intro].Mechanics}");
+        int returns = Table.Values.Count(r => r.Level > intro && r.Level <= intro + Stretch && Starts(r));
+        Assert.True(returns >= Returns, $"start specials return in {returns} of the {Stretch} levels after {intro}");
+        Assert.DoesNotContain(Table.Values, r => r.Level < intro && Starts(r));
+    }
+
+    [Fact]
     public void Levels_after_the_tutorials_mix_two_or_three_later_mechanics()
     {
         var goalMechanics = DesignStep.MechanicGoals.Keys.Append(Mechanic.Portals).ToList();

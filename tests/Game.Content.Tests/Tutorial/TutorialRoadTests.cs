@@ -1,4 +1,6 @@
 using Engine;
+using Engine.Rendering;
+using Engine.UI;
 using Game.Tests.Play;
 using Xunit;
 
@@ -141,6 +143,20 @@ public sealed class TutorialRoadTests : IDisposable
         CloseGoalsPanel();
         Assert.Same(GameBegin.selef_PositionItem, Board.m_PositionItem);
         Assert.Equal(9, Board.levelConfig.mapCount);
+    }
+
+    /// <summary>The card shows every description whole: a text longer than a line wraps instead of losing its end.</summary>
+    [Fact]
+    public void Every_description_fits_its_card()
+    {
+        CloseGoalsPanel();
+
+        Assert.All(GuidePlane.Live.m_Des.Select(d => d.GetComponent<Text>()), label =>
+        {
+            TextSettings whole = label.GetSettings(label.rectTransform.rect.size);
+            whole.verticalOverflow = VerticalWrapMode.Overflow;
+            Assert.True(label.Layout().LineCount == TextLayout.Generate(label.text, whole).LineCount, $"{label.name} loses its end: {label.text}");
+        });
     }
 
     [Fact]

@@ -84,10 +84,33 @@ public class TutorialTableTests
 
 public class TutorialFilesTests
 {
+    /// <summary>A board with no group is shuffled as it is laid out, and the script would then meet another board.</summary>
+    [Fact]
+    public void Every_demonstration_board_starts_with_a_group()
+    {
+        Assert.All(Tools.GuideGen.GuideCatalogue.Lessons, lesson => Assert.True(HasGroup(lesson.Board), $"the board of level {lesson.Level} holds no group"));
+    }
+
+    const int Colours = 6, Cage = 404;
+
+    // A caged piece still joins its group.
+    static bool HasGroup(Tools.GuideGen.GuideBoard board)
+    {
+        const int size = Tools.GuideGen.GuideBoard.Size;
+        bool Piece(int i) => !board.IsVoid(i) && board.PieceAt(i) < Colours && board.ObstacleAt(i) is 0 or Cage;
+        bool Pair(int a, int b) => Piece(a) && Piece(b) && board.PieceAt(a) == board.PieceAt(b);
+        return Enumerable.Range(0, size * size).Any(i => i % size < size - 1 && Pair(i, i + 1) || i + size < size * size && Pair(i, i + size));
+    }
+
+    /// <summary>The files match what the tool writes, and no board or script is left of a tutorial that moved to another level.</summary>
     [Fact]
     public void The_shipped_tutorial_files_are_what_the_authoring_tool_writes()
     {
-        foreach ((string path, string text) in Tools.GuideGen.GuideFiles.All(Tools.GuideGen.GuideCatalogue.Lessons))
-            Assert.True(text == File.ReadAllText(Path.Combine(Game.Tests.Sdk.SdkFixture.AssetsDir, path)), path + " differs from what tools/GuideGen writes");
+        string assets = Game.Tests.Sdk.SdkFixture.AssetsDir;
+        var written = Tools.GuideGen.GuideFiles.All(Tools.GuideGen.GuideCatalogue.Lessons).ToList();
+        foreach ((string path, string text) in written)
+            Assert.True(text == File.ReadAllText(Path.Combine(assets, path)), path + " differs from what tools/GuideGen writes");
+        Assert.Equal(written.Select(w => w.path).Where(p => p.StartsWith("Guide/", StringComparison.Ordinal)).Order(StringComparer.Ordinal),
+            Directory.GetFiles(Path.Combine(assets, "Guide")).Select(f => "Guide/" + Path.GetFileName(f)).Order(StringComparer.Ordinal));
     }
 }

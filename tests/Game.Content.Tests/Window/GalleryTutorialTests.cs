@@ -4,7 +4,7 @@ using Tests.Shared;
 
 namespace Game.Tests.Window;
 
-/// <summary>The gallery's tutorial states: three demonstrations caught mid-step, finger and description shown.</summary>
+/// <summary>The gallery's tutorial states: the demonstrations caught mid-step, finger and description shown.</summary>
 public class GalleryTutorialTests
 {
     [WindowFact]
@@ -16,9 +16,10 @@ public class GalleryTutorialTests
         new GalleryState("44-tutorial-gold-cup", () => MidStep("20005", 2)),
         new GalleryState("45-tutorial-portal", () => MidStep("20297", 2)),
         new GalleryState("46-tutorial-windmill-combo", () => MidStep("20136", 3)),
-        new GalleryState("47-tutorial-stove", () => MidStep("20458", 2)),
-        new GalleryState("48-tutorial-drifting-bottle", () => MidStep("20481", 2)),
-        new GalleryState("49-tutorial-crown", () => MidStep("20504", 2)),
+        new GalleryState("47-tutorial-start-specials", () => MidStep("20115", 2)),
+        new GalleryState("48-tutorial-stove", () => MidStep("20458", 2)),
+        new GalleryState("49-tutorial-drifting-bottle", () => MidStep("20481", 2)),
+        new GalleryState("52-tutorial-crown", () => MidStep("20504", 2)),
     ]);
 
     /// <summary>

@@ -13,6 +13,7 @@ public static class GuidePlaneTemplate
     public const string DescriptionTable = "GuideDes";
     static readonly Vector2 Foot = new(0.5f, 0f);
     static readonly Vector2 CardSize = new(580f, 104f);
+    const int DescriptionSize = 28, SmallestDescriptionSize = 22;
     const float FootShadeHeight = 236f;
 
     public static GameObject Build()
@@ -33,7 +34,11 @@ public static class GuidePlaneTemplate
         PlayKit.Label(card, "Tag", "新玩法", 22, Palette.Coral, new Vector2(0f, 1f), new Vector2(56f, -18f), new Vector2(100f, 28f), bold: true);
         foreach ((string name, string text) in Descriptions())
         {
-            Text line = PlayKit.Label(card, name, text, 28, Palette.Ink, new Vector2(0.5f, 0.5f), new Vector2(0f, -10f), new Vector2(540f, 64f));
+            Text line = PlayKit.Label(card, name, text, DescriptionSize, Palette.Ink, new Vector2(0.5f, 0.5f), new Vector2(0f, -12f), new Vector2(540f, 68f));
+            // A text longer than a line wraps to a second one, a size smaller, rather than losing its end.
+            line.resizeTextForBestFit = true;
+            line.resizeTextMinSize = SmallestDescriptionSize;
+            line.resizeTextMaxSize = DescriptionSize;
             line.gameObject.SetActive(false);
             panel.m_Des.Add(line.gameObject);
         }
