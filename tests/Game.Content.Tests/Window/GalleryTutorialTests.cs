@@ -41,7 +41,11 @@ public class GalleryTutorialTests
         yield return new WaitUntil(() => AutoGuide.Live && AutoGuide.Live.m_times.Count > 0);
         AutoGuide guide = AutoGuide.Live;
         int steps = guide.m_times.Count;
-        yield return new WaitUntil(() => guide.m_times.Count == steps - step && GuidePlane.Live.m_finger.activeSelf);
+        // A clear of the lesson may earn a red packet, whose popup would cover the lesson: closed as it opens.
+        yield return new WaitUntil(() => !Sdk.SdkFixture.CloseWhenOpen(brimorakit.PanelDefined.RewardRedBagPanel)
+            && guide.m_times.Count == steps - step && GuidePlane.Live.m_finger.activeSelf);
         yield return new WaitForSeconds(0.25f);
+        Sdk.SdkFixture.CloseWhenOpen(brimorakit.PanelDefined.RewardRedBagPanel);
+        yield return null;
     }
 }
