@@ -48,8 +48,9 @@ internal sealed class DrawListRenderer : IDisposable
         {
             layout = textures.Layout;
             count = Stage(list, view);
+            textures.Commit();
         }
-        while (layout != textures.Layout);   // a page grew under the frame's first textures: their places moved
+        while (layout != textures.Layout);   // a page grew for the frame's new textures: their places moved
         if (runs.Count > 0)
         {
             stream.Upload(staged.AsSpan(0, count));
