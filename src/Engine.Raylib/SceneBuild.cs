@@ -31,6 +31,8 @@ internal sealed class SceneBuild
         return started;
     }
 
+    public bool Running => thread.IsAlive;
+
     /// <summary>Waits for the build; its exception is thrown here, as if it had run on this thread.</summary>
     public void Finish()
     {

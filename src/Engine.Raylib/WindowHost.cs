@@ -27,7 +27,7 @@ public sealed class WindowOptions
 /// <see cref="Application.targetFrameRate"/>, read every frame, unless the options fix a rate. No multisampling
 /// is asked for: everything drawn is textured quads whose edges are already smooth in their pictures, and
 /// under a software renderer it would cost a third of every frame. The scene's build runs on a thread of its
-/// own while the window opens (<see cref="SceneBuild"/>); the first frame waits for both.
+/// own while the window opens and the renderer warms up (<see cref="SceneBuild"/>); the first frame waits for both.
 /// </summary>
 public static class WindowHost
 {
@@ -76,6 +76,7 @@ public static class WindowHost
         {
             OpenWindow(host, options.Title);
             renderer = new DrawListRenderer();
+            if (building.Running) renderer.WarmUp();   // only in time the first frame waits anyway
             building.Finish();
             var loop = new EngineLoop(scene);
             long frameStart = System.Diagnostics.Stopwatch.GetTimestamp();
