@@ -16,7 +16,8 @@ public static class Program
     /// second and prints the real-time factor of the play, of its frame steps alone and of an idle board;
     /// "profile-start [runs]" starts the whole game in fresh processes and prints the median start-up;
     /// "busy-frame [frames] [seed] [png]" redraws the window's busy frame after a tap on level 1 and prints its median;
-    /// "bare-quads [quads] [batches] [frames] [pixels]" is the bare Raylib anchor of the window's frame;
+    /// "bare-quads [quads] [batches] [frames] [pixels]" is the bare Raylib anchor of the window's frame and its memory;
+    /// "bare-start [frames]" the bare Raylib anchor of the window's start: the window opened, a first frame shown;
     /// "hello" is the anchor of start-up (a process that prints how long it took to start).
     /// </summary>
     /// <summary>The loops by their verb; anything else goes to BenchmarkDotNet.</summary>
@@ -34,6 +35,7 @@ public static class Program
         ["start-probe"] = args => WholeGame.StartProbe.Run(args.Length > 1 ? args[1] : Directory.CreateTempSubdirectory("bench-start").FullName),
         ["profile-start"] = args => WholeGame.StartProbe.Profile((int)Seconds(args, 1, 9)),
         ["busy-frame"] = args => BareRaylib.BusyFrame.Run((int)Seconds(args, 1, 600), (int)Seconds(args, 2, 7), args.Length > 3 ? args[3] : null),
+        ["bare-start"] = args => BareRaylib.BareStart.Run((int)Seconds(args, 1, 600)),
         ["bare-quads"] = args => BareRaylib.BareQuads.Run((int)Seconds(args, 1, 1074), (int)Seconds(args, 2, 1), (int)Seconds(args, 3, 600), Seconds(args, 4, 2.84e6)),
     };
 

@@ -8,7 +8,7 @@ namespace Bench.BareRaylib;
 /// <summary>
 /// The anchor of the window's frame cost: a bare Raylib program, unpaced, drawing a number of alpha-blended
 /// textured quads of the same total area as a busy game frame, in as many texture batches as asked.
-/// Prints the median frame time after a warm-up.
+/// Prints the median frame time after a warm-up, the peak working set and where the resident memory is.
 /// </summary>
 static class BareQuads
 {
@@ -50,10 +50,13 @@ static class BareQuads
             watch.Restart();
         }
         cpu = ProcessCpu() - cpu;
+        string memory = MemoryMap.Describe();
         foreach (Texture2D t in textures) RL.UnloadTexture(t);
         RL.CloseWindow();
         List<double> measured = times.Skip(60).OrderBy(t => t).ToList();
+        using var self = Process.GetCurrentProcess();
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"{quads} quads of {side:F0}x{side:F0} px ({pixels / 1e6:F2} Mpx) in {batches} batches: median frame {measured[measured.Count / 2]:F2} ms over {measured.Count} frames, CPU of all threads {cpu.TotalMilliseconds / measured.Count:F2} ms a frame"));
+            $"{quads} quads of {side:F0}x{side:F0} px ({pixels / 1e6:F2} Mpx) in {batches} batches: median frame {measured[measured.Count / 2]:F2} ms over {measured.Count} frames, CPU of all threads {cpu.TotalMilliseconds / measured.Count:F2} ms a frame; " +
+            $"peak working set {self.PeakWorkingSet64 / 1e6:F0} MB; {memory}"));
     }
 }

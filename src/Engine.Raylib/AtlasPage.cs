@@ -9,7 +9,8 @@ namespace Engine.Raylib;
 /// binds one texture instead of switching between them (under a software renderer each switch costs about
 /// as much as drawing a few thousand pixels). Each picture sits inside a border of copies of its edge pixels.
 /// The page is as wide as it can be and only as tall as its shelves need (the software renderer keeps every
-/// row of a texture in memory): it grows by doubling, uploading its living pictures again.
+/// row of a texture in memory): it grows by doubling, uploading its living pictures again, once a frame at
+/// most (<see cref="Commit"/>), however many of the frame's new pictures outgrew it.
 /// </summary>
 internal sealed unsafe class AtlasPage : IDisposable
 {
@@ -28,14 +29,22 @@ internal sealed unsafe class AtlasPage : IDisposable
     /// <summary>Counts the page's growths: places handed out before one are stale.</summary>
     public int Growths { get; private set; }
 
-    /// <summary>Finds room for the texture and uploads it; false when the page is full.</summary>
+    /// <summary>
+    /// Finds room for the texture and uploads it; false when the page is full. A texture beyond the page's
+    /// rows is uploaded when <see cref="Commit"/> grows the page.
+    /// </summary>
     public bool TryAdd(EngineTexture texture, out int x, out int y)
     {
         if (!packer.TryPlace(texture.width, texture.height, out x, out y)) return false;
         placed.Add((new WeakReference<EngineTexture>(texture), x, y, texture.width, texture.height));
-        if (packer.UsedHeight > gpu.Height) Grow();
-        else Upload(texture, x, y);
+        if (packer.UsedHeight <= gpu.Height) Upload(texture, x, y);
         return true;
+    }
+
+    /// <summary>Grows the page to hold every texture placed so far; places handed out before a growth are stale.</summary>
+    public void Commit()
+    {
+        if (packer.UsedHeight > gpu.Height) Grow();
     }
 
     /// <summary>Where a picture at (x, y) of the page is for drawing; valid until the page grows.</summary>

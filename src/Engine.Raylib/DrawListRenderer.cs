@@ -40,6 +40,35 @@ internal sealed class DrawListRenderer : IDisposable
     /// <summary>Draw calls of the last frame (one per run).</summary>
     public int DrawCalls => runs.Count;
 
+    /// <summary>
+    /// Draws one transparent triangle in the state frames draw in (the default program, a smoothly filtered
+    /// texture, alpha blending), so the software renderer compiles its code for that state now, while the
+    /// scene builds, instead of in the first frame (10 - 13 ms of it). The frame's clear covers the triangle.
+    /// </summary>
+    public void WarmUp()
+    {
+        Image image = Raylib_cs.Raylib.GenImageColor(2, 2, new Raylib_cs.Color(255, 255, 255, 0));
+        Raylib_cs.Texture2D texture = Raylib_cs.Raylib.LoadTextureFromImage(image);
+        Raylib_cs.Raylib.UnloadImage(image);
+        Raylib_cs.Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        Raylib_cs.Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
+        var clear = new Color32(255, 255, 255, 0);
+        stream.Upload([
+            new RenderVertex(new Vector2(0f, 0f), new Vector2(0f, 0f), clear),
+            new RenderVertex(new Vector2(0f, 2f), new Vector2(0f, 1f), clear),
+            new RenderVertex(new Vector2(2f, 0f), new Vector2(1f, 0f), clear),
+        ]);
+        stream.Bind();
+        Rlgl.ActiveTextureSlot(0);
+        DrawProgram.Default.Use();
+        Rlgl.EnableTexture(texture.Id);
+        VertexStream.DrawTriangles(0, 3);
+        Rlgl.DisableTexture();
+        VertexStream.Unbind();
+        Rlgl.DisableShader();
+        Raylib_cs.Raylib.UnloadTexture(texture);
+    }
+
     public void Draw(DrawList list, Viewport view)
     {
         Rlgl.DrawRenderBatchActive();   // whatever rlgl still holds is drawn first
@@ -48,8 +77,9 @@ internal sealed class DrawListRenderer : IDisposable
         {
             layout = textures.Layout;
             count = Stage(list, view);
+            textures.Commit();
         }
-        while (layout != textures.Layout);   // a page grew under the frame's first textures: their places moved
+        while (layout != textures.Layout);   // a page grew for the frame's new textures: their places moved
         if (runs.Count > 0)
         {
             stream.Upload(staged.AsSpan(0, count));

@@ -45,6 +45,12 @@ internal sealed class TextureCache : IDisposable
         }
     }
 
+    /// <summary>Grows the pages that the textures placed since the last call outgrew (see <see cref="Layout"/>).</summary>
+    public void Commit()
+    {
+        foreach (AtlasPage page in pages) page.Commit();
+    }
+
     /// <summary>The texture's place for drawing, on a page when it has one there.</summary>
     public GpuPlace Get(EngineTexture texture)
     {

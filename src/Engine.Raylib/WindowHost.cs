@@ -26,7 +26,8 @@ public sealed class WindowOptions
 /// and closing the window quits after the settings store is flushed. Frames are paced to the game's
 /// <see cref="Application.targetFrameRate"/>, read every frame, unless the options fix a rate. No multisampling
 /// is asked for: everything drawn is textured quads whose edges are already smooth in their pictures, and
-/// under a software renderer it would cost a third of every frame.
+/// under a software renderer it would cost a third of every frame. The scene's build runs on a thread of its
+/// own while the window opens and the renderer warms up (<see cref="SceneBuild"/>); the first frame waits for both.
 /// </summary>
 public static class WindowHost
 {
@@ -64,23 +65,21 @@ public static class WindowHost
         HostOptions host = options.Host;
         float aspect = host.ScreenWidth / (float)host.ScreenHeight;
         Scene scene = EngineRuntime.Boot(host, headless: false, () => DateTime.UtcNow); // before the window: a refused start opens none
-        RL.SetTraceLogLevel(TraceLevel);
-        RL.SetConfigFlags(ConfigFlags.ResizableWindow);
-        RL.InitWindow(host.ScreenWidth, host.ScreenHeight, options.Title);
-        RL.SetExitKey(KeyboardKey.Null);
-        RL.SetWindowMinSize(180, 320);
-
-        RaylibAudioDevice.Install();   // after Boot: every host start removes the engine's sound device
-        var loop = new EngineLoop(scene);
-        var renderer = new DrawListRenderer();
+        RaylibAudioDevice.Install();   // after Boot, which removes the engine's sound device; before the build starts sounds
+        SceneBuild building = SceneBuild.Start(build, scene);
+        DrawListRenderer? renderer = null;
         var input = new Input.Frame();
         int frame = 0;
         var frameTimes = new List<double>();
-        long frameStart = System.Diagnostics.Stopwatch.GetTimestamp();
         bool focused = true, minimised = false;
         try
         {
-            build(scene);
+            OpenWindow(host, options.Title);
+            renderer = new DrawListRenderer();
+            if (building.Running) renderer.WarmUp();   // only in time the first frame waits anyway
+            building.Finish();
+            var loop = new EngineLoop(scene);
+            long frameStart = System.Diagnostics.Stopwatch.GetTimestamp();
             while (!RL.WindowShouldClose() && !Application.quitRequested)
             {
                 Viewport view = Viewport.Fit(RL.GetScreenWidth(), RL.GetScreenHeight(), aspect);
@@ -118,16 +117,26 @@ public static class WindowHost
         }
         finally
         {
+            building.Join();
             Log.Debug(FrameTimeNote(frameTimes));
             ScreenshotRequests.Clear();
             hold = null;
             PacedFrameRate = -1;
             EngineRuntime.Shutdown(scene);
             RaylibAudioDevice.Shutdown();
-            renderer.Dispose();
+            renderer?.Dispose();
             RL.CloseWindow();
         }
         return 0;
+    }
+
+    static void OpenWindow(HostOptions host, string title)
+    {
+        RL.SetTraceLogLevel(TraceLevel);
+        RL.SetConfigFlags(ConfigFlags.ResizableWindow);
+        RL.InitWindow(host.ScreenWidth, host.ScreenHeight, title);
+        RL.SetExitKey(KeyboardKey.Null);
+        RL.SetWindowMinSize(180, 320);
     }
 
     static void EndHeldFrame(PictureHold held, Rendering.DrawList list, double frameTime)

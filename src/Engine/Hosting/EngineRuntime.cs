@@ -36,6 +36,7 @@ internal static class EngineRuntime
         Application.persistentDataPath = folder.Path;
         Resources.Configure(assets, options.AssetOverlayDir);
         Resources.ParseAhead(options.SettingsAhead); // on workers, while the store opens and the scene builds
+        Rendering.Font.OpenDefaultAhead();
         if (!folder.Saves) Prefs.OpenInMemory();
         else if (options.OpenStoreAhead) Prefs.OpenAhead(folder.Path); // on a worker, while the scene builds
         else Prefs.Open(folder.Path);

@@ -44,6 +44,21 @@ public sealed class Font : Object
         return new Font(face, Path.GetFileNameWithoutExtension(path));
     }
 
+    /// <summary>
+    /// Reads and parses the default face on a worker (a host's boot), so the first text laid out does not wait
+    /// for the file; <see cref="Default"/> still makes the font on first use and reports a fault then (a face
+    /// that failed is not kept, so it is read again there).
+    /// </summary>
+    internal static void OpenDefaultAhead()
+    {
+        if (Resources.Resolve(DefaultPath) is not { } path) return;
+        Task.Run(() =>
+        {
+            try { TrueTypeFace.Open(path, out _); }
+            catch (Exception) { }   // not reported twice: Default meets it again on its own thread
+        });
+    }
+
     /// <summary>The game's default face (assets/fonts), loaded on first use; null when it is missing or broken.</summary>
     public static Font? Default
     {

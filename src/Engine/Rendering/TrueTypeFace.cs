@@ -11,6 +11,8 @@ namespace Engine.Rendering;
 internal sealed unsafe class TrueTypeFace
 {
     static readonly Dictionary<string, TrueTypeFace> open = new(StringComparer.Ordinal);
+    // Held while a file is read, so a face opened ahead on a worker is waited for, not read twice.
+    static readonly Lock opening = new();
 
     readonly stbtt_fontinfo info;
 
@@ -33,6 +35,11 @@ internal sealed unsafe class TrueTypeFace
     public static TrueTypeFace? Open(string path, out string? error)
     {
         string full = Path.GetFullPath(path);
+        lock (opening) return OpenLocked(full, out error);
+    }
+
+    static TrueTypeFace? OpenLocked(string full, out string? error)
+    {
         if (open.TryGetValue(full, out TrueTypeFace? face))
         {
             error = null;

@@ -64,6 +64,7 @@ public class PictureCacheTests : IDisposable
         { "one pixel changed", bytes => { bytes[bytes.Length / 2] ^= 0x10; return bytes; } },
         { "checksum changed", bytes => { bytes[^1] ^= 0x01; return bytes; } },
         { "not a picture file", bytes => { bytes[0] = (byte)'X'; return bytes; } },
+        { "the painters' key garbled to a length no reader takes", bytes => { bytes.AsSpan(8, 5).Fill(0xFF); return bytes; } },
     };
 
     [Theory]

@@ -47,39 +47,56 @@ public sealed class PictureCache
             Log.Warning($"Painted pictures at {path} could not be read ({e.Message}); they are painted again");
             return null;
         }
-        string fault = Check(bytes);
+        string fault = CheckHeader(bytes);
+        Parsed parsed = default;
+        if (fault == null)
+        {
+            // The digest is checked on a worker while this thread parses; the parse counts only when it matches.
+            Task<string> digest = Task.Run(() => CheckDigest(bytes));
+            parsed = Parse(bytes);
+            fault = digest.Result ?? parsed.Fault;
+        }
         if (fault != null)
         {
             Log.Warning($"Painted pictures at {path} are broken ({fault}); they are painted again");
             return null;
         }
-        try { return Parse(bytes); }
-        catch (Exception e) when (e is EndOfStreamException or InvalidDataException or ArgumentException)
-        {
-            Log.Warning($"Painted pictures at {path} are broken ({e.Message}); they are painted again");
-            return null;
-        }
+        if (parsed.Pictures == null) Log.Info($"Painted pictures at {path} were made by other painters; they are painted again");
+        return parsed.Pictures;
     }
 
-    static string Check(byte[] bytes)
+    static string CheckHeader(byte[] bytes)
     {
         if (bytes.Length < Magic.Length + DigestBytes) return $"{bytes.Length} bytes, shorter than a header";
-        if (!bytes.AsSpan(0, Magic.Length).SequenceEqual(Magic)) return "not a picture file";
+        return bytes.AsSpan(0, Magic.Length).SequenceEqual(Magic) ? null : "not a picture file";
+    }
+
+    static string CheckDigest(byte[] bytes)
+    {
         ReadOnlySpan<byte> body = bytes.AsSpan(0, bytes.Length - DigestBytes);
         return SHA256.HashData(body).AsSpan().SequenceEqual(bytes.AsSpan(body.Length)) ? null : "checksum does not match, cut off or damaged";
     }
 
-    IReadOnlyDictionary<string, PaintedPixels> Parse(byte[] bytes)
+    /// <summary>The pictures (null when other painters made them), or why they could not be read.</summary>
+    readonly record struct Parsed(IReadOnlyDictionary<string, PaintedPixels> Pictures, string Fault);
+
+    // Runs before the digest is known, so a damaged file may fail in any way its reader can.
+    Parsed Parse(byte[] bytes)
+    {
+        try { return new Parsed(ReadPictures(bytes), null); }
+        catch (Exception e) when (e is EndOfStreamException or InvalidDataException or ArgumentException or FormatException)
+        {
+            return new Parsed(null, e.Message);
+        }
+    }
+
+    IReadOnlyDictionary<string, PaintedPixels> ReadPictures(byte[] bytes)
     {
         var body = new MemoryStream(bytes, Magic.Length, bytes.Length - Magic.Length - DigestBytes, writable: false);
         using var reader = new BinaryReader(body, Encoding.UTF8);
         int version = reader.ReadInt32();
         string madeBy = reader.ReadString();
-        if (version != FormatVersion || madeBy != key)
-        {
-            Log.Info($"Painted pictures at {path} were made by other painters; they are painted again");
-            return null;
-        }
+        if (version != FormatVersion || madeBy != key) return null;
         int count = reader.ReadInt32();
         if (count < 0) throw new InvalidDataException($"{count} pictures");
         var pictures = new Dictionary<string, PaintedPixels>(count, StringComparer.Ordinal);
