@@ -6,9 +6,10 @@ namespace Tools.LevelGen;
 /// <see cref="Digs"/> also clears the columns above a goal cell no group reaches, so new pieces fall next to it,
 /// and draws its best few only among the taps worth at least half the best one: it sees an obvious move. A bot
 /// that <see cref="ReadsColours"/> counts a bubble only inside the group and a colour box, balloon or bookshelf
-/// only beside a group of a colour that opens it.
+/// only beside a group of a colour that opens it. A bot with a <see cref="Lookahead"/> plays each tap ahead on a
+/// model of the board that many taps further, over sampled refills (LevelBot.Lookahead.cs).
 /// </summary>
-public sealed record BotSkill(string Name, int TopK, double RandomShare, bool Digs = false, bool ReadsColours = false)
+public sealed record BotSkill(string Name, int TopK, double RandomShare, bool Digs = false, bool ReadsColours = false, int Lookahead = 0)
 {
     /// <summary>Always the best tap it sees: proves a level can be won.</summary>
     public static readonly BotSkill Strong = new("strong", 1, 0);
@@ -42,7 +43,17 @@ public sealed record BotSkill(string Name, int TopK, double RandomShare, bool Di
 
     public static BotSkill AverageAt(int level) => level >= ReadingFrom ? AverageReading : level >= DiggingFrom ? AverageDigging : Average;
 
-    static readonly BotSkill[] All = { Strong, Average, StrongDigging, AverageDigging, StrongReading, AverageReading };
+    /// <summary>
+    /// The reading players that also plan: they walk collectibles down their fall, aim the specials they make at
+    /// goals no group reaches and look ahead over sampled refills, the average one tap, the strong one two.
+    /// No level was measured by them yet.
+    /// </summary>
+    public static readonly BotSkill StrongPlanning = StrongReading with { Name = "strong-planning", Lookahead = 2 };
 
-    public static BotSkill Named(string name) => All.FirstOrDefault(skill => skill.Name == name) ?? Strong;
+    public static readonly BotSkill AveragePlanning = AverageReading with { Name = "average-planning", Lookahead = 1 };
+
+    static readonly BotSkill[] All = { Strong, Average, StrongDigging, AverageDigging, StrongReading, AverageReading, StrongPlanning, AveragePlanning };
+
+    public static BotSkill Named(string name) => All.FirstOrDefault(skill => skill.Name == name)
+        ?? throw new ArgumentException($"no bot skill is named '{name}'; the skills are {string.Join(", ", All.Select(skill => skill.Name))}", nameof(name));
 }

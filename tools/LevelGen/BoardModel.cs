@@ -1,0 +1,405 @@
+namespace Tools.LevelGen;
+
+/// <summary>What a cell of the <see cref="BoardModel"/> holds.</summary>
+public enum SlotKind : byte { Outside, Pass, Empty, Piece, Special, Item, Cup, Obstacle }
+
+/// <summary>The special a slot holds, by the reach of its blast.</summary>
+public enum SpecialKind : byte { None, Row, Column, Cross, Bomb, Windmill }
+
+/// <summary>
+/// One cell of the model. <see cref="Held"/> pieces and obstacles stand still in the fall (a cage, ice, a box);
+/// an obstacle's <see cref="Opens"/> is the colour of group that breaks it beside it (0: any).
+/// </summary>
+public struct Slot
+{
+    public SlotKind Kind;
+    public SpecialKind Special;
+    public bool Held, Goal, Fresh;
+    public byte Colour, Opens;
+    public sbyte Hp;
+    /// <summary>The anchor cell of the gold cup this cell is part of.</summary>
+    public sbyte Cup;
+
+    public readonly bool Falls => !Held && Kind is SlotKind.Piece or SlotKind.Special or SlotKind.Item;
+}
+
+/// <summary>
+/// A small copy of the board the bot can play ahead on: groups of one colour, taps of groups and specials,
+/// obstacles hit beside a group, the straight fall along the board's own fall lines (cut at cells that hold,
+/// the top run refilled from the level's colour weights), gold cups falling into the cells freed below them,
+/// and collectibles taken on drop-off cells. The diagonal fill, belts and portals' refill are left out: the
+/// model ranks taps, it does not predict the board. A copy costs one array of 81 slots.
+/// </summary>
+public sealed class BoardModel
+{
+    public const int Side = 9, Cells = Side * Side;
+    public const int RocketSize = 5, ColumnRocketSize = 6, BombSize = 7, WindmillSize = 9;
+
+    public Slot[] Slots { get; private set; }
+    readonly Shape shape;
+
+    /// <summary>What a play never changes: the fall lines, the next cell of each, the drop-offs, the colour weights.</summary>
+    public sealed record Shape(int[][] Lines, int[] Next, bool[] DropOff, int[] ColourSums, byte[] Colours, bool[] GoalColour);
+
+    public BoardModel(Slot[] slots, Shape shape)
+    {
+        Slots = slots;
+        this.shape = shape;
+    }
+
+    public BoardModel Clone() => new((Slot[])Slots.Clone(), shape);
+
+    public static int Row(int cell) => cell / Side;
+
+    public static int Column(int cell) => cell % Side;
+
+    /// <summary>The four neighbours inside the grid.</summary>
+    public static IEnumerable<int> Neighbours(int cell)
+    {
+        int row = Row(cell), column = Column(cell);
+        if (row > 0) yield return cell - Side;
+        if (row < Side - 1) yield return cell + Side;
+        if (column > 0) yield return cell - 1;
+        if (column < Side - 1) yield return cell + 1;
+    }
+
+    /// <summary>The groups of two or more pieces of a colour with a member free to tap, each listed from its lowest cell.</summary>
+    public List<List<int>> Groups()
+    {
+        var groups = new List<List<int>>();
+        var seen = new bool[Cells];
+        for (int cell = 0; cell < Cells; cell++)
+        {
+            if (seen[cell] || Slots[cell].Kind != SlotKind.Piece) continue;
+            List<int> group = Flood(cell, seen);
+            if (group.Count >= 2 && group.Exists(c => !Slots[c].Held)) groups.Add(group);
+        }
+        return groups;
+    }
+
+    List<int> Flood(int start, bool[] seen)
+    {
+        byte colour = Slots[start].Colour;
+        var group = new List<int> { start };
+        seen[start] = true;
+        for (int i = 0; i < group.Count; i++)
+            foreach (int next in Neighbours(group[i]))
+                if (!seen[next] && Slots[next].Kind == SlotKind.Piece && Slots[next].Colour == colour)
+                {
+                    seen[next] = true;
+                    group.Add(next);
+                }
+        return group;
+    }
+
+    /// <summary>The specials on the board, each a tap.</summary>
+    public IEnumerable<int> Specials()
+    {
+        for (int cell = 0; cell < Cells; cell++)
+            if (Slots[cell].Kind == SlotKind.Special) yield return cell;
+    }
+
+    /// <summary>The special a group of <paramref name="size"/> leaves, as the board's tuning sets it.</summary>
+    public static SpecialKind SpecialFor(int size) => size switch
+    {
+        >= WindmillSize => SpecialKind.Windmill,
+        >= BombSize => SpecialKind.Bomb,
+        >= ColumnRocketSize => SpecialKind.Column,
+        >= RocketSize => SpecialKind.Row,
+        _ => SpecialKind.None,
+    };
+
+    /// <summary>The cells a special of <paramref name="kind"/> at <paramref name="cell"/> takes (a windmill: its colour's pieces).</summary>
+    public IEnumerable<int> Area(int cell, SpecialKind kind)
+    {
+        int row = Row(cell), column = Column(cell);
+        return kind switch
+        {
+            SpecialKind.Row => Enumerable.Range(row * Side, Side),
+            SpecialKind.Column => Enumerable.Range(0, Side).Select(r => r * Side + column),
+            SpecialKind.Cross => Enumerable.Range(row * Side, Side).Concat(Enumerable.Range(0, Side).Select(r => r * Side + column)).Distinct(),
+            // The diamond of radius two, as the bomb's blast.
+            SpecialKind.Bomb => Enumerable.Range(0, Cells).Where(c => Math.Abs(Row(c) - row) + Math.Abs(Column(c) - column) <= 2),
+            SpecialKind.Windmill => Enumerable.Range(0, Cells).Where(c => Slots[c].Kind == SlotKind.Piece && Slots[c].Colour == Slots[cell].Colour),
+            _ => Enumerable.Empty<int>(),
+        };
+    }
+
+    /// <summary>
+    /// Taps the group through <paramref name="tapped"/>: its members clear (a caged one loses its cage), a group
+    /// big enough leaves its special on the tapped cell, and the obstacles beside it take a hit. Returns the goal
+    /// value of what it cleared; the board is left unsettled.
+    /// </summary>
+    public double TapGroup(List<int> group, int tapped, Worth worth)
+    {
+        byte colour = Slots[tapped].Colour;
+        double value = 0;
+        var beside = new HashSet<int>();
+        foreach (int cell in group)
+        {
+            if (shape.GoalColour[colour]) value += worth.Piece;
+            beside.UnionWith(Neighbours(cell));
+            ref Slot slot = ref Slots[cell];
+            if (slot.Held) slot.Held = false;
+            else slot = new Slot { Kind = SlotKind.Empty };
+        }
+        SpecialKind made = SpecialFor(group.Count);
+        if (made != SpecialKind.None)
+        {
+            Slots[tapped] = new Slot { Kind = SlotKind.Special, Special = made, Colour = colour, Fresh = true };
+            value += worth.Making + group.Count * worth.MakingPerPiece;
+        }
+        beside.ExceptWith(group);
+        foreach (int cell in beside) value += Hit(cell, colour, worth);
+        return value;
+    }
+
+    /// <summary>Fires the special at <paramref name="cell"/> and the rockets and bombs its blast reaches.</summary>
+    public double TapSpecial(int cell, Worth worth) => TapSpecial(cell, worth, new List<int>());
+
+    /// <summary>The value of firing the special as the board stands, the fall it gives the collectibles included.</summary>
+    public double SpecialValue(int cell, Worth worth)
+    {
+        var cleared = new List<int>();
+        return Clone().TapSpecial(cell, worth, cleared) + FallValue(cleared, worth);
+    }
+
+    double TapSpecial(int cell, Worth worth, List<int> cleared)
+    {
+        double value = 0;
+        var pending = new Stack<int>();
+        pending.Push(cell);
+        while (pending.Count > 0)
+        {
+            int fired = pending.Pop();
+            Slot special = Slots[fired];
+            if (special.Kind != SlotKind.Special) continue;
+            Slots[fired] = new Slot { Kind = SlotKind.Empty };
+            List<int> area = Area(fired, special.Special).ToList();
+            // A windmill's pieces hit what stands beside them, as a group's would.
+            if (special.Special == SpecialKind.Windmill) area.AddRange(area.SelectMany(Neighbours).Distinct().Where(c => Slots[c].Kind == SlotKind.Obstacle).ToList());
+            foreach (int target in area)
+            {
+                ref Slot slot = ref Slots[target];
+                if (slot.Kind == SlotKind.Special && slot.Special != SpecialKind.Windmill) pending.Push(target);
+                else if (slot.Kind == SlotKind.Piece && !slot.Held)
+                {
+                    if (shape.GoalColour[slot.Colour]) value += worth.Piece;
+                    cleared.Add(target);
+                    slot.Kind = SlotKind.Outside;
+                }
+                else value += Hit(target, 0, worth);
+            }
+        }
+        foreach (int target in cleared) Slots[target] = new Slot { Kind = SlotKind.Empty };
+        return value;
+    }
+
+    /// <summary>One hit on what stands at <paramref name="cell"/> from a clear of <paramref name="colour"/> (0: a blast).</summary>
+    double Hit(int cell, byte colour, Worth worth)
+    {
+        ref Slot slot = ref Slots[cell];
+        bool obstacle = slot.Kind == SlotKind.Obstacle || slot.Kind == SlotKind.Piece && slot.Held;
+        if (!obstacle || slot.Opens != 0 && colour != 0 && slot.Opens != colour) return 0;
+        double value = slot.Goal ? worth.Obstacle : 0;
+        if (slot.Kind == SlotKind.Piece) slot.Held = false;
+        else if (--slot.Hp <= 0) slot = new Slot { Kind = SlotKind.Empty };
+        return value;
+    }
+
+    /// <summary>
+    /// Lets everything fall until nothing moves: pieces down their fall lines, gold cups into the cells freed
+    /// below them, collectibles taken on drop-offs; then deals the empty cells of each line's top run new pieces
+    /// drawn from <paramref name="random"/>. Returns the value of the collectibles brought on their way.
+    /// </summary>
+    public double Settle(SplitMix random, Worth worth)
+    {
+        int before = ItemDistance();
+        int taken = 0;
+        for (bool moved = true; moved;)
+        {
+            moved = false;
+            foreach (int[] line in shape.Lines) moved |= Fall(line);
+            moved |= DropCups();
+            int collected = Collect();
+            taken += collected;
+            moved |= collected > 0;
+        }
+        foreach (int[] line in shape.Lines) Refill(line, random);
+        return worth.ItemTaken * taken + worth.ItemStep * Math.Max(0, before - ItemDistance());
+    }
+
+    /// <summary>Moves the falling things of each run of the line (cut at the cells that hold) towards its foot.</summary>
+    bool Fall(int[] line)
+    {
+        bool moved = false;
+        int free = -1;
+        for (int i = 0; i < line.Length; i++)
+        {
+            ref Slot slot = ref Slots[line[i]];
+            if (slot.Kind == SlotKind.Pass) continue;
+            if (slot.Kind == SlotKind.Empty)
+            {
+                if (free < 0) free = i;
+                continue;
+            }
+            if (!slot.Falls)
+            {
+                free = -1;
+                continue;
+            }
+            if (free < 0) continue;
+            Slots[line[free]] = slot;
+            slot = new Slot { Kind = SlotKind.Empty };
+            moved = true;
+            free = NextEmpty(line, free + 1, i);
+        }
+        return moved;
+    }
+
+    int NextEmpty(int[] line, int from, int upTo)
+    {
+        for (int i = from; i <= upTo; i++)
+            if (Slots[line[i]].Kind == SlotKind.Empty) return i;
+        return -1;
+    }
+
+    /// <summary>The empty cells of the line's top run, the one its pieces are dealt into, get new pieces.</summary>
+    void Refill(int[] line, SplitMix random)
+    {
+        for (int i = line.Length - 1; i >= 0; i--)
+        {
+            ref Slot slot = ref Slots[line[i]];
+            if (slot.Kind == SlotKind.Pass) continue;
+            if (slot.Kind != SlotKind.Empty && !slot.Falls) return;
+            if (slot.Kind == SlotKind.Empty) slot = new Slot { Kind = SlotKind.Piece, Colour = DrawColour(random) };
+        }
+    }
+
+    byte DrawColour(SplitMix random)
+    {
+        int[] sums = shape.ColourSums;
+        if (sums.Length == 0) return shape.Colours.Length > 0 ? shape.Colours[0] : (byte)1;
+        int draw = random.Range(0, sums[^1]);
+        int index = 0;
+        while (index < sums.Length - 1 && sums[index] <= draw) index++;
+        return shape.Colours[index];
+    }
+
+    /// <summary>A gold cup moves one cell down its fall direction while every cell it moves into is empty or its own.</summary>
+    bool DropCups()
+    {
+        bool moved = false;
+        foreach (int anchor in Slots.Select((s, i) => (s, i)).Where(x => x.s.Kind == SlotKind.Cup && x.s.Cup == x.i).Select(x => x.i).ToList())
+        {
+            List<int> parts = Enumerable.Range(0, Cells).Where(c => Slots[c].Kind == SlotKind.Cup && Slots[c].Cup == anchor).ToList();
+            while (parts.TrueForAll(c => shape.Next[c] >= 0 && (parts.Contains(shape.Next[c]) || Slots[shape.Next[c]].Kind == SlotKind.Empty)))
+            {
+                Slot cup = Slots[anchor];
+                foreach (int c in parts) Slots[c] = new Slot { Kind = SlotKind.Empty };
+                parts = parts.Select(c => shape.Next[c]).ToList();
+                cup.Cup = (sbyte)parts.Min();
+                foreach (int c in parts) Slots[c] = cup;
+                moved = true;
+                if (parts.Exists(c => shape.DropOff[c])) break;
+            }
+        }
+        return moved;
+    }
+
+    /// <summary>Takes the collectibles and gold cups standing on a drop-off; returns how many.</summary>
+    int Collect()
+    {
+        int taken = 0;
+        for (int cell = 0; cell < Cells; cell++)
+        {
+            if (!shape.DropOff[cell]) continue;
+            Slot slot = Slots[cell];
+            if (slot.Kind == SlotKind.Item)
+            {
+                Slots[cell] = new Slot { Kind = SlotKind.Empty };
+                taken += slot.Goal ? 1 : 0;
+            }
+            else if (slot.Kind == SlotKind.Cup)
+            {
+                for (int c = 0; c < Cells; c++)
+                    if (Slots[c].Kind == SlotKind.Cup && Slots[c].Cup == slot.Cup) Slots[c] = new Slot { Kind = SlotKind.Empty };
+                taken += slot.Goal ? 1 : 0;
+            }
+        }
+        return taken;
+    }
+
+    /// <summary>
+    /// What clearing <paramref name="cleared"/> does for the collectibles as the board stands: each comes down by
+    /// the cleared cells below it on its fall (up to a cell that holds), and is taken when that brings it to a
+    /// drop-off; cells cleared beside its fall are worth a little, for they shift the pieces that may open it.
+    /// </summary>
+    public double FallValue(IEnumerable<int> cleared, Worth worth)
+    {
+        var members = new HashSet<int>(cleared.Where(cell => !Slots[cell].Held));
+        double value = 0;
+        for (int cell = 0; cell < Cells; cell++)
+        {
+            Slot slot = Slots[cell];
+            if (!slot.Goal) continue;
+            int fall;
+            if (slot.Kind == SlotKind.Item) fall = Cleared(cell, members, -1);
+            else if (slot.Kind == SlotKind.Cup && slot.Cup == cell && Column(cell) < Side - 1) fall = Math.Min(Cleared(cell, members, cell), Cleared(cell + 1, members, cell));
+            else continue;
+            int distance = Distance(cell);
+            if (distance == 0) continue;
+            value += worth.ItemStep * Math.Min(fall, distance) + (fall >= distance ? worth.ItemTaken : 0) + worth.ItemBeside * Beside(cell, members);
+        }
+        return value;
+    }
+
+    /// <summary>Cleared cells beside the fall below <paramref name="cell"/>, on either side.</summary>
+    int Beside(int cell, HashSet<int> members)
+    {
+        int count = 0;
+        for (int at = shape.Next[cell], steps = 0; at >= 0 && steps < Cells; at = shape.Next[at], steps++)
+            foreach (int side in Neighbours(at))
+                if (Row(side) == Row(at) && members.Contains(side)) count++;
+        return count;
+    }
+
+    /// <summary>Members on the fall below <paramref name="cell"/>, up to the first cell that holds (the cup's own cells do not).</summary>
+    int Cleared(int cell, HashSet<int> members, int cup)
+    {
+        int count = 0;
+        for (int at = shape.Next[cell], steps = 0; at >= 0 && steps < Cells; at = shape.Next[at], steps++)
+        {
+            Slot slot = Slots[at];
+            if (slot.Kind == SlotKind.Cup && slot.Cup == cup) continue;
+            if (slot.Held || slot.Kind is SlotKind.Obstacle or SlotKind.Cup or SlotKind.Outside) break;
+            if (members.Contains(at)) count++;
+        }
+        return count;
+    }
+
+    /// <summary>The sum of the goal collectibles' distances to a drop-off along their fall (a cup counts once).</summary>
+    public int ItemDistance()
+    {
+        int sum = 0;
+        for (int cell = 0; cell < Cells; cell++)
+        {
+            Slot slot = Slots[cell];
+            if (!slot.Goal || slot.Kind != SlotKind.Item && !(slot.Kind == SlotKind.Cup && slot.Cup == cell)) continue;
+            sum += Distance(cell);
+        }
+        return sum;
+    }
+
+    /// <summary>Steps down the fall from <paramref name="cell"/> to the first drop-off (none: no steps count).</summary>
+    int Distance(int cell)
+    {
+        int steps = 0;
+        for (int at = cell; at >= 0 && steps <= Cells; at = shape.Next[at], steps++)
+            if (shape.DropOff[at]) return steps;
+        return 0;
+    }
+}
+
+/// <summary>What the model's taps are worth, on the scale of the bot's own values.</summary>
+public sealed record Worth(double Piece = 1, double Obstacle = 2, double Making = 0.5, double MakingPerPiece = 0.05, double ItemStep = 1.5, double ItemTaken = 6, double ItemBeside = 0.25);

@@ -1,0 +1,188 @@
+using Game;
+
+namespace Tools.LevelGen;
+
+/// <summary>
+/// How a planning bot (<see cref="BotSkill.Lookahead"/> above 0) ranks its taps: each is played on a
+/// <see cref="BoardModel"/> of the board over a few sampled refills, and is worth what it serves now, the way its
+/// collectibles come down their fall, and the best it leaves for the next one or two taps. A group of five or
+/// more may be tapped where its special will reach a goal no group reaches.
+/// </summary>
+public static partial class LevelBot
+{
+    static readonly Worth PlanWorth = new();
+    /// <summary>Refills sampled for each first tap; the taps after it see one each.</summary>
+    const int Samples = 2;
+    /// <summary>The taps followed further, after the first, by their value as the board stands.</summary>
+    const int Branches = 6;
+    /// <summary>A later tap is worth less than one now: the refill may not deal what the sample did.</summary>
+    const double Ahead = 0.6;
+
+    /// <summary>The choices re-valued by the lookahead, best first.</summary>
+    static List<(PositionItem cell, double value, int size)> Planned(GameBegin board, BotSkill skill, List<(PositionItem cell, double value, int size)> choices,
+        HashSet<string> wanted, List<Func<PositionItem, bool>> goalKinds, List<PositionItem> items, SplitMix random)
+    {
+        BoardModel model = Model(board, wanted, goalKinds, items, skill.ReadsColours);
+        var cells = board.m_PositionItem.ToDictionary(cell => cell.m_id);
+        List<List<int>> groups = model.Groups();
+        var groupOf = new Dictionary<int, List<int>>();
+        foreach (List<int> group in groups)
+            foreach (int cell in group) groupOf[cell] = group;
+        List<int> stranded = StrandedGoals(model, groups);
+        // The taps the board already offers: a tap is only worth what it adds to them.
+        double offered = Look(model, skill.Lookahead, random);
+        return choices.Select(choice =>
+        {
+            if (model.Slots[choice.cell.m_id].Kind == SlotKind.Special)
+                return (choice.cell, value: choice.value + Special(model, choice.cell.m_id, skill.Lookahead, offered, random), choice.size);
+            if (!groupOf.TryGetValue(choice.cell.m_id, out List<int>? group)) return choice;
+            (int tap, double later) = TapCells(model, group, stranded).Select(tap => (tap, later: Later(model, group, tap, skill.Lookahead, offered, random))).MaxBy(x => x.later);
+            return (cells[tap], value: choice.value + later, choice.size);
+        }).OrderByDescending(x => x.value).ThenByDescending(x => x.size).ToList();
+    }
+
+    /// <summary>What a special's blast adds to its aim: its collectibles' fall and the taps it leaves.</summary>
+    static double Special(BoardModel model, int cell, int depth, double offered, SplitMix random) =>
+        Mean(sample =>
+        {
+            BoardModel next = model.Clone();
+            next.TapSpecial(cell, PlanWorth);
+            return next.Settle(random, PlanWorth) + Ahead * Math.Max(0, Look(next, depth, random) - offered);
+        });
+
+    /// <summary>What a group's tap adds to its value as the board stands: its collectibles' fall and the taps it leaves.</summary>
+    static double Later(BoardModel model, List<int> group, int tap, int depth, double offered, SplitMix random) =>
+        Mean(sample =>
+        {
+            BoardModel next = model.Clone();
+            next.TapGroup(group, tap, PlanWorth);
+            double falling = next.Settle(random, PlanWorth);
+            return falling + Aimed(next) + Ahead * Math.Max(0, Look(next, depth, random) - offered);
+        });
+
+    static double Mean(Func<int, double> sample) => Enumerable.Range(0, Samples).Average(sample);
+
+    /// <summary>The cells to try a tap on: the first free one and, for a group that leaves a special, the one whose special reaches most stranded goals.</summary>
+    static IEnumerable<int> TapCells(BoardModel model, List<int> group, List<int> stranded)
+    {
+        int first = group.First(cell => !model.Slots[cell].Held);
+        yield return first;
+        SpecialKind made = BoardModel.SpecialFor(group.Count);
+        if (made == SpecialKind.None || made == SpecialKind.Windmill || stranded.Count == 0) yield break;
+        int aimed = group.Where(cell => !model.Slots[cell].Held).MaxBy(cell => model.Area(cell, made).Count(stranded.Contains));
+        if (aimed != first) yield return aimed;
+    }
+
+    /// <summary>A fresh special is worth the goals its blast would reach from where it came to rest.</summary>
+    static double Aimed(BoardModel model)
+    {
+        for (int cell = 0; cell < BoardModel.Cells; cell++)
+        {
+            Slot slot = model.Slots[cell];
+            if (slot.Kind != SlotKind.Special || !slot.Fresh) continue;
+            return 0.5 * model.SpecialValue(cell, PlanWorth);
+        }
+        return 0;
+    }
+
+    /// <summary>The best value of the taps <paramref name="depth"/> deep from the model: the best as it stands, or followed one tap further.</summary>
+    static double Look(BoardModel model, int depth, SplitMix random)
+    {
+        if (depth <= 0) return 0;
+        List<(double now, Func<BoardModel, double> tap)> moves = Moves(model);
+        if (moves.Count == 0) return 0;
+        if (depth == 1) return moves.Max(m => m.now);
+        return moves.OrderByDescending(m => m.now).Take(Branches).Max(move =>
+        {
+            BoardModel next = model.Clone();
+            return move.tap(next) + next.Settle(random, PlanWorth) + Ahead * Look(next, depth - 1, random);
+        });
+    }
+
+    /// <summary>Every tap of the model with its value as the board stands, and the tap itself (worth what it clears, the fall aside).</summary>
+    static List<(double now, Func<BoardModel, double> tap)> Moves(BoardModel model)
+    {
+        var moves = new List<(double, Func<BoardModel, double>)>();
+        foreach (List<int> group in model.Groups())
+        {
+            int tap = group.First(cell => !model.Slots[cell].Held);
+            moves.Add((model.Clone().TapGroup(group, tap, PlanWorth) + model.FallValue(group, PlanWorth), next => next.TapGroup(group, tap, PlanWorth)));
+        }
+        foreach (int special in model.Specials())
+            moves.Add((model.SpecialValue(special, PlanWorth), next => next.TapSpecial(special, PlanWorth)));
+        return moves;
+    }
+
+    /// <summary>Goal obstacles no group clears or borders.</summary>
+    static List<int> StrandedGoals(BoardModel model, List<List<int>> groups)
+    {
+        var reached = new HashSet<int>();
+        foreach (int cell in groups.SelectMany(group => group))
+        {
+            reached.Add(cell);
+            reached.UnionWith(BoardModel.Neighbours(cell));
+        }
+        return Enumerable.Range(0, BoardModel.Cells).Where(cell => model.Slots[cell].Goal && model.Slots[cell].Kind is SlotKind.Obstacle or SlotKind.Piece && !reached.Contains(cell)).ToList();
+    }
+
+    /// <summary>The model of the live board: its cells by what they hold, its fall lines and the level's colour weights.</summary>
+    static BoardModel Model(GameBegin board, HashSet<string> wanted, List<Func<PositionItem, bool>> goalKinds, List<PositionItem> items, bool readsColours)
+    {
+        var slots = new Slot[BoardModel.Cells];
+        var next = Enumerable.Repeat(-1, BoardModel.Cells).ToArray();
+        var dropOff = new bool[BoardModel.Cells];
+        foreach (PositionItem cell in board.m_PositionItem)
+        {
+            slots[cell.m_id] = SlotOf(cell, goalKinds, items, readsColours);
+            if (cell.m_line.Next) next[cell.m_id] = cell.m_line.Next.m_id;
+            dropOff[cell.m_id] = cell.fixedProp.m_collect == CollectType.Collect;
+        }
+        foreach (Dictionary<int, PositionItem> pair in board.m_PortalDic.Values)
+            if (pair.TryGetValue(0, out PositionItem? entrance) && pair.TryGetValue(1, out PositionItem? exit)) next[entrance.m_id] = exit.m_id;
+        int[][] lines = board.m_Line.Select(line => line.Select(cell => cell.m_id).ToArray()).ToArray();
+        int[] sums = (GameBegin.Static_LevelConfig?.m_weight ?? new List<int>()).ToArray();
+        byte[] colours = Enumerable.Range(0, sums.Length).Select(i => (byte)ContentItem.WeightColour(i)).ToArray();
+        bool[] goalColour = Enumerable.Range(0, 8).Select(c => ContentItem.GoalIdOf((ColourType)c) is { } id && wanted.Contains(id)).ToArray();
+        return new BoardModel(slots, new BoardModel.Shape(lines, next, dropOff, sums, colours, goalColour));
+    }
+
+    // Specials by the reach of their blast; a windmill's is its colour.
+    static readonly Dictionary<PropType, SpecialKind> Blasts = new()
+    {
+        [PropType.Rocket0] = SpecialKind.Row, [PropType.Rocket1] = SpecialKind.Column,
+        [PropType.RocketCross] = SpecialKind.Cross, [PropType.Bomb0] = SpecialKind.Bomb,
+    };
+
+    static Slot SlotOf(PositionItem cell, List<Func<PositionItem, bool>> goalKinds, List<PositionItem> items, bool readsColours)
+    {
+        PositionProp prop = cell.prop;
+        ContentProp piece = prop.contentProp;
+        var slot = new Slot
+        {
+            Colour = (byte)piece.m_Colour,
+            Hp = (sbyte)Math.Clamp(prop.m_PropHP, 1, 100),
+            Held = prop.m_Fill == FillType.Fixed,
+            Goal = goalKinds.Any(isGoal => isGoal(cell)) || items.Contains(cell),
+            Opens = readsColours && (Holds(cell, ItemType.ColourBox) || Holds(cell, ItemType.Ball)) ? (byte)piece.m_extra : (byte)0,
+        };
+        if (prop.IsShield || prop.IsVoid && !prop.IsAcross) slot.Kind = SlotKind.Outside;
+        else if (prop.IsAcross) slot.Kind = SlotKind.Pass;
+        else if (cell.IsAllNull) slot.Kind = SlotKind.Empty;
+        else slot.Kind = piece.m_type switch
+        {
+            ItemType.Normal => SlotKind.Piece,
+            ItemType.Prop => SlotKind.Special,
+            ItemType.Collect => SlotKind.Item,
+            ItemType.GoldCup => SlotKind.Cup,
+            ItemType.Null => SlotKind.Empty,
+            _ => SlotKind.Obstacle,
+        };
+        if (slot.Kind == SlotKind.Special)
+        {
+            slot.Special = Blasts.GetValueOrDefault(piece.m_Prop, SpecialKind.Windmill);
+            if (slot.Special == SpecialKind.Windmill) slot.Colour = (byte)Math.Max(0, piece.m_Prop - PropType.Windmill0);
+        }
+        if (slot.Kind == SlotKind.Cup) slot.Cup = (sbyte)(prop.m_CorePos ? prop.m_CorePos.m_id : cell.m_id);
+        return slot;
+    }
+}
