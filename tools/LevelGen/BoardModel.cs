@@ -214,7 +214,7 @@ public sealed class BoardModel
     /// </summary>
     public double Settle(SplitMix random, Worth worth)
     {
-        int before = ItemDistance();
+        double before = ItemDistance();
         int taken = 0;
         for (bool moved = true; moved;)
         {
@@ -345,7 +345,7 @@ public sealed class BoardModel
             if (!slot.Goal) continue;
             int fall;
             if (slot.Kind == SlotKind.Item) fall = Cleared(cell, members, -1);
-            else if (slot.Kind == SlotKind.Cup && slot.Cup == cell && Column(cell) < Side - 1) fall = Math.Min(Cleared(cell, members, cell), Cleared(cell + 1, members, cell));
+            else if (slot.Kind == SlotKind.Cup && slot.Cup == cell && Column(cell) < Side - 1) fall = (Cleared(cell, members, cell) + Cleared(cell + 1, members, cell) + 1) / 2;
             else continue;
             int distance = Distance(cell);
             if (distance == 0) continue;
@@ -378,17 +378,36 @@ public sealed class BoardModel
         return count;
     }
 
-    /// <summary>The sum of the goal collectibles' distances to a drop-off along their fall (a cup counts once).</summary>
-    public int ItemDistance()
+    /// <summary>
+    /// How far the goal collectibles are from a drop-off, summed: the steps down their fall, and for a gold cup
+    /// half a step for each filled cell in its way (the cup needs both its columns cleared below it, and a cell
+    /// cleared under it stays empty: nothing falls past the cup into it).
+    /// </summary>
+    public double ItemDistance()
     {
-        int sum = 0;
+        double sum = 0;
         for (int cell = 0; cell < Cells; cell++)
         {
             Slot slot = Slots[cell];
-            if (!slot.Goal || slot.Kind != SlotKind.Item && !(slot.Kind == SlotKind.Cup && slot.Cup == cell)) continue;
-            sum += Distance(cell);
+            if (!slot.Goal) continue;
+            if (slot.Kind == SlotKind.Item) sum += Distance(cell);
+            else if (slot.Kind == SlotKind.Cup && slot.Cup == cell && Column(cell) < Side - 1)
+                sum += Distance(cell) + 0.5 * (Filled(cell, cell) + Filled(cell + 1, cell));
         }
         return sum;
+    }
+
+    /// <summary>The cells holding something on the fall below <paramref name="cell"/>, down to the drop-off.</summary>
+    int Filled(int cell, int cup)
+    {
+        int count = 0;
+        for (int at = shape.Next[cell], steps = 0; at >= 0 && steps < Cells; at = shape.Next[at], steps++)
+        {
+            Slot slot = Slots[at];
+            if (slot.Kind is not (SlotKind.Empty or SlotKind.Pass) && !(slot.Kind == SlotKind.Cup && slot.Cup == cup)) count++;
+            if (shape.DropOff[at]) break;
+        }
+        return count;
     }
 
     /// <summary>Steps down the fall from <paramref name="cell"/> to the first drop-off (none: no steps count).</summary>

@@ -15,8 +15,11 @@ public static partial class LevelBot
     const int Samples = 2;
     /// <summary>The taps followed further, after the first, by their value as the board stands.</summary>
     const int Branches = 6;
-    /// <summary>A later tap is worth less than one now: the refill may not deal what the sample did.</summary>
-    const double Ahead = 0.6;
+    /// <summary>
+    /// A later tap counts in full, but only for what it adds to the taps the board already offers: a discount made
+    /// the bot take a small goal group now over a tap that joins a large one (measured: fewer wins on levels 2 to 6).
+    /// </summary>
+    const double Ahead = 1.0;
 
     /// <summary>The choices re-valued by the lookahead, best first.</summary>
     static List<(PositionItem cell, double value, int size)> Planned(GameBegin board, BotSkill skill, List<(PositionItem cell, double value, int size)> choices,
@@ -29,14 +32,15 @@ public static partial class LevelBot
         foreach (List<int> group in groups)
             foreach (int cell in group) groupOf[cell] = group;
         List<int> stranded = StrandedGoals(model, groups);
-        // The taps the board already offers: a tap is only worth what it adds to them.
-        double offered = Look(model, skill.Lookahead, random);
+        // No looking past the last move; and a tap is only worth what it adds to the best the board offers now.
+        int depth = TopUIView.Instance ? Math.Min(skill.Lookahead, TopUIView.Instance.moves - 1) : skill.Lookahead;
+        double offered = Look(model, 1, random);
         return choices.Select(choice =>
         {
             if (model.Slots[choice.cell.m_id].Kind == SlotKind.Special)
-                return (choice.cell, value: choice.value + Special(model, choice.cell.m_id, skill.Lookahead, offered, random), choice.size);
+                return (choice.cell, value: choice.value + Special(model, choice.cell.m_id, depth, offered, random), choice.size);
             if (!groupOf.TryGetValue(choice.cell.m_id, out List<int>? group)) return choice;
-            (int tap, double later) = TapCells(model, group, stranded).Select(tap => (tap, later: Later(model, group, tap, skill.Lookahead, offered, random))).MaxBy(x => x.later);
+            (int tap, double later) = TapCells(model, group, stranded).Select(tap => (tap, later: Later(model, group, tap, depth, offered, random))).MaxBy(x => x.later);
             return (cells[tap], value: choice.value + later, choice.size);
         }).OrderByDescending(x => x.value).ThenByDescending(x => x.size).ToList();
     }
@@ -62,15 +66,23 @@ public static partial class LevelBot
 
     static double Mean(Func<int, double> sample) => Enumerable.Range(0, Samples).Average(sample);
 
-    /// <summary>The cells to try a tap on: the first free one and, for a group that leaves a special, the one whose special reaches most stranded goals.</summary>
+    /// <summary>
+    /// The cells to try a tap on: the first free one and, for a group that leaves a rocket or bomb, the one whose
+    /// blast would reach most: goals no group reaches, and cells below a collectible on its fall.
+    /// </summary>
     static IEnumerable<int> TapCells(BoardModel model, List<int> group, List<int> stranded)
     {
         int first = group.First(cell => !model.Slots[cell].Held);
         yield return first;
         SpecialKind made = BoardModel.SpecialFor(group.Count);
-        if (made == SpecialKind.None || made == SpecialKind.Windmill || stranded.Count == 0) yield break;
-        int aimed = group.Where(cell => !model.Slots[cell].Held).MaxBy(cell => model.Area(cell, made).Count(stranded.Contains));
-        if (aimed != first) yield return aimed;
+        if (made == SpecialKind.None || made == SpecialKind.Windmill) yield break;
+        double Reach(int cell)
+        {
+            List<int> area = model.Area(cell, made).ToList();
+            return PlanWorth.Obstacle * area.Count(stranded.Contains) + model.FallValue(area, PlanWorth);
+        }
+        int aimed = group.Where(cell => !model.Slots[cell].Held).MaxBy(Reach);
+        if (aimed != first && Reach(aimed) > Reach(first)) yield return aimed;
     }
 
     /// <summary>A fresh special is worth the goals its blast would reach from where it came to rest.</summary>
