@@ -5,9 +5,9 @@ using System.Text.Json.Nodes;
 namespace Tools.LevelGen;
 
 /// <summary>
-/// Measures a bot on shipped levels: each level is played under seeds 1 to N by the named skill, at the level's
-/// own moves or at a given number, and the share won is printed per level with the wall time of a play. The
-/// levels and their table rows are only read.
+/// Measures a bot on shipped levels: each level is played under seeds 1 to N by the named skill (or by the
+/// average player it was measured by), at the level's own moves or at a given number; the share won is printed
+/// per level with the moves of a win and the wall time of a play. The levels and their table rows are only read.
 /// </summary>
 public static class Measure
 {
@@ -16,7 +16,19 @@ public static class Measure
     /// <summary>One level's plays: how many were won, and the wall time they took in the pool.</summary>
     public sealed record LevelFigures(int Level, int Won, int Plays, double SecondsPerPlay);
 
-    public static List<LevelFigures> Run(string assetsDir, IReadOnlyList<int> levels, int seeds, BotSkill skill, int workers, int? moves, Action<string> report)
+
+    /// <summary>The skill a level was measured by (its average player), asked for as this name.</summary>
+    public const string MeasuredBy = "measured";
+
+    /// <summary>The skill of a name, or the level's own average player for <see cref="MeasuredBy"/>.</summary>
+    public static Func<int, BotSkill> Skill(string name)
+    {
+        if (name == MeasuredBy) return BotSkill.AverageAt;
+        BotSkill skill = BotSkill.Named(name);
+        return _ => skill;
+    }
+
+    public static List<LevelFigures> Run(string assetsDir, IReadOnlyList<int> levels, int seeds, Func<int, BotSkill> skillAt, int workers, int? moves, Action<string> report)
     {
         string work = Directory.CreateTempSubdirectory("measure").FullName;
         var figures = new List<LevelFigures>();
@@ -27,11 +39,13 @@ public static class Measure
             {
                 string trial = Path.Combine(work, LevelFile.Name(level) + ".json");
                 File.WriteAllText(trial, Trial(assetsDir, level, moves));
+                BotSkill skill = skillAt(level);
                 var clock = Stopwatch.StartNew();
                 IReadOnlyList<BotResult> plays = pool.Play(HangRun.Seeds(seeds).Select(seed => new PlayJob(level, seed, skill, trial)).ToList());
                 var line = new LevelFigures(level, plays.Count(p => p.Won), plays.Count, clock.Elapsed.TotalSeconds * Math.Clamp(workers, 1, PlayPool.MostWorkers) / plays.Count);
+                double winMoves = plays.Where(p => p.Won).Select(p => (double)p.Moves).DefaultIfEmpty(0).Average();
                 figures.Add(line);
-                report(string.Create(CultureInfo.InvariantCulture, $"level {level}\t{skill.Name}\twon {line.Won}/{line.Plays}\t{line.SecondsPerPlay:F2} s a play{Losses(plays)}"));
+                report(string.Create(CultureInfo.InvariantCulture, $"level {level}\t{skill.Name}\twon {line.Won}/{line.Plays}\t{winMoves:F1} moves a win\t{line.SecondsPerPlay:F2} s a play{Losses(plays)}"));
             }
         }
         finally
@@ -39,7 +53,7 @@ public static class Measure
             Directory.Delete(work, recursive: true);
         }
         int won = figures.Sum(f => f.Won), played = figures.Sum(f => f.Plays);
-        report(string.Create(CultureInfo.InvariantCulture, $"all\t{skill.Name}\twon {won}/{played}\t{figures.Average(f => f.SecondsPerPlay):F2} s a play"));
+        report(string.Create(CultureInfo.InvariantCulture, $"all\twon {won}/{played}\t{figures.Average(f => f.SecondsPerPlay):F2} s a play"));
         return figures;
     }
 

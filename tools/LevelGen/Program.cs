@@ -14,11 +14,11 @@ if (args.Length > 0 && args[0] == Measure.Verb)
 {
     if (args.Length < 4)
     {
-        Console.Error.WriteLine("usage: measure LEVELS SEEDS SKILL [JOBS] [MOVES]   e.g. measure 1-8 30 average-planning 4");
+        Console.Error.WriteLine("usage: measure LEVELS SEEDS SKILL [JOBS] [MOVES]   e.g. measure 1-8 30 average-planning 4 (SKILL \"measured\": each level's own average player)");
         Environment.Exit(2);
     }
     Engine.Log.WriteToConsole = false;
-    Measure.Run(FindAssets(), Measure.Levels(args[1]), Number(args[2]), BotSkill.Named(args[3]),
+    Measure.Run(FindAssets(), Measure.Levels(args[1]), Number(args[2]), Measure.Skill(args[3]),
         args.Length > 4 ? Number(args[4]) : 4, args.Length > 5 ? Number(args[5]) : null, Console.WriteLine);
     return;
 }

@@ -13,7 +13,7 @@ namespace Game.Tests.Content;
 /// </summary>
 public class BotPlanningTests
 {
-    const int Level = 400, Box = 400, Collectible = 416, DropOff = 302, Green = 0;
+    const int Level = BoardLevel.Level, Box = 400, Collectible = 416, DropOff = 302, Green = 0;
 
     public sealed record Case(string What, GuideBoard Board, int Goal, int Count, int Moves);
 
@@ -44,17 +44,9 @@ public class BotPlanningTests
         return board;
     }
 
-    static string LevelText(Case level)
-    {
-        var members = new List<string> { "\"mapCount\": \"400\"", "\"blockCount\": \"6\"", $"\"moveCount\": \"{level.Moves}\"", "\"scores\": \"100,200,300\"", "\"blockRatio\": \"1,1,1,1,1,1\"", $"\"m_id\": \"{level.Goal}\"", $"\"m_ct\": \"{level.Count}\"" };
-        members.AddRange(level.Board.Rows().Select((row, i) => $"\"m_dt{i + 1}\": \"{row}\""));
-        members.AddRange(new[] { "\"bool_fixed\": \"0\"", "\"reward_gold\": \"0\"", "\"icon_show\": \"0\"" });
-        return "{\n " + string.Join(",\n ", members) + "\n}";
-    }
-
     static BotResult Play(Case level, BotSkill skill)
     {
-        using BotSession session = BotSession.Start(SdkFixture.AssetsDir, Level, 1, s => s.Overlay(LevelGenerator.LevelPath(Level), LevelText(level)));
+        using BotSession session = BotSession.Start(SdkFixture.AssetsDir, Level, 1, s => s.Overlay(LevelGenerator.LevelPath(Level), BoardLevel.Text(level.Board, level.Goal, level.Count, level.Moves)));
         return session.Play(skill);
     }
 

@@ -11,7 +11,7 @@ namespace Game.Tests.Content;
 /// </summary>
 public class BotReadingTests
 {
-    const int Level = 400, Bubble = 201, ColourBox = 431;
+    const int Level = BoardLevel.Level, Bubble = 201, ColourBox = 431;
     // Green pieces are colour 4 of the settings table, which a colour box names by its index.
     const int Green = 4;
 
@@ -29,20 +29,11 @@ public class BotReadingTests
         return goal == ColourBox ? board.Obstacle(GuideBoard.At(0, 2), ColourBox, Green) : board.Edge(GuideBoard.At(0, 1), Bubble);
     }
 
-    static string LevelText(int goal)
-    {
-        string[] rows = Board(goal).Rows();
-        var members = new List<string> { "\"mapCount\": \"400\"", "\"blockCount\": \"6\"", "\"moveCount\": \"1\"", "\"scores\": \"100,200,300\"", "\"blockRatio\": \"1,1,1,1,1,1\"", $"\"m_id\": \"{goal}\"", "\"m_ct\": \"1\"" };
-        members.AddRange(rows.Select((row, i) => $"\"m_dt{i + 1}\": \"{row}\""));
-        members.AddRange(new[] { "\"bool_fixed\": \"0\"", "\"reward_gold\": \"0\"", "\"icon_show\": \"0\"" });
-        return "{\n " + string.Join(",\n ", members) + "\n}";
-    }
-
     [Theory]
     [MemberData(nameof(OneMoveGoals))]
     public void With_one_move_the_bot_takes_the_group_that_opens_the_goal(string what, int goal)
     {
-        using BotSession session = BotSession.Start(SdkFixture.AssetsDir, Level, 1, s => s.Overlay(LevelGenerator.LevelPath(Level), LevelText(goal)));
+        using BotSession session = BotSession.Start(SdkFixture.AssetsDir, Level, 1, s => s.Overlay(LevelGenerator.LevelPath(Level), BoardLevel.Text(Board(goal), goal, 1, 1)));
 
         BotResult result = session.Play(BotSkill.StrongAt(Level));
 
