@@ -1,28 +1,5 @@
 namespace Tools.LevelGen;
 
-/// <summary>What a cell of the <see cref="BoardModel"/> holds.</summary>
-public enum SlotKind : byte { Outside, Pass, Empty, Piece, Special, Item, Cup, Obstacle }
-
-/// <summary>The special a slot holds, by the reach of its blast.</summary>
-public enum SpecialKind : byte { None, Row, Column, Cross, Bomb, Windmill }
-
-/// <summary>
-/// One cell of the model. <see cref="Held"/> pieces and obstacles stand still in the fall (a cage, ice, a box);
-/// an obstacle's <see cref="Opens"/> is the colour of group that breaks it beside it (0: any).
-/// </summary>
-public struct Slot
-{
-    public SlotKind Kind;
-    public SpecialKind Special;
-    public bool Held, Goal, Fresh;
-    public byte Colour, Opens;
-    public sbyte Hp;
-    /// <summary>The anchor cell of the gold cup this cell is part of.</summary>
-    public sbyte Cup;
-
-    public readonly bool Falls => !Held && Kind is SlotKind.Piece or SlotKind.Special or SlotKind.Item;
-}
-
 /// <summary>
 /// A small copy of the board the bot can play ahead on: groups of one colour, taps of groups and specials,
 /// obstacles hit beside a group, the straight fall along the board's own fall lines (cut at cells that hold,
@@ -186,6 +163,7 @@ public sealed class BoardModel
                 {
                     if (shape.GoalColour[slot.Colour]) value += worth.Piece;
                     cleared.Add(target);
+                    // Taken until the blast ends, so another blast of the chain passes over it.
                     slot.Kind = SlotKind.Outside;
                 }
                 else value += Hit(target, 0, worth);
@@ -295,7 +273,7 @@ public sealed class BoardModel
             List<int> parts = Enumerable.Range(0, Cells).Where(c => Slots[c].Kind == SlotKind.Cup && Slots[c].Cup == anchor).ToList();
             while (parts.TrueForAll(c => shape.Next[c] >= 0 && (parts.Contains(shape.Next[c]) || Slots[shape.Next[c]].Kind == SlotKind.Empty)))
             {
-                Slot cup = Slots[anchor];
+                Slot cup = Slots[parts[0]];
                 foreach (int c in parts) Slots[c] = new Slot { Kind = SlotKind.Empty };
                 parts = parts.Select(c => shape.Next[c]).ToList();
                 cup.Cup = (sbyte)parts.Min();
@@ -419,6 +397,3 @@ public sealed class BoardModel
         return 0;
     }
 }
-
-/// <summary>What the model's taps are worth, on the scale of the bot's own values.</summary>
-public sealed record Worth(double Piece = 1, double Obstacle = 2, double Making = 0.5, double MakingPerPiece = 0.05, double ItemStep = 1.5, double ItemTaken = 6, double ItemBeside = 0.25);

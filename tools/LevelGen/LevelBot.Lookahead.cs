@@ -47,7 +47,7 @@ public static partial class LevelBot
 
     /// <summary>What a special's blast adds to its aim: its collectibles' fall and the taps it leaves.</summary>
     static double Special(BoardModel model, int cell, int depth, double offered, SplitMix random) =>
-        Mean(sample =>
+        Mean(_ =>
         {
             BoardModel next = model.Clone();
             next.TapSpecial(cell, PlanWorth);
@@ -56,7 +56,7 @@ public static partial class LevelBot
 
     /// <summary>What a group's tap adds to its value as the board stands: its collectibles' fall and the taps it leaves.</summary>
     static double Later(BoardModel model, List<int> group, int tap, int depth, double offered, SplitMix random) =>
-        Mean(sample =>
+        Mean(_ =>
         {
             BoardModel next = model.Clone();
             next.TapGroup(group, tap, PlanWorth);
@@ -64,7 +64,7 @@ public static partial class LevelBot
             return falling + Aimed(next) + Ahead * Math.Max(0, Look(next, depth, random) - offered);
         });
 
-    static double Mean(Func<int, double> sample) => Enumerable.Range(0, Samples).Average(sample);
+    static double Mean(Func<int, double> play) => Enumerable.Range(0, Samples).Average(play);
 
     /// <summary>
     /// The cells to try a tap on: the first free one and, for a group that leaves a rocket or bomb, the one whose
@@ -85,7 +85,10 @@ public static partial class LevelBot
         if (aimed != first && Reach(aimed) > Reach(first)) yield return aimed;
     }
 
-    /// <summary>A fresh special is worth the goals its blast would reach from where it came to rest.</summary>
+    /// <summary>
+    /// A fresh special is worth half of what its blast would serve from where it came to rest (it takes a tap of
+    /// its own), also when the look ends before that tap.
+    /// </summary>
     static double Aimed(BoardModel model)
     {
         for (int cell = 0; cell < BoardModel.Cells; cell++)
