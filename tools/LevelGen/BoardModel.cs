@@ -30,15 +30,27 @@ public sealed class BoardModel
 
     public static int Column(int cell) => cell % Side;
 
-    /// <summary>The four neighbours inside the grid.</summary>
-    public static IEnumerable<int> Neighbours(int cell)
+    // The tables a model asks on every tap, made once: each cell's neighbours and the blasts' areas.
+    static readonly int[][] Around = Table(cell =>
     {
         int row = Row(cell), column = Column(cell);
-        if (row > 0) yield return cell - Side;
-        if (row < Side - 1) yield return cell + Side;
-        if (column > 0) yield return cell - 1;
-        if (column < Side - 1) yield return cell + 1;
-    }
+        var cells = new List<int>(4);
+        if (row > 0) cells.Add(cell - Side);
+        if (row < Side - 1) cells.Add(cell + Side);
+        if (column > 0) cells.Add(cell - 1);
+        if (column < Side - 1) cells.Add(cell + 1);
+        return cells;
+    });
+    static readonly int[][] RowArea = Table(cell => Enumerable.Range(Row(cell) * Side, Side));
+    static readonly int[][] ColumnArea = Table(cell => Enumerable.Range(0, Side).Select(row => row * Side + Column(cell)));
+    static readonly int[][] CrossArea = Table(cell => RowArea![cell].Union(ColumnArea![cell]));
+    // The diamond of radius two, as the bomb's blast.
+    static readonly int[][] BombArea = Table(cell => Enumerable.Range(0, Cells).Where(c => Math.Abs(Row(c) - Row(cell)) + Math.Abs(Column(c) - Column(cell)) <= 2));
+
+    static int[][] Table(Func<int, IEnumerable<int>> cells) => Enumerable.Range(0, Cells).Select(cell => cells(cell).ToArray()).ToArray();
+
+    /// <summary>The four neighbours inside the grid.</summary>
+    public static int[] Neighbours(int cell) => Around[cell];
 
     /// <summary>The groups of two or more pieces of a colour with a member free to tap, each listed from its lowest cell.</summary>
     public List<List<int>> Groups()
@@ -87,20 +99,15 @@ public sealed class BoardModel
     };
 
     /// <summary>The cells a special of <paramref name="kind"/> at <paramref name="cell"/> takes (a windmill: its colour's pieces).</summary>
-    public IEnumerable<int> Area(int cell, SpecialKind kind)
+    public IEnumerable<int> Area(int cell, SpecialKind kind) => kind switch
     {
-        int row = Row(cell), column = Column(cell);
-        return kind switch
-        {
-            SpecialKind.Row => Enumerable.Range(row * Side, Side),
-            SpecialKind.Column => Enumerable.Range(0, Side).Select(r => r * Side + column),
-            SpecialKind.Cross => Enumerable.Range(row * Side, Side).Concat(Enumerable.Range(0, Side).Select(r => r * Side + column)).Distinct(),
-            // The diamond of radius two, as the bomb's blast.
-            SpecialKind.Bomb => Enumerable.Range(0, Cells).Where(c => Math.Abs(Row(c) - row) + Math.Abs(Column(c) - column) <= 2),
-            SpecialKind.Windmill => Enumerable.Range(0, Cells).Where(c => Slots[c].Kind == SlotKind.Piece && Slots[c].Colour == Slots[cell].Colour),
-            _ => Enumerable.Empty<int>(),
-        };
-    }
+        SpecialKind.Row => RowArea[cell],
+        SpecialKind.Column => ColumnArea[cell],
+        SpecialKind.Cross => CrossArea[cell],
+        SpecialKind.Bomb => BombArea[cell],
+        SpecialKind.Windmill => Enumerable.Range(0, Cells).Where(c => Slots[c].Kind == SlotKind.Piece && Slots[c].Colour == Slots[cell].Colour),
+        _ => Array.Empty<int>(),
+    };
 
     /// <summary>
     /// Taps the group through <paramref name="tapped"/>: its members clear (a caged one loses its cage), a group
@@ -110,24 +117,39 @@ public sealed class BoardModel
     public double TapGroup(List<int> group, int tapped, Worth worth)
     {
         byte colour = Slots[tapped].Colour;
-        double value = 0;
-        var beside = new HashSet<int>();
+        double value = Own(group, worth);
         foreach (int cell in group)
         {
-            if (shape.GoalColour[colour]) value += worth.Piece;
-            beside.UnionWith(Neighbours(cell));
             ref Slot slot = ref Slots[cell];
             if (slot.Held) slot.Held = false;
             else slot = new Slot { Kind = SlotKind.Empty };
         }
         SpecialKind made = SpecialFor(group.Count);
-        if (made != SpecialKind.None)
-        {
-            Slots[tapped] = new Slot { Kind = SlotKind.Special, Special = made, Colour = colour, Fresh = true };
-            value += worth.Making + group.Count * worth.MakingPerPiece;
-        }
-        beside.ExceptWith(group);
-        foreach (int cell in beside) value += Hit(cell, colour, worth);
+        if (made != SpecialKind.None) Slots[tapped] = new Slot { Kind = SlotKind.Special, Special = made, Colour = colour, Fresh = true };
+        return value + HitBeside(group, colour, worth, apply: true);
+    }
+
+    /// <summary>What <see cref="TapGroup"/> would return, the board left as it is.</summary>
+    public double GroupValue(List<int> group, Worth worth) => Own(group, worth) + HitBeside(group, Slots[group[0]].Colour, worth, apply: false);
+
+    // The group's own worth: its goal pieces and the special it leaves.
+    double Own(List<int> group, Worth worth) =>
+        (shape.GoalColour[Slots[group[0]].Colour] ? worth.Piece * group.Count : 0)
+        + (SpecialFor(group.Count) != SpecialKind.None ? worth.Making + group.Count * worth.MakingPerPiece : 0);
+
+    // One hit on each cell beside the group, outside it.
+    double HitBeside(List<int> group, byte colour, Worth worth, bool apply)
+    {
+        Span<bool> marked = stackalloc bool[Cells];
+        foreach (int cell in group) marked[cell] = true;
+        double value = 0;
+        foreach (int cell in group)
+            foreach (int next in Neighbours(cell))
+            {
+                if (marked[next]) continue;
+                marked[next] = true;
+                value += Hit(next, colour, worth, apply);
+            }
         return value;
     }
 
@@ -174,12 +196,13 @@ public sealed class BoardModel
     }
 
     /// <summary>One hit on what stands at <paramref name="cell"/> from a clear of <paramref name="colour"/> (0: a blast).</summary>
-    double Hit(int cell, byte colour, Worth worth)
+    double Hit(int cell, byte colour, Worth worth, bool apply = true)
     {
         ref Slot slot = ref Slots[cell];
         bool obstacle = slot.Kind == SlotKind.Obstacle || slot.Kind == SlotKind.Piece && slot.Held;
         if (!obstacle || slot.Opens != 0 && colour != 0 && slot.Opens != colour) return 0;
         double value = slot.Goal ? worth.Obstacle : 0;
+        if (!apply) return value;
         if (slot.Kind == SlotKind.Piece) slot.Held = false;
         else if (--slot.Hp <= 0) slot = new Slot { Kind = SlotKind.Empty };
         return value;
@@ -268,8 +291,9 @@ public sealed class BoardModel
     bool DropCups()
     {
         bool moved = false;
-        foreach (int anchor in Slots.Select((s, i) => (s, i)).Where(x => x.s.Kind == SlotKind.Cup && x.s.Cup == x.i).Select(x => x.i).ToList())
+        for (int anchor = 0; anchor < Cells; anchor++)
         {
+            if (Slots[anchor].Kind != SlotKind.Cup || Slots[anchor].Cup != anchor) continue;
             List<int> parts = Enumerable.Range(0, Cells).Where(c => Slots[c].Kind == SlotKind.Cup && Slots[c].Cup == anchor).ToList();
             while (parts.TrueForAll(c => shape.Next[c] >= 0 && (parts.Contains(shape.Next[c]) || Slots[shape.Next[c]].Kind == SlotKind.Empty)))
             {
@@ -315,7 +339,8 @@ public sealed class BoardModel
     /// </summary>
     public double FallValue(IEnumerable<int> cleared, Worth worth)
     {
-        var members = new HashSet<int>(cleared.Where(cell => !Slots[cell].Held));
+        var members = new bool[Cells];
+        foreach (int cell in cleared) members[cell] = !Slots[cell].Held;
         double value = 0;
         for (int cell = 0; cell < Cells; cell++)
         {
@@ -333,17 +358,17 @@ public sealed class BoardModel
     }
 
     /// <summary>Cleared cells beside the fall below <paramref name="cell"/>, on either side.</summary>
-    int Beside(int cell, HashSet<int> members)
+    int Beside(int cell, bool[] members)
     {
         int count = 0;
         for (int at = shape.Next[cell], steps = 0; at >= 0 && steps < Cells; at = shape.Next[at], steps++)
             foreach (int side in Neighbours(at))
-                if (Row(side) == Row(at) && members.Contains(side)) count++;
+                if (Row(side) == Row(at) && members[side]) count++;
         return count;
     }
 
     /// <summary>Members on the fall below <paramref name="cell"/>, up to the first cell that holds (the cup's own cells do not).</summary>
-    int Cleared(int cell, HashSet<int> members, int cup)
+    int Cleared(int cell, bool[] members, int cup)
     {
         int count = 0;
         for (int at = shape.Next[cell], steps = 0; at >= 0 && steps < Cells; at = shape.Next[at], steps++)
@@ -351,7 +376,7 @@ public sealed class BoardModel
             Slot slot = Slots[at];
             if (slot.Kind == SlotKind.Cup && slot.Cup == cup) continue;
             if (slot.Held || slot.Kind is SlotKind.Obstacle or SlotKind.Cup or SlotKind.Outside) break;
-            if (members.Contains(at)) count++;
+            if (members[at]) count++;
         }
         return count;
     }

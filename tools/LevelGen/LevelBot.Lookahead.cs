@@ -121,7 +121,7 @@ public static partial class LevelBot
         foreach (List<int> group in model.Groups())
         {
             int tap = group.First(cell => !model.Slots[cell].Held);
-            moves.Add((model.Clone().TapGroup(group, tap, PlanWorth) + model.FallValue(group, PlanWorth), next => next.TapGroup(group, tap, PlanWorth)));
+            moves.Add((model.GroupValue(group, PlanWorth) + model.FallValue(group, PlanWorth), next => next.TapGroup(group, tap, PlanWorth)));
         }
         foreach (int special in model.Specials())
             moves.Add((model.SpecialValue(special, PlanWorth), next => next.TapSpecial(special, PlanWorth)));
