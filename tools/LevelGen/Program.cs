@@ -18,8 +18,17 @@ if (args.Length > 0 && args[0] == Measure.Verb)
         Environment.Exit(2);
     }
     Engine.Log.WriteToConsole = false;
-    Measure.Run(FindAssets(), Measure.Levels(args[1]), Number(args[2]), Measure.Skill(args[3]),
-        args.Length > 4 ? Number(args[4]) : 4, args.Length > 5 ? Number(args[5]) : null, Console.WriteLine);
+    try
+    {
+        List<int> levels = Measure.Levels(args[1]);
+        Func<int, BotSkill> skill = Measure.Skill(args[3]);
+        Measure.Run(FindAssets(), levels, Number(args[2]), skill, args.Length > 4 ? Number(args[4]) : 4, args.Length > 5 ? Number(args[5]) : null, Console.WriteLine);
+    }
+    catch (Exception bad) when (bad is FormatException or ArgumentException or FileNotFoundException)
+    {
+        Console.Error.WriteLine($"measure: {bad.Message}");
+        Environment.Exit(2);
+    }
     return;
 }
 string assets = args.Length > 0 ? Path.GetFullPath(args[0]) : FindAssets();
