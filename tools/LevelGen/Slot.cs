@@ -21,5 +21,6 @@ public struct Slot
     /// <summary>The anchor cell of the gold cup this cell is part of.</summary>
     public sbyte Cup;
 
-    public readonly bool Falls => !Held && Kind is SlotKind.Piece or SlotKind.Special or SlotKind.Item;
+    /// <summary>Moves down its fall line into a freed cell: anything not held, a balloon or a bottle too.</summary>
+    public readonly bool Falls => !Held && Kind is SlotKind.Piece or SlotKind.Special or SlotKind.Item or SlotKind.Obstacle;
 }
