@@ -7,9 +7,10 @@ namespace Tools.LevelGen;
 /// and draws its best few only among the taps worth at least half the best one: it sees an obvious move. A bot
 /// that <see cref="ReadsColours"/> counts a bubble only inside the group and a colour box, balloon or bookshelf
 /// only beside a group of a colour that opens it. A bot that <see cref="ReadsStages"/> counts a stove only until it
-/// is lit and a crown only while it is open.
+/// is lit and a crown only while it is open. A bot with a <see cref="Lookahead"/> plays each tap ahead on a
+/// model of the board that many taps further, over sampled refills (LevelBot.Lookahead.cs).
 /// </summary>
-public sealed record BotSkill(string Name, int TopK, double RandomShare, bool Digs = false, bool ReadsColours = false, bool ReadsStages = false)
+public sealed record BotSkill(string Name, int TopK, double RandomShare, bool Digs = false, bool ReadsColours = false, bool ReadsStages = false, int Lookahead = 0)
 {
     /// <summary>Always the best tap it sees: proves a level can be won.</summary>
     public static readonly BotSkill Strong = new("strong", 1, 0);
@@ -55,7 +56,17 @@ public sealed record BotSkill(string Name, int TopK, double RandomShare, bool Di
     public static BotSkill AverageAt(int level) =>
         level >= StagesFrom ? AverageStaged : level >= ReadingFrom ? AverageReading : level >= DiggingFrom ? AverageDigging : Average;
 
-    static readonly BotSkill[] All = { Strong, Average, StrongDigging, AverageDigging, StrongReading, AverageReading, StrongStaged, AverageStaged };
+    /// <summary>
+    /// The staged players that also plan: they walk collectibles down their fall, aim the specials they make at
+    /// goals no group reaches and look ahead over sampled refills, the average one tap, the strong one two.
+    /// No level was measured by them yet.
+    /// </summary>
+    public static readonly BotSkill StrongPlanning = StrongStaged with { Name = "strong-planning", Lookahead = 2 };
 
-    public static BotSkill Named(string name) => All.FirstOrDefault(skill => skill.Name == name) ?? Strong;
+    public static readonly BotSkill AveragePlanning = AverageStaged with { Name = "average-planning", Lookahead = 1 };
+
+    static readonly BotSkill[] All = { Strong, Average, StrongDigging, AverageDigging, StrongReading, AverageReading, StrongStaged, AverageStaged, StrongPlanning, AveragePlanning };
+
+    public static BotSkill Named(string name) => All.FirstOrDefault(skill => skill.Name == name)
+        ?? throw new ArgumentException($"no bot skill is named '{name}'; the skills are {string.Join(", ", All.Select(skill => skill.Name))}", nameof(name));
 }

@@ -78,6 +78,7 @@ public static partial class LevelBot
             .Select(group => (cell: Tappable(group), value: Value(group, wanted, obstacles) + Opened(group, coloured, bubbles) + 2 * Beneath(group, items) + Making(group) + Digging(group, stranded) + (skill.ReadsColours ? Rerolling(group, stranded) : 0), size: group.Count))
             .Concat(board.m_PositionItem.Where(cell => Holds(cell, ItemType.Prop)).Select(cell => (cell, value: Aim(cell, goalCells, items), size: 1)))
             .OrderByDescending(x => x.value).ThenByDescending(x => x.size).ToList();
+        if (skill.Lookahead > 0) choices = Planned(board, skill, choices, wanted, goalKinds, items, random);
         if (choices.Count == 0) return null;
         if (skill.RandomShare > 0 && random.Chance(skill.RandomShare)) return choices[random.Range(0, choices.Count)].cell;
         double worth = skill.Digs ? choices[0].value / 2 : 0;

@@ -3,10 +3,32 @@ using Tools.LevelGen;
 // Writes the generated levels, the level list and the level table; the hand-made levels stay as they are.
 // Arguments (all optional): the assets folder, the last level, the first level to make again (those below it
 // are read back through the table's seeds) and the number of worker processes (at most 6).
-// "play-worker ASSETS" is the loop of one worker process.
+// "play-worker ASSETS" is the loop of one worker process; "measure LEVELS SEEDS SKILL [JOBS] [MOVES]" measures a bot
+// on shipped levels (README.md).
 if (args.Length > 0 && args[0] == PlayPool.WorkerVerb)
 {
     PlayPool.Work(args[1], Console.In, Console.Out);
+    return;
+}
+if (args.Length > 0 && args[0] == Measure.Verb)
+{
+    if (args.Length < 4)
+    {
+        Console.Error.WriteLine("usage: measure LEVELS SEEDS SKILL [JOBS] [MOVES]   e.g. measure 1-8 30 average-planning 4 (SKILL \"measured\": each level's own average player)");
+        Environment.Exit(2);
+    }
+    Engine.Log.WriteToConsole = false;
+    try
+    {
+        List<int> levels = Measure.Levels(args[1]);
+        Func<int, BotSkill> skill = Measure.Skill(args[3]);
+        Measure.Run(FindAssets(), levels, Number(args[2]), skill, args.Length > 4 ? Number(args[4]) : 4, args.Length > 5 ? Number(args[5]) : null, Console.WriteLine);
+    }
+    catch (Exception bad) when (bad is FormatException or ArgumentException or FileNotFoundException)
+    {
+        Console.Error.WriteLine($"measure: {bad.Message}");
+        Environment.Exit(2);
+    }
     return;
 }
 string assets = args.Length > 0 ? Path.GetFullPath(args[0]) : FindAssets();

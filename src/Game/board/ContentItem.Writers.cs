@@ -15,6 +15,12 @@ public partial class ContentItem
         [ColourType.Colour4] = "GOALItem0", [ColourType.Colour5] = "GOALItem1", [ColourType.Colour6] = "GOALItem4",
     };
 
+    /// <summary>The colour a level's colour weight of <paramref name="index"/> deals (the last colour past the table).</summary>
+    public static ColourType WeightColour(int index) => WeightColours[Math.Clamp(index, 0, WeightColours.Length - 1)];
+
+    /// <summary>The goal id pieces of <paramref name="colour"/> count under, or null for no colour.</summary>
+    public static string GoalIdOf(ColourType colour) => GoalIds.GetValueOrDefault(colour);
+
     /// <summary>
     /// Resets the record at layout. The view is hidden and back at rest (no wobble, shake or pop left from the
     /// level before), so a cell whose code lays no piece shows nothing; every writer shows it again.

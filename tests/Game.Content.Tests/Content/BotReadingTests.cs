@@ -12,7 +12,7 @@ namespace Game.Tests.Content;
 /// </summary>
 public class BotReadingTests
 {
-    const int Level = 400, Bubble = 201, ColourBox = 431, Stove = 430, Crown = 445, StagedLevel = 460;
+    const int Level = BoardLevel.Level, Bubble = 201, ColourBox = 431, Stove = 430, Crown = 445, StagedLevel = 460;
     // Green pieces are colour 4 of the settings table, which a colour box names by its index.
     const int Green = 4;
 
@@ -30,22 +30,11 @@ public class BotReadingTests
         return goal == ColourBox ? board.Obstacle(GuideBoard.At(0, 2), ColourBox, Green) : board.Edge(GuideBoard.At(0, 1), Bubble);
     }
 
-    static string LevelText(int goal) => LevelText(Board(goal), goal, 1, 1);
-
-    static string LevelText(GuideBoard board, int goal, int count, int moves)
-    {
-        string[] rows = board.Rows();
-        var members = new List<string> { $"\"mapCount\": \"{Level}\"", "\"blockCount\": \"6\"", $"\"moveCount\": \"{moves}\"", "\"scores\": \"100,200,300\"", "\"blockRatio\": \"1,1,1,1,1,1\"", $"\"m_id\": \"{goal}\"", $"\"m_ct\": \"{count}\"" };
-        members.AddRange(rows.Select((row, i) => $"\"m_dt{i + 1}\": \"{row}\""));
-        members.AddRange(new[] { "\"bool_fixed\": \"0\"", "\"reward_gold\": \"0\"", "\"icon_show\": \"0\"" });
-        return "{\n " + string.Join(",\n ", members) + "\n}";
-    }
-
     [Theory]
     [MemberData(nameof(OneMoveGoals))]
     public void With_one_move_the_bot_takes_the_group_that_opens_the_goal(string what, int goal)
     {
-        using BotSession session = BotSession.Start(SdkFixture.AssetsDir, Level, 1, s => s.Overlay(LevelGenerator.LevelPath(Level), LevelText(goal)));
+        using BotSession session = BotSession.Start(SdkFixture.AssetsDir, Level, 1, s => s.Overlay(LevelGenerator.LevelPath(Level), BoardLevel.Text(Board(goal), goal, 1, 1)));
 
         BotResult result = session.Play(BotSkill.StrongAt(Level));
 
@@ -74,7 +63,7 @@ public class BotReadingTests
     public void The_bot_leaves_a_lit_stove_and_a_shut_crown_for_the_goal_it_can_still_take(string what, int goal, int moves)
     {
         using BotSession session = BotSession.Start(SdkFixture.AssetsDir, StagedLevel, 1,
-            s => s.Overlay(LevelGenerator.LevelPath(StagedLevel), LevelText(StagedBoard(goal), goal, 2, moves)));
+            s => s.Overlay(LevelGenerator.LevelPath(StagedLevel), BoardLevel.Text(StagedBoard(goal), goal, 2, moves)));
 
         BotResult result = session.Play(BotSkill.StrongAt(StagedLevel));
 
