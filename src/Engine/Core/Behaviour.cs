@@ -77,6 +77,15 @@ public class Behaviour : Component
         public void TransformChanged() => owner.StopWaitingForMove();
     }
 
+    /// <summary>
+    /// Leaves this behaviour's Update out until it is next enabled (switched on again or its object shown
+    /// again): for a part that has played out, does nothing in Update since, and plays again only from OnEnable.
+    /// </summary>
+    protected void SkipUpdateUntilEnabled()
+    {
+        if (enabledState) gameObject.scene?.Lifecycle.Updates.Remove(this);
+    }
+
     public bool isActiveAndEnabled => enabledFlag && !isDestroyed && gameObject.activeInHierarchy;
 
     protected internal virtual void Awake() { }

@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Reflection;
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Engine;
 
@@ -199,7 +200,7 @@ internal sealed class CallbackList(int slot, bool skipsWaitingForMove = false)
         {
             for (int i = 0; i < count; i++)
             {
-                if (skipsWaitingForMove && waiting[i]) continue;
+                if (skipsWaitingForMove && (i = NextNotWaiting(i, count)) < 0) break;
                 Behaviour? b = items[i];
                 if (b is null) continue;
                 try { call(b); }
@@ -208,6 +209,14 @@ internal sealed class CallbackList(int slot, bool skipsWaitingForMove = false)
         }
         finally { walking--; }
         if (walking == 0 && holes > 0) Compact();
+    }
+
+    // Most of the late list waits: the flags are searched many at a time. Read again after every call, which
+    // may wake (or add) behaviours further on.
+    int NextNotWaiting(int from, int count)
+    {
+        int found = CollectionsMarshal.AsSpan(waiting)[from..count].IndexOf(false);
+        return found < 0 ? -1 : from + found;
     }
 
     void Compact()

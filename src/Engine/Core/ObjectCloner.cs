@@ -14,6 +14,11 @@ namespace Engine;
 internal static class ObjectCloner
 {
     static readonly ConditionalWeakTable<Type, FieldInfo[]> FieldCache = new();
+    // Activator binds a constructor on every call: a template's lists made it half of an effect's copy.
+    static readonly ConditionalWeakTable<Type, ListMaker> ListMakers = new();
+    static readonly MethodInfo NewListMethod = typeof(ObjectCloner).GetMethod(nameof(NewList), BindingFlags.NonPublic | BindingFlags.Static)!;
+
+    sealed record ListMaker(Func<int, IList> Make, Type Element);
 
     public static T Instantiate<T>(T original, Transform? parent, bool worldPositionStays) where T : Object
     {
@@ -144,11 +149,17 @@ internal static class ObjectCloner
 
     static IList CopyList(IList list, Type type, Dictionary<Object, Object> map, int depth)
     {
-        var copy = (IList)Activator.CreateInstance(type, list.Count)!;
-        Type element = type.GetGenericArguments()[0];
-        foreach (object? v in list) copy.Add(v == null ? null : CopyValue(v, element, map, depth + 1));
+        ListMaker maker = ListMakers.GetValue(type, static t =>
+        {
+            Type element = t.GetGenericArguments()[0];
+            return new ListMaker(NewListMethod.MakeGenericMethod(element).CreateDelegate<Func<int, IList>>(), element);
+        });
+        IList copy = maker.Make(list.Count);
+        foreach (object? v in list) copy.Add(v == null ? null : CopyValue(v, maker.Element, map, depth + 1));
         return copy;
     }
+
+    static IList NewList<T>(int capacity) => new List<T>(capacity);
 
     static object CopySerializable(object value, Dictionary<Object, Object> map, int depth)
     {

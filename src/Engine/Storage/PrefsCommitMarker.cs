@@ -1,4 +1,6 @@
 using System.Globalization;
+using System.Text;
+using Microsoft.Win32.SafeHandles;
 
 namespace Engine.Storage;
 
@@ -30,7 +32,12 @@ internal static class PrefsCommitMarker
     {
         try
         {
-            File.WriteAllText(storePath + Suffix, commits.ToString(CultureInfo.InvariantCulture));
+            // Over the old count in place: emptying the file first cost a truncation and, on ext4, a flush of
+            // the file at its close, at every commit (a count that grows only ever gets as long or longer).
+            byte[] text = Encoding.ASCII.GetBytes(commits.ToString(CultureInfo.InvariantCulture));
+            using SafeFileHandle file = File.OpenHandle(storePath + Suffix, FileMode.OpenOrCreate, FileAccess.Write);
+            RandomAccess.Write(file, text, 0);
+            if (RandomAccess.GetLength(file) > text.Length) RandomAccess.SetLength(file, text.Length);
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

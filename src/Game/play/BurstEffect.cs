@@ -44,17 +44,24 @@ public class BurstEffect : Behaviour
 
     protected override void Update()
     {
-        if (age > m_life) return;
+        // Played out: nothing moves until the next showing starts it over.
+        if (age > m_life)
+        {
+            SkipUpdateUntilEnabled();
+            return;
+        }
         float dt = Time.deltaTime;
         age += dt;
         float left = Math.Max(0f, 1f - age / m_life);
+        Vector3 scale = Vector3.one * (0.4f + 0.6f * left);
+        var colour = new Color(m_colour.r, m_colour.g, m_colour.b, m_colour.a * left);
         for (int i = 0; i < shards.Count; i++)
         {
             velocities[i] += new Vector3(0f, -m_gravity * dt, 0f);
             Transform t = shards[i].transform;
             t.localPosition += velocities[i] * dt;
-            t.localScale = Vector3.one * (0.4f + 0.6f * left);
-            shards[i].color = new Color(m_colour.r, m_colour.g, m_colour.b, m_colour.a * left);
+            t.localScale = scale;
+            shards[i].color = colour;
             if (left <= 0f) shards[i].gameObject.SetActive(false);
         }
     }

@@ -68,6 +68,23 @@ public class LateUpdateWaitTests : IDisposable
     }
 
     [Fact]
+    public void Among_many_waiting_followers_only_the_moved_ones_are_called()
+    {
+        var board = new GameObject("board").transform;
+        Follower[] all = Enumerable.Range(0, 200).Select(i => Follow($"f{i}", board)).ToArray();
+        host.Step();
+        Calls.Clear();
+
+        all[0].transform.localPosition = Vector3.one;
+        all[150].transform.localPosition = Vector3.one;
+        all[199].transform.localPosition = Vector3.one;
+        host.Step();
+        all[37].transform.localPosition = Vector3.one;
+        host.Step();
+        Assert.Equal(new[] { "f0@2", "f150@2", "f199@2", "f37@3" }, Calls);
+    }
+
+    [Fact]
     public void Disabling_a_waiting_follower_ends_its_wait_and_a_node_given_a_rect_wakes_its_followers()
     {
         var board = new GameObject("board").transform;

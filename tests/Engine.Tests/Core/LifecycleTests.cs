@@ -161,6 +161,44 @@ public class LifecycleTests
         Assert.Equal(new[] { "third.OnDisable@0", "third.OnEnable@0" }, Recorder.Calls);
     }
 
+    /// <summary>Updates twice after each enabling, then sleeps.</summary>
+    sealed class PlaysOut : Behaviour
+    {
+        public string Tag = "";
+        int left;
+        protected internal override void OnEnable() => left = 2;
+        protected internal override void Update()
+        {
+            if (left-- == 0) { SkipUpdateUntilEnabled(); return; }
+            Recorder.Calls.Add($"{Tag}@{Time.frameCount}");
+        }
+    }
+
+    [Fact]
+    public void A_played_out_behaviour_sleeps_until_enabled_again_and_then_updates_in_enable_order()
+    {
+        using HeadlessHost host = NewHost();
+        var a = new GameObject("a").AddComponent<PlaysOut>();
+        a.Tag = "a";
+        var b = new GameObject("b").AddComponent<PlaysOut>();
+        b.Tag = "b";
+        host.Step(4);
+        Assert.Equal(new[] { "a@1", "b@1", "a@2", "b@2" }, Recorder.Calls);
+        Assert.Equal(0, Scene.Active.Lifecycle.Updates.Count);
+
+        Recorder.Calls.Clear();
+        a.gameObject.SetActive(false);
+        a.gameObject.SetActive(true);
+        host.Step();
+        b.enabled = false;
+        b.enabled = true;
+        host.Step();
+        a.enabled = false;
+        a.enabled = true;
+        host.Step(3);
+        Assert.Equal(new[] { "a@5", "a@6", "b@6", "b@7", "a@7", "a@8" }, Recorder.Calls);
+    }
+
     [Fact]
     public void A_disabled_behaviour_gets_no_update_and_starts_when_enabled()
     {

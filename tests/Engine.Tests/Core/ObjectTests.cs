@@ -11,6 +11,7 @@ public class ObjectTests
         public GameObject? Partner;
         public GameObject? Outside;
         public List<GameObject> Items = new();
+        public List<Vector3> Points = new();
         public int Number;
         public int Clicks;
         public Engine.UI.UIEvent OnPress = new();
@@ -67,6 +68,7 @@ public class ObjectTests
         h.Partner = child;
         h.Outside = outside;
         h.Items.Add(child);
+        h.Points.Add(new Vector3(1, 2, 3));
         h.Number = 7;
 
         Holder copy = Object.Instantiate(h);
@@ -77,6 +79,8 @@ public class ObjectTests
         Assert.Same(outside, copy.Outside);
         Assert.NotSame(h.Items, copy.Items);
         Assert.Same(copy.Partner, copy.Items[0]);
+        Assert.NotSame(h.Points, copy.Points);
+        Assert.Equal(h.Points, copy.Points);
         Assert.Equal(7, copy.Number);
     }
 

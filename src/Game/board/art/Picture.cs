@@ -85,13 +85,21 @@ public sealed class Picture
 
     public Texture2D ToTexture(string name)
     {
+        var texture = new Texture2D(width, height) { name = name };
+        texture.SetPixels32(Pixels32());
+        texture.Apply();
+        return texture;
+    }
+
+    /// <summary>The picture as plain pixels, to be kept beyond the host that painted it.</summary>
+    public PaintedPixels ToPixels() => new(width, height, Pixels32(), default);
+
+    Color32[] Pixels32()
+    {
         var pixels = new Color32[width * height];
         for (int i = 0; i < pixels.Length; i++)
             pixels[i] = new Color32(Byte(r[i]), Byte(g[i]), Byte(b[i]), Byte(a[i]));
-        var texture = new Texture2D(width, height) { name = name };
-        texture.SetPixels32(pixels);
-        texture.Apply();
-        return texture;
+        return pixels;
     }
 
     public PaintedSprite Painted(Vector4 border = default) => new(ToTexture("board"), border);

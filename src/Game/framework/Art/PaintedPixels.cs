@@ -29,4 +29,7 @@ public sealed class PaintedPixels
 
     /// <summary>A fresh texture over the pixels (shared, never written: book pictures are only read), with the painter's nine-slice border.</summary>
     public PaintedSprite ToArt() => new(new Texture2D(Width, Height, pixels), Border);
+
+    /// <summary>A fresh texture over the pixels (shared, never written).</summary>
+    public Texture2D ToTexture(string name) => new(Width, Height, pixels) { name = name };
 }

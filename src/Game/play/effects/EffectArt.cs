@@ -1,15 +1,19 @@
+using System.Collections.Concurrent;
 using Engine.Hosting;
 using Engine.Rendering;
 
 namespace Game;
 
 /// <summary>
-/// The pictures effect parts are drawn with, painted once per run in the board's style. Most are white so that
+/// The pictures effect parts are drawn with, painted once per process in the board's style. Most are white so that
 /// images and particles tint them; the rocket head and the hammer carry their own colours.
 /// </summary>
 public static class EffectArt
 {
     static readonly Dictionary<string, Sprite> painted = new();
+    // The painters are pure code: what they paint is kept for the process (hosts of tests and benches paint
+    // once), and each host takes textures of its own over it.
+    static readonly ConcurrentDictionary<string, Lazy<PaintedPixels>> pixels = new(StringComparer.Ordinal);
 
     static EffectArt() => StaticReset.Register(painted.Clear);
 
@@ -76,6 +80,7 @@ public static class EffectArt
     static Sprite Get(string name, Func<Picture> paint)
     {
         if (painted.TryGetValue(name, out Sprite sprite)) return sprite;
-        return painted[name] = Sprite.Create(paint().ToTexture(name));
+        PaintedPixels picture = pixels.GetOrAdd(name, _ => new Lazy<PaintedPixels>(() => paint().ToPixels())).Value;
+        return painted[name] = Sprite.Create(picture.ToTexture(name));
     }
 }

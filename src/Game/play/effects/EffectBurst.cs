@@ -22,7 +22,13 @@ public class EffectBurst : EffectBehaviour
 
     protected override void Tick()
     {
-        if (fired || age < start || !particles) return;
+        // Fired: nothing more to do until the next showing starts it over.
+        if (fired)
+        {
+            SkipUpdateUntilEnabled();
+            return;
+        }
+        if (age < start || !particles) return;
         fired = true;
         particles.Play();
     }
