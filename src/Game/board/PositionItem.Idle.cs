@@ -37,11 +37,22 @@ public partial class PositionItem
         Animator playing = row.onObstacle ? m_Layer2Ani : m_IconAni;
         if (row.onObstacle) ClearAniIcon();
         else ClearAniLayer2();
+        if (!row.onObstacle) iconIdleAtRest = false;
         playing.enabled = true;
         playing.SetTrigger(row.trigger);
     }
 
-    public void ClearAniIcon() => Clear(m_IconAni);
+    // The icon's idle animator is off and its node at rest, as the last clear left it: only an idle played on
+    // the icon moves it (nothing else holds the node), so clearing again would read two objects for nothing.
+    // The obstacle's node is also placed and scaled from outside, so its clear always runs.
+    bool iconIdleAtRest;
+
+    public void ClearAniIcon()
+    {
+        if (iconIdleAtRest) return;
+        Clear(m_IconAni);
+        iconIdleAtRest = m_IconAni;
+    }
 
     public void ClearAniLayer2() => Clear(m_Layer2Ani);
 
