@@ -73,5 +73,6 @@ public partial class ContentItem : MyBehaviour
         DelayFunction.Static_RunFunctionForSeconds(() => gameObject.SetActive(active), m_Owner.gameObject, delay);
     }
 
-    public void m_IconRecover() => m_Icon.transform.localEulerAngles = Vector3.zero;
+    // Zero Euler angles are the identity turn; set as such, without the trigonometry (every moving piece asks).
+    public void m_IconRecover() => m_Icon.transform.localRotation = Quaternion.identity;
 }

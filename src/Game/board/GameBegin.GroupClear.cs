@@ -77,10 +77,12 @@ public partial class GameBegin
         List<PositionItem> group = m_DicItemToList.TryGetValue(cell, out List<PositionItem> found) ? found : new List<PositionItem> { cell };
         makesSpecial = group.Count >= AppConfigDate.Instance.SkillType_Rocket;
         if (makesSpecial) group.Remove(cell);
-        var members = new List<PositionItem>();
+        // Sized at once (a big group would grow them five times); the points may take the special's cell too.
+        var members = new List<PositionItem>(group.Count);
         foreach (PositionItem member in group)
             (member.prop.contentProp.m_Cage ? caged : members).Add(member);
-        allPointsList = new List<PositionItem>(members);
+        allPointsList = new List<PositionItem>(members.Count + 1);
+        allPointsList.AddRange(members);
         return members;
     }
 
