@@ -134,9 +134,8 @@ public partial class DelayFunction
     /// </summary>
     public void RunFunctionLoopUpdate2(VoidDelegate _fun, Object _go, float _timer)
     {
-        if (Missing(_fun)) return;
-        LoopFunction entry = FrameEntry(_fun, _go, _timer);
-        if (!m_LoopFunUpdate.TryAdd(_fun, entry)) RetireFrameEntry(entry);
+        if (Missing(_fun) || m_LoopFunUpdate.ContainsKey(_fun)) return;
+        m_LoopFunUpdate[_fun] = FrameEntry(_fun, _go, _timer);
     }
 
     public void RemoveRunFunctionLoopUpdate(VoidDelegate _fun)
