@@ -10,7 +10,7 @@ public sealed class Coroutine : YieldInstruction
     internal object? waitingOn;
     internal bool finished;
     // What the last yield waits for; not waiting means due at the next frame's pass.
-    internal CoroutineWait? wait;
+    internal CoroutineWait wait;
     internal bool waiting;
 
     // The routine running now, and the routines waiting for their nested one to end (made only when a

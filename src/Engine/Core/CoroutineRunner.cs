@@ -96,13 +96,13 @@ internal sealed class CoroutineRunner
     {
         if (!c.waiting) return;
         c.waiting = false;
-        CountWaiting(c.wait!.phase, -1);
+        CountWaiting(c.wait.phase, -1);
     }
 
     static bool IsDue(Coroutine c, CoroutinePhase phase)
     {
         if (!c.waiting) return phase == CoroutinePhase.Frame;
-        CoroutineWait w = c.wait!;
+        ref readonly CoroutineWait w = ref c.wait;
         if (w.phase != phase) return false;
         if (phase == CoroutinePhase.Frame && Time.frameCount <= w.frame) return false;
         if (Time.time + 1e-5f < w.scaledAt) return false;
@@ -139,10 +139,9 @@ internal sealed class CoroutineRunner
         Finish(c);
     }
 
-    // A routine keeps one wait record for its whole life: most yield every frame.
     void WaitFor(Coroutine c, object? value)
     {
-        CoroutineWait w = c.wait ??= new CoroutineWait();
+        ref CoroutineWait w = ref c.wait;
         w.Reset(Time.frameCount);
         switch (value)
         {

@@ -8,10 +8,9 @@ namespace Game;
 /// <summary>Drawing the piece from its record, the specials' pops and the disappear animation.</summary>
 public partial class ContentItem
 {
-    // Kinds drawn by a sprite named after the record; the others have rules of their own below.
+    // Kinds drawn by a sprite named after the record; plain pieces and the others have rules of their own below.
     static readonly Dictionary<ItemType, Func<ContentProp, string>> SpriteNames = new()
     {
-        [ItemType.Normal] = PlainSprite,
         [ItemType.Collect] = r => r.m_Prop.Name(),
         [ItemType.Key] = _ => "",
         [ItemType.Box] = _ => "",
@@ -54,9 +53,27 @@ public partial class ContentItem
             SetIconSprite(Array.IndexOf(Collectibles, r.m_Prop) >= 0 ? r.m_Prop.Name() : PlainSprite(r));
             return;
         }
-        if (SpriteNames.TryGetValue(r.m_type, out Func<ContentProp, string> name)) SetIconSprite(name(r));
+        if (r.m_type == ItemType.Normal)
+        {
+            ShowIconSprite(PlainIcon((int)r.m_Colour + 6 * (int)r.m_skillType));
+            RememberPlain(r);
+        }
+        else if (SpriteNames.TryGetValue(r.m_type, out Func<ContentProp, string> name)) SetIconSprite(name(r));
         else RandomColour();
-        if (r.m_type == ItemType.Normal) RememberPlain(r);
+    }
+
+    // The plain pictures by icon index, looked up by name once per host: a tap redraws dozens of pieces in new
+    // colours, and a look-up by name goes through three string tables.
+    static readonly Sprite[] PlainIcons = new Sprite[IconNames.Length];
+
+    static ContentItem() => Engine.Hosting.StaticReset.Register(() => Array.Clear(PlainIcons));
+
+    /// <summary>The picture <see cref="PlainSprite"/> names for the icon index.</summary>
+    static Sprite PlainIcon(int index)
+    {
+        if (index < 0 || index >= PlainIcons.Length) return LoadManager.LoadSprite(IconName(index));
+        Sprite known = PlainIcons[index];
+        return known ? known : PlainIcons[index] = LoadManager.LoadSprite(IconNames[index]);
     }
 
     // The plain piece this view last drew (its icon shown, the specials hidden); any other drawing forgets it,
@@ -82,9 +99,11 @@ public partial class ContentItem
     string lookedUpName;
     Sprite lookedUpSprite;
 
-    void SetIconSprite(string name)
+    void SetIconSprite(string name) => ShowIconSprite(string.IsNullOrEmpty(name) ? null : IconSpriteNamed(name));
+
+    void ShowIconSprite(Sprite sprite)
     {
-        m_Icon.sprite = string.IsNullOrEmpty(name) ? null : IconSpriteNamed(name);
+        m_Icon.sprite = sprite;
         m_Icon.enabled = m_Icon.sprite;
     }
 
@@ -99,6 +118,7 @@ public partial class ContentItem
     public void SetPropIcon(PropType type)
     {
         ForgetDrawn();
+        specialsMayShow = true;
         m_PropList[0].SetActive(true);
         for (int i = 1; i < m_PropList.Count; i++) m_PropList[i].SetActive(false);
         var (piece, animator) = SpecialOf(type);

@@ -55,10 +55,16 @@ public partial class ContentItem : MyBehaviour
         _ => (null, null),
     };
 
+    // False once every special object is hidden, until one is shown again (only the special's redraw shows
+    // one): a redraw of a plain piece then leaves the five objects unread, and a refill redraws dozens.
+    bool specialsMayShow = true;
+
     void HideSpecials()
     {
         ForgetDrawn();
+        if (!specialsMayShow) return;
         foreach (GameObject piece in m_PropList) piece.SetActive(false);
+        specialsMayShow = false;
     }
 
     /// <summary>Shown or hidden after the delay (the next frame for 0).</summary>
@@ -67,5 +73,6 @@ public partial class ContentItem : MyBehaviour
         DelayFunction.Static_RunFunctionForSeconds(() => gameObject.SetActive(active), m_Owner.gameObject, delay);
     }
 
-    public void m_IconRecover() => m_Icon.transform.localEulerAngles = Vector3.zero;
+    // Zero Euler angles are the identity turn; set as such, without the trigonometry (every moving piece asks).
+    public void m_IconRecover() => m_Icon.transform.localRotation = Quaternion.identity;
 }

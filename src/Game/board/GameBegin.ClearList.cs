@@ -26,12 +26,11 @@ public partial class GameBegin
         if (_instance) _instance.m_ClearCell.Remove(cell);
     }
 
-    /// <summary>Empties the cells now: records them, runs one refill pass, then clears the blast marks and regroups.</summary>
+    /// <summary>Empties the cells now: records them, runs one refill pass, then regroups (which clears the blast marks).</summary>
     public void ClearContentItemListABC(List<PositionItem> cells)
     {
         Static_AddClearItemList(cells);
         OnAnimatorMoveEnd();
-        CreateAllNull(m_PositionItem);
         ResetOnce();
     }
 

@@ -35,13 +35,15 @@ public partial class GameBegin
         }
         DelayFunction.Static_RunFunctionForSeconds(() => PositionItem.Static_PlayParticeSystemLight(members, makesSpecial, true), this, 0.04f);
 
-        Dictionary<PositionItem, int> hits = isHammer ? new Dictionary<PositionItem, int>() : SideEliminate(members);
+        Dictionary<PositionItem, int> hits = TakeHits();
+        if (!isHammer) SideEliminate(members, hits);
         PositionItem.NormalGoldEliminate(members);
         PositionItem.NormalBookShelfEliminate(members);
         PositionItem.BubbleEliminate(members);
         cell.RomoveBubble();
         if (makesSpecial) cell.SideEliminateDian(hits);
         foreach (KeyValuePair<PositionItem, int> hit in hits) hit.Key.ActionSideEliminate(hit.Value);
+        ReturnHits(hits);
         MoveExpansionPoint(allPointsList);
         foreach (PositionItem cagedMember in caged) cagedMember.ClearCagePosition();
 
@@ -52,7 +54,6 @@ public partial class GameBegin
     {
         Static_AddClearItemList(members);
         OnAnimatorMoveEnd();
-        CreateAllNull(m_PositionItem);
         ResetOnce();
         PositionItem.m_ScoreFlag.NormalAddScore(members, makesSpecial);
         OfferFirstRewardRedBag();
@@ -76,10 +77,12 @@ public partial class GameBegin
         List<PositionItem> group = m_DicItemToList.TryGetValue(cell, out List<PositionItem> found) ? found : new List<PositionItem> { cell };
         makesSpecial = group.Count >= AppConfigDate.Instance.SkillType_Rocket;
         if (makesSpecial) group.Remove(cell);
-        var members = new List<PositionItem>();
+        // Sized at once (a big group would grow them five times); the points may take the special's cell too.
+        var members = new List<PositionItem>(group.Count);
         foreach (PositionItem member in group)
             (member.prop.contentProp.m_Cage ? caged : members).Add(member);
-        allPointsList = new List<PositionItem>(members);
+        allPointsList = new List<PositionItem>(members.Count + 1);
+        allPointsList.AddRange(members);
         return members;
     }
 
@@ -144,10 +147,25 @@ public partial class GameBegin
     }
 
     /// <summary>Side damage of a plain group: code 1 on every existing 4-neighbour of every member.</summary>
-    public static Dictionary<PositionItem, int> SideEliminate(List<PositionItem> members)
+    static void SideEliminate(List<PositionItem> members, Dictionary<PositionItem, int> hits)
     {
-        var hits = new Dictionary<PositionItem, int>();
         foreach (PositionItem member in members) member.SideEliminate(hits);
+    }
+
+    // The side hits of the last group tap, emptied for the next. Taken out while in use, so a tap started by a
+    // hit's damage gets a table of its own. A cleared table lists its new keys in the order they come, as a new one.
+    Dictionary<PositionItem, int> spareHits = new();
+
+    Dictionary<PositionItem, int> TakeHits()
+    {
+        Dictionary<PositionItem, int> hits = spareHits ?? new Dictionary<PositionItem, int>();
+        spareHits = null;
         return hits;
+    }
+
+    void ReturnHits(Dictionary<PositionItem, int> hits)
+    {
+        hits.Clear();
+        spareHits = hits;
     }
 }

@@ -24,7 +24,7 @@ public partial class GameBegin
         ClearCell();
         PositionItem.m_ScoreFlag.Execute();
         AllSplitLine(m_Line, m_splitAllLine, m_lastLine, m_itemToLine);
-        m_lastLineItems = FindLastLineItems(m_splitAllLine, m_lastLine);
+        m_lastLineItems = FindLastLineItems(m_splitAllLine, m_lastLine, m_lastLineItems);
         m_DoubleLinePosition = DoubleLinePosition();
         if (IsCanMoveDouble())
         {
@@ -95,9 +95,10 @@ public partial class GameBegin
 
     public static bool IsLineHaveIce(List<PositionItem> line) => line.Exists(cell => cell.prop.m_Fill == FillType.Fixed);
 
-    public static List<PositionItem> FindLastLineItems(List<List<PositionItem>> segments, List<bool> tops)
+    /// <summary>The cells of the top segments, written into <paramref name="cells"/> (the pass's list is read only until the next pass).</summary>
+    static List<PositionItem> FindLastLineItems(List<List<PositionItem>> segments, List<bool> tops, List<PositionItem> cells)
     {
-        var cells = new List<PositionItem>();
+        cells.Clear();
         for (int s = 0; s < segments.Count; s++)
             if (tops[s]) cells.AddRange(segments[s]);
         return cells;

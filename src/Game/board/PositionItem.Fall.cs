@@ -49,10 +49,13 @@ public partial class PositionItem
     /// </summary>
     public void SetMovePosition(List<PositionItem> segment, int index, int length)
     {
+        // Written from the end: the path's start is the last step's sum.
         m_movePosition.Clear();
-        m_movePosition.Add(Vector3.zero);
+        System.Runtime.InteropServices.CollectionsMarshal.SetCount(m_movePosition, length + 1);
+        Span<Vector3> path = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(m_movePosition);
+        path[length] = Vector3.zero;
         for (int s = 1; s <= length; s++)
-            m_movePosition.Insert(0, m_movePosition[0] + StepCell(segment, index + s).m_line.moveDistance);
+            path[length - s] = path[length - s + 1] + StepCell(segment, index + s).m_line.moveDistance;
         MoveDistance = CommonFunction.NavDistance(m_movePosition);
     }
 

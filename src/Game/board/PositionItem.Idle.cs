@@ -5,38 +5,54 @@ namespace Game;
 /// <summary>The idle animation a cell plays for what it holds: on the obstacle image or on the piece icon.</summary>
 public partial class PositionItem
 {
-    // First match wins; the trigger goes to the obstacle animator (true) or the icon animator (false).
-    static readonly (Func<ContentProp, bool> holds, bool onObstacle, string trigger)[] IdleRows =
+    // A cage plays its own idle whatever it holds; otherwise the piece's kind picks the row. The trigger goes
+    // to the obstacle animator (true) or the icon animator (false). Looked up, not tested row by row: every fall
+    // of a tap asks.
+    static readonly (bool onObstacle, string trigger) CageIdle = (true, "牢笼待机");
+    static readonly Dictionary<ItemType, (bool onObstacle, string trigger)> IdleRows = new()
     {
-        (p => p.m_Cage, true, "牢笼待机"),
-        (p => p.m_type == ItemType.Key, true, "电话机待机"),
-        (p => p.m_type == ItemType.Box, true, "木箱待机"),
-        (p => p.m_type == ItemType.ColourBox, true, "彩箱待机"),
-        (p => p.m_type == ItemType.Ball, false, "气球待机"),
-        (p => p.m_type == ItemType.DriftingBottle, false, "漂流瓶待机"),
-        (p => p.m_type == ItemType.Stove, false, "灯泡待机"),
-        (p => p.m_type == ItemType.Crown, false, "兔子待机"),
+        [ItemType.Key] = (true, "电话机待机"),
+        [ItemType.Box] = (true, "木箱待机"),
+        [ItemType.ColourBox] = (true, "彩箱待机"),
+        [ItemType.Ball] = (false, "气球待机"),
+        [ItemType.DriftingBottle] = (false, "漂流瓶待机"),
+        [ItemType.Stove] = (false, "灯泡待机"),
+        [ItemType.Crown] = (false, "兔子待机"),
     };
-
-    public static IEnumerable<string> IdleTriggers => IdleRows.Select(row => row.trigger);
 
     public void UpdateAni()
     {
-        foreach (var (holds, onObstacle, trigger) in IdleRows)
+        ContentProp piece = prop.contentProp;
+        if (piece.m_Cage) PlayIdle(CageIdle);
+        else if (IdleRows.TryGetValue(piece.m_type, out var row)) PlayIdle(row);
+        else
         {
-            if (!holds(prop.contentProp)) continue;
-            Animator playing = onObstacle ? m_Layer2Ani : m_IconAni;
-            if (onObstacle) ClearAniIcon();
-            else ClearAniLayer2();
-            playing.enabled = true;
-            playing.SetTrigger(trigger);
-            return;
+            ClearAniIcon();
+            ClearAniLayer2();
         }
-        ClearAniIcon();
-        ClearAniLayer2();
     }
 
-    public void ClearAniIcon() => Clear(m_IconAni);
+    void PlayIdle((bool onObstacle, string trigger) row)
+    {
+        Animator playing = row.onObstacle ? m_Layer2Ani : m_IconAni;
+        if (row.onObstacle) ClearAniIcon();
+        else ClearAniLayer2();
+        if (!row.onObstacle) iconIdleAtRest = false;
+        playing.enabled = true;
+        playing.SetTrigger(row.trigger);
+    }
+
+    // The icon's idle animator is off and its node at rest, as the last clear left it: only an idle played on
+    // the icon moves it (nothing else holds the node), so clearing again would read two objects for nothing.
+    // The obstacle's node is also placed and scaled from outside, so its clear always runs.
+    bool iconIdleAtRest;
+
+    public void ClearAniIcon()
+    {
+        if (iconIdleAtRest) return;
+        Clear(m_IconAni);
+        iconIdleAtRest = m_IconAni;
+    }
 
     public void ClearAniLayer2() => Clear(m_Layer2Ani);
 

@@ -26,7 +26,9 @@ public static partial class CommonFunction
     /// <summary><paramref name="list2"/> becomes a new list: its old items, then list1's new present ones.</summary>
     public static void MergeList<T>(List<T> list1, ref List<T> list2) where T : class
     {
-        var merged = list2 == null ? new List<T>(list1.Count) : new List<T>(list2);
+        // Sized for both at once: a big group's clear would otherwise grow the list five times.
+        var merged = new List<T>((list2?.Count ?? 0) + list1.Count);
+        if (list2 != null) merged.AddRange(list2);
         // A set of what is in already: a big group's clear would otherwise search the list once per member.
         HashSet<T> seen = MergeSeen<T>.Set;
         seen.Clear();

@@ -53,7 +53,11 @@ public partial class DelayFunction
                 entry.m_cycle -= 1f;
                 entry.fun();
             }
-            else m_LoopFunUpdate.Remove(key);
+            else
+            {
+                m_LoopFunUpdate.Remove(key);
+                RetireFrameEntry(entry);
+            }
         }
     }
 

@@ -124,7 +124,8 @@ public partial class DelayFunction
     public void RunFunctionLoopUpdate(VoidDelegate _fun, Object _go, float _timer)
     {
         if (Missing(_fun)) return;
-        m_LoopFunUpdate[_fun] = new LoopFunction(_fun, _go, _timer, 0f);
+        if (m_LoopFunUpdate.TryGetValue(_fun, out LoopFunction replaced)) RetireFrameEntry(replaced);
+        m_LoopFunUpdate[_fun] = FrameEntry(_fun, _go, _timer);
     }
 
     /// <summary>
@@ -134,12 +135,26 @@ public partial class DelayFunction
     public void RunFunctionLoopUpdate2(VoidDelegate _fun, Object _go, float _timer)
     {
         if (Missing(_fun) || m_LoopFunUpdate.ContainsKey(_fun)) return;
-        m_LoopFunUpdate[_fun] = new LoopFunction(_fun, _go, _timer, 0f);
+        m_LoopFunUpdate[_fun] = FrameEntry(_fun, _go, _timer);
     }
 
     public void RemoveRunFunctionLoopUpdate(VoidDelegate _fun)
     {
-        if (_fun != null) m_LoopFunUpdate.Remove(_fun);
+        if (_fun != null && m_LoopFunUpdate.Remove(_fun, out LoopFunction removed)) RetireFrameEntry(removed);
+    }
+
+    // Entries that left the per-frame table, kept for the next start: a tap starts and stops hundreds of curve
+    // players. The pass reads nothing of an entry after its call, so one may leave and come back under another key.
+    readonly Stack<LoopFunction> spareFrameEntries = new();
+
+    LoopFunction FrameEntry(VoidDelegate fun, Object go, float frames) =>
+        spareFrameEntries.TryPop(out LoopFunction spare) ? spare.Restart(fun, go, frames) : new LoopFunction(fun, go, frames, 0f);
+
+    void RetireFrameEntry(LoopFunction entry)
+    {
+        // Holds nothing while kept, so the owner it ran for can go.
+        entry.Restart(null, null, 0f);
+        spareFrameEntries.Push(entry);
     }
 
     public bool IsRunFunctionLoopUpdate(VoidDelegate _fun) => _fun != null && m_LoopFunUpdate.ContainsKey(_fun);

@@ -29,7 +29,7 @@ public partial class DelayFunction
     public void RunFunctionForSeconds(VoidDelegate fun, Object _go, float _timer)
     {
         if (Missing(fun)) return;
-        StartCoroutine(CallAfterSeconds(fun, _go, _timer));
+        StartCoroutine(spareSecondsCalls.TryPop(out SecondsCall call) ? call.Restart(fun, _go, _timer) : new SecondsCall(this, fun, _go, _timer));
     }
 
     public void RunFunctionForFixed(VoidDelegate fun, Object _go, int _timer)
@@ -55,10 +55,62 @@ public partial class DelayFunction
         StartCoroutine(CoolDown(_fun, _timer));
     }
 
-    static IEnumerator CallAfterSeconds(VoidDelegate fun, Object owner, float seconds)
+    readonly Stack<SecondsCall> spareSecondsCalls = new();
+
+    /// <summary>
+    /// Waits the seconds, then calls if the owner still exists; as a routine of its own kind so that it can be
+    /// used again when done (a tap starts one per flying piece). One whose routine is stopped is simply dropped.
+    /// </summary>
+    sealed class SecondsCall : IEnumerator
     {
-        yield return new WaitForSeconds(seconds);
-        if (owner) fun();
+        readonly DelayFunction scheduler;
+        VoidDelegate fun;
+        Object owner;
+        WaitForSeconds wait;
+        bool waited;
+
+        public SecondsCall(DelayFunction scheduler, VoidDelegate fun, Object owner, float seconds)
+        {
+            this.scheduler = scheduler;
+            Restart(fun, owner, seconds);
+        }
+
+        public SecondsCall Restart(VoidDelegate fun, Object owner, float seconds)
+        {
+            this.fun = fun;
+            this.owner = owner;
+            // Most waits repeat the last length (every flight of a tap waits the same).
+            if (wait == null || wait.Seconds != seconds) wait = new WaitForSeconds(seconds);
+            waited = false;
+            return this;
+        }
+
+        public object Current => wait;
+
+        public bool MoveNext()
+        {
+            if (!waited)
+            {
+                waited = true;
+                return true;
+            }
+            VoidDelegate call = fun;
+            Object callOwner = owner;
+            fun = null;
+            owner = null;
+            try
+            {
+                if (callOwner) call();
+            }
+            finally
+            {
+                // Kept only now: the call may start waits of its own, and none may take this one while it runs.
+                scheduler.spareSecondsCalls.Push(this);
+            }
+            return false;
+        }
+
+        public void Reset() => throw new NotSupportedException();
     }
 
     static IEnumerator CallAfterFixedSteps(VoidDelegate fun, Object owner, int steps)

@@ -60,6 +60,22 @@ public class LoopFunction
         LoopIndex = 0;
     }
 
+    /// <summary>The entry as a new per-frame call of <paramref name="fun"/> for <paramref name="frames"/> frames would be.</summary>
+    internal LoopFunction Restart(DelayFunction.VoidDelegate fun, Object go, float frames)
+    {
+        this.fun = fun;
+        m_obj = go;
+        m_cycle = frames;
+        m_index = 0f;
+        m_timer = -1;
+        m_callback = null;
+        m_objectCallbacl = null;
+        m_parameter = null;
+        LoopIndex = 0;
+        Intfun = null;
+        return this;
+    }
+
     /// <summary>Counts a repeat's wait down by <paramref name="delta"/>; true when a call is due (the next wait starts).</summary>
     internal bool IsDue(float delta)
     {

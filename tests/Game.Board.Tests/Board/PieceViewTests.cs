@@ -208,6 +208,25 @@ public class PieceViewTests
         Assert.Equal((true, false, false), (board[40].m_content.m_FailRotate.IsPlaying, board[41].m_content.m_FailRotate.IsPlaying, board[42].m_content.m_FailRotate.IsPlaying));
     }
 
+    [Fact]
+    public void A_plain_piece_after_an_idle_loop_stops_it_and_puts_its_node_back_at_rest()
+    {
+        using var board = Laid(new BoardLevel(1).Set(40, DetailType.Layout, 2).Obstacle(40, Layout2Type.Ball, 2));
+        PositionItem cell = board[40];
+        cell.UpdateAni();
+        cell.prop.contentProp.m_type = ItemType.Normal;
+        cell.UpdateAni();
+        cell.prop.contentProp.m_type = ItemType.Ball;
+        cell.UpdateAni();
+        cell.m_IconAni.transform.localScale = new Vector3(1.2f, 1.2f, 1f);
+
+        cell.prop.contentProp.m_type = ItemType.Normal;
+        cell.UpdateAni();
+
+        Assert.False(cell.m_IconAni.enabled);
+        Assert.Equal(Vector3.one, cell.m_IconAni.transform.localScale);
+    }
+
     // Obstacle or piece on the cell -> which idle animator plays (obstacle, icon).
     [Theory]
     [InlineData(Layout2Type.Box, 1, true, false)]

@@ -177,6 +177,47 @@ public class DelayFunctionTests : IDisposable
     }
 
     [Fact]
+    public void A_per_frame_call_that_stops_itself_and_starts_another_leaves_each_its_own_count()
+    {
+        void Hand()
+        {
+            calls++;
+            DelayFunction.Static_RemoveRunFunctionLoopUpdate(Hand);
+            DelayFunction.Static_RunFunctionLoopUpdate2(Done, owner, 2f);
+        }
+        DelayFunction.Static_RunFunctionLoopUpdate(Hand, owner, 5f);
+        host.Step(5);
+        Assert.Equal((1, 2), (calls, done));
+        Assert.False(DelayFunction.Static_IsRunFunctionLoopUpdate(Hand));
+
+        // An entry that left after its count is taken up by the next start with nothing of its past.
+        DelayFunction.Static_RunFunctionLoopUpdate(Count, owner, -1f);
+        Assert.Equal(-1f, scheduler.m_LoopFunUpdate[Count].m_cycle);
+        host.Step(3);
+        Assert.Equal(4, calls);
+    }
+
+    [Fact]
+    public void A_wait_started_from_a_finished_wait_runs_for_its_own_length()
+    {
+        var times = new List<int>();
+        void Second() => times.Add(Time.frameCount);
+        void First()
+        {
+            times.Add(Time.frameCount);
+            DelayFunction.Static_RunFunctionForSeconds(Second, owner, 0.5f);
+        }
+        DelayFunction.Static_RunFunctionForSeconds(First, owner, 0.1f);
+        host.StepSeconds(1f);
+        Assert.Equal(2, times.Count);
+        Assert.InRange(times[1] - times[0], 29, 31);
+
+        DelayFunction.Static_RunFunctionForSeconds(Count, owner, 0.1f);
+        host.StepSeconds(0.2f);
+        Assert.Equal(1, calls);
+    }
+
+    [Fact]
     public void A_wait_of_zero_seconds_calls_on_the_next_frame()
     {
         DelayFunction.Static_RunFunctionForSeconds(Count, owner, 0f);
