@@ -21,7 +21,7 @@ public class ShippedLevelsTests
     /// <summary>Hand-made levels the bot cannot win yet, and why. A generated level is never excused.</summary>
     static readonly Dictionary<int, string> NotYetWinnable = new()
     {
-        [4] = "the bot brings too few collectibles down to the drop-offs within its 24 moves",
+        [4] = "the greedy bot leaves collectibles short of the drop-offs even with 77 moves; the planning bot's wins replay in the hand-made table's checks",
         [5] = "the bot brings the gold cup down and fills the gold bars but runs out of its 30 moves with a bookshelf left",
     };
 
