@@ -69,11 +69,6 @@ public class HandMadeLevelsTests
     [MemberData(nameof(Replays))]
     public void A_recorded_play_replays_as_the_table_measured(int level, int seed)
     {
-        char measured = Table[level].Plays[Array.IndexOf(LevelGenerator.TuneSeeds, seed)];
-        using BotSession session = BotSession.Start(Assets, level, seed);
-
-        BotResult result = session.Play(HandMade.Skill);
-
-        Assert.True((result.Won ? 'W' : 'L') == measured, $"level {level} seed {seed}: {result.Ending} after {result.Moves} moves, the table says {measured}");
+        RecordedPlay.EndsAsRecorded(Table[level].Plays, level, seed, HandMade.Skill);
     }
 }

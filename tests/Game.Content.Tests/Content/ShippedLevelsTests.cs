@@ -93,12 +93,7 @@ public class ShippedLevelsTests
     [MemberData(nameof(MeasureSamples))]
     public void A_sampled_play_of_the_average_bot_ends_as_the_table_measured(int level, int seed)
     {
-        char measured = Table[level].Plays[Array.IndexOf(LevelGenerator.TuneSeeds, seed)];
-        using BotSession session = BotSession.Start(Assets, level, seed);
-
-        BotResult result = session.Play(BotSkill.AverageAt(level));
-
-        Assert.True((result.Won ? 'W' : 'L') == measured, $"level {level} seed {seed}: {result.Ending} after {result.Moves} moves, the table says {measured}");
+        RecordedPlay.EndsAsRecorded(Table[level].Plays, level, seed, BotSkill.AverageAt(level));
     }
 
     /// <summary>
