@@ -59,7 +59,7 @@ public sealed record BotSkill(string Name, int TopK, double RandomShare, bool Di
     /// <summary>
     /// The staged players that also plan: they walk collectibles down their fall, aim the specials they make at
     /// goals no group reaches and look ahead over sampled refills, the average one tap, the strong one two.
-    /// No level was measured by them yet.
+    /// The hand-made levels are measured by the average one (HandMade.cs); no generated level is.
     /// </summary>
     public static readonly BotSkill StrongPlanning = StrongStaged with { Name = "strong-planning", Lookahead = 2 };
 

@@ -13,6 +13,14 @@ public readonly record struct WinBand(double Low, double High)
     public bool Holds(double rate) => rate >= Low - 1e-9 && rate <= High + 1e-9;
 
     public override string ToString() => string.Create(CultureInfo.InvariantCulture, $"{Low:0.00}-{High:0.00}");
+
+    /// <summary>A band as <see cref="ToString"/> writes it, "0.80-1.00".</summary>
+    public static WinBand Parse(string text)
+    {
+        string[] ends = text.Split('-');
+        if (ends.Length != 2) throw new InvalidDataException($"\"{text}\" is not a win band like 0.80-1.00");
+        return new(double.Parse(ends[0], CultureInfo.InvariantCulture), double.Parse(ends[1], CultureInfo.InvariantCulture));
+    }
 }
 
 /// <summary>
@@ -64,6 +72,9 @@ public static class DifficultyPlan
     };
 
     public static bool IsIntroduction(int level) => Introductions.Any(i => i.level == level);
+
+    /// <summary>The mechanics a level introduces, by name.</summary>
+    public static string IntroducedAt(int level) => string.Join(",", Introductions.Where(i => i.level == level).Select(i => i.mechanic));
 
     public static Beat BeatOf(int level)
     {

@@ -1,5 +1,7 @@
 using System.Globalization;
 using System.Text;
+using System.Text.Json;
+using System.Text.RegularExpressions;
 
 namespace Tools.LevelGen;
 
@@ -32,6 +34,19 @@ public static class LevelFile
         members.Add(("icon_show", "0"));
         return "{\n" + string.Join(",\n", members.Select(m => $" \"{m.Item1}\": \"{m.Item2}\"")) + "\n}";
     }
+
+    /// <summary>A level text's moves.</summary>
+    public static int MovesOf(string text) =>
+        int.Parse(JsonDocument.Parse(text).RootElement.GetProperty("moveCount").GetString()!, CultureInfo.InvariantCulture);
+
+    /// <summary>The level text with other moves and every other byte as it was (a hand-made file keeps its design).</summary>
+    public static string WithMoves(string text, int moves)
+    {
+        if (!MoveCount.IsMatch(text)) throw new InvalidDataException("the level text has no \"moveCount\" member to change");
+        return MoveCount.Replace(text, m => m.Groups[1].Value + Number(moves) + "\"", 1);
+    }
+
+    static readonly Regex MoveCount = new("(\"moveCount\"\\s*:\\s*\")[0-9]+\"");
 
     /// <summary>The level list: one row per level, naming its resource.</summary>
     public static string List(int lastLevel)

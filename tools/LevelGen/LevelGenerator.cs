@@ -87,37 +87,44 @@ public static class LevelGenerator
         throw new InvalidOperationException($"level {level}: none of its {Attempts} designs met the band {band} within {MostMoves} moves");
     }
 
-    /// <summary>
-    /// Measures the design at its moves, a move more or less while the rate misses the band (a few tries); the
-    /// first moves in the band that are proved winnable are kept.
-    /// </summary>
+    /// <summary>Measures the design at its moves (<see cref="InBand"/>); the first moves in the band that are proved winnable are kept.</summary>
     static GeneratedLevel? Measure(PlayPool pool, LevelPlan plan, int moves, WinBand band, string trialPath, Action<string> report)
     {
-        int tried = moves;
-        for (int round = 0; round < 3 && tried >= FewestMoves && tried <= MostMoves; round++)
+        if (InBand(tried => Round(pool, plan, tried, new[] { 100, 200, 300 }, trialPath), moves, band, $"level {plan.Level} seed {plan.Seed}", report)
+            is not var (tried, plays)) return null;
+        double rate = RateOf(plays);
+        int[] scores = ScoresFor(plays.Where(p => p.Won).Select(p => p.Score).ToList());
+        string text = Text(plan, tried, scores);
+        File.WriteAllText(trialPath, text);
+        int proof = plan.Level >= BotSkill.DiggingFrom ? FirstWon(plays) : StrongProof(pool, plan, trialPath);
+        if (proof == 0)
         {
-            IReadOnlyList<BotResult> plays = Round(pool, plan, tried, new[] { 100, 200, 300 }, trialPath);
-            double rate = (double)plays.Count(p => p.Won) / plays.Count;
-            if (!band.Holds(rate) || rate == 0)
-            {
-                report($"level {plan.Level} seed {plan.Seed}: {tried} moves win {rate:P0}, outside {band}");
-                tried += rate < band.Low ? 1 : -1;
-                continue;
-            }
-            int[] scores = ScoresFor(plays.Where(p => p.Won).Select(p => p.Score).ToList());
-            string text = Text(plan, tried, scores);
-            File.WriteAllText(trialPath, text);
-            int proof = plan.Level >= BotSkill.DiggingFrom ? FirstWon(plays) : StrongProof(pool, plan, trialPath);
-            if (proof == 0)
-            {
-                report($"level {plan.Level} seed {plan.Seed}: the strong bot lost with {tried} moves");
-                return null;
-            }
-            report($"level {plan.Level} seed {plan.Seed} ({plan.Shape}): {tried} moves, average bot wins {rate:P0} (band {band}), stars {string.Join("/", scores)}");
-            return new GeneratedLevel(plan, tried, scores, rate, LevelRow.PlaysOf(plays), proof, text);
+            report($"level {plan.Level} seed {plan.Seed}: the strong bot lost with {tried} moves");
+            return null;
+        }
+        report($"level {plan.Level} seed {plan.Seed} ({plan.Shape}): {tried} moves, average bot wins {rate:P0} (band {band}), stars {string.Join("/", scores)}");
+        return new GeneratedLevel(plan, tried, scores, rate, LevelRow.PlaysOf(plays), proof, text);
+    }
+
+    /// <summary>
+    /// Plays a round at the moves, and a move more or less while the rate misses the band (a few tries): the
+    /// first moves in the band with their plays, or null. A rate of nothing never counts, whatever the band.
+    /// </summary>
+    public static (int Moves, IReadOnlyList<BotResult> Plays)? InBand(Func<int, IReadOnlyList<BotResult>> round, int moves, WinBand band, string what, Action<string> report, int most = MostMoves)
+    {
+        int tried = moves;
+        for (int attempt = 0; attempt < 3 && tried >= FewestMoves && tried <= most; attempt++)
+        {
+            IReadOnlyList<BotResult> plays = round(tried);
+            double rate = RateOf(plays);
+            if (band.Holds(rate) && rate > 0) return (tried, plays);
+            report($"{what}: {tried} moves win {rate:P0}, outside {band}");
+            tried += rate < band.Low ? 1 : -1;
         }
         return null;
     }
+
+    public static double RateOf(IReadOnlyList<BotResult> plays) => (double)plays.Count(p => p.Won) / plays.Count;
 
     static int StrongProof(PlayPool pool, LevelPlan plan, string trialPath)
     {
@@ -135,10 +142,14 @@ public static class LevelGenerator
     /// <summary>The bot whose win under the table's proof seed shows a level can be won.</summary>
     public static BotSkill ProofSkill(int level) => level >= BotSkill.DiggingFrom ? BotSkill.AverageAt(level) : BotSkill.StrongAt(level);
 
-    static IReadOnlyList<BotResult> Round(PlayPool pool, LevelPlan plan, int moves, int[] scores, string trialPath)
+    static IReadOnlyList<BotResult> Round(PlayPool pool, LevelPlan plan, int moves, int[] scores, string trialPath) =>
+        Plays(pool, plan.Level, Text(plan, moves, scores), BotSkill.AverageAt(plan.Level), trialPath);
+
+    /// <summary>A level's text played under every tuning seed by a bot of <paramref name="skill"/>, from a trial file in the work folder.</summary>
+    public static IReadOnlyList<BotResult> Plays(PlayPool pool, int level, string text, BotSkill skill, string trialPath)
     {
-        File.WriteAllText(trialPath, Text(plan, moves, scores));
-        return pool.Play(TuneSeeds.Select(seed => new PlayJob(plan.Level, seed, BotSkill.AverageAt(plan.Level), trialPath)).ToList());
+        File.WriteAllText(trialPath, text);
+        return pool.Play(TuneSeeds.Select(seed => new PlayJob(level, seed, skill, trialPath)).ToList());
     }
 
     public static bool SameBoard(LevelPlan a, LevelPlan b) =>

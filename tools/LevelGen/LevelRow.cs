@@ -21,8 +21,7 @@ public sealed record LevelRow(int Level, int Seed, Beat Beat, WinBand Band, stri
     {
         string[] f = line.Split('\t');
         if (f.Length != 9) throw new InvalidDataException($"level table: \"{line}\" has {f.Length} fields, not 9");
-        string[] band = f[3].Split('-');
-        return new LevelRow(Int(f[0]), Int(f[1]), Enum.Parse<Beat>(f[2]), new WinBand(Real(band[0]), Real(band[1])), f[4], Int(f[5]), Real(f[6]), f[7], Int(f[8]));
+        return new LevelRow(Int(f[0]), Int(f[1]), Enum.Parse<Beat>(f[2]), WinBand.Parse(f[3]), f[4], Int(f[5]), Real(f[6]), f[7], Int(f[8]));
     }
 
     /// <summary>What the level asks for and what stands on its board, by name.</summary>
@@ -67,18 +66,26 @@ public static class LevelTable
 {
     public const string FileName = "Levels.tsv";
 
-    public static SortedDictionary<int, LevelRow> Read(string path)
+    public static SortedDictionary<int, LevelRow> Read(string path) => TabTable.Read(path, LevelRow.Parse, row => row.Level);
+
+    public static void Write(string path, IEnumerable<LevelRow> rows) => TabTable.Write(path, LevelRow.Header, rows.OrderBy(r => r.Level).Select(r => r.Line));
+}
+
+/// <summary>A table of tab-separated lines under a header line, keyed by level; a missing file is an empty table.</summary>
+public static class TabTable
+{
+    public static SortedDictionary<int, T> Read<T>(string path, Func<string, T> parse, Func<T, int> level)
     {
-        var rows = new SortedDictionary<int, LevelRow>();
+        var rows = new SortedDictionary<int, T>();
         if (!File.Exists(path)) return rows;
         foreach (string line in File.ReadAllLines(path).Skip(1).Where(l => l.Length > 0))
         {
-            LevelRow row = LevelRow.Parse(line);
-            rows[row.Level] = row;
+            T row = parse(line);
+            rows[level(row)] = row;
         }
         return rows;
     }
 
-    public static void Write(string path, IEnumerable<LevelRow> rows) =>
-        File.WriteAllText(path, LevelRow.Header + "\n" + string.Concat(rows.OrderBy(r => r.Level).Select(r => r.Line + "\n")));
+    public static void Write(string path, string header, IEnumerable<string> lines) =>
+        File.WriteAllText(path, header + "\n" + string.Concat(lines.Select(line => line + "\n")));
 }

@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Globalization;
-using System.Text.Json.Nodes;
 
 namespace Tools.LevelGen;
 
@@ -65,10 +64,7 @@ public static class Measure
     static string Trial(string assetsDir, int level, int? moves)
     {
         string text = File.ReadAllText(Path.Combine(assetsDir, LevelGenerator.LevelPath(level)));
-        if (moves is not { } count) return text;
-        JsonObject json = JsonNode.Parse(text)!.AsObject();
-        json["moveCount"] = count.ToString(CultureInfo.InvariantCulture);
-        return json.ToJsonString();
+        return moves is { } count ? LevelFile.WithMoves(text, count) : text;
     }
 
     /// <summary>Levels as "1-8", "4,5,60" or a mix of both.</summary>

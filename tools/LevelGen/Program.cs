@@ -4,7 +4,7 @@ using Tools.LevelGen;
 // Arguments (all optional): the assets folder, the last level, the first level to make again (those below it
 // are read back through the table's seeds) and the number of worker processes (at most 6).
 // "play-worker ASSETS" is the loop of one worker process; "measure LEVELS SEEDS SKILL [JOBS] [MOVES]" measures a bot
-// on shipped levels (README.md).
+// on shipped levels; "hand-made ASSETS [JOBS]" measures the hand-made levels into their table (README.md).
 if (args.Length > 0 && args[0] == PlayPool.WorkerVerb)
 {
     PlayPool.Work(args[1], Console.In, Console.Out);
@@ -29,6 +29,22 @@ if (args.Length > 0 && args[0] == Measure.Verb)
         Console.Error.WriteLine($"measure: {bad.Message}");
         Environment.Exit(2);
     }
+    return;
+}
+if (args.Length > 0 && args[0] == HandMade.Verb)
+{
+    Engine.Log.WriteToConsole = false;
+    string handMadePath = Path.Combine(FindTools(), HandMadeTable.FileName);
+    try
+    {
+        HandMadeTable.Write(handMadePath, HandMade.Run(args.Length > 1 ? Path.GetFullPath(args[1]) : FindAssets(), args.Length > 2 ? Number(args[2]) : 4, Console.WriteLine));
+    }
+    catch (Exception bad) when (bad is InvalidOperationException or InvalidDataException or FormatException or FileNotFoundException)
+    {
+        Console.Error.WriteLine($"hand-made: {bad.Message}");
+        Environment.Exit(2);
+    }
+    Console.WriteLine($"wrote {handMadePath}");
     return;
 }
 string assets = args.Length > 0 ? Path.GetFullPath(args[0]) : FindAssets();

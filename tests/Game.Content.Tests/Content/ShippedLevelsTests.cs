@@ -21,7 +21,7 @@ public class ShippedLevelsTests
     /// <summary>Hand-made levels the bot cannot win yet, and why. A generated level is never excused.</summary>
     static readonly Dictionary<int, string> NotYetWinnable = new()
     {
-        [4] = "the bot brings too few collectibles down to the drop-offs within its 24 moves",
+        [4] = "the greedy bot leaves collectibles short of the drop-offs even with 77 moves; the planning bot's wins replay in the hand-made table's checks",
         [5] = "the bot brings the gold cup down and fills the gold bars but runs out of its 30 moves with a bookshelf left",
     };
 
@@ -93,12 +93,7 @@ public class ShippedLevelsTests
     [MemberData(nameof(MeasureSamples))]
     public void A_sampled_play_of_the_average_bot_ends_as_the_table_measured(int level, int seed)
     {
-        char measured = Table[level].Plays[Array.IndexOf(LevelGenerator.TuneSeeds, seed)];
-        using BotSession session = BotSession.Start(Assets, level, seed);
-
-        BotResult result = session.Play(BotSkill.AverageAt(level));
-
-        Assert.True((result.Won ? 'W' : 'L') == measured, $"level {level} seed {seed}: {result.Ending} after {result.Moves} moves, the table says {measured}");
+        RecordedPlay.EndsAsRecorded(Table[level].Plays, level, seed, BotSkill.AverageAt(level));
     }
 
     /// <summary>
