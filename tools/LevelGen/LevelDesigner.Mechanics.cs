@@ -35,7 +35,10 @@ public static partial class LevelDesigner
         GoalKind[] pool = step.GoalsAt(level);
         List<GoalKind> kinds = PickGoals(pool, level + seed, GoalKindsOf(step, level));
         if (NewestGoal(level) is { } newest && !kinds.Contains(newest) && random.Chance(0.5)) kinds[^1] = newest;
-        return kinds.OrderBy(k => Array.IndexOf(pool, k)).ToList();
+        kinds = kinds.OrderBy(k => Array.IndexOf(pool, k)).ToList();
+        // Collectibles and cups take the last slot, so the goal bar shows them last.
+        if (ItemGoal(level) is { } item) kinds[^1] = item;
+        return kinds;
     }
 
     static GoalKind? NewestGoal(int level)
