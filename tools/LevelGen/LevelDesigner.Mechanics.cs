@@ -36,8 +36,10 @@ public static partial class LevelDesigner
         List<GoalKind> kinds = PickGoals(pool, level + seed, GoalKindsOf(step, level));
         if (NewestGoal(level) is { } newest && !kinds.Contains(newest) && random.Chance(0.5)) kinds[^1] = newest;
         kinds = kinds.OrderBy(k => Array.IndexOf(pool, k)).ToList();
-        // Collectibles and cups take the last slot, so the goal bar shows them last.
-        if (ItemGoal(level) is { } item) kinds[^1] = item;
+        if (ItemGoal(level) is not { } item) return kinds;
+        // Collectibles and cups take the place of a kind other than the newest, and are shown last.
+        kinds.RemoveAt(Math.Max(0, kinds.FindLastIndex(k => k != NewestGoal(level))));
+        kinds.Add(item);
         return kinds;
     }
 
