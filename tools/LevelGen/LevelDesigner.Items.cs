@@ -53,7 +53,7 @@ public static partial class LevelDesigner
 
     static void PlaceCollectibles(LevelGrid grid, Side side, int height, bool twoKinds)
     {
-        foreach (var columns in Placings(side, column => BoardPatterns.OnSide((0, column), side).Select(c => c.column), LevelGrid.Size - 1))
+        foreach (var columns in Placings(column => BoardPatterns.OnSide((0, column), side).Select(c => c.column), LevelGrid.Size - 1))
         {
             var rows = columns.Select(c => ItemRow(grid, c, height, 1)).ToList();
             if (rows.Any(r => r is null)) continue;
@@ -71,7 +71,7 @@ public static partial class LevelDesigner
     /// <summary>Cups by their left columns: a mirrored pair (or one on a side), else a single cup anywhere.</summary>
     static void PlaceCups(LevelGrid grid, Side side, int height)
     {
-        foreach (var columns in Placings(side, column => BlockSides((0, column), side).Select(a => a.column), LevelGrid.Size - 2))
+        foreach (var columns in Placings(column => BlockSides((0, column), side).Select(a => a.column), LevelGrid.Size - 2))
         {
             if (columns.Count > 1 && Math.Abs(columns[0] - columns[1]) < 2) continue;
             var rows = columns.Select(c => CupRow(grid, c, height)).ToList();
@@ -96,7 +96,7 @@ public static partial class LevelDesigner
     /// The columns an item is tried over in turn: on the level's side from the middle out, then one alone on any
     /// column up to <paramref name="last"/>, from the middle out (boards whose halves differ may hold it on one only).
     /// </summary>
-    static IEnumerable<List<int>> Placings(Side side, Func<int, IEnumerable<int>> onSide, int last)
+    static IEnumerable<List<int>> Placings(Func<int, IEnumerable<int>> onSide, int last)
     {
         foreach (int column in ItemColumns) yield return onSide(column).Where(c => c <= last).Distinct().ToList();
         foreach (int column in Enumerable.Range(0, last + 1).OrderBy(c => Math.Abs(2 * c - last))) yield return new List<int> { column };
