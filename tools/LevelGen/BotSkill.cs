@@ -50,16 +50,22 @@ public sealed record BotSkill(string Name, int TopK, double RandomShare, bool Di
     /// </summary>
     public const int StagesFrom = 458;
 
+    /// <summary>
+    /// From here the levels bring collectibles and gold cups back, which the staged players do not walk down their
+    /// fall; the levels before keep the players they were measured by.
+    /// </summary>
+    public const int PlanningFrom = 505;
+
     public static BotSkill StrongAt(int level) =>
-        level >= StagesFrom ? StrongStaged : level >= ReadingFrom ? StrongReading : level >= DiggingFrom ? StrongDigging : Strong;
+        level >= PlanningFrom ? StrongPlanning : level >= StagesFrom ? StrongStaged : level >= ReadingFrom ? StrongReading : level >= DiggingFrom ? StrongDigging : Strong;
 
     public static BotSkill AverageAt(int level) =>
-        level >= StagesFrom ? AverageStaged : level >= ReadingFrom ? AverageReading : level >= DiggingFrom ? AverageDigging : Average;
+        level >= PlanningFrom ? AveragePlanning : level >= StagesFrom ? AverageStaged : level >= ReadingFrom ? AverageReading : level >= DiggingFrom ? AverageDigging : Average;
 
     /// <summary>
     /// The staged players that also plan: they walk collectibles down their fall, aim the specials they make at
     /// goals no group reaches and look ahead over sampled refills, the average one tap, the strong one two.
-    /// The hand-made levels are measured by the average one (HandMade.cs); no generated level is.
+    /// They measure the hand-made levels (HandMade.cs) and the generated ones from <see cref="PlanningFrom"/> on.
     /// </summary>
     public static readonly BotSkill StrongPlanning = StrongStaged with { Name = "strong-planning", Lookahead = 2 };
 

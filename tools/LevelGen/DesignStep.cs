@@ -3,7 +3,7 @@ using Game;
 namespace Tools.LevelGen;
 
 /// <summary>What a goal of a generated level asks for: pieces of a colour, or obstacles of a kind.</summary>
-public enum GoalKind { Colour, Box, Ice, Cage, Bubble, ColourBox, Bookshelf, Balloon, Gold, Stove, DriftingBottle, Crown }
+public enum GoalKind { Colour, Box, Ice, Cage, Bubble, ColourBox, Bookshelf, Balloon, Gold, Stove, DriftingBottle, Crown, Collectible, GoldCup }
 
 /// <summary>The mechanics met late in the game, each brought in by its tutorial level.</summary>
 public enum Mechanic { Portals, Bubbles, ColourBoxes, Bookshelves, Balloons, DiagonalFill, Gold, Stoves, DriftingBottles, Crowns }
@@ -125,5 +125,15 @@ public sealed record DesignStep(
         {
             [GoalKind.Bubble] = 201, [GoalKind.ColourBox] = 431, [GoalKind.Bookshelf] = 429, [GoalKind.Balloon] = 422, [GoalKind.Gold] = 419,
             [GoalKind.Stove] = 430, [GoalKind.DriftingBottle] = 409, [GoalKind.Crown] = 445,
+            [GoalKind.Collectible] = (int)LayoutType.Collect1, [GoalKind.GoldCup] = (int)Layout2Type.GoldCup,
         }));
+
+    /// <summary>
+    /// From here the levels bring back the showcase's collectibles and gold cups, brought down to drop-offs on the
+    /// floor, mixed with the later mechanics; the levels before hold neither.
+    /// </summary>
+    public const int ItemsFrom = 505;
+
+    /// <summary>The showcase goal kinds by the names of their introductions (<see cref="DifficultyPlan.Introductions"/>).</summary>
+    public static readonly Dictionary<GoalKind, string> ItemNames = new() { [GoalKind.Collectible] = "collectibles", [GoalKind.GoldCup] = "gold cups" };
 }

@@ -59,7 +59,9 @@ public static class DifficultyPlan
     /// The level where each mechanic is first met, first first: the same levels as the tutorials
     /// (tools/GuideGen/GuideCatalogue.cs), so each introduction is a tutorial level. After the showcase levels a
     /// new mechanic comes every 15 to 25 levels: 52 to 136 every 21 (the special pairs, and the specials a board
-    /// starts with), then every 23, none on a boss, up to the crowns at 504: the last 16 levels mix what was met.
+    /// starts with), then every 23, none on a boss, up to the crowns at 504: the last 16 levels mix what was met,
+    /// the showcase's collectibles and gold cups among it (<see cref="DesignStep.ItemsFrom"/>), which no generated
+    /// level before them asks.
     /// </summary>
     public static readonly (int level, string mechanic)[] Introductions =
     {

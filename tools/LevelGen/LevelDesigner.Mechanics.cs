@@ -35,7 +35,12 @@ public static partial class LevelDesigner
         GoalKind[] pool = step.GoalsAt(level);
         List<GoalKind> kinds = PickGoals(pool, level + seed, GoalKindsOf(step, level));
         if (NewestGoal(level) is { } newest && !kinds.Contains(newest) && random.Chance(0.5)) kinds[^1] = newest;
-        return kinds.OrderBy(k => Array.IndexOf(pool, k)).ToList();
+        kinds = kinds.OrderBy(k => Array.IndexOf(pool, k)).ToList();
+        if (ItemGoal(level) is not { } item) return kinds;
+        // Collectibles and cups take the place of a kind other than the newest, and are shown last.
+        kinds.RemoveAt(Math.Max(0, kinds.FindLastIndex(k => k != NewestGoal(level))));
+        kinds.Add(item);
+        return kinds;
     }
 
     static GoalKind? NewestGoal(int level)

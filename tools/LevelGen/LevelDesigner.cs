@@ -31,9 +31,12 @@ public static partial class LevelDesigner
         if (kinds.All(k => k == GoalKind.Colour) && step.Eased) PlaceStubs(grid, random, SideOf(step, random), step.HeavyStubs);
         if (DesignStep.IntroducedAt(level) == Mechanic.DiagonalFill) PlaceShelf(grid, random);
         var obstacleKinds = kinds.Where(k => k != GoalKind.Colour).ToList();
+        // Items go first, so the obstacles leave their columns free down to the foot.
+        foreach (GoalKind kind in kinds.Where(IsItem)) PlaceItems(grid, kind, SideOf(step, random), load, GoalSlots(kinds, level) < MostGoalSlots);
         int budget = (int)Math.Round(load * DifficultyPlan.Density(level) * grid.PlayableCount / Math.Max(1, obstacleKinds.Count));
         foreach (GoalKind kind in obstacleKinds)
         {
+            if (IsItem(kind)) continue;
             if (!DesignStep.Obstacles.ContainsKey(kind))
             {
                 PlaceMechanic(grid, level, kind, step, budget, load, random);
@@ -43,6 +46,7 @@ public static partial class LevelDesigner
             PlaceObstacles(grid, DesignStep.Obstacles[kind].kind, pattern, budget, cell => HitPoints(cell, Strongest(kind, step.MaxHitPoints)), SideOf(step, random), step.Floating);
         }
 
+        if (kinds.Any(IsItem)) PlaceDropOffs(grid);
         var goals = new List<(int id, int count)>();
         int[] weights = DealtWeights(step, kinds);
         foreach (GoalKind kind in kinds) goals.AddRange(GoalsOf(kind, grid, step, weights, level, random, load));
@@ -107,6 +111,12 @@ public static partial class LevelDesigner
         Beat.Normal => 2,
         _ => step.GoalsPerLevel,
     };
+
+    /// <summary>The goal slots the kinds take, a collectible one kind: colours ask one or two.</summary>
+    static int GoalSlots(List<GoalKind> kinds, int level) => kinds.Sum(k => k == GoalKind.Colour && level >= TwoColourGoalsFrom ? 2 : 1);
+
+    /// <summary>The goal bar holds four goals.</summary>
+    const int MostGoalSlots = 4;
 
     static List<GoalKind> PickGoals(GoalKind[] pool, int turn, int kinds)
     {
@@ -194,6 +204,11 @@ public static partial class LevelDesigner
             int count = Loaded(Scaled(12 + level / 3, level, step));
             yield return (first, count);
             yield return (second, count);
+            yield break;
+        }
+        if (IsItem(kind))
+        {
+            foreach (var goal in ItemGoals(kind, grid, load)) yield return goal;
             yield break;
         }
         if (!DesignStep.Obstacles.ContainsKey(kind))

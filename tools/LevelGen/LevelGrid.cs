@@ -15,7 +15,9 @@ public sealed class LevelGrid
     const int RandomPiece = -1;
     const int VoidCell = 200;
     public const int BubbleEdge = 201;
-    const int PortalEntrance = 300, PortalExit = 301;
+    const int PortalEntrance = 300, PortalExit = 301, DropOff = 302, Spawner = 303;
+    /// <summary>A role the file never holds: the cell is kept free while the design is laid, then freed.</summary>
+    const int Reserved = -1;
 
     readonly int[,,] cells = new int[Size, Size, Layers];
     /// <summary>Portal pairs: pieces that reach the entrance leave it at the exit.</summary>
@@ -23,8 +25,11 @@ public sealed class LevelGrid
     /// <summary>The bottom-left cells of the 2x2 objects placed.</summary>
     readonly List<(int row, int column)> anchors = new();
 
-    /// <summary>Obstacles that fall with the pieces (balloons, drifting bottles): they hold nothing up and leave their cell fed.</summary>
-    static readonly HashSet<int> Falling = new() { (int)Layout2Type.Ball, (int)Layout2Type.DriftingBottle };
+    /// <summary>
+    /// Obstacles that fall with the pieces (balloons, drifting bottles, gold cups): they hold nothing up and leave
+    /// their cell fed.
+    /// </summary>
+    static readonly HashSet<int> Falling = new() { (int)Layout2Type.Ball, (int)Layout2Type.DriftingBottle, (int)Layout2Type.GoldCup };
 
     public LevelGrid()
     {
@@ -59,6 +64,29 @@ public sealed class LevelGrid
     public int Bubbles => Cells().Count(c => HasBubble(c.row, c.column));
 
     int Role(int row, int column) => cells[row, column, (int)DetailType.Collect];
+
+    /// <summary>Nothing but pieces, or obstacles that fall with them, lies in the cell: a collectible falls through it.</summary>
+    public bool IsPassable(int row, int column) => IsFree(row, column) && !HasBubble(row, column) && Role(row, column) == 0;
+
+    /// <summary>A collectible that ends a move here is taken.</summary>
+    public void PlaceDropOff(int row, int column) => SetRole((row, column), DropOff, 0);
+
+    /// <summary>A new piece entering here is the next collectible while its goal is open.</summary>
+    public void PlaceSpawner(int row, int column) => SetRole((row, column), Spawner, 0);
+
+    /// <summary>Keeps the cell free of whatever is placed until <see cref="FreeReserved"/>.</summary>
+    public void Reserve(int row, int column) => SetRole((row, column), Reserved, 0);
+
+    public void FreeReserved()
+    {
+        foreach (var (row, column) in Cells())
+            if (Role(row, column) == Reserved) SetRole((row, column), 0, 0);
+    }
+
+    /// <summary>A collectible in place of the random piece of the cell.</summary>
+    public void PlaceCollectible(int row, int column, LayoutType kind) => cells[row, column, (int)DetailType.Layout] = (int)kind;
+
+    public int Collectibles(LayoutType kind) => Cells().Count(c => cells[c.row, c.column, (int)DetailType.Layout] == (int)kind);
 
     public bool HasPortals => portals.Count > 0;
 
@@ -135,7 +163,7 @@ public sealed class LevelGrid
     /// <summary>A special the level starts with, in place of the random piece of the cell.</summary>
     public void PlaceSpecial(int row, int column, LayoutType special) => cells[row, column, (int)DetailType.Layout] = (int)special;
 
-    public bool HasSpecials => Cells().Any(c => cells[c.row, c.column, (int)DetailType.Layout] != RandomPiece);
+    public bool HasSpecials => Cells().Any(c => cells[c.row, c.column, (int)DetailType.Layout] is not (RandomPiece or (int)LayoutType.Collect1 or (int)LayoutType.Collect2));
 
     public int Count(Layout2Type kind) => Cells().Count(c => Obstacle(c.row, c.column) == (int)kind);
 

@@ -49,6 +49,7 @@ public sealed record LevelRow(int Level, int Seed, Beat Beat, WinBand Band, stri
     // Box, ice and cage keep their short names; the later kinds take their mechanic's.
     static string NameOf(GoalKind kind)
     {
+        if (DesignStep.ItemNames.TryGetValue(kind, out string? item)) return item;
         foreach (var (mechanic, goal) in DesignStep.MechanicGoals)
             if (goal == kind) return MechanicNames[mechanic];
         return kind.ToString().ToLowerInvariant();

@@ -20,10 +20,12 @@ public class LevelDesignerTests
     {
         0, (int)Layout2Type.Box, (int)Layout2Type.Ice, (int)Layout2Type.Cage, (int)Layout2Type.Stone,
         (int)Layout2Type.ColourBox, (int)Layout2Type.Ball, (int)Layout2Type.Bookshelf, (int)Layout2Type.Gold,
-        (int)Layout2Type.Stove, (int)Layout2Type.DriftingBottle, (int)Layout2Type.Crown,
+        (int)Layout2Type.Stove, (int)Layout2Type.DriftingBottle, (int)Layout2Type.Crown, (int)Layout2Type.GoldCup,
     };
 
-    const int Bubble = 201, PortalEntrance = 300, PortalExit = 301;
+    const int Bubble = 201, PortalEntrance = 300, PortalExit = 301, DropOff = 302, Spawner = 303;
+
+    static readonly int[] Collectibles = { (int)LayoutType.Collect1, (int)LayoutType.Collect2 };
 
     [Theory]
     [MemberData(nameof(Designs))]
@@ -61,12 +63,21 @@ public class LevelDesignerTests
             int lowestFree = playable.FirstOrDefault(row => layout2[row * 9 + column] == 0, 9);
             if (!step.Floating) Assert.All(playable.Where(row => row > lowestFree), row => Assert.Equal(0, layout2[row * 9 + column]));
         }
-        AssertStartSpecials(config.GetDetail((int)DetailType.Layout), layout2, border);
+        List<int> layout = config.GetDetail((int)DetailType.Layout);
+        AssertStartSpecials(layout, layout2, border);
+        AssertItemsReachDropOffs(layout, layout2, border, roles);
         AssertEveryFreeCellFed(layout2, border, roles, config.GetDetail((int)DetailType.CollectProp));
         Assert.InRange(config.passTatgets.Count, 1, MostGoalSlots);
         AssertEveryCellReachable(layout2, border);
-        foreach (PassTarget goal in config.passTatgets.Where(g => g.id >= Bubble))
+        foreach (PassTarget goal in config.passTatgets.Where(g => g.id >= Bubble && !Collectibles.Contains(g.id)))
             Assert.Equal(GoalCount(goal.id, layout2, props, border), goal.count);
+        // A collectible goal asks those on the board, or one more where a spawner deals it once one is taken.
+        foreach (PassTarget goal in config.passTatgets.Where(g => Collectibles.Contains(g.id)))
+        {
+            int onBoard = layout.Count(piece => piece == goal.id);
+            Assert.InRange(goal.count, onBoard, roles.Contains(Spawner) ? onBoard + 1 : onBoard);
+        }
+        Assert.All(Enumerable.Range(0, 81).Where(i => Collectibles.Contains(layout[i])), i => Assert.Contains(config.passTatgets, g => g.id == layout[i]));
         Assert.All(config.passTatgets.Where(g => g.id < Bubble), goal => Assert.InRange(goal.id, 0, config.blockCount - 1));
         // Colour boxes and balloons take a colour the level deals often enough to open them (the board draws no
         // balloon of none).
@@ -82,13 +93,31 @@ public class LevelDesignerTests
     /// <summary>A cell deals a random piece or holds a special the level starts with: on a free cell, none beside another (they would fire as a pair).</summary>
     static void AssertStartSpecials(List<int> layout, List<int> layout2, List<int> border)
     {
-        var specials = Enumerable.Range(0, 81).Where(i => layout[i] != (int)LayoutType.Random).ToList();
+        var specials = Enumerable.Range(0, 81).Where(i => layout[i] != (int)LayoutType.Random && !Collectibles.Contains(layout[i])).ToList();
         Assert.All(specials, i =>
         {
             Assert.Contains(layout[i], StartSpecials);
             Assert.Equal((0, 0), (layout2[i], border[i]));
             Assert.DoesNotContain(specials, j => Math.Abs(j / 9 - i / 9) + Math.Abs(j % 9 - i % 9) == 1);
         });
+    }
+
+    /// <summary>
+    /// Every collectible and every gold cup (on both its columns) stands on free cells down to a drop-off at the
+    /// foot of its column, so clearing what lies under it brings it there; drop-offs lie only at a column's foot.
+    /// </summary>
+    static void AssertItemsReachDropOffs(List<int> layout, List<int> layout2, List<int> border, List<int> roles)
+    {
+        bool Passes(int i) => border[i] is not (200 or Bubble) && roles[i] is 0 or DropOff && layout2[i] is 0 or (int)Layout2Type.Ball or (int)Layout2Type.DriftingBottle or (int)Layout2Type.GoldCup;
+        var items = Enumerable.Range(0, 81).Where(i => Collectibles.Contains(layout[i]) || layout2[i] == (int)Layout2Type.GoldCup).ToList();
+        Assert.All(items, i =>
+        {
+            int below = i - 9;
+            while (below >= 0 && border[below] != 200 && Passes(below) && roles[below] != DropOff) below -= 9;
+            Assert.True(below >= 0 && roles[below] == DropOff, $"the item at row {i / 9} column {i % 9} has no free fall to a drop-off");
+        });
+        Assert.All(Enumerable.Range(0, 81).Where(i => roles[i] == DropOff), i => Assert.True(i < 9 || border[i - 9] == 200, $"a drop-off at row {i / 9} column {i % 9} is not at its column's foot"));
+        if (items.Count == 0) Assert.DoesNotContain(DropOff, roles);
     }
 
     static readonly int[] ColourIndexed = { (int)Layout2Type.ColourBox, (int)Layout2Type.Ball };
@@ -108,6 +137,7 @@ public class LevelDesignerTests
             (int)Layout2Type.Box => cells.Sum(i => props[i]),
             (int)Layout2Type.Bookshelf => cells.Count / 4 * 5,
             (int)Layout2Type.Gold => cells.Sum(i => props[i]) / 4,
+            (int)Layout2Type.GoldCup => cells.Count / 4,
             _ => cells.Count,
         };
     }
@@ -133,8 +163,8 @@ public class LevelDesignerTests
     /// </summary>
     static void AssertEveryFreeCellFed(List<int> layout2, List<int> border, List<int> roles, List<int> portalIds)
     {
-        // Balloons and drifting bottles fall with the pieces.
-        bool Free(int row, int column) => border[row * 9 + column] != 200 && layout2[row * 9 + column] is 0 or (int)Layout2Type.Ball or (int)Layout2Type.DriftingBottle;
+        // Balloons, drifting bottles and gold cups fall with the pieces.
+        bool Free(int row, int column) => border[row * 9 + column] != 200 && layout2[row * 9 + column] is 0 or (int)Layout2Type.Ball or (int)Layout2Type.DriftingBottle or (int)Layout2Type.GoldCup;
         var fed = new bool[9, 9];
         for (int row = 8; row >= 0; row--)
             for (int column = 0; column < 9; column++)

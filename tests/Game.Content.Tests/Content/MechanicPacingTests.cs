@@ -11,7 +11,9 @@ public class MechanicPacingTests
 {
     static readonly SortedDictionary<int, LevelRow> Table = LevelTable.Read(ShippedTable.Path());
 
-    static bool Names(LevelRow row, Mechanic mechanic) => row.Mechanics.Split(',').Contains(LevelRow.MechanicNames[mechanic]);
+    static bool Names(LevelRow row, Mechanic mechanic) => Names(row, LevelRow.MechanicNames[mechanic]);
+
+    static bool Names(LevelRow row, string name) => row.Mechanics.Split(',').Contains(name);
 
     /// <summary>Levels after a tutorial that must bring its mechanic back at least <see cref="Returns"/> times.</summary>
     const int Stretch = 22, Returns = 3;
@@ -60,6 +62,19 @@ public class MechanicPacingTests
         int returns = Table.Values.Count(r => r.Level > intro && r.Level <= intro + Stretch && Starts(r));
         Assert.True(returns >= Returns, $"start specials return in {returns} of the {Stretch} levels after {intro}");
         Assert.DoesNotContain(Table.Values, r => r.Level < intro && Starts(r));
+    }
+
+    /// <summary>The showcase's collectibles and gold cups return on the last levels, mixed with the later mechanics, and nowhere else after the showcase.</summary>
+    [Fact]
+    public void Collectibles_and_gold_cups_come_back_on_the_last_levels_mixed_with_later_mechanics()
+    {
+        var last = Table.Values.Where(r => r.Level >= DesignStep.ItemsFrom).ToList();
+        bool Holds(LevelRow row) => DesignStep.ItemNames.Values.Any(name => Names(row, name));
+
+        Assert.All(DesignStep.ItemNames.Values, name => Assert.True(last.Count(r => Names(r, name)) >= Returns, $"{name} return on {last.Count(r => Names(r, name))} of the last levels"));
+        Assert.InRange(last.Count(Holds), last.Count / 3, last.Count);
+        Assert.Contains(last, r => Holds(r) && DesignStep.MechanicGoals.Keys.Any(m => Names(r, m)));
+        Assert.DoesNotContain(Table.Values, r => r.Level < DesignStep.ItemsFrom && Holds(r));
     }
 
     [Fact]

@@ -21,8 +21,11 @@ public class GalleryContentTests
     const int Sheet = 12, SheetColumns = 4, Shrink = 3;
     const string SheetName = "90-content-sheet", LevelNumber = "91";
 
-    /// <summary>Levels the even steps miss: stoves, drifting bottles and crowns mixed on one board.</summary>
-    static readonly int[] Chosen = { 510 };
+    /// <summary>
+    /// Levels the even steps miss: stoves, drifting bottles and portals mixed on one board, and a collectible and
+    /// gold cups over their drop-offs.
+    /// </summary>
+    static readonly int[] Chosen = { 513, 514, 510 };
 
     /// <summary>Twelve listed levels at even steps from the first to the last, then the chosen ones.</summary>
     static List<int> SheetLevels()
