@@ -68,7 +68,7 @@ public class GrabTests : IDisposable
 
         SdkFixture.PumpSeconds(run.Host, 28f);
         Assert.False(UIMgr.ins.IsOpened(activity.Rules.GrabPanel));
-        Assert.True(run.Until(() => MoneyRun.Open(activity.Rules.GrabPanel), 10));
+        Assert.True(run.Until(() => MoneyRun.Open(activity.Rules.GrabPanel)));
 
         Assert.InRange(DataTimeHelper.getTimestamp() - Unix(new DateTime(2024, 3, 5, 11, 0, 0, DateTimeKind.Utc)), 0, 1);
         Assert.False(UIMgr.ins.IsOpened(activity.Rules.EnterPanel));
