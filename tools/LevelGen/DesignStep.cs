@@ -14,8 +14,8 @@ public enum Mechanic { Portals, Bubbles, ColourBoxes, Bookshelves, Balloons, Dia
 /// pieces rarer than others (equal otherwise), as the hand-made six-colour level does. The later steps widen the
 /// design space: <see cref="Eased"/> lets the later attempts of a level ask less (see <see cref="LevelDesigner"/>),
 /// <see cref="OneSided"/> lets shapes and obstacle patterns stand on one half only, <see cref="Floating"/> hangs
-/// obstacles above free cells that the diagonal fill feeds, and <see cref="Cycled"/> runs the eased load round in cycles; <see cref="HeavyStubs"/> gives colours-only boards more stone.
-/// <see cref="Mechanics"/> brings in the later mechanics (<see cref="LaterMechanics"/>) each from its introduction on.
+/// obstacles above free cells that the diagonal fill feeds (from the level after its tutorial), and <see cref="Cycled"/> runs the eased load round in cycles; <see cref="HeavyStubs"/> gives colours-only boards more stone.
+/// <see cref="Mechanics"/> brings in the later goal kinds and portals (<see cref="LaterMechanics"/>) each from its introduction on.
 /// </summary>
 public sealed record DesignStep(
     int FromLevel,
@@ -67,7 +67,9 @@ public sealed record DesignStep(
         // From 221 the load of the attempts runs round in cycles: openings at the lightest load came out too easy for
         // their band, and near-copies of earlier levels had used up the attempts on the way down.
         new(221, 6, All, 3, 0.24, 3, Later, true, 60, new[] { 5, 5, 5, 5, 5, 1 }, true, Eased: true, OneSided: true, Cycled: true),
-        new(225, 6, All, 3, 0.26, 3, Later, true, 60, new[] { 4, 4, 4, 4, 4, 1 }, true, Eased: true, OneSided: true, Floating: true, Cycled: true),
+        new(225, 6, All, 3, 0.26, 3, Later, true, 60, new[] { 4, 4, 4, 4, 4, 1 }, true, Eased: true, OneSided: true, Cycled: true),
+        // Obstacles hang in mid-air only after the diagonal fill that feeds the cells under them is taught (228).
+        new(229, 6, All, 3, 0.26, 3, Later, true, 60, new[] { 4, 4, 4, 4, 4, 1 }, true, Eased: true, OneSided: true, Floating: true, Cycled: true),
         // From the portals' introduction each later mechanic joins the goal kinds and boards at its tutorial level.
         new(297, 6, All, 3, 0.26, 3, Later, true, 60, new[] { 4, 4, 4, 4, 4, 1 }, true, Eased: true, OneSided: true, Floating: true, Cycled: true, Mechanics: true),
         new(300, 6, All, 3, 0.28, 3, Later, true, 60, new[] { 4, 4, 4, 4, 4, 2 }, true, Eased: true, OneSided: true, Floating: true, Cycled: true, Mechanics: true),
@@ -78,8 +80,8 @@ public sealed record DesignStep(
     /// <summary>The later mechanics by the level of their tutorial: goal kinds, and the two the board shows (portals, the diagonal fill).</summary>
     public static readonly (int level, Mechanic mechanic)[] LaterMechanics =
     {
-        (297, Mechanic.Portals), (320, Mechanic.Bubbles), (343, Mechanic.ColourBoxes), (366, Mechanic.Bookshelves),
-        (389, Mechanic.Balloons), (412, Mechanic.DiagonalFill), (435, Mechanic.Gold), (458, Mechanic.Stoves),
+        (228, Mechanic.DiagonalFill), (297, Mechanic.Portals), (320, Mechanic.Bubbles), (343, Mechanic.ColourBoxes),
+        (366, Mechanic.Bookshelves), (389, Mechanic.Balloons), (435, Mechanic.Gold), (458, Mechanic.Stoves),
         (481, Mechanic.DriftingBottles), (504, Mechanic.Crowns),
     };
 
@@ -98,7 +100,6 @@ public sealed record DesignStep(
     /// <summary>The mechanic a level introduces, if it is one of the later ones.</summary>
     public static Mechanic? IntroducedAt(int level)
     {
-        if (!For(level).Mechanics) return null;
         foreach (var (from, mechanic) in LaterMechanics)
             if (from == level) return mechanic;
         return null;

@@ -61,15 +61,16 @@ public static class DifficultyPlan
     /// new mechanic comes every 15 to 25 levels: 52 to 136 every 21 (the special pairs, and the specials a board
     /// starts with), then every 23, none on a boss, up to the crowns at 504: the last 16 levels mix what was met,
     /// the showcase's collectibles and gold cups among it (<see cref="DesignStep.ItemsFrom"/>), which no generated
-    /// level before them asks.
+    /// level before them asks. The diagonal fill comes at 228, before the obstacles in mid-air it feeds (from 229);
+    /// the windmill booster, in the player's bar from level 1, waits until 412.
     /// </summary>
     public static readonly (int level, string mechanic)[] Introductions =
     {
         (1, "groups"), (2, "rocket"), (3, "windmill"), (4, "collectibles"), (5, "gold cups"), (6, "belts"),
         (7, "falling up"), (8, "falling sideways"), (9, "boxes"), (13, "ice"), (28, "cages"), (52, "bomb"),
         (73, "rocket pairs"), (94, "bomb pairs"), (115, "start specials"), (136, "windmill pairs"), (159, "hammer"), (182, "rocket booster"),
-        (205, "bomb booster"), (228, "windmill booster"), (251, "shuffle"), (274, "stones"), (297, "portals"),
-        (320, "bubbles"), (343, "colour boxes"), (366, "bookshelves"), (389, "balloons"), (412, "diagonal fill"),
+        (205, "bomb booster"), (228, "diagonal fill"), (251, "shuffle"), (274, "stones"), (297, "portals"),
+        (320, "bubbles"), (343, "colour boxes"), (366, "bookshelves"), (389, "balloons"), (412, "windmill booster"),
         (435, "gold bars"), (458, "stoves"), (481, "drifting bottles"), (504, "crowns"),
     };
 

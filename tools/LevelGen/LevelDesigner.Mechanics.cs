@@ -31,7 +31,8 @@ public static partial class LevelDesigner
     {
         if (DesignStep.IntroducedAt(level) is { } introduced)
             return DesignStep.MechanicGoals.TryGetValue(introduced, out GoalKind taught) ? new List<GoalKind> { taught } : new List<GoalKind> { GoalKind.Colour };
-        if (DifficultyPlan.BeatOf(level) is Beat.Opening) return new List<GoalKind> { GoalKind.Colour };
+        // A tutorial of something else (a booster) asks colours, as openings do.
+        if (DifficultyPlan.BeatOf(level) is Beat.Opening or Beat.Intro) return new List<GoalKind> { GoalKind.Colour };
         GoalKind[] pool = step.GoalsAt(level);
         List<GoalKind> kinds = PickGoals(pool, level + seed, GoalKindsOf(step, level));
         if (NewestGoal(level) is { } newest && !kinds.Contains(newest) && random.Chance(0.5)) kinds[^1] = newest;
@@ -50,12 +51,12 @@ public static partial class LevelDesigner
     }
 
     /// <summary>
-    /// Portals on their tutorial level, on half the levels of their stretch and a quarter of those after; another
-    /// mechanic's tutorial level shows that mechanic alone.
+    /// Portals on their tutorial level, on half the levels of their stretch and a quarter of those after; any
+    /// other tutorial level shows what it teaches alone.
     /// </summary>
     static bool WantsPortal(int level, SplitMix random)
     {
-        if (DesignStep.IntroducedAt(level) is { } introduced) return introduced == Mechanic.Portals;
+        if (DifficultyPlan.IsIntroduction(level)) return DesignStep.IntroducedAt(level) == Mechanic.Portals;
         int stretchEnd = DesignStep.LaterMechanics.First(m => m.mechanic == Mechanic.Bubbles).level;
         return random.Chance(level < stretchEnd ? 0.5 : 0.25);
     }

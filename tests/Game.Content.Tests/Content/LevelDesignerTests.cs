@@ -59,9 +59,10 @@ public class LevelDesignerTests
             // A portal's entrance is the foot of its column: what reaches it goes on at the exit.
             if (roles[playable[0] * 9 + column] != PortalEntrance)
                 Assert.DoesNotContain(playable, row => roles[row * 9 + column] == PortalEntrance);
-            // Nothing refills a free cell under an obstacle once it is cleared, unless the step floats obstacles.
+            // Nothing refills a free cell under an obstacle once it is cleared, unless the step floats obstacles
+            // or the level teaches the diagonal fill (its shelf).
             int lowestFree = playable.FirstOrDefault(row => layout2[row * 9 + column] == 0, 9);
-            if (!step.Floating) Assert.All(playable.Where(row => row > lowestFree), row => Assert.Equal(0, layout2[row * 9 + column]));
+            if (!step.Floating && DesignStep.IntroducedAt(level) != Mechanic.DiagonalFill) Assert.All(playable.Where(row => row > lowestFree), row => Assert.Equal(0, layout2[row * 9 + column]));
         }
         List<int> layout = config.GetDetail((int)DetailType.Layout);
         AssertStartSpecials(layout, layout2, border);

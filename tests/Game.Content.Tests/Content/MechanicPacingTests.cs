@@ -41,12 +41,10 @@ public class MechanicPacingTests
         Assert.True(returns >= Returns, $"{mechanic} returns in {returns} of the {Stretch} levels after {intro}");
     }
 
-    /// <summary>The diagonal fill fed the mid-air obstacles long before its tutorial; every other mechanic waits for its own.</summary>
     [Theory]
     [MemberData(nameof(Later))]
-    public void No_level_shows_a_later_goal_or_portal_before_its_tutorial(Mechanic mechanic)
+    public void No_level_shows_a_later_mechanic_before_its_tutorial(Mechanic mechanic)
     {
-        if (mechanic == Mechanic.DiagonalFill) return;
         int intro = DesignStep.LaterMechanics.First(m => m.mechanic == mechanic).level;
 
         Assert.DoesNotContain(Table.Values, r => r.Level < intro && Names(r, mechanic));

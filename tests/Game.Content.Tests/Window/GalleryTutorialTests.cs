@@ -20,6 +20,8 @@ public class GalleryTutorialTests
         new GalleryState("48-tutorial-stove", () => MidStep("20458", 2)),
         new GalleryState("49-tutorial-drifting-bottle", () => MidStep("20481", 2)),
         new GalleryState("52-tutorial-crown", () => MidStep("20504", 2)),
+        new GalleryState("53-tutorial-diagonal-fill", () => MidStep("20228", 2)),
+        new GalleryState("54-tutorial-windmill-booster", () => MidStep("20412", 2)),
     ]);
 
     /// <summary>
