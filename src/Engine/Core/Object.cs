@@ -72,7 +72,11 @@ public abstract class Object
     {
         isDestroyed = true;
         lifeChanges++;
+        destructions++;
     }
+
+    /// <summary>Counts destructions only (a change of active state does not count).</summary>
+    internal static int destructions;
 
     /// <summary>
     /// Counts destructions and changes of active-in-hierarchy: while it holds, every object alive and active

@@ -100,8 +100,12 @@ public class Transform : Component, IEnumerable<Transform>
     /// <summary>Whether the world place may have changed since <paramref name="stamp"/> was read from <see cref="placeStamp"/>.</summary>
     public bool MovedSince(int stamp) => StateStamp() != stamp;
 
+    /// <summary>Counts changes of parent anywhere: while it holds, every node keeps the ancestors it had.</summary>
+    internal static int parentChanges;
+
     void SetParentField(Transform? p)
     {
+        parentChanges++;
         parentTransform = p;
         Forget();
     }

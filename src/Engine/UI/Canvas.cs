@@ -35,7 +35,31 @@ public sealed class Canvas : Behaviour
     /// <summary>The root canvas scaler's reference pixels per unit (100 without a scaler).</summary>
     public float referencePixelsPerUnit => rootCanvas.GetComponent<CanvasScaler>()?.referencePixelsPerUnit ?? 100f;
 
-    public bool isRootCanvas => transform.parent == null || transform.parent.GetComponentInParent<Canvas>() == null;
+    public bool isRootCanvas
+    {
+        get
+        {
+            // Asked of every enabled canvas each frame by the fitting, and nested ones walk up to the root: the
+            // answer holds while no node changed parent, no canvas was made and nothing was destroyed.
+            int version = unchecked(Transform.parentChanges + destructions + canvasesMade);
+            if (rootCheckedAt == version) return rootKnown;
+            rootKnown = transform.parent == null || transform.parent.GetComponentInParent<Canvas>() == null;
+            rootCheckedAt = version;
+            return rootKnown;
+        }
+    }
+
+    static int canvasesMade;
+    int rootCheckedAt = -1;
+    bool rootKnown;
+
+    public Canvas() => canvasesMade++;
+
+    internal override void ResetAfterCopy()
+    {
+        base.ResetAfterCopy();
+        canvasesMade++;
+    }
     public Canvas rootCanvas
     {
         get
@@ -110,9 +134,12 @@ internal sealed class CanvasUpdater : ISceneSystem
     public FrameStage Stage => FrameStage.LateUpdate;
     public int Order => 100;
 
+    // Fitting sets only a root canvas's own rect, which enables and disables nothing, so the list is walked as
+    // it stands instead of a copy per frame.
     public void Tick()
     {
-        foreach (Canvas c in Canvas.Enabled.ToArray())
-            if (c) c.FitToScreen();
+        IReadOnlyList<Canvas> enabled = Canvas.Enabled;
+        for (int i = 0; i < enabled.Count; i++)
+            if (enabled[i] is { } c && c) c.FitToScreen();
     }
 }

@@ -40,13 +40,23 @@ public partial class DelayFunction
         }
     }
 
-    /// <summary>An entry whose owner is gone stays in the table, uncalled, until it is removed or replaced.</summary>
+    readonly List<(VoidDelegate key, LoopFunction entry, int restarts)> frameCalls = new();
+
+    /// <summary>
+    /// An entry whose owner is gone stays in the table, uncalled, until it is removed or replaced. The pass copies
+    /// the entries with the keys: every entry that leaves the table is restarted (kept for the next start), so one
+    /// not restarted since the copy is still the table's under its key and needs no lookup; only the others are
+    /// looked up again, as the keys were, since a call may have put a new entry under the key.
+    /// </summary>
     void RunPerFrameCalls()
     {
-        CopyKeys(m_LoopFunUpdate, voidKeys);
-        foreach (VoidDelegate key in voidKeys)
+        frameCalls.Clear();
+        foreach (KeyValuePair<VoidDelegate, LoopFunction> pair in m_LoopFunUpdate) frameCalls.Add((pair.Key, pair.Value, pair.Value.Restarts));
+        for (int i = 0; i < frameCalls.Count; i++)
         {
-            if (!m_LoopFunUpdate.TryGetValue(key, out LoopFunction entry) || !entry.m_obj) continue;
+            (VoidDelegate key, LoopFunction entry, int restarts) = frameCalls[i];
+            if (entry.Restarts != restarts && !m_LoopFunUpdate.TryGetValue(key, out entry)) continue;
+            if (!entry.m_obj) continue;
             if (entry.m_cycle == -1f) entry.fun();
             else if (entry.m_cycle != 0f)
             {

@@ -46,6 +46,8 @@ public partial class DelayFunction : Behaviour
     {
         m_funList.Clear();
         m_LoopFun.Clear();
+        // Through the retiring, so a pass running when the scheduler goes calls none of them.
+        foreach (LoopFunction entry in m_LoopFunUpdate.Values) RetireFrameEntry(entry);
         m_LoopFunUpdate.Clear();
         m_LoopFunUnscaledTime.Clear();
         m_InfiniteDelayFunction.Clear();

@@ -60,9 +60,13 @@ public class LoopFunction
         LoopIndex = 0;
     }
 
+    /// <summary>Counts the restarts: the per-frame pass knows by it that an entry it copied is still the one in the table.</summary>
+    internal int Restarts { get; private set; }
+
     /// <summary>The entry as a new per-frame call of <paramref name="fun"/> for <paramref name="frames"/> frames would be.</summary>
     internal LoopFunction Restart(DelayFunction.VoidDelegate fun, Object go, float frames)
     {
+        Restarts++;
         this.fun = fun;
         m_obj = go;
         m_cycle = frames;

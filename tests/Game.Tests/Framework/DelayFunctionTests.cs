@@ -381,4 +381,33 @@ public class DelayFunctionTests : IDisposable
         host.Step();
         Assert.Equal(1, calls);
     }
+    [Fact]
+    public void Per_frame_entries_changed_by_an_earlier_call_of_the_pass_run_as_the_table_holds_them()
+    {
+        var log = new List<string>();
+        void Gone() => log.Add("gone");
+        void Late() => log.Add("late");
+        void Replaced() => log.Add("replaced");
+        void Readded() => log.Add("readded");
+        bool first = true;
+        void Changer()
+        {
+            if (!first) return;
+            first = false;
+            // The removed entry is kept and handed to the new key, which still waits for the next frame.
+            DelayFunction.Static_RemoveRunFunctionLoopUpdate(Gone);
+            DelayFunction.Static_RunFunctionLoopUpdate(Late, owner, 1f);
+            DelayFunction.Static_RunFunctionLoopUpdate(Replaced, owner, 1f);
+            DelayFunction.Static_RemoveRunFunctionLoopUpdate(Readded);
+            DelayFunction.Static_RunFunctionLoopUpdate(Readded, owner, 1f);
+        }
+        DelayFunction.Static_RunFunctionLoopUpdate(Changer, owner, -1f);
+        foreach (DelayFunction.VoidDelegate call in new DelayFunction.VoidDelegate[] { Gone, Replaced, Readded })
+            DelayFunction.Static_RunFunctionLoopUpdate(call, owner, -1f);
+
+        host.Step();
+        Assert.Equal(["replaced", "readded"], log);
+        host.Step(2);
+        Assert.Equal(["replaced", "readded", "late"], log);
+    }
 }
