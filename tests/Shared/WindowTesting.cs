@@ -1,8 +1,27 @@
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Xunit;
 
 namespace Tests.Shared;
+
+/// <summary>
+/// Windows in tests draw with Mesa's software rasterizer on one thread (LP_NUM_THREADS=0) unless the caller
+/// chose a count. By default it starts a thread per core in every window, and with the test projects' windows
+/// side by side those threads mostly wait on one another: a gallery spent three to four times the CPU of one
+/// thread for the same pictures in the same time. Set natively before any window opens, as Mesa reads it there.
+/// </summary>
+static class SoftwareRendererThreads
+{
+    [DllImport("libc", EntryPoint = "setenv")]
+    static extern int SetNative(string name, string value, int overwrite);
+
+    [ModuleInitializer]
+    internal static void OneThread()
+    {
+        if (OperatingSystem.IsLinux()) SetNative("LP_NUM_THREADS", "0", 0);
+    }
+}
 
 /// <summary>A test that opens a real window; skipped where there is no display (or no xdotool when it clicks).</summary>
 public sealed class WindowFactAttribute : FactAttribute
