@@ -24,16 +24,9 @@ public static class HandMade
 
     public static List<HandMadeRow> Run(string assetsDir, int workers, Action<string> report)
     {
-        string work = Directory.CreateTempSubdirectory("hand-made").FullName;
-        try
-        {
-            using var pool = new PlayPool(assetsDir, workers);
-            return Levels.Select(level => Row(pool, assetsDir, Path.Combine(work, LevelFile.Name(level) + ".json"), level, report)).ToList();
-        }
-        finally
-        {
-            Directory.Delete(work, recursive: true);
-        }
+        using var work = new WorkFolder();
+        using var pool = new PlayPool(assetsDir, workers);
+        return Levels.Select(level => Row(pool, assetsDir, work.Trial(level), level, report)).ToList();
     }
 
     static HandMadeRow Row(PlayPool pool, string assetsDir, string trialPath, int level, Action<string> report)

@@ -59,10 +59,10 @@ public static class LevelGenerator
     }
 
     /// <param name="earlier">Levels made so far, which no new design may repeat.</param>
-    public static GeneratedLevel Generate(PlayPool pool, string workDir, int level, IReadOnlyList<LevelPlan> earlier, Action<string> report)
+    public static GeneratedLevel Generate(PlayPool pool, WorkFolder work, int level, IReadOnlyList<LevelPlan> earlier, Action<string> report)
     {
         WinBand band = DifficultyPlan.BandOf(level);
-        string trialPath = Path.Combine(workDir, LevelFile.Name(level) + ".json");
+        string trialPath = work.Trial(level);
         for (int attempt = 0; attempt < Attempts; attempt++)
         {
             LevelPlan plan = LevelDesigner.Design(level, DesignSeed(level, attempt));

@@ -29,14 +29,13 @@ public static class Measure
 
     public static List<LevelFigures> Run(string assetsDir, IReadOnlyList<int> levels, int seeds, Func<int, BotSkill> skillAt, int workers, int? moves, Action<string> report)
     {
-        string work = Directory.CreateTempSubdirectory("measure").FullName;
         var figures = new List<LevelFigures>();
-        try
+        using (var work = new WorkFolder())
+        using (var pool = new PlayPool(assetsDir, workers))
         {
-            using var pool = new PlayPool(assetsDir, workers);
             foreach (int level in levels)
             {
-                string trial = Path.Combine(work, LevelFile.Name(level) + ".json");
+                string trial = work.Trial(level);
                 File.WriteAllText(trial, Trial(assetsDir, level, moves));
                 BotSkill skill = skillAt(level);
                 var clock = Stopwatch.StartNew();
@@ -46,10 +45,6 @@ public static class Measure
                 figures.Add(line);
                 report(string.Create(CultureInfo.InvariantCulture, $"level {level}\t{skill.Name}\twon {line.Won}/{line.Plays}\t{winMoves:F1} moves a win\t{line.SecondsPerPlay:F2} s a play{Losses(plays)}"));
             }
-        }
-        finally
-        {
-            Directory.Delete(work, recursive: true);
         }
         int won = figures.Sum(f => f.Won), played = figures.Sum(f => f.Plays);
         report(string.Create(CultureInfo.InvariantCulture, $"all\twon {won}/{played}\t{figures.Average(f => f.SecondsPerPlay):F2} s a play"));

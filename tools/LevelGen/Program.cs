@@ -58,7 +58,7 @@ var made = new List<LevelPlan>();
 for (int level = LevelGenerator.FirstLevel; level < first; level++)
     made.Add(LevelDesigner.Design(level, table.TryGetValue(level, out LevelRow? row) ? row.Seed
         : throw new InvalidDataException($"level {level} is not in {tablePath}; make it again")));
-string work = Directory.CreateTempSubdirectory("levelgen").FullName;
+using (var work = new WorkFolder())
 using (var pool = new PlayPool(assets, workers))
     for (int level = first; level <= last; level++)
     {
@@ -70,7 +70,6 @@ using (var pool = new PlayPool(assets, workers))
         // The list names every level made so far, so a run stopped between levels leaves a whole game.
         File.WriteAllText(Path.Combine(assets, LevelGenerator.ListPath), LevelFile.List(table.Keys.Max()));
     }
-Directory.Delete(work, recursive: true);
 Console.WriteLine($"wrote levels {first} to {last}, the level list and {tablePath}");
 
 static int Number(string text) => int.Parse(text, System.Globalization.CultureInfo.InvariantCulture);
