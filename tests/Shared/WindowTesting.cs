@@ -13,14 +13,28 @@ namespace Tests.Shared;
 /// </summary>
 static class SoftwareRendererThreads
 {
-    [DllImport("libc", EntryPoint = "setenv")]
-    static extern int SetNative(string name, string value, int overwrite);
-
     [ModuleInitializer]
     internal static void OneThread()
     {
-        if (OperatingSystem.IsLinux()) SetNative("LP_NUM_THREADS", "0", 0);
+        if (OperatingSystem.IsLinux()) NativeEnvironment.Set("LP_NUM_THREADS", "0", overwrite: false);
     }
+}
+
+/// <summary>
+/// The process's environment as native code reads it (the window's libraries): the managed environment does not
+/// reach there once the process runs.
+/// </summary>
+static class NativeEnvironment
+{
+    [DllImport("libc", EntryPoint = "setenv")]
+    static extern int SetNative(string name, string value, int overwrite);
+
+    [DllImport("libc", EntryPoint = "unsetenv")]
+    static extern int UnsetNative(string name);
+
+    public static void Set(string name, string value, bool overwrite = true) => SetNative(name, value, overwrite ? 1 : 0);
+
+    public static void Unset(string name) => UnsetNative(name);
 }
 
 /// <summary>A test that opens a real window; skipped where there is no display (or no xdotool when it clicks).</summary>
@@ -89,12 +103,6 @@ sealed class PrivateDisplay : IDisposable
 {
     const string Server = "/usr/bin/Xvfb";
 
-    [DllImport("libc", EntryPoint = "setenv")]
-    static extern int SetNative(string name, string value, int overwrite);
-
-    [DllImport("libc", EntryPoint = "unsetenv")]
-    static extern int UnsetNative(string name);
-
     readonly Process server;
     readonly string? previous = Environment.GetEnvironmentVariable("DISPLAY");
 
@@ -128,13 +136,13 @@ sealed class PrivateDisplay : IDisposable
 
     static void Point(string display)
     {
-        SetNative("DISPLAY", display, 1);
+        NativeEnvironment.Set("DISPLAY", display);
         Environment.SetEnvironmentVariable("DISPLAY", display);
     }
 
     static void Unpoint()
     {
-        UnsetNative("DISPLAY");
+        NativeEnvironment.Unset("DISPLAY");
         Environment.SetEnvironmentVariable("DISPLAY", null);
     }
 
