@@ -24,6 +24,7 @@ public static partial class LevelDesigner
         foreach (var cell in BoardPatterns.Shapes[shape].SelectMany(c => BoardPatterns.OnSide(c, shapeSide))) grid.MakeVoid(cell.row, cell.column);
         if (step.Stones && random.Chance(0.5)) PlaceStones(grid);
         if (step.Mechanics && WantsPortal(level, random)) PlacePortal(grid, random);
+        PlaceBoardFeatures(grid, level, seed, step);
 
         double load = Load(step, level, seed);
         List<GoalKind> kinds = step.Mechanics ? MechanicGoalKinds(step, level, seed, random) : PickGoals(step.Goals, level + seed, GoalKindsOf(step, level));

@@ -59,7 +59,8 @@ public static class LevelGenerator
     }
 
     /// <param name="earlier">Levels made so far, which no new design may repeat.</param>
-    public static GeneratedLevel Generate(PlayPool pool, WorkFolder work, int level, IReadOnlyList<LevelPlan> earlier, Action<string> report)
+    /// <param name="later">Levels after it that stay as they are (a level made again in the middle), which must not repeat it either.</param>
+    public static GeneratedLevel Generate(PlayPool pool, WorkFolder work, int level, IReadOnlyList<LevelPlan> earlier, Action<string> report, IReadOnlyList<LevelPlan>? later = null)
     {
         WinBand band = DifficultyPlan.BandOf(level);
         string trialPath = work.Trial(level);
@@ -69,6 +70,16 @@ public static class LevelGenerator
             if (earlier.FirstOrDefault(done => SameBoard(done, plan) || level >= DistinctFrom && NearCopy(plan, done)) is { } twin)
             {
                 report($"level {level} seed {plan.Seed}: a near-copy of level {twin.Level}; next seed");
+                continue;
+            }
+            if (later?.FirstOrDefault(done => SameBoard(done, plan) || done.Level >= DistinctFrom && NearCopy(done, plan)) is { } follower)
+            {
+                report($"level {level} seed {plan.Seed}: level {follower.Level} would be a near-copy of it; next seed");
+                continue;
+            }
+            if (LevelDesigner.LacksFeature(plan))
+            {
+                report($"level {level} seed {plan.Seed} ({plan.Shape}): no room for its gaps or expanders; next seed");
                 continue;
             }
             if (plan.Goals.Count == 0)

@@ -15,7 +15,7 @@ public sealed class LevelGrid
     const int RandomPiece = -1;
     const int VoidCell = 200;
     public const int BubbleEdge = 201;
-    const int PortalEntrance = 300, PortalExit = 301, DropOff = 302, Spawner = 303;
+    const int PortalEntrance = 300, PortalExit = 301, DropOff = 302, Spawner = 303, ExpanderDown = 304;
     /// <summary>A role the file never holds: the cell is kept free while the design is laid, then freed.</summary>
     const int Reserved = -1;
 
@@ -44,18 +44,18 @@ public sealed class LevelGrid
     public bool IsVoid(int row, int column) => cells[row, column, (int)DetailType.Border] == VoidCell;
 
     /// <summary>Pieces fall in and out of the cell: it is playable and holds no obstacle, or one that falls.</summary>
-    public bool IsFree(int row, int column) => !IsVoid(row, column) && (Obstacle(row, column) == 0 || Falling.Contains(Obstacle(row, column)));
+    public bool IsFree(int row, int column) => !IsVoid(row, column) && !IsPassThrough(row, column) && (Obstacle(row, column) == 0 || Falling.Contains(Obstacle(row, column)));
 
     /// <summary>Nothing is placed on the cell yet: free of obstacles, bubbles and portals.</summary>
     public bool IsOpen(int row, int column) =>
-        !IsVoid(row, column) && Obstacle(row, column) == 0 && !HasBubble(row, column) && Role(row, column) == 0;
+        !IsVoid(row, column) && !IsPassThrough(row, column) && Obstacle(row, column) == 0 && !HasBubble(row, column) && Role(row, column) == 0;
 
     /// <summary>The floor, a void cell or an obstacle that stays lies right below.</summary>
-    public bool IsSupported(int row, int column) => row == 0 || IsVoid(row - 1, column) || !IsFree(row - 1, column);
+    public bool IsSupported(int row, int column) => row == 0 || IsVoid(row - 1, column) || !IsFree(row - 1, column) && !IsPassThrough(row - 1, column);
 
-    /// <summary>What a player sees of a cell: void (-1), free (0), the obstacle's kind, a bubble or a portal end.</summary>
+    /// <summary>What a player sees of a cell: void (-1), a gap pieces fall across (-2), free (0), the obstacle's kind, a bubble or a cell's role.</summary>
     public int Look(int row, int column) =>
-        IsVoid(row, column) ? -1 : Obstacle(row, column) != 0 ? Obstacle(row, column) : HasBubble(row, column) ? BubbleEdge : Role(row, column);
+        IsVoid(row, column) ? -1 : IsPassThrough(row, column) ? -2 : Obstacle(row, column) != 0 ? Obstacle(row, column) : HasBubble(row, column) ? BubbleEdge : Role(row, column);
 
     public bool HasBubble(int row, int column) => cells[row, column, (int)DetailType.Border] == BubbleEdge;
 
@@ -111,6 +111,27 @@ public sealed class LevelGrid
 
     public void MakeVoid(int row, int column) => cells[row, column, (int)DetailType.Border] = VoidCell;
 
+    /// <summary>Undoes <see cref="MakeVoid"/>: the cell is playable again.</summary>
+    public void MakePlayable(int row, int column) => cells[row, column, (int)DetailType.Border] = 0;
+
+    /// <summary>A gap in the board that pieces fall across without stopping: no piece, no tap, no obstacle.</summary>
+    public bool IsPassThrough(int row, int column) => cells[row, column, (int)DetailType.Space] == 0;
+
+    public void PlacePassThrough(int row, int column) => cells[row, column, (int)DetailType.Space] = 0;
+
+    public void RemovePassThrough(int row, int column) => cells[row, column, (int)DetailType.Space] = 1;
+
+    public bool HasPassThrough => Cells().Any(c => IsPassThrough(c.row, c.column));
+
+    /// <summary>An expander: each clear of its cell opens the void cell under it, so the column grows down to the floor.</summary>
+    public void PlaceExpander(int row, int column) => SetRole((row, column), ExpanderDown, 0);
+
+    public void RemoveExpander(int row, int column) => SetRole((row, column), 0, 0);
+
+    public bool IsExpander(int row, int column) => Role(row, column) == ExpanderDown;
+
+    public int Expanders => Cells().Count(c => IsExpander(c.row, c.column));
+
     public void PlaceObstacle(int row, int column, Layout2Type kind, int hitPoints)
     {
         cells[row, column, (int)DetailType.Layout2] = (int)kind;
@@ -141,7 +162,8 @@ public sealed class LevelGrid
 
     /// <summary>
     /// Every free cell takes new pieces once cleared: it is the top playable cell of its column (where pieces
-    /// enter), or a free cell right above it or diagonally above it is fed (the diagonal fill slides pieces in).
+    /// enter), or a fed cell right above it passes them down (a free cell, or a gap pieces fall across), or a free
+    /// cell diagonally above it is fed (the diagonal fill slides pieces in; a gap holds none to slide).
     /// </summary>
     public bool EveryFreeCellFed()
     {
@@ -149,13 +171,16 @@ public sealed class LevelGrid
         for (int row = Size - 1; row >= 0; row--)
             for (int column = 0; column < Size; column++)
             {
-                if (!IsFree(row, column)) continue;
+                bool gap = IsPassThrough(row, column);
+                if (!gap && !IsFree(row, column)) continue;
                 bool exit = IsPortalExit(row, column);
                 bool entry = !exit && (row == Size - 1 || IsVoid(row + 1, column));
-                bool fromAbove = row < Size - 1 && Enumerable.Range(column - 1, 3).Any(c => c is >= 0 and < Size && fed[row + 1, c]);
+                bool straight = row < Size - 1 && fed[row + 1, column];
+                bool diagonal = !gap && row < Size - 1 && new[] { column - 1, column + 1 }.Any(c => c is >= 0 and < Size && fed[row + 1, c] && !IsPassThrough(row + 1, c));
                 bool throughPortal = exit && portals.Any(p => p.exit == (row, column) && fed[p.entrance.row, p.entrance.column]);
-                if (!entry && !fromAbove && !throughPortal) return false;
-                fed[row, column] = true;
+                fed[row, column] = entry || straight || diagonal || throughPortal;
+                // A gap nothing reaches only starves the cells under it, which answer for themselves.
+                if (!fed[row, column] && !gap) return false;
             }
         return true;
     }
@@ -171,7 +196,7 @@ public sealed class LevelGrid
     public int HitPoints(Layout2Type kind) =>
         Cells().Where(c => Obstacle(c.row, c.column) == (int)kind).Sum(c => cells[c.row, c.column, (int)DetailType.Layout2Prop]);
 
-    public int PlayableCount => Cells().Count(c => !IsVoid(c.row, c.column));
+    public int PlayableCount => Cells().Count(c => !IsVoid(c.row, c.column) && !IsPassThrough(c.row, c.column));
 
     public static IEnumerable<(int row, int column)> Cells()
     {
@@ -207,7 +232,7 @@ public sealed class LevelGrid
             bool openAbove = true;
             for (int row = Size - 1; row >= 0; row--)
             {
-                if (IsVoid(row, column)) continue;
+                if (IsVoid(row, column) || IsPassThrough(row, column)) continue;
                 if (!IsFree(row, column)) openAbove = false;
                 else if (!openAbove) return true;
             }

@@ -58,11 +58,13 @@ var made = new List<LevelPlan>();
 for (int level = LevelGenerator.FirstLevel; level < first; level++)
     made.Add(LevelDesigner.Design(level, table.TryGetValue(level, out LevelRow? row) ? row.Seed
         : throw new InvalidDataException($"level {level} is not in {tablePath}; make it again")));
+// Levels after the last one made stay as they are: none of them may come to repeat a level made again.
+var after = table.Values.Where(r => r.Level > last).Select(r => LevelDesigner.Design(r.Level, r.Seed)).ToList();
 using (var work = new WorkFolder())
 using (var pool = new PlayPool(assets, workers))
     for (int level = first; level <= last; level++)
     {
-        GeneratedLevel generated = LevelGenerator.Generate(pool, work, level, made, Console.WriteLine);
+        GeneratedLevel generated = LevelGenerator.Generate(pool, work, level, made, Console.WriteLine, after);
         made.Add(generated.Plan);
         File.WriteAllText(Path.Combine(assets, LevelGenerator.LevelPath(level)), generated.Text);
         table[level] = generated.Row;
