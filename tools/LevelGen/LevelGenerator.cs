@@ -77,6 +77,11 @@ public static class LevelGenerator
                 report($"level {level} seed {plan.Seed}: level {follower.Level} would be a near-copy of it; next seed");
                 continue;
             }
+            if (!plan.Grid.CollectiblesReachDropOffs())
+            {
+                report($"level {level} seed {plan.Seed} ({plan.Shape}): a collectible could slide where no drop-off takes it; next seed");
+                continue;
+            }
             if (LevelDesigner.LacksFeature(plan))
             {
                 report($"level {level} seed {plan.Seed} ({plan.Shape}): no room for its gaps or expanders; next seed");

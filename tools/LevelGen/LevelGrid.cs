@@ -8,7 +8,7 @@ namespace Tools.LevelGen;
 /// pieces; shapes and obstacles are painted on it, and <see cref="Rows"/> closes it with a fall origin on the
 /// top playable cell of every column.
 /// </summary>
-public sealed class LevelGrid
+public sealed partial class LevelGrid
 {
     public const int Size = 9;
     const int Layers = 14;

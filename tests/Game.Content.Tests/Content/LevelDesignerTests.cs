@@ -23,7 +23,7 @@ public class LevelDesignerTests
         (int)Layout2Type.Stove, (int)Layout2Type.DriftingBottle, (int)Layout2Type.Crown, (int)Layout2Type.GoldCup,
     };
 
-    const int Bubble = 201, PortalEntrance = 300, PortalExit = 301, DropOff = 302, Spawner = 303;
+    const int Bubble = 201, PortalEntrance = 300, PortalExit = 301, DropOff = 302, Spawner = 303, Expander = 304;
 
     static readonly int[] Collectibles = { (int)LayoutType.Collect1, (int)LayoutType.Collect2 };
 
@@ -67,9 +67,12 @@ public class LevelDesignerTests
         List<int> layout = config.GetDetail((int)DetailType.Layout);
         AssertStartSpecials(layout, layout2, border);
         AssertItemsReachDropOffs(layout, layout2, border, roles);
-        AssertEveryFreeCellFed(layout2, border, roles, config.GetDetail((int)DetailType.CollectProp));
+        List<int> space = config.GetDetail((int)DetailType.Space);
+        AssertEveryFreeCellFed(layout2, border, roles, config.GetDetail((int)DetailType.CollectProp), space);
         Assert.InRange(config.passTatgets.Count, 1, MostGoalSlots);
-        AssertEveryCellReachable(layout2, border);
+        AssertEveryCellReachable(layout2, border, space);
+        AssertGaps(level, layout, layout2, border, roles, space);
+        AssertExpanders(level, layout, layout2, border, roles);
         foreach (PassTarget goal in config.passTatgets.Where(g => g.id >= Bubble && !Collectibles.Contains(g.id)))
             Assert.Equal(GoalCount(goal.id, layout2, props, border), goal.count);
         // A collectible goal asks those on the board, or one more where a spawner deals it once one is taken.
@@ -147,9 +150,9 @@ public class LevelDesignerTests
     /// Every playable cell, obstacles included, joins a free cell through playable cells other than stones: no
     /// goal hides in a pocket nothing can reach, and no region of the board is cut off.
     /// </summary>
-    static void AssertEveryCellReachable(List<int> layout2, List<int> border)
+    static void AssertEveryCellReachable(List<int> layout2, List<int> border, List<int> space)
     {
-        bool Open(int i) => border[i] != 200 && layout2[i] != (int)Layout2Type.Stone;
+        bool Open(int i) => border[i] != 200 && space[i] != 0 && layout2[i] != (int)Layout2Type.Stone;
         var reached = new HashSet<int>(Enumerable.Range(0, 81).Where(i => Open(i) && layout2[i] == 0));
         var frontier = new Queue<int>(reached);
         while (frontier.TryDequeue(out int i))
@@ -159,24 +162,64 @@ public class LevelDesignerTests
     }
 
     /// <summary>
-    /// Every free cell takes pieces again once cleared: it is the top of its column, or a free cell right above or
-    /// diagonally above it is fed (the board's diagonal fill slides pieces past an obstacle).
+    /// Every free cell takes pieces again once cleared: it is the top of its column, or a fed cell right above it
+    /// passes them down (a free cell, or a gap they fall across), or a free cell diagonally above it is fed (the
+    /// board's diagonal fill slides pieces past an obstacle; a gap holds none to slide).
     /// </summary>
-    static void AssertEveryFreeCellFed(List<int> layout2, List<int> border, List<int> roles, List<int> portalIds)
+    static void AssertEveryFreeCellFed(List<int> layout2, List<int> border, List<int> roles, List<int> portalIds, List<int> space)
     {
+        bool Gap(int row, int column) => space[row * 9 + column] == 0;
         // Balloons, drifting bottles and gold cups fall with the pieces.
-        bool Free(int row, int column) => border[row * 9 + column] != 200 && layout2[row * 9 + column] is 0 or (int)Layout2Type.Ball or (int)Layout2Type.DriftingBottle or (int)Layout2Type.GoldCup;
+        bool Free(int row, int column) => border[row * 9 + column] != 200 && !Gap(row, column)
+            && layout2[row * 9 + column] is 0 or (int)Layout2Type.Ball or (int)Layout2Type.DriftingBottle or (int)Layout2Type.GoldCup;
         var fed = new bool[9, 9];
         for (int row = 8; row >= 0; row--)
             for (int column = 0; column < 9; column++)
             {
-                if (!Free(row, column)) continue;
+                if (!Free(row, column) && !Gap(row, column)) continue;
                 int i = row * 9 + column;
                 bool top = roles[i] != PortalExit && (row == 8 || border[i + 9] == 200);
                 bool portal = roles[i] == PortalExit && Enumerable.Range(0, 81).Any(e => roles[e] == PortalEntrance && portalIds[e] == portalIds[i] && fed[e / 9, e % 9]);
-                fed[row, column] = top || portal || Enumerable.Range(column - 1, 3).Any(c => c is >= 0 and < 9 && fed[row + 1, c]);
-                Assert.True(fed[row, column], $"free cell row {row} column {column} is never filled again");
+                bool straight = row < 8 && fed[row + 1, column];
+                bool diagonal = !Gap(row, column) && row < 8 && new[] { column - 1, column + 1 }.Any(c => c is >= 0 and < 9 && fed[row + 1, c] && !Gap(row + 1, c));
+                fed[row, column] = top || portal || straight || diagonal;
+                if (!Gap(row, column)) Assert.True(fed[row, column], $"free cell row {row} column {column} is never filled again");
             }
+    }
+
+    /// <summary>
+    /// A gap stands only on the levels that hold gaps, between playable cells of its column (never at its top or
+    /// foot), and holds nothing: no obstacle, bubble, role or special.
+    /// </summary>
+    static void AssertGaps(int level, List<int> layout, List<int> layout2, List<int> border, List<int> roles, List<int> space)
+    {
+        var gaps = Enumerable.Range(0, 81).Where(i => space[i] == 0).ToList();
+        if (!LevelDesigner.HasGaps(level)) Assert.Empty(gaps);
+        Assert.All(gaps, i =>
+        {
+            Assert.Equal((LayoutType.Random, 0, 0, 0), ((LayoutType)layout[i], layout2[i], border[i], roles[i]));
+            foreach (int next in new[] { i - 9, i + 9 })
+                Assert.True(next is >= 0 and < 81 && border[next] != 200 && space[next] != 0, $"the gap at row {i / 9} column {i % 9} is not between playable cells");
+        });
+    }
+
+    /// <summary>
+    /// An expander stands only on the levels that hold expanders, at the foot of its column on a free cell with a
+    /// plain piece (a group can clear it), with void under it to the floor (the cells it opens) and a few playable
+    /// cells above it.
+    /// </summary>
+    static void AssertExpanders(int level, List<int> layout, List<int> layout2, List<int> border, List<int> roles)
+    {
+        var expanders = Enumerable.Range(0, 81).Where(i => roles[i] == Expander).ToList();
+        if (!LevelDesigner.HasExpanders(level)) Assert.Empty(expanders);
+        Assert.All(expanders, i =>
+        {
+            int row = i / 9, column = i % 9;
+            Assert.Equal((LayoutType.Random, 0, 0), ((LayoutType)layout[i], layout2[i], border[i]));
+            Assert.True(row > 0, $"the expander at column {column} stands on the floor: it opens nothing");
+            Assert.All(Enumerable.Range(0, row), below => Assert.Equal(200, border[below * 9 + column]));
+            Assert.All(Enumerable.Range(row + 1, 3), above => Assert.NotEqual(200, border[above * 9 + column]));
+        });
     }
 
     public static TheoryData<string[], bool> FeedCases => new()
@@ -189,6 +232,11 @@ public class LevelDesignerTests
         { new[] { ".........", "#########", "........." }, false },
         // Pieces slide in diagonally past a two-wide block.
         { new[] { "..#......", "..##.....", "...##...." }, true },
+        // ('~' a gap.) Pieces fall across a gap, and across a whole row of them.
+        { new[] { ".........", "..#~#....", "........." }, true },
+        { new[] { ".........", "~~~~~~~~~", "........." }, true },
+        // A gap under an obstacle passes nothing, and no piece rests in it to slide on: the cell under it starves.
+        { new[] { ".........", "...#~#...", "....#...." }, false },
     };
 
     [Theory]
@@ -199,8 +247,37 @@ public class LevelDesignerTests
         for (int row = 0; row < rowsBottomFirst.Length; row++)
             for (int column = 0; column < 9; column++)
                 if (rowsBottomFirst[row][column] == '#') grid.PlaceObstacle(row, column, Layout2Type.Box, 1);
+                else if (rowsBottomFirst[row][column] == '~') grid.PlacePassThrough(row, column);
 
         Assert.Equal(fed, grid.EveryFreeCellFed());
+    }
+
+    public static TheoryData<string[], bool> SlideCases => new()
+    {
+        // Bottom row first: 'c' a collectible, 'd' a free cell with a drop-off, '#' a box, 's' a stone, '.' free.
+        // The box beside the collectible lets the diagonal fill slide it into the next column: its foot needs a drop-off too.
+        { new[] { "....d....", ".........", ".........", "....c#..." }, false },
+        { new[] { "....dd...", ".........", ".........", "....c#..." }, true },
+        // A stone under the cell it slides into holds it for good, drop-off or not.
+        { new[] { "....dd...", ".....s...", ".........", "....c#..." }, false },
+    };
+
+    /// <summary>The straight fall alone reaches the drop-off in each case; only following the slide tells them apart.</summary>
+    [Theory]
+    [MemberData(nameof(SlideCases))]
+    public void A_collectible_slid_sideways_by_the_diagonal_fill_still_reaches_a_drop_off(string[] rowsBottomFirst, bool reaches)
+    {
+        var grid = new LevelGrid();
+        for (int row = 0; row < rowsBottomFirst.Length; row++)
+            for (int column = 0; column < 9; column++)
+            {
+                char cell = rowsBottomFirst[row][column];
+                if (cell == 'c') grid.PlaceCollectible(row, column, LayoutType.Collect1);
+                else if (cell == 'd') grid.PlaceDropOff(row, column);
+                else if (cell is '#' or 's') grid.PlaceObstacle(row, column, cell == '#' ? Layout2Type.Box : Layout2Type.Stone, 1);
+            }
+
+        Assert.Equal(reaches, grid.CollectiblesReachDropOffs());
     }
 
     /// <summary>

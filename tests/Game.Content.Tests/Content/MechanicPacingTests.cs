@@ -75,6 +75,21 @@ public class MechanicPacingTests
         Assert.DoesNotContain(Table.Values, r => r.Level < DesignStep.ItemsFrom && Holds(r));
     }
 
+    /// <summary>
+    /// Gaps and expanders stand on exactly the levels their rules name (the generator skips a design with no room
+    /// for them), each with what its level uses besides: the colours of an opening, later mechanics elsewhere.
+    /// </summary>
+    [Theory]
+    [InlineData(LevelDesigner.GapsName)]
+    [InlineData(LevelDesigner.ExpandersName)]
+    public void Gaps_and_expanders_stand_on_their_levels_mixed_with_what_the_level_uses(string name)
+    {
+        Func<int, bool> holds = name == LevelDesigner.GapsName ? LevelDesigner.HasGaps : LevelDesigner.HasExpanders;
+
+        Assert.Equal(Table.Keys.Where(holds), Table.Values.Where(r => Names(r, name)).Select(r => r.Level));
+        Assert.Contains(Table.Values, r => Names(r, name) && DesignStep.MechanicGoals.Keys.Count(m => Names(r, m)) >= 2);
+    }
+
     [Fact]
     public void Levels_after_the_tutorials_mix_two_or_three_later_mechanics()
     {

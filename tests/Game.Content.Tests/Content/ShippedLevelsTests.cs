@@ -151,6 +151,7 @@ public class ShippedLevelsTests
         Assert.Equal(row.Rate, (double)row.Plays.Count(p => p == 'W') / row.Plays.Length, 3);
         Assert.True(row.Band.Holds(row.Rate), $"level {level}: rate {row.Rate} outside its band {row.Band}");
         Assert.True(scores[0] < scores[1] && scores[1] < scores[2], $"level {level}: star scores {string.Join("/", scores)}");
+        Assert.True(plan.Grid.CollectiblesReachDropOffs(), $"level {level}: a collectible can slide where no drop-off takes it");
     }
 
     /// <summary>No level repeats an earlier board, and from the distinct levels on none is a near-copy of one either.</summary>
