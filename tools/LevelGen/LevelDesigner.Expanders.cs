@@ -8,14 +8,10 @@ namespace Tools.LevelGen;
 /// </summary>
 public static partial class LevelDesigner
 {
-    /// <summary>The first level with expanders (an opening), then every <see cref="ExpandersEvery"/>th.</summary>
-    public const int ExpandersFrom = 306;
-    public const int ExpandersEvery = 11;
+    /// <summary>From an opening, every 11th level, between the levels with gaps.</summary>
+    public static readonly BoardFeature Expanders = new("expanders", 306, 11);
 
-    public const string ExpandersName = "expanders";
-
-    public static bool HasExpanders(int level) =>
-        level is >= ExpandersFrom and <= LastMechanicLevel && (level - ExpandersFrom) % ExpandersEvery == 0 && !DifficultyPlan.IsIntroduction(level);
+    public static bool HasExpanders(int level) => Expanders.HoldsAt(level);
 
     /// <summary>Left-half columns an expander pair is tried on, from a turn the seed picks.</summary>
     static readonly int[] ExpanderColumns = { 1, 3, 0, 2, 4 };

@@ -7,17 +7,10 @@ namespace Tools.LevelGen;
 /// </summary>
 public static partial class LevelDesigner
 {
-    /// <summary>The first level with gaps (an opening, so colours alone are asked around them), then every <see cref="GapsEvery"/>th.</summary>
-    public const int GapsFrom = 301;
-    public const int GapsEvery = 11;
+    /// <summary>From an opening (colours alone are asked around the first gaps), every 11th level.</summary>
+    public static readonly BoardFeature Gaps = new("pass-through cells", 301, 11);
 
-    public const string GapsName = "pass-through cells";
-
-    public static bool HasGaps(int level) =>
-        level is >= GapsFrom and <= LastMechanicLevel && (level - GapsFrom) % GapsEvery == 0 && !DifficultyPlan.IsIntroduction(level);
-
-    /// <summary>The later mechanics are mixed up to the last tutorial; the levels after it bring back the showcase's items.</summary>
-    const int LastMechanicLevel = DesignStep.ItemsFrom - 1;
+    public static bool HasGaps(int level) => Gaps.HoldsAt(level);
 
     /// <summary>Runs of left-half columns a gap spans (mirrored, or on one side), and the rows it is tried in.</summary>
     static readonly int[][] GapRuns = { new[] { 1, 2, 3 }, new[] { 0, 1, 2, 3 }, new[] { 2, 3, 4 }, new[] { 0, 1 }, new[] { 3, 4 }, new[] { 1 }, new[] { 3 } };

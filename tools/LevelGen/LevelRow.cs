@@ -35,8 +35,8 @@ public sealed record LevelRow(int Level, int Seed, Beat Beat, WinBand Band, stri
         if (plan.Grid.HasSpecials) names.Add(LevelDesigner.StartSpecialsName);
         if (plan.Grid.HasPortals) names.Add(MechanicNames[Mechanic.Portals]);
         if (plan.Grid.FedDiagonally()) names.Add(MechanicNames[Mechanic.DiagonalFill]);
-        if (plan.Grid.HasPassThrough) names.Add(LevelDesigner.GapsName);
-        if (plan.Grid.Expanders > 0) names.Add(LevelDesigner.ExpandersName);
+        if (plan.Grid.HasPassThrough) names.Add(LevelDesigner.Gaps.Name);
+        if (plan.Grid.Expanders > 0) names.Add(LevelDesigner.Expanders.Name);
         return string.Join(",", names);
     }
 

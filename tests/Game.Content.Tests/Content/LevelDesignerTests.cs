@@ -224,7 +224,7 @@ public class LevelDesignerTests
 
     public static TheoryData<string[], bool> FeedCases => new()
     {
-        // Bottom row first: '#' an obstacle, ' ' void, '.' free.
+        // Bottom row first (see Drawn).
         { new[] { ".........", "..##.....", "........." }, true },
         // The middle cell under a three-wide shelf has an obstacle right and diagonally above it.
         { new[] { ".........", "..###....", "........." }, false },
@@ -232,7 +232,7 @@ public class LevelDesignerTests
         { new[] { ".........", "#########", "........." }, false },
         // Pieces slide in diagonally past a two-wide block.
         { new[] { "..#......", "..##.....", "...##...." }, true },
-        // ('~' a gap.) Pieces fall across a gap, and across a whole row of them.
+        // Pieces fall across a gap, and across a whole row of them.
         { new[] { ".........", "..#~#....", "........." }, true },
         { new[] { ".........", "~~~~~~~~~", "........." }, true },
         // A gap under an obstacle passes nothing, and no piece rests in it to slide on: the cell under it starves.
@@ -243,18 +243,28 @@ public class LevelDesignerTests
     [MemberData(nameof(FeedCases))]
     public void A_grid_knows_whether_every_free_cell_is_fed(string[] rowsBottomFirst, bool fed)
     {
+        Assert.Equal(fed, Drawn(rowsBottomFirst).EveryFreeCellFed());
+    }
+
+    /// <summary>A grid from rows of cells, bottom row first: '#' a box, 's' a stone, '~' a gap, 'c' a collectible, 'd' a drop-off, '.' free.</summary>
+    static LevelGrid Drawn(string[] rowsBottomFirst)
+    {
         var grid = new LevelGrid();
         for (int row = 0; row < rowsBottomFirst.Length; row++)
             for (int column = 0; column < 9; column++)
-                if (rowsBottomFirst[row][column] == '#') grid.PlaceObstacle(row, column, Layout2Type.Box, 1);
-                else if (rowsBottomFirst[row][column] == '~') grid.PlacePassThrough(row, column);
-
-        Assert.Equal(fed, grid.EveryFreeCellFed());
+                switch (rowsBottomFirst[row][column])
+                {
+                    case '#': grid.PlaceObstacle(row, column, Layout2Type.Box, 1); break;
+                    case 's': grid.PlaceObstacle(row, column, Layout2Type.Stone, 1); break;
+                    case '~': grid.PlacePassThrough(row, column); break;
+                    case 'c': grid.PlaceCollectible(row, column, LayoutType.Collect1); break;
+                    case 'd': grid.PlaceDropOff(row, column); break;
+                }
+        return grid;
     }
 
     public static TheoryData<string[], bool> SlideCases => new()
     {
-        // Bottom row first: 'c' a collectible, 'd' a free cell with a drop-off, '#' a box, 's' a stone, '.' free.
         // The box beside the collectible lets the diagonal fill slide it into the next column: its foot needs a drop-off too.
         { new[] { "....d....", ".........", ".........", "....c#..." }, false },
         { new[] { "....dd...", ".........", ".........", "....c#..." }, true },
@@ -267,17 +277,7 @@ public class LevelDesignerTests
     [MemberData(nameof(SlideCases))]
     public void A_collectible_slid_sideways_by_the_diagonal_fill_still_reaches_a_drop_off(string[] rowsBottomFirst, bool reaches)
     {
-        var grid = new LevelGrid();
-        for (int row = 0; row < rowsBottomFirst.Length; row++)
-            for (int column = 0; column < 9; column++)
-            {
-                char cell = rowsBottomFirst[row][column];
-                if (cell == 'c') grid.PlaceCollectible(row, column, LayoutType.Collect1);
-                else if (cell == 'd') grid.PlaceDropOff(row, column);
-                else if (cell is '#' or 's') grid.PlaceObstacle(row, column, cell == '#' ? Layout2Type.Box : Layout2Type.Stone, 1);
-            }
-
-        Assert.Equal(reaches, grid.CollectiblesReachDropOffs());
+        Assert.Equal(reaches, Drawn(rowsBottomFirst).CollectiblesReachDropOffs());
     }
 
     /// <summary>

@@ -79,14 +79,15 @@ public class MechanicPacingTests
     /// Gaps and expanders stand on exactly the levels their rules name (the generator skips a design with no room
     /// for them), each with what its level uses besides: the colours of an opening, later mechanics elsewhere.
     /// </summary>
+    public static TheoryData<string> Features => new(LevelDesigner.Gaps.Name, LevelDesigner.Expanders.Name);
+
     [Theory]
-    [InlineData(LevelDesigner.GapsName)]
-    [InlineData(LevelDesigner.ExpandersName)]
+    [MemberData(nameof(Features))]
     public void Gaps_and_expanders_stand_on_their_levels_mixed_with_what_the_level_uses(string name)
     {
-        Func<int, bool> holds = name == LevelDesigner.GapsName ? LevelDesigner.HasGaps : LevelDesigner.HasExpanders;
+        BoardFeature feature = name == LevelDesigner.Gaps.Name ? LevelDesigner.Gaps : LevelDesigner.Expanders;
 
-        Assert.Equal(Table.Keys.Where(holds), Table.Values.Where(r => Names(r, name)).Select(r => r.Level));
+        Assert.Equal(Table.Keys.Where(feature.HoldsAt), Table.Values.Where(r => Names(r, name)).Select(r => r.Level));
         Assert.Contains(Table.Values, r => Names(r, name) && DesignStep.MechanicGoals.Keys.Count(m => Names(r, m)) >= 2);
     }
 
