@@ -8,7 +8,7 @@ namespace Tools.LevelGen;
 /// pieces; shapes and obstacles are painted on it, and <see cref="Rows"/> closes it with a fall origin on the
 /// top playable cell of every column.
 /// </summary>
-public sealed class LevelGrid
+public sealed partial class LevelGrid
 {
     public const int Size = 9;
     const int Layers = 14;
@@ -55,7 +55,8 @@ public sealed class LevelGrid
 
     /// <summary>What a player sees of a cell: void (-1), free (0), the obstacle's kind, a bubble or a portal end.</summary>
     public int Look(int row, int column) =>
-        IsVoid(row, column) ? -1 : Obstacle(row, column) != 0 ? Obstacle(row, column) : HasBubble(row, column) ? BubbleEdge : Role(row, column);
+        IsVoid(row, column) ? -1 : Obstacle(row, column) != 0 ? Obstacle(row, column) : HasBubble(row, column) ? BubbleEdge
+        : IsBelt(row, column) ? cells[row, column, (int)DetailType.Border] : Role(row, column);
 
     public bool HasBubble(int row, int column) => cells[row, column, (int)DetailType.Border] == BubbleEdge;
 
@@ -140,24 +141,33 @@ public sealed class LevelGrid
     }
 
     /// <summary>
-    /// Every free cell takes new pieces once cleared: it is the top playable cell of its column (where pieces
-    /// enter), or a free cell right above it or diagonally above it is fed (the diagonal fill slides pieces in).
+    /// Every free cell takes new pieces once cleared: it is the first playable cell of its fall line (where pieces
+    /// enter), or a free cell right behind it or diagonally behind it along its fall is fed (the diagonal fill
+    /// slides pieces in). The fed cells grow until they settle, so any mix of fall directions is followed.
     /// </summary>
     public bool EveryFreeCellFed()
     {
         var fed = new bool[Size, Size];
-        for (int row = Size - 1; row >= 0; row--)
-            for (int column = 0; column < Size; column++)
-            {
-                if (!IsFree(row, column)) continue;
-                bool exit = IsPortalExit(row, column);
-                bool entry = !exit && (row == Size - 1 || IsVoid(row + 1, column));
-                bool fromAbove = row < Size - 1 && Enumerable.Range(column - 1, 3).Any(c => c is >= 0 and < Size && fed[row + 1, c]);
-                bool throughPortal = exit && portals.Any(p => p.exit == (row, column) && fed[p.entrance.row, p.entrance.column]);
-                if (!entry && !fromAbove && !throughPortal) return false;
-                fed[row, column] = true;
-            }
-        return true;
+        for (bool grew = true; grew;)
+        {
+            grew = false;
+            // Top row first: a board that falls down settles in one pass.
+            for (int row = Size - 1; row >= 0; row--)
+                for (int column = 0; column < Size; column++)
+                {
+                    if (fed[row, column] || !IsFree(row, column) || !FedNow(row, column, fed)) continue;
+                    fed[row, column] = grew = true;
+                }
+        }
+        return Cells().All(c => !IsFree(c.row, c.column) || fed[c.row, c.column]);
+    }
+
+    bool FedNow(int row, int column, bool[,] fed)
+    {
+        bool exit = IsPortalExit(row, column);
+        if (!exit && IsEntry(row, column)) return true;
+        if (exit && portals.Any(p => p.exit == (row, column) && fed[p.entrance.row, p.entrance.column])) return true;
+        return Behind(row, column).Any(c => fed[c.row, c.column]);
     }
 
     /// <summary>A special the level starts with, in place of the random piece of the cell.</summary>
@@ -197,34 +207,16 @@ public sealed class LevelGrid
     }
 
     /// <summary>
-    /// Some free cell has an obstacle above it in its column, so only pieces sliding in diagonally from beside
+    /// Some free cell has an obstacle upstream in its fall line, so only pieces sliding in diagonally from beside
     /// fill it again.
     /// </summary>
-    public bool FedDiagonally()
-    {
-        for (int column = 0; column < Size; column++)
-        {
-            bool openAbove = true;
-            for (int row = Size - 1; row >= 0; row--)
-            {
-                if (IsVoid(row, column)) continue;
-                if (!IsFree(row, column)) openAbove = false;
-                else if (!openAbove) return true;
-            }
-        }
-        return false;
-    }
+    public bool FedDiagonally() =>
+        Cells().Any(c => IsFree(c.row, c.column) && Upstream(c).Any(u => !IsVoid(u.row, u.column) && !IsFree(u.row, u.column)));
 
-    // New pieces enter each column at its top playable cell, unless a portal's exit feeds the column.
+    // New pieces enter each fall line at its first playable cell, unless a portal's exit feeds the line.
     void MarkOrigins()
     {
-        for (int column = 0; column < Size; column++)
-            for (int row = Size - 1; row >= 0; row--)
-            {
-                cells[row, column, (int)DetailType.Origin] = 0;
-                if (IsVoid(row, column)) continue;
-                if (!IsPortalExit(row, column)) cells[row, column, (int)DetailType.Origin] = 1;
-                break;
-            }
+        foreach (var (row, column) in Cells())
+            cells[row, column, (int)DetailType.Origin] = !IsVoid(row, column) && !IsPortalExit(row, column) && IsEntry(row, column) ? 1 : 0;
     }
 }

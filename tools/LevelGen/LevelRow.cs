@@ -35,6 +35,9 @@ public sealed record LevelRow(int Level, int Seed, Beat Beat, WinBand Band, stri
         if (plan.Grid.HasSpecials) names.Add(LevelDesigner.StartSpecialsName);
         if (plan.Grid.HasPortals) names.Add(MechanicNames[Mechanic.Portals]);
         if (plan.Grid.FedDiagonally()) names.Add(MechanicNames[Mechanic.DiagonalFill]);
+        if (plan.Grid.HasBelts) names.Add(LevelDesigner.BeltsName);
+        if (plan.Grid.FallsUp) names.Add(LevelDesigner.FallingUpName);
+        if (plan.Grid.FallsSideways) names.Add(LevelDesigner.FallingSidewaysName);
         return string.Join(",", names);
     }
 
