@@ -11,7 +11,7 @@ public static partial class LevelDesigner
 {
     public const string BeltsName = "belts";
 
-    const int BeltsFrom = 140, BeltsTo = 290, BeltsEvery = 10;
+    const int BeltsFrom = 138, BeltsTo = 296, BeltsEvery = 4;
 
     public static bool HasBelts(int level) =>
         level is >= BeltsFrom and <= BeltsTo && (level - BeltsFrom) % BeltsEvery == 0 && DifficultyPlan.BeatOf(level) != Beat.Intro;

@@ -11,7 +11,7 @@ public static partial class LevelDesigner
 {
     public const string FallingUpName = "falling up", FallingSidewaysName = "falling sideways";
 
-    const int TurnsFrom = 145, TurnsTo = 295, TurnsEvery = 10;
+    const int TurnsFrom = 140, TurnsTo = 296, TurnsEvery = 4;
 
     /// <summary>The turns in the order the levels take them.</summary>
     static readonly MoveDirection[] Turns = { MoveDirection.Up, MoveDirection.Left, MoveDirection.Right };

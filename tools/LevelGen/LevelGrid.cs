@@ -5,8 +5,8 @@ namespace Tools.LevelGen;
 
 /// <summary>
 /// The 9x9 board of one level as its 14 layers per cell, row 0 at the bottom. Starts as a full board of random
-/// pieces; shapes and obstacles are painted on it, and <see cref="Rows"/> closes it with a fall origin on the
-/// top playable cell of every column.
+/// pieces falling down; shapes and obstacles are painted on it, and <see cref="Rows"/> closes it with a fall
+/// origin on the first playable cell of every fall line (the top of every column, unless the board is turned).
 /// </summary>
 public sealed partial class LevelGrid
 {
