@@ -24,12 +24,4 @@ public sealed partial class LevelGrid
             throw new InvalidOperationException($"a belt needs an open cell; row {row} column {column} is taken");
         cells[row, column, (int)DetailType.Border] = BeltCodes[toward];
     }
-
-    /// <summary>The cell a belt cell carries its piece to, or null for a cell without a belt.</summary>
-    public (int row, int column)? BeltNext(int row, int column)
-    {
-        foreach (var (toward, code) in BeltCodes)
-            if (cells[row, column, (int)DetailType.Border] == code) return (row + Steps[toward].row, column + Steps[toward].column);
-        return null;
-    }
 }

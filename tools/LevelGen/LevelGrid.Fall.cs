@@ -23,7 +23,7 @@ public sealed partial class LevelGrid
     static bool OnBoard((int row, int column) c) => c.row is >= 0 and < Size && c.column is >= 0 and < Size;
 
     /// <summary>The cell pieces come from, against the cell's fall.</summary>
-    (int row, int column) Behind1(int row, int column)
+    (int row, int column) StraightBehind(int row, int column)
     {
         var step = Steps[Fall(row, column)];
         return (row - step.row, column - step.column);
@@ -32,14 +32,14 @@ public sealed partial class LevelGrid
     /// <summary>Pieces enter here: nothing playable lies behind the cell along its fall.</summary>
     bool IsEntry(int row, int column)
     {
-        var behind = Behind1(row, column);
+        var behind = StraightBehind(row, column);
         return !OnBoard(behind) || IsVoid(behind.row, behind.column);
     }
 
     /// <summary>The cell behind along the fall and its two neighbours across it: where the straight and the diagonal fill come from.</summary>
     IEnumerable<(int row, int column)> Behind(int row, int column)
     {
-        var behind = Behind1(row, column);
+        var behind = StraightBehind(row, column);
         var across = Steps[Fall(row, column)].row == 0 ? (row: 1, column: 0) : (row: 0, column: 1);
         return new[] { -1, 0, 1 }.Select(k => (behind.row + k * across.row, behind.column + k * across.column)).Where(OnBoard);
     }
@@ -73,7 +73,7 @@ public sealed partial class LevelGrid
     }
 
     /// <summary>Where a cell of a board falling down lands on the board turned to fall the given way.</summary>
-    public static (int row, int column) Turned((int row, int column) cell, MoveDirection fall) => fall switch
+    static (int row, int column) Turned((int row, int column) cell, MoveDirection fall) => fall switch
     {
         MoveDirection.Up => (Size - 1 - cell.row, cell.column),
         MoveDirection.Left => (cell.column, cell.row),

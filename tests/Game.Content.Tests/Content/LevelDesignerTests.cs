@@ -95,9 +95,21 @@ public class LevelDesignerTests
         });
     }
 
-    /// <summary>A layer of a turned board as the board falling down that it was turned from.</summary>
-    static List<int> Upright(List<int> layer, MoveDirection fall) =>
-        LevelGrid.Cells().Select(c => LevelGrid.Turned(c, fall)).Select(t => layer[t.row * 9 + t.column]).ToList();
+    /// <summary>
+    /// A layer of a turned board as the board falling down that it was turned from: the floor, where the pieces
+    /// fall to, is the top row of a board falling up and the left or right column of one falling sideways.
+    /// </summary>
+    static List<int> Upright(List<int> layer, MoveDirection fall) => Enumerable.Range(0, 81).Select(i =>
+    {
+        int row = i / 9, column = i % 9;
+        return layer[fall switch
+        {
+            MoveDirection.Up => (8 - row) * 9 + column,
+            MoveDirection.Left => column * 9 + row,
+            MoveDirection.Right => column * 9 + 8 - row,
+            _ => i,
+        }];
+    }).ToList();
 
     const int BeltUp = 204, BeltDown = 205, BeltLeft = 206, BeltRight = 207;
 
@@ -108,14 +120,15 @@ public class LevelDesignerTests
     static void AssertBelts(int level, List<int> border, List<int> layout2)
     {
         var belts = Enumerable.Range(0, 81).Where(i => border[i] is >= BeltUp and <= BeltRight).ToList();
+        int Next(int i) => i + border[i] switch { BeltUp => 9, BeltDown => -9, BeltLeft => -1, _ => 1 };
         if (!LevelDesigner.HasBelts(level)) Assert.Empty(belts);
         Assert.All(belts, i =>
         {
             Assert.Equal(0, layout2[i]);
-            int next = i + border[i] switch { BeltUp => 9, BeltDown => -9, BeltLeft => -1, _ => 1 };
-            Assert.True(next is >= 0 and < 81 && Math.Abs(next % 9 - i % 9) <= 1 && belts.Contains(next), $"the belt at row {i / 9} column {i % 9} carries off its loop");
+            Assert.True(Next(i) is >= 0 and < 81 && Math.Abs(Next(i) % 9 - i % 9) <= 1 && belts.Contains(Next(i)), $"the belt at row {i / 9} column {i % 9} carries off its loop");
         });
-        Assert.Equal(belts.Count, belts.Select(i => i + border[i] switch { BeltUp => 9, BeltDown => -9, BeltLeft => -1, _ => 1 }).Distinct().Count());
+        // No two belt cells carry into the same cell: the belts close into loops.
+        Assert.Equal(belts.Count, belts.Select(Next).Distinct().Count());
     }
 
     static readonly int[] StartSpecials = { (int)LayoutType.Rocket0, (int)LayoutType.Rocket1, (int)LayoutType.Bomb0 };
