@@ -99,11 +99,20 @@ public static partial class LevelBot
     }
 
     /// <summary>
-    /// Members above a stranded goal cell, in its column or the next: clearing them brings new pieces down
-    /// beside it. Worth less than a group that reaches a goal, more than one that serves nothing.
+    /// Members upstream of a stranded goal cell along its fall (above it on a board falling down), in its line or
+    /// the next: clearing them brings new pieces on beside it. Worth less than a group that reaches a goal, more
+    /// than one that serves nothing.
     /// </summary>
     static double Digging(List<PositionItem> group, List<PositionItem> stranded) =>
-        stranded.Count == 0 ? 0 : 0.5 * group.Count(cell => stranded.Any(goal => cell.m_row > goal.m_row && Math.Abs(cell.m_column - goal.m_column) <= 1));
+        stranded.Count == 0 ? 0 : 0.5 * group.Count(cell => stranded.Any(goal => Upstream(cell, goal)));
+
+    static bool Upstream(PositionItem cell, PositionItem goal) => goal.m_line.Direction switch
+    {
+        MoveDirection.Up => cell.m_row < goal.m_row && Math.Abs(cell.m_column - goal.m_column) <= 1,
+        MoveDirection.Left => cell.m_column > goal.m_column && Math.Abs(cell.m_row - goal.m_row) <= 1,
+        MoveDirection.Right => cell.m_column < goal.m_column && Math.Abs(cell.m_row - goal.m_row) <= 1,
+        _ => cell.m_row > goal.m_row && Math.Abs(cell.m_column - goal.m_column) <= 1,
+    };
 
     /// <summary>A group big enough to leave a special is worth a little even when it serves no goal.</summary>
     static double Making(List<PositionItem> group) => group.Count >= 5 ? 0.5 + group.Count / 20.0 : 0;

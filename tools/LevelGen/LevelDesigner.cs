@@ -52,6 +52,8 @@ public static partial class LevelDesigner
         int[] weights = DealtWeights(step, kinds);
         foreach (GoalKind kind in kinds) goals.AddRange(GoalsOf(kind, grid, step, weights, level, random, load));
         if (StartsWithSpecials(level)) PlaceStartSpecials(grid, level, random);
+        if (HasBelts(level)) PlaceBelts(grid, SideOf(step, random), random);
+        if (FallOf(level) != MoveDirection.Down) grid.Turn(FallOf(level));
         return new LevelPlan(level, seed, shape, grid, weights.Length, weights, goals);
     }
 

@@ -92,6 +92,11 @@ public static class LevelGenerator
                 report($"level {level} seed {plan.Seed} ({plan.Shape}): no goal found room on the board; next seed");
                 continue;
             }
+            if (LevelDesigner.HasBelts(level) && !plan.Grid.HasBelts)
+            {
+                report($"level {level} seed {plan.Seed} ({plan.Shape}): no room for its belts; next seed");
+                continue;
+            }
             IReadOnlyList<BotResult> free = Round(pool, plan, FreePlayMoves, new[] { 100, 200, 300 }, trialPath);
             if (MovesFor(free, band) is not { } moves || moves > MostMoves)
             {

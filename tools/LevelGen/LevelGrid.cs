@@ -5,8 +5,8 @@ namespace Tools.LevelGen;
 
 /// <summary>
 /// The 9x9 board of one level as its 14 layers per cell, row 0 at the bottom. Starts as a full board of random
-/// pieces; shapes and obstacles are painted on it, and <see cref="Rows"/> closes it with a fall origin on the
-/// top playable cell of every column.
+/// pieces falling down; shapes and obstacles are painted on it, and <see cref="Rows"/> closes it with a fall
+/// origin on the first playable cell of every fall line (the top of every column, unless the board is turned).
 /// </summary>
 public sealed partial class LevelGrid
 {
@@ -55,7 +55,8 @@ public sealed partial class LevelGrid
 
     /// <summary>What a player sees of a cell: void (-1), a gap pieces fall across (-2), free (0), the obstacle's kind, a bubble or a cell's role.</summary>
     public int Look(int row, int column) =>
-        IsVoid(row, column) ? -1 : IsPassThrough(row, column) ? -2 : Obstacle(row, column) != 0 ? Obstacle(row, column) : HasBubble(row, column) ? BubbleEdge : Role(row, column);
+        IsVoid(row, column) ? -1 : IsPassThrough(row, column) ? -2 : Obstacle(row, column) != 0 ? Obstacle(row, column) : HasBubble(row, column) ? BubbleEdge
+        : IsBelt(row, column) ? cells[row, column, (int)DetailType.Border] : Role(row, column);
 
     public bool HasBubble(int row, int column) => cells[row, column, (int)DetailType.Border] == BubbleEdge;
 
@@ -161,28 +162,40 @@ public sealed partial class LevelGrid
     }
 
     /// <summary>
-    /// Every free cell takes new pieces once cleared: it is the top playable cell of its column (where pieces
-    /// enter), or a fed cell right above it passes them down (a free cell, or a gap pieces fall across), or a free
-    /// cell diagonally above it is fed (the diagonal fill slides pieces in; a gap holds none to slide).
+    /// Every free cell takes new pieces once cleared: it is the first playable cell of its fall line (where pieces
+    /// enter), or a fed cell right behind it along its fall passes them on (a free cell, or a gap pieces fall
+    /// across), or a free cell diagonally behind it is fed (the diagonal fill slides pieces in; a gap holds none to
+    /// slide). The fed cells grow until they settle, so any mix of fall directions is followed.
     /// </summary>
     public bool EveryFreeCellFed()
     {
         var fed = new bool[Size, Size];
-        for (int row = Size - 1; row >= 0; row--)
-            for (int column = 0; column < Size; column++)
-            {
-                bool gap = IsPassThrough(row, column);
-                if (!gap && !IsFree(row, column)) continue;
-                bool exit = IsPortalExit(row, column);
-                bool entry = !exit && (row == Size - 1 || IsVoid(row + 1, column));
-                bool straight = row < Size - 1 && fed[row + 1, column];
-                bool diagonal = !gap && row < Size - 1 && new[] { column - 1, column + 1 }.Any(c => c is >= 0 and < Size && fed[row + 1, c] && !IsPassThrough(row + 1, c));
-                bool throughPortal = exit && portals.Any(p => p.exit == (row, column) && fed[p.entrance.row, p.entrance.column]);
-                fed[row, column] = entry || straight || diagonal || throughPortal;
-                // A gap nothing reaches only starves the cells under it, which answer for themselves.
-                if (!fed[row, column] && !gap) return false;
-            }
-        return true;
+        for (bool grew = true; grew;)
+        {
+            grew = false;
+            // Top row first: a board that falls down settles in one pass.
+            for (int row = Size - 1; row >= 0; row--)
+                for (int column = 0; column < Size; column++)
+                {
+                    if (fed[row, column] || !Carries(row, column) || !FedNow(row, column, fed)) continue;
+                    fed[row, column] = grew = true;
+                }
+        }
+        // A gap nothing reaches only starves the cells after it, which answer for themselves.
+        return Cells().All(c => !IsFree(c.row, c.column) || fed[c.row, c.column]);
+    }
+
+    bool Carries(int row, int column) => IsFree(row, column) || IsPassThrough(row, column);
+
+    bool FedNow(int row, int column, bool[,] fed)
+    {
+        bool exit = IsPortalExit(row, column);
+        if (!exit && IsEntry(row, column)) return true;
+        if (exit && portals.Any(p => p.exit == (row, column) && fed[p.entrance.row, p.entrance.column])) return true;
+        var straight = StraightBehind(row, column);
+        if (OnBoard(straight) && fed[straight.row, straight.column]) return true;
+        if (IsPassThrough(row, column)) return false;
+        return Behind(row, column).Any(c => fed[c.row, c.column] && !IsPassThrough(c.row, c.column));
     }
 
     /// <summary>A special the level starts with, in place of the random piece of the cell.</summary>
@@ -222,34 +235,16 @@ public sealed partial class LevelGrid
     }
 
     /// <summary>
-    /// Some free cell has an obstacle above it in its column, so only pieces sliding in diagonally from beside
+    /// Some free cell has an obstacle upstream in its fall line, so only pieces sliding in diagonally from beside
     /// fill it again.
     /// </summary>
-    public bool FedDiagonally()
-    {
-        for (int column = 0; column < Size; column++)
-        {
-            bool openAbove = true;
-            for (int row = Size - 1; row >= 0; row--)
-            {
-                if (IsVoid(row, column) || IsPassThrough(row, column)) continue;
-                if (!IsFree(row, column)) openAbove = false;
-                else if (!openAbove) return true;
-            }
-        }
-        return false;
-    }
+    public bool FedDiagonally() =>
+        Cells().Any(c => IsFree(c.row, c.column) && Upstream(c).Any(u => !IsVoid(u.row, u.column) && !IsPassThrough(u.row, u.column) && !IsFree(u.row, u.column)));
 
-    // New pieces enter each column at its top playable cell, unless a portal's exit feeds the column.
+    // New pieces enter each fall line at its first playable cell, unless a portal's exit feeds the line.
     void MarkOrigins()
     {
-        for (int column = 0; column < Size; column++)
-            for (int row = Size - 1; row >= 0; row--)
-            {
-                cells[row, column, (int)DetailType.Origin] = 0;
-                if (IsVoid(row, column)) continue;
-                if (!IsPortalExit(row, column)) cells[row, column, (int)DetailType.Origin] = 1;
-                break;
-            }
+        foreach (var (row, column) in Cells())
+            cells[row, column, (int)DetailType.Origin] = !IsVoid(row, column) && !IsPortalExit(row, column) && IsEntry(row, column) ? 1 : 0;
     }
 }

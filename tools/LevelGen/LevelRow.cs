@@ -37,6 +37,9 @@ public sealed record LevelRow(int Level, int Seed, Beat Beat, WinBand Band, stri
         if (plan.Grid.FedDiagonally()) names.Add(MechanicNames[Mechanic.DiagonalFill]);
         if (plan.Grid.HasPassThrough) names.Add(LevelDesigner.Gaps.Name);
         if (plan.Grid.Expanders > 0) names.Add(LevelDesigner.Expanders.Name);
+        if (plan.Grid.HasBelts) names.Add(LevelDesigner.BeltsName);
+        if (plan.Grid.FallsUp) names.Add(LevelDesigner.FallingUpName);
+        if (plan.Grid.FallsSideways) names.Add(LevelDesigner.FallingSidewaysName);
         return string.Join(",", names);
     }
 

@@ -12,7 +12,7 @@ namespace Game.Tests.Content;
 /// </summary>
 public class BotReadingTests
 {
-    const int Level = BoardLevel.Level, Bubble = 201, ColourBox = 431, Stove = 430, Crown = 445, StagedLevel = 460;
+    const int Level = BoardLevel.Level, Box = 400, Bubble = 201, ColourBox = 431, Stove = 430, Crown = 445, StagedLevel = 460;
     // Green pieces are colour 4 of the settings table, which a colour box names by its index.
     const int Green = 4;
 
@@ -68,5 +68,22 @@ public class BotReadingTests
         BotResult result = session.Play(BotSkill.StrongAt(StagedLevel));
 
         Assert.True(result.Won, $"{what}: {result.Ending}");
+    }
+
+    /// <summary>
+    /// Pieces fall up: the box at the top is stranded, and the green pair under it is the way to it (cleared, the
+    /// blue below comes up beside the blue under the box). A bot that digs above a goal sees nothing to dig and
+    /// spends its first move on the larger purple group.
+    /// </summary>
+    [Fact]
+    public void On_a_board_falling_up_the_bot_digs_below_a_stranded_goal()
+    {
+        var board = new GuideBoard(".........", "....B....", "....G....", "....G....", "....B....", ".........", ".........", "........P", "......PPP")
+            .Obstacle(GuideBoard.At(8, 4), Box).Falling(Fall.Up);
+        using BotSession session = BotSession.Start(SdkFixture.AssetsDir, Level, 1, s => s.Overlay(LevelGenerator.LevelPath(Level), BoardLevel.Text(board, Box, 1, 2)));
+
+        BotResult result = session.Play(BotSkill.StrongAt(Level));
+
+        Assert.True(result.Won, result.Ending);
     }
 }

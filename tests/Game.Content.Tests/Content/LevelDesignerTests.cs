@@ -34,9 +34,15 @@ public class LevelDesignerTests
         LevelPlan plan = LevelDesigner.Design(level, LevelGenerator.DesignSeed(level, attempt));
         DesignStep step = DesignStep.For(level);
         var config = new LevelConfig(JsonManager.Parse<LevelJson>("generated", LevelGenerator.Text(plan, 30, Scores)));
-        List<int> layout2 = config.GetDetail((int)DetailType.Layout2), props = config.GetDetail((int)DetailType.Layout2Prop);
-        List<int> border = config.GetDetail((int)DetailType.Border), origin = config.GetDetail((int)DetailType.Origin);
-        List<int> roles = config.GetDetail((int)DetailType.Collect);
+        // A turned board falls one way throughout; read upright, it keeps every rule of a board falling down.
+        MoveDirection fall = LevelDesigner.FallOf(level);
+        Assert.All(config.GetDetail((int)DetailType.Arrow), arrow => Assert.Equal(fall, (MoveDirection)arrow));
+        List<int> Layer(DetailType layer) => Upright(config.GetDetail((int)layer), fall);
+        List<int> layout2 = Layer(DetailType.Layout2), props = Layer(DetailType.Layout2Prop);
+        List<int> border = Layer(DetailType.Border), origin = Layer(DetailType.Origin);
+        List<int> roles = Layer(DetailType.Collect);
+        Assert.True(plan.Grid.EveryFreeCellFed());
+        AssertBelts(level, border, layout2);
 
         // The board's own check reads the settings' colour table, which only a running game loads: colour boxes and
         // balloons are held to the shipped table below.
@@ -45,7 +51,7 @@ public class LevelDesignerTests
         {
             int mirror = i / 9 * 9 + 8 - i % 9;
             // One-sided steps may put a shape or pattern on one half; the hit points still mirror where both halves hold it.
-            if (!step.OneSided) Assert.Equal((layout2[i], props[i], border[i]), (layout2[mirror], props[mirror], border[mirror]));
+            if (!step.OneSided) Assert.Equal((layout2[i], props[i], border[i]), (layout2[mirror], props[mirror], MirroredBelt(border[mirror])));
             Assert.Contains(layout2[i], DrawnObstacles);
         }
         for (int column = 0; column < 9; column++)
@@ -64,11 +70,11 @@ public class LevelDesignerTests
             int lowestFree = playable.FirstOrDefault(row => layout2[row * 9 + column] == 0, 9);
             if (!step.Floating && DesignStep.IntroducedAt(level) != Mechanic.DiagonalFill) Assert.All(playable.Where(row => row > lowestFree), row => Assert.Equal(0, layout2[row * 9 + column]));
         }
-        List<int> layout = config.GetDetail((int)DetailType.Layout);
+        List<int> layout = Layer(DetailType.Layout);
         AssertStartSpecials(layout, layout2, border);
         AssertItemsReachDropOffs(layout, layout2, border, roles);
-        List<int> space = config.GetDetail((int)DetailType.Space);
-        AssertEveryFreeCellFed(layout2, border, roles, config.GetDetail((int)DetailType.CollectProp), space);
+        List<int> space = Layer(DetailType.Space);
+        AssertEveryFreeCellFed(layout2, border, roles, Layer(DetailType.CollectProp), space);
         Assert.InRange(config.passTatgets.Count, 1, MostGoalSlots);
         AssertEveryCellReachable(layout2, border, space);
         AssertGaps(level, layout, layout2, border, roles, space);
@@ -90,6 +96,42 @@ public class LevelDesignerTests
             Assert.InRange(props[i], 0, ShippedColours.Length - 1);
             Assert.Contains(ShippedColours[props[i]], CommonColours);
         });
+    }
+
+    /// <summary>
+    /// A layer of a turned board as the board falling down that it was turned from: the floor, where the pieces
+    /// fall to, is the top row of a board falling up and the left or right column of one falling sideways.
+    /// </summary>
+    static List<int> Upright(List<int> layer, MoveDirection fall) => Enumerable.Range(0, 81).Select(i =>
+    {
+        int row = i / 9, column = i % 9;
+        return layer[fall switch
+        {
+            MoveDirection.Up => (8 - row) * 9 + column,
+            MoveDirection.Left => column * 9 + row,
+            MoveDirection.Right => column * 9 + 8 - row,
+            _ => i,
+        }];
+    }).ToList();
+
+    const int BeltUp = 204, BeltDown = 205, BeltLeft = 206, BeltRight = 207;
+
+    /// <summary>A belt seen in the mirror carries the other way across.</summary>
+    static int MirroredBelt(int code) => code switch { BeltLeft => BeltRight, BeltRight => BeltLeft, _ => code };
+
+    /// <summary>Belts lie on the levels that ask them, on free cells, in closed loops: every belt cell carries its piece to another.</summary>
+    static void AssertBelts(int level, List<int> border, List<int> layout2)
+    {
+        var belts = Enumerable.Range(0, 81).Where(i => border[i] is >= BeltUp and <= BeltRight).ToList();
+        int Next(int i) => i + border[i] switch { BeltUp => 9, BeltDown => -9, BeltLeft => -1, _ => 1 };
+        if (!LevelDesigner.HasBelts(level)) Assert.Empty(belts);
+        Assert.All(belts, i =>
+        {
+            Assert.Equal(0, layout2[i]);
+            Assert.True(Next(i) is >= 0 and < 81 && Math.Abs(Next(i) % 9 - i % 9) <= 1 && belts.Contains(Next(i)), $"the belt at row {i / 9} column {i % 9} carries off its loop");
+        });
+        // No two belt cells carry into the same cell: the belts close into loops.
+        Assert.Equal(belts.Count, belts.Select(Next).Distinct().Count());
     }
 
     static readonly int[] StartSpecials = { (int)LayoutType.Rocket0, (int)LayoutType.Rocket1, (int)LayoutType.Bomb0 };
@@ -278,6 +320,36 @@ public class LevelDesignerTests
     public void A_collectible_slid_sideways_by_the_diagonal_fill_still_reaches_a_drop_off(string[] rowsBottomFirst, bool reaches)
     {
         Assert.Equal(reaches, Drawn(rowsBottomFirst).CollectiblesReachDropOffs());
+    }
+
+    public static TheoryData<MoveDirection, string, bool> TurnedFeedCases => new()
+    {
+        // A row of stones on the floor holds nothing up; on a board falling up it seals where the pieces enter.
+        { MoveDirection.Down, "bottom row", true },
+        { MoveDirection.Up, "bottom row", false },
+        { MoveDirection.Up, "top row", true },
+        // Sideways, the pieces enter at the edge they fall away from.
+        { MoveDirection.Left, "right column", false },
+        { MoveDirection.Left, "left column", true },
+        { MoveDirection.Right, "left column", false },
+        { MoveDirection.Right, "right column", true },
+    };
+
+    static readonly Dictionary<string, Func<(int row, int column), bool>> Lines = new()
+    {
+        ["bottom row"] = c => c.row == 0, ["top row"] = c => c.row == 8, ["left column"] = c => c.column == 0, ["right column"] = c => c.column == 8,
+    };
+
+    /// <summary>The feed check follows the cells' fall direction: a line of stones holds up nothing or cuts off the board by where pieces enter.</summary>
+    [Theory]
+    [MemberData(nameof(TurnedFeedCases))]
+    public void The_feed_check_follows_a_turned_board(MoveDirection fall, string stones, bool fed)
+    {
+        var grid = new LevelGrid();
+        grid.Turn(fall);
+        foreach (var (row, column) in LevelGrid.Cells().Where(Lines[stones])) grid.PlaceObstacle(row, column, Layout2Type.Stone, 1);
+
+        Assert.Equal(fed, grid.EveryFreeCellFed());
     }
 
     /// <summary>

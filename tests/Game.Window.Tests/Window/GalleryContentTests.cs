@@ -22,10 +22,10 @@ public class GalleryContentTests
     const string SheetName = "90-content-sheet", LevelNumber = "91";
 
     /// <summary>
-    /// Levels the even steps miss: stoves, drifting bottles and portals mixed on one board, and a collectible and
-    /// gold cups over their drop-offs.
+    /// Levels the even steps miss: stoves, drifting bottles and portals mixed on one board, a collectible and
+    /// gold cups over their drop-offs, a board falling sideways, belts, and a board falling up.
     /// </summary>
-    static readonly int[] Chosen = { 513, 514, 510 };
+    static readonly int[] Chosen = { 513, 514, 510, 144, 150, 152 };
 
     /// <summary>Twelve listed levels at even steps from the first to the last, then the chosen ones.</summary>
     static List<int> SheetLevels()

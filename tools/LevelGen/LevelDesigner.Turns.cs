@@ -1,0 +1,24 @@
+using Game;
+
+namespace Tools.LevelGen;
+
+/// <summary>
+/// Turned boards on a share of the levels between the windmill pairs and the portals: the whole design turned
+/// once it is made, so its pieces fall up (mirrored top to bottom) or sideways (its floor along the left or right
+/// edge). Every rule of the design holds along the fall, the diagonal fill under obstacles in mid-air included.
+/// </summary>
+public static partial class LevelDesigner
+{
+    public const string FallingUpName = "falling up", FallingSidewaysName = "falling sideways";
+
+    const int TurnsFrom = 140, TurnsTo = 296, TurnsEvery = 4;
+
+    /// <summary>The turns in the order the levels take them.</summary>
+    static readonly MoveDirection[] Turns = { MoveDirection.Up, MoveDirection.Left, MoveDirection.Right };
+
+    /// <summary>The way a level's pieces fall: down unless it is one of the turned levels.</summary>
+    public static MoveDirection FallOf(int level) =>
+        level is >= TurnsFrom and <= TurnsTo && (level - TurnsFrom) % TurnsEvery == 0 && DifficultyPlan.BeatOf(level) != Beat.Intro
+            ? Turns[(level - TurnsFrom) / TurnsEvery % Turns.Length]
+            : MoveDirection.Down;
+}
