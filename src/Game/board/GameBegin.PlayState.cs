@@ -24,6 +24,12 @@ public partial class GameBegin
     public bool createHongbao;
     public int m_useMoves;
 
+    /// <summary>
+    /// The in-level red packet's draw, called once a move by the top bar before the used moves rise: that red
+    /// packet is switched off in this game, so there is nothing to draw.
+    /// </summary>
+    public void checkHongbao() { }
+
     /// <summary>Taps are accepted; the board is unclickable from an accepted tap until its refill cycle ends.</summary>
     public bool isClickable
     {

@@ -89,6 +89,9 @@ public partial class PositionItem
             if (cell.m_content) cell.m_content.HideIcon();
     }
 
+    /// <summary>The idle hint's pulse along the fall lines: the arrows stay hidden in this game, so it shows nothing.</summary>
+    public void Playm_ArrowAlpha(float delay) { }
+
     /// <summary>The idle hint's wobble on a plain piece; nothing while the tutorial panel is up or on a special.</summary>
     public void Playm_StandbyTips()
     {
