@@ -111,6 +111,12 @@ public static class SpriteBook
     static PaintedPixels Kept(string name) =>
         keptPictures.Result is { } kept && kept.TryGetValue(name, out PaintedPixels picture) ? picture : null;
 
+    /// <summary>
+    /// A painting of the picture apart from the book (neither kept nor read from the file), for a picture
+    /// needed before the book is set up; any thread may ask.
+    /// </summary>
+    public static PaintedPixels PaintApart(string name) => new(Painters[name]());
+
     /// <summary>The painted sprite (pivot in the middle, nine-slice border of its painter), or the placeholder.</summary>
     public static Sprite Get(string name) => Find(name, null);
 
