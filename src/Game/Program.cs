@@ -88,7 +88,7 @@ public static class Program
             Frames = o.Frames,
             ScreenshotPath = o.ScreenshotPath,
             FrameRate = o.Fps,
-            StartScreen = () => LoadingStartScreen.Make(host.ScreenWidth, host.ScreenHeight),
+            StartScreen = () => LoadingStartScreen.Make(host.DataDir, host.ScreenWidth, host.ScreenHeight),
         });
     }
 }

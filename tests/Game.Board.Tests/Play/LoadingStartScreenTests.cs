@@ -13,7 +13,7 @@ public class LoadingStartScreenTests : IDisposable
     [Fact]
     public void Each_picture_lies_where_the_loading_screens_first_frame_draws_it_with_the_same_pixels()
     {
-        StartScreen start = LoadingStartScreen.Make(720, 1280);
+        StartScreen start = LoadingStartScreen.Make(Directory.CreateTempSubdirectory("start-screen").FullName, 720, 1280);
         fx.Start();
         fx.Host.Step();
         DrawList frame = fx.Host.DrawList;
