@@ -91,7 +91,7 @@ public static class WindowHost
         {
             OpenWindow(host, options.Title);
             renderer = new DrawListRenderer();
-            if (building.Running) ShowStartScreen(startScreen, renderer, aspect, host.ScreenWidth);   // only in time the first frame waits anyway
+            if (building.Running) ShowStartScreen(startScreen, building, renderer, aspect, host.ScreenWidth);   // only in time the first frame waits anyway
             building.Finish();
             var loop = new EngineLoop(building.Scene!);
             long frameStart = System.Diagnostics.Stopwatch.GetTimestamp();
@@ -151,12 +151,12 @@ public static class WindowHost
     /// Shows the start screen once, drawn in the frames' state (so the renderer's code for it is compiled by the
     /// first frame); without one the renderer warms up on its own.
     /// </summary>
-    static void ShowStartScreen(Task<StartScreen>? making, DrawListRenderer renderer, float aspect, int screenWidth)
+    static void ShowStartScreen(Task<StartScreen>? making, SceneBuild building, DrawListRenderer renderer, float aspect, int screenWidth)
     {
-        StartScreen? screen = Made(making);
+        StartScreen? screen = Made(making, building);
         if (screen == null)
         {
-            renderer.WarmUp();
+            if (building.Running) renderer.WarmUp();
             return;
         }
         using var drawer = new StartScreenDrawer(screen);
@@ -168,17 +168,27 @@ public static class WindowHost
         Log.Debug($"start screen shown {SinceProcessStart()} s after the process started");
     }
 
-    /// <summary>The start screen made while the window opened; a failure is reported here, once the log file is likely open.</summary>
-    static StartScreen? Made(Task<StartScreen>? making)
+    /// <summary>
+    /// The start screen made while the window opened, waited for only while the build runs (after it, the
+    /// scene's frame comes first); a failure is reported here, once the log file is likely open.
+    /// </summary>
+    static StartScreen? Made(Task<StartScreen>? making, SceneBuild building)
     {
         if (making == null) return null;
-        try { return making.GetAwaiter().GetResult(); }
-        catch (Exception e)
+        try
         {
-            Log.Warning($"The start screen could not be made ({e.GetType().Name}: {e.Message}); the window shows none");
+            while (!making.Wait(WaitStep))
+                if (!building.Running) return null;
+            return making.Result;
+        }
+        catch (AggregateException e) when (e.InnerException is { } cause)
+        {
+            Log.Warning($"The start screen could not be made ({cause.GetType().Name}: {cause.Message}); the window shows none");
             return null;
         }
     }
+
+    static readonly TimeSpan WaitStep = TimeSpan.FromMilliseconds(2);
 
     static readonly Raylib_cs.Color Background = new(12, 12, 16, 255);
 
