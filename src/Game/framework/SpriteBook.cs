@@ -134,18 +134,10 @@ public static class SpriteBook
         keptPictures.Result is { } kept && kept.TryGetValue(name, out PaintedPixels picture) ? picture : null;
 
     /// <summary>
-    /// A painting of the picture apart from the book (neither kept nor read from the file), for a picture
-    /// needed before the book is set up; any thread may ask.
+    /// The picture as the file read ahead keeps it (waiting for the read), or painted apart from the book when
+    /// it does not: for a picture needed before the book is set up, on any thread.
     /// </summary>
-    public static PaintedPixels PaintApart(string name) => new(Painters[name]());
-
-    /// <summary>The picture as the file read ahead keeps it (waiting for the read), or painted apart when it does not.</summary>
-    public static PaintedPixels KeptOrPainted(string name)
-    {
-        Task<IReadOnlyDictionary<string, PaintedPixels>> reading;
-        lock (Starting) reading = keptPictures;
-        return reading.Result is { } kept && kept.TryGetValue(name, out PaintedPixels picture) ? picture : PaintApart(name);
-    }
+    public static PaintedPixels KeptOrPainted(string name) => Kept(name) ?? new PaintedPixels(Painters[name]());
 
     /// <summary>The painted sprite (pivot in the middle, nine-slice border of its painter), or the placeholder.</summary>
     public static Sprite Get(string name) => Find(name, null);
