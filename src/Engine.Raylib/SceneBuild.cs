@@ -3,9 +3,10 @@ using System.Runtime.ExceptionServices;
 namespace Engine.Raylib;
 
 /// <summary>
-/// The scene's build on a thread of its own, so the window and its GL stack open on the main thread meanwhile
-/// (each took about a fifth of a second, one after the other). Nothing else touches the scene until
-/// <see cref="Finish"/>, which hands the scene back to the main thread, the build's failure included.
+/// The engine's start and the scene's build on a thread of their own, so the window and its GL stack open on
+/// the main thread meanwhile (each took about a fifth of a second, one after the other). Nothing else touches
+/// the scene until <see cref="Finish"/>, which hands the scene back to the main thread, the failure of the
+/// start or the build included.
 /// </summary>
 internal sealed class SceneBuild
 {
@@ -15,21 +16,29 @@ internal sealed class SceneBuild
     readonly Thread thread;
     ExceptionDispatchInfo? failure;
 
-    SceneBuild(Action<Scene> build, Scene scene)
+    SceneBuild(Func<Scene> start, Action<Scene> build)
     {
         thread = new Thread(() =>
         {
-            try { build(scene); }
+            try
+            {
+                Scene = start();
+                build(Scene);
+            }
             catch (Exception e) { failure = ExceptionDispatchInfo.Capture(e); }
         }, StackBytes) { Name = "Scene build" };
     }
 
-    public static SceneBuild Start(Action<Scene> build, Scene scene)
+    /// <summary>Starts the engine with <paramref name="start"/>, then builds the scene it made.</summary>
+    public static SceneBuild Start(Func<Scene> start, Action<Scene> build)
     {
-        var started = new SceneBuild(build, scene);
+        var started = new SceneBuild(start, build);
         started.thread.Start();
         return started;
     }
+
+    /// <summary>The scene once the start made it (read after <see cref="Finish"/> or <see cref="Join"/>); null when the start failed.</summary>
+    public Scene? Scene { get; private set; }
 
     public bool Running => thread.IsAlive;
 

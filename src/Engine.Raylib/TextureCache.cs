@@ -131,13 +131,17 @@ internal sealed class TextureCache : IDisposable
         return e.Own.Id;
     }
 
-    static unsafe GpuTexture Upload(EngineTexture texture)
+    static GpuTexture Upload(EngineTexture texture) =>
+        Upload(texture.PixelBuffer, texture.width, texture.height, texture.filterMode == Rendering.FilterMode.Point ? TextureFilter.Point : TextureFilter.Bilinear);
+
+    /// <summary>A GPU texture of its own over pixels laid out as the engine's (rows from the bottom up), clamped at its edges.</summary>
+    public static unsafe GpuTexture Upload(ReadOnlySpan<Color32> pixels, int width, int height, TextureFilter filter)
     {
-        fixed (Color32* p = texture.PixelBuffer)
+        fixed (Color32* p = pixels)
         {
-            var image = new Image { Data = p, Width = texture.width, Height = texture.height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+            var image = new Image { Data = p, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
             GpuTexture gpu = Raylib_cs.Raylib.LoadTextureFromImage(image);
-            Raylib_cs.Raylib.SetTextureFilter(gpu, texture.filterMode == Rendering.FilterMode.Point ? TextureFilter.Point : TextureFilter.Bilinear);
+            Raylib_cs.Raylib.SetTextureFilter(gpu, filter);
             Raylib_cs.Raylib.SetTextureWrap(gpu, TextureWrap.Clamp);
             return gpu;
         }

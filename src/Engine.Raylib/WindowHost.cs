@@ -1,4 +1,5 @@
 using Engine.Hosting;
+using Engine.Rendering;
 using Raylib_cs;
 using RL = Raylib_cs.Raylib;
 
@@ -18,6 +19,12 @@ public sealed class WindowOptions
     /// the real frame cost); null follows <see cref="Application.targetFrameRate"/>.
     /// </summary>
     public int? FrameRate { get; set; }
+    /// <summary>
+    /// Makes the picture shown from the moment the window is open until the scene's first frame (the game's
+    /// loading screen, say). It runs on a worker beside the window's opening and the scene's build, so it must
+    /// not touch the scene; when it fails the window warms up without it.
+    /// </summary>
+    public Func<StartScreen>? StartScreen { get; set; }
 }
 
 /// <summary>
@@ -27,7 +34,8 @@ public sealed class WindowOptions
 /// <see cref="Application.targetFrameRate"/>, read every frame, unless the options fix a rate. No multisampling
 /// is asked for: everything drawn is textured quads whose edges are already smooth in their pictures, and
 /// under a software renderer it would cost a third of every frame. The scene's build runs on a thread of its
-/// own while the window opens and the renderer warms up (<see cref="SceneBuild"/>); the first frame waits for both.
+/// own while the window opens and the renderer warms up (<see cref="SceneBuild"/>), with the options' start screen
+/// shown as soon as the window is open; the first frame waits for both.
 /// </summary>
 public static class WindowHost
 {
@@ -64,9 +72,16 @@ public static class WindowHost
     {
         HostOptions host = options.Host;
         float aspect = host.ScreenWidth / (float)host.ScreenHeight;
-        Scene scene = EngineRuntime.Boot(host, headless: false, () => DateTime.UtcNow); // before the window: a refused start opens none
-        RaylibAudioDevice.Install();   // after Boot, which removes the engine's sound device; before the build starts sounds
-        SceneBuild building = SceneBuild.Start(build, scene);
+        EngineRuntime.Claim(host);   // before the window: a refused start opens none
+        Task<StartScreen>? startScreen = MakeAhead(options.StartScreen);
+        // The rest of the engine's start runs beside the window's opening too; the sound device after it (the
+        // start removes the engine's device) and before the build starts sounds.
+        SceneBuild building = SceneBuild.Start(() =>
+        {
+            Scene started = EngineRuntime.Start(host, headless: false, () => DateTime.UtcNow);
+            RaylibAudioDevice.Install();
+            return started;
+        }, build);
         DrawListRenderer? renderer = null;
         var input = new Input.Frame();
         int frame = 0;
@@ -76,9 +91,9 @@ public static class WindowHost
         {
             OpenWindow(host, options.Title);
             renderer = new DrawListRenderer();
-            if (building.Running) renderer.WarmUp();   // only in time the first frame waits anyway
+            if (building.Running) ShowStartScreen(startScreen, building, renderer, aspect, host.ScreenWidth);   // only in time the first frame waits anyway
             building.Finish();
-            var loop = new EngineLoop(scene);
+            var loop = new EngineLoop(building.Scene!);
             long frameStart = System.Diagnostics.Stopwatch.GetTimestamp();
             while (!RL.WindowShouldClose() && !Application.quitRequested)
             {
@@ -99,7 +114,7 @@ public static class WindowHost
 
                 bool last = options.Frames > 0 && frame + 1 >= options.Frames;
                 RL.BeginDrawing();
-                RL.ClearBackground(new Raylib_cs.Color(12, 12, 16, 255));
+                RL.ClearBackground(Background);
                 renderer.Draw(loop.DrawList, view);
                 LastDrawCalls = renderer.DrawCalls;
                 // Read the picture back before the buffers swap; after it the back buffer is undefined.
@@ -122,13 +137,60 @@ public static class WindowHost
             ScreenshotRequests.Clear();
             hold = null;
             PacedFrameRate = -1;
-            EngineRuntime.Shutdown(scene);
+            if (building.Scene is { } scene) EngineRuntime.Shutdown(scene);
             RaylibAudioDevice.Shutdown();
             renderer?.Dispose();
             RL.CloseWindow();
         }
         return 0;
     }
+
+    static Task<StartScreen>? MakeAhead(Func<StartScreen>? make) => make == null ? null : Task.Run(make);
+
+    /// <summary>
+    /// Shows the start screen once, drawn in the frames' state (so the renderer's code for it is compiled by the
+    /// first frame); without one the renderer warms up on its own.
+    /// </summary>
+    static void ShowStartScreen(Task<StartScreen>? making, SceneBuild building, DrawListRenderer renderer, float aspect, int screenWidth)
+    {
+        StartScreen? screen = Made(making, building);
+        if (screen == null)
+        {
+            if (building.Running) renderer.WarmUp();
+            return;
+        }
+        using var drawer = new StartScreenDrawer(screen);
+        Viewport view = Viewport.Fit(RL.GetScreenWidth(), RL.GetScreenHeight(), aspect);
+        RL.BeginDrawing();
+        RL.ClearBackground(Background);
+        drawer.Draw(view, view.Width / (float)screenWidth);
+        RL.EndDrawing();
+        Log.Debug($"start screen shown {SinceProcessStart()} s after the process started");
+    }
+
+    /// <summary>
+    /// The start screen made while the window opened, waited for only while the build runs (after it, the
+    /// scene's frame comes first); a failure is reported here, once the log file is likely open.
+    /// </summary>
+    static StartScreen? Made(Task<StartScreen>? making, SceneBuild building)
+    {
+        if (making == null) return null;
+        try
+        {
+            while (!making.Wait(WaitStep))
+                if (!building.Running) return null;
+            return making.Result;
+        }
+        catch (AggregateException e) when (e.InnerException is { } cause)
+        {
+            Log.Warning($"The start screen could not be made ({cause.GetType().Name}: {cause.Message}); the window shows none");
+            return null;
+        }
+    }
+
+    static readonly TimeSpan WaitStep = TimeSpan.FromMilliseconds(2);
+
+    static readonly Raylib_cs.Color Background = new(12, 12, 16, 255);
 
     static void OpenWindow(HostOptions host, string title)
     {
@@ -189,8 +251,10 @@ public static class WindowHost
     }
 
     // For start-up measurements (--verbose): how long the process took to its first picture.
-    static string FirstFrameNote() =>
-        $"first frame shown {(DateTime.Now - System.Diagnostics.Process.GetCurrentProcess().StartTime).TotalSeconds.ToString("F3", System.Globalization.CultureInfo.InvariantCulture)} s after the process started";
+    static string FirstFrameNote() => $"first frame shown {SinceProcessStart()} s after the process started";
+
+    static string SinceProcessStart() =>
+        (DateTime.Now - System.Diagnostics.Process.GetCurrentProcess().StartTime).TotalSeconds.ToString("F3", System.Globalization.CultureInfo.InvariantCulture);
 
     // For frame-cost measurements (--fps 0 --verbose): the loading frames left out.
     static string FrameTimeNote(List<double> times)

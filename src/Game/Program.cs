@@ -78,14 +78,19 @@ public static class Program
         return 0;
     }
 
-    static int RunWindow(LaunchOptions o) => WindowHost.Run(GameScene.Build, new WindowOptions
+    static int RunWindow(LaunchOptions o)
     {
-        Host = HostOptionsFor(o),
-        Title = "消消乐",
-        Frames = o.Frames,
-        ScreenshotPath = o.ScreenshotPath,
-        FrameRate = o.Fps,
-    });
+        HostOptions host = HostOptionsFor(o);
+        return WindowHost.Run(GameScene.Build, new WindowOptions
+        {
+            Host = host,
+            Title = "消消乐",
+            Frames = o.Frames,
+            ScreenshotPath = o.ScreenshotPath,
+            FrameRate = o.Fps,
+            StartScreen = () => LoadingStartScreen.Make(host.DataDir, host.ScreenWidth, host.ScreenHeight),
+        });
+    }
 }
 
 /// <summary>The parsed command line.</summary>

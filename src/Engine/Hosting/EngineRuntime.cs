@@ -13,13 +13,29 @@ internal static class EngineRuntime
     /// <exception cref="DataFolderInUseException">Another running copy holds the data folder; nothing was started.</exception>
     public static Scene Boot(HostOptions options, bool headless, Func<DateTime> defaultNow)
     {
+        Claim(options);
+        return Start(options, headless, defaultNow);
+    }
+
+    /// <summary>
+    /// The first part of <see cref="Boot"/>, on its own for a host that does other work before the rest (the
+    /// window opens meanwhile): the data folder is taken and the compiler's record started.
+    /// </summary>
+    /// <exception cref="DataFolderInUseException">Another running copy holds the data folder; nothing was started.</exception>
+    public static void Claim(HostOptions options)
+    {
         // A host of this process that was never shut down gives its folder up to the new one.
         ReleaseDataFolder();
         DataFolder folder = DataFolder.Claim(DataFolderPath(options), options.GameName);
         dataFolder = folder;
         // As early as the folder is ours: the compiler's record runs ahead of everything after this line.
         if (folder.Saves && options.JitProfileName != null) JitProfile.Start(folder.Path, options.JitProfileName);
+    }
 
+    /// <summary>The rest of <see cref="Boot"/>, over the folder <see cref="Claim"/> took.</summary>
+    public static Scene Start(HostOptions options, bool headless, Func<DateTime> defaultNow)
+    {
+        DataFolder folder = dataFolder ?? throw new InvalidOperationException("the data folder is claimed first");
         Scene.Active.Unload();
         Time.Reset();
         Input.Reset();

@@ -5,9 +5,12 @@ namespace Engine.UI;
 /// <summary>Mesh shapes of <see cref="Image"/>: nine-slice and fills.</summary>
 internal static class ImageMesh
 {
-    public static void Sliced(MeshBuilder mesh, Rect r, Sprite sprite, Color32 c, bool fillCenter, float ppuMultiplier)
+    public static void Sliced(MeshBuilder mesh, Rect r, Sprite sprite, Color32 c, bool fillCenter, float ppuMultiplier) =>
+        Sliced(mesh, r, sprite.border, sprite.uvRect, sprite.texture.width, sprite.texture.height, c, fillCenter, ppuMultiplier);
+
+    /// <summary>The nine-slice of a picture given by its border (left, bottom, right, top in its pixels), its part of the texture and the texture's size.</summary>
+    public static void Sliced(MeshBuilder mesh, Rect r, Vector4 b, Rect uv, float tw, float th, Color32 c, bool fillCenter, float ppuMultiplier)
     {
-        Vector4 b = sprite.border;   // left, bottom, right, top in sprite pixels
         float scale = 1f / MathF.Max(0.01f, ppuMultiplier);
         float left = b.x * scale, bottom = b.y * scale, right = b.z * scale, top = b.w * scale;
         // Shrink the corners evenly when the rect is smaller than the two borders.
@@ -17,8 +20,6 @@ internal static class ImageMesh
 
         float[] xs = { r.xMin, r.xMin + left, r.xMax - right, r.xMax };
         float[] ys = { r.yMin, r.yMin + bottom, r.yMax - top, r.yMax };
-        Rect uv = sprite.uvRect;
-        float tw = sprite.texture.width, th = sprite.texture.height;
         float[] us = { uv.xMin, uv.xMin + b.x / tw, uv.xMax - b.z / tw, uv.xMax };
         float[] vs = { uv.yMin, uv.yMin + b.y / th, uv.yMax - b.w / th, uv.yMax };
 

@@ -14,8 +14,10 @@ public class CanvasWidth : Behaviour
     {
         var scaler = GetComponent<CanvasScaler>();
         if (!scaler) return;
-        int w = Screen.width, h = Screen.height;
-        if (h / w > 1) return;
-        scaler.referenceResolution = new Vector2(ScreenFit.WidthAtStandardHeight(w, h), LandscapeReferenceHeight);
+        scaler.referenceResolution = ReferenceFor(Screen.width, Screen.height, scaler.referenceResolution);
     }
+
+    /// <summary>The scaler's reference resolution on a screen of that size, given the one it was built with.</summary>
+    public static Vector2 ReferenceFor(int w, int h, Vector2 built) =>
+        h / w > 1 ? built : new Vector2(ScreenFit.WidthAtStandardHeight(w, h), LandscapeReferenceHeight);
 }

@@ -51,6 +51,9 @@ public static class SpriteBook
     static readonly ConcurrentDictionary<string, Lazy<PaintedPixels>> pixels = new(StringComparer.Ordinal);
     static Task? paintingAhead;
     static Task<IReadOnlyDictionary<string, PaintedPixels>> keptPictures = Task.FromResult<IReadOnlyDictionary<string, PaintedPixels>>(null);
+    /// <summary>The folder whose file <see cref="ReadAhead"/> started reading; guarded by <see cref="Starting"/>.</summary>
+    static string readingAhead;
+    static readonly object Starting = new();
     // A few workers: enough to finish before the loading screen asks, few enough to leave the start-up its
     // cores and to keep the painters' scratch canvases from piling up in memory.
     static readonly ParallelOptions Ahead = new() { MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount / 2, 1, 4) };
@@ -91,10 +94,29 @@ public static class SpriteBook
         Resources.RegisterProvider<Sprite>(path => Has(LastPart(path)) ? Get(LastPart(path)) : null);
         Resources.RegisterProvider<Texture2D>(path => Get(LastPart(path)).texture);
         Resources.RegisterProvider<SpriteAtlas>(path => Atlas(LastPart(path)));
-        if (paintingAhead != null) return;
-        var cache = new PictureCache(Application.persistentDataPath, PictureCache.PaintersKey);
-        keptPictures = Task.Run(cache.Read);
-        paintingAhead = Task.Run(() => PaintAhead(cache));
+        lock (Starting)
+        {
+            if (paintingAhead != null) return;
+            var cache = new PictureCache(Application.persistentDataPath, PictureCache.PaintersKey);
+            if (readingAhead != Application.persistentDataPath) keptPictures = Task.Run(cache.Read);
+            paintingAhead = Task.Run(() => PaintAhead(cache));
+        }
+    }
+
+    /// <summary>
+    /// Starts reading the pictures kept in the folder before the book is set up (the window's start screen
+    /// takes its pictures from them while the scene builds); the book's set-up over the same folder goes on
+    /// with this read. Only the first read of the process counts.
+    /// </summary>
+    public static void ReadAhead(string folder)
+    {
+        lock (Starting)
+        {
+            if (paintingAhead != null || readingAhead != null) return;
+            readingAhead = Path.GetFullPath(folder);   // as the host names the folder it claims
+            var cache = new PictureCache(readingAhead, PictureCache.PaintersKey);
+            keptPictures = Task.Run(cache.Read);
+        }
     }
 
     static void PaintAhead(PictureCache cache)
@@ -110,6 +132,12 @@ public static class SpriteBook
 
     static PaintedPixels Kept(string name) =>
         keptPictures.Result is { } kept && kept.TryGetValue(name, out PaintedPixels picture) ? picture : null;
+
+    /// <summary>
+    /// The picture as the file read ahead keeps it (waiting for the read), or painted apart from the book when
+    /// it does not: for a picture needed before the book is set up, on any thread.
+    /// </summary>
+    public static PaintedPixels KeptOrPainted(string name) => Kept(name) ?? new PaintedPixels(Painters[name]());
 
     /// <summary>The painted sprite (pivot in the middle, nine-slice border of its painter), or the placeholder.</summary>
     public static Sprite Get(string name) => Find(name, null);

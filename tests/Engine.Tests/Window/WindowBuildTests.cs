@@ -45,6 +45,54 @@ public class WindowBuildTests
         finally { CultureInfo.CurrentCulture = before; }
     }
 
+    const string Shown = "Debug start screen shown", NotMade = "Warning The start screen could not be made";
+
+    [WindowFact]
+    public void A_start_screen_shows_while_the_build_runs() =>
+        Assert.Contains(RunWithStartScreen(() => new Engine.Rendering.StartScreen([WholeScreen()])), l => l.StartsWith(Shown));
+
+    [WindowFact]
+    public void A_start_screen_that_cannot_be_made_costs_only_its_picture() =>
+        Assert.Contains(RunWithStartScreen(() => throw new InvalidDataException("no pixels")), l => l.StartsWith(NotMade) && l.Contains("no pixels"));
+
+    static Engine.Rendering.StartScreen.Layer WholeScreen() =>
+        new(1, 1, new[] { new Color32(255, 255, 255, 255) }, new Rect(0f, 0f, 180f, 320f), Vector4.zero);
+
+    /// <summary>Runs two frames after a build that lasts until the window has shown the start screen or said why not; the log's lines.</summary>
+    static List<string> RunWithStartScreen(Func<Engine.Rendering.StartScreen> make)
+    {
+        var lines = new List<string>();
+        using var answered = new ManualResetEventSlim();
+        void Keep(LogLevel level, string line)
+        {
+            string kept = $"{level} {line}";
+            lock (lines) lines.Add(kept);
+            if (kept.StartsWith(Shown) || kept.StartsWith(NotMade)) answered.Set();
+        }
+        WindowOptions options = Options(Directory.CreateTempSubdirectory("window-build").FullName);
+        options.StartScreen = make;
+        int frames = 0;
+        Log.MessageLogged += Keep;
+        LogLevel before = Log.MinimumLevel;
+        Log.MinimumLevel = LogLevel.Debug;
+        try
+        {
+            using IDisposable display = DisplayLock.Share();
+            WindowHost.Run(_ =>
+            {
+                answered.Wait(TimeSpan.FromSeconds(30));   // the window opens and shows the start screen meanwhile
+                new GameObject("Counter").AddComponent<FrameCounter>().Counted = () => frames++;
+            }, options);
+        }
+        finally
+        {
+            Log.MessageLogged -= Keep;
+            Log.MinimumLevel = before;
+        }
+        Assert.Equal(2, frames);
+        return lines;
+    }
+
     sealed class FrameCounter : Behaviour
     {
         public Action Counted = () => { };

@@ -26,6 +26,7 @@ public sealed class PaintedPixels
     public int Height { get; }
     public Vector4 Border { get; }
     public ReadOnlySpan<Color32> Pixels => pixels;
+    public ReadOnlyMemory<Color32> Memory => pixels;
 
     /// <summary>A fresh texture over the pixels (shared, never written: book pictures are only read), with the painter's nine-slice border.</summary>
     public PaintedSprite ToArt() => new(new Texture2D(Width, Height, pixels), Border);

@@ -10,6 +10,8 @@ namespace Game;
 public static class PanelLoadingTemplate
 {
     static readonly Vector2 Middle = new(0.5f, 0.5f);
+    /// <summary>The progress bar's place: from the screen's middle, and its size (the start screen draws it there too).</summary>
+    internal static readonly Vector2 BarPosition = new(0f, -300f), BarSize = new(420f, 44f);
     static readonly string[] Pieces = { "Icon_Red", "Icon_Orange", "Icon_Yellow", "Icon_Green", "Icon_Blue", "Icon_Purple" };
 
     public static GameObject Build()
@@ -25,7 +27,7 @@ public static class PanelLoadingTemplate
         PieceRow(root.transform);
 
         RectTransform bar = TemplateKit.Node("ProgressBar", root.transform);
-        TemplateKit.Place(bar, Middle, new Vector2(0f, -300f), new Vector2(420f, 44f));
+        TemplateKit.Place(bar, Middle, BarPosition, BarSize);
         RectTransform track = TemplateKit.Node("Track", bar);
         TemplateKit.Stretch(track);
         TemplateKit.Backdrop(track, PlaySpriteId.BarTrack);
