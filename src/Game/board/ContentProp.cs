@@ -26,6 +26,13 @@ public class ContentProp
 
     public ContentProp Clone() => (ContentProp)MemberwiseClone();
 
+    /// <summary>Every field of <paramref name="source"/> but the owner, which stays this piece's.</summary>
+    public void CopyFrom(ContentProp source)
+    {
+        (m_type, m_beforeType, m_Colour, m_skillType, m_Prop) = (source.m_type, source.m_beforeType, source.m_Colour, source.m_skillType, source.m_Prop);
+        (m_Cage, m_extra, IsQuadCore, GOALID, m_blendTips) = (source.m_Cage, source.m_extra, source.IsQuadCore, source.GOALID, source.m_blendTips);
+    }
+
     /// <summary>Back to no piece; the owner stays.</summary>
     public void Clear()
     {

@@ -60,6 +60,24 @@ public class PositionProp
         return copy;
     }
 
+    /// <summary>
+    /// Becomes what <see cref="Clone"/> of <paramref name="source"/> gives, in this record's own objects: a fall
+    /// copies a record into every cell a piece lands in, and a new record with its piece and bookshelf for each
+    /// was most of a refill's garbage. The owner links stay this record's.
+    /// </summary>
+    public void CopyFrom(PositionProp source)
+    {
+        contentProp.CopyFrom(source.contentProp);
+        (IsScore, IsCanScore, IsNull, IsQuicksand) = (source.IsScore, source.IsCanScore, source.IsNull, source.IsQuicksand);
+        (IsNeedClear, IsNeedClearProp, IsDetonate, IsAcross) = (source.IsNeedClear, source.IsNeedClearProp, source.IsDetonate, source.IsAcross);
+        (m_Fill, m_BorderType, m_shield, m_collect) = (source.m_Fill, source.m_BorderType, source.m_shield, CollectType.Normal);
+        (m_CanEliminated, m_PropHP, IsCollectAnimition) = (source.m_CanEliminated, source.m_PropHP, source.IsCollectAnimition);
+        m_BookShelf.Clear();
+        foreach ((int slot, ColourType colour) in source.m_BookShelf) m_BookShelf.Add(slot, colour);
+        (m_CorePos, m_CorePosAround, CollectOrigin, m_Bubble) = (source.m_CorePos, source.m_CorePosAround, source.CollectOrigin, source.m_Bubble);
+        (layout2Type, layoutType, m_BeforePropHP, m_BeltBubbleType) = (source.layout2Type, source.layoutType, source.m_BeforePropHP, source.m_BeltBubbleType);
+    }
+
     /// <summary>The reset of every layout and of a cell whose piece left. Owner, role and laid-out value stay.</summary>
     public void Clear()
     {
