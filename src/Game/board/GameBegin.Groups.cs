@@ -34,11 +34,17 @@ public partial class GameBegin
     void ColourSort(List<PositionItem> cells)
     {
         m_ColourSort.Clear();
+        // The lists are new every regroup (the board hands them out), so each is made at its size: grown from
+        // empty, a board's six made 18 arrays.
+        Span<int> sizes = stackalloc int[Colours.Length];
+        foreach (PositionItem cell in cells)
+            if (IsGroupable(cell) && (uint)cell.GetColourType < (uint)sizes.Length) sizes[(int)cell.GetColourType]++;
         foreach (PositionItem cell in cells)
         {
             if (!IsGroupable(cell)) continue;
             ColourType colour = cell.GetColourType;
-            if (!m_ColourSort.TryGetValue(colour, out List<PositionItem> sameColour)) m_ColourSort[colour] = sameColour = new List<PositionItem>();
+            if (!m_ColourSort.TryGetValue(colour, out List<PositionItem> sameColour))
+                m_ColourSort[colour] = sameColour = new List<PositionItem>((uint)colour < (uint)sizes.Length ? sizes[(int)colour] : 0);
             sameColour.Add(cell);
         }
     }
