@@ -29,8 +29,16 @@ public class ContentProp
     /// <summary>Every field of <paramref name="source"/> but the owner, which stays this piece's.</summary>
     public void CopyFrom(ContentProp source)
     {
-        (m_type, m_beforeType, m_Colour, m_skillType, m_Prop) = (source.m_type, source.m_beforeType, source.m_Colour, source.m_skillType, source.m_Prop);
-        (m_Cage, m_extra, IsQuadCore, GOALID, m_blendTips) = (source.m_Cage, source.m_extra, source.IsQuadCore, source.GOALID, source.m_blendTips);
+        m_type = source.m_type;
+        m_beforeType = source.m_beforeType;
+        m_Colour = source.m_Colour;
+        m_skillType = source.m_skillType;
+        m_Prop = source.m_Prop;
+        m_Cage = source.m_Cage;
+        m_extra = source.m_extra;
+        IsQuadCore = source.IsQuadCore;
+        GOALID = source.GOALID;
+        m_blendTips = source.m_blendTips;
     }
 
     /// <summary>Back to no piece; the owner stays.</summary>

@@ -68,14 +68,31 @@ public class PositionProp
     public void CopyFrom(PositionProp source)
     {
         contentProp.CopyFrom(source.contentProp);
-        (IsScore, IsCanScore, IsNull, IsQuicksand) = (source.IsScore, source.IsCanScore, source.IsNull, source.IsQuicksand);
-        (IsNeedClear, IsNeedClearProp, IsDetonate, IsAcross) = (source.IsNeedClear, source.IsNeedClearProp, source.IsDetonate, source.IsAcross);
-        (m_Fill, m_BorderType, m_shield, m_collect) = (source.m_Fill, source.m_BorderType, source.m_shield, CollectType.Normal);
-        (m_CanEliminated, m_PropHP, IsCollectAnimition) = (source.m_CanEliminated, source.m_PropHP, source.IsCollectAnimition);
+        IsScore = source.IsScore;
+        IsCanScore = source.IsCanScore;
+        IsNull = source.IsNull;
+        IsQuicksand = source.IsQuicksand;
+        IsNeedClear = source.IsNeedClear;
+        IsNeedClearProp = source.IsNeedClearProp;
+        IsDetonate = source.IsDetonate;
+        IsAcross = source.IsAcross;
+        m_Fill = source.m_Fill;
+        m_BorderType = source.m_BorderType;
+        m_shield = source.m_shield;
+        m_collect = CollectType.Normal;
+        m_CanEliminated = source.m_CanEliminated;
+        m_PropHP = source.m_PropHP;
         m_BookShelf.Clear();
-        foreach ((int slot, ColourType colour) in source.m_BookShelf) m_BookShelf.Add(slot, colour);
-        (m_CorePos, m_CorePosAround, CollectOrigin, m_Bubble) = (source.m_CorePos, source.m_CorePosAround, source.CollectOrigin, source.m_Bubble);
-        (layout2Type, layoutType, m_BeforePropHP, m_BeltBubbleType) = (source.layout2Type, source.layoutType, source.m_BeforePropHP, source.m_BeltBubbleType);
+        foreach (KeyValuePair<int, ColourType> slot in source.m_BookShelf) m_BookShelf.Add(slot.Key, slot.Value);
+        IsCollectAnimition = source.IsCollectAnimition;
+        m_CorePos = source.m_CorePos;
+        m_CorePosAround = source.m_CorePosAround;
+        CollectOrigin = source.CollectOrigin;
+        layout2Type = source.layout2Type;
+        layoutType = source.layoutType;
+        m_BeforePropHP = source.m_BeforePropHP;
+        m_Bubble = source.m_Bubble;
+        m_BeltBubbleType = source.m_BeltBubbleType;
     }
 
     /// <summary>The reset of every layout and of a cell whose piece left. Owner, role and laid-out value stay.</summary>
