@@ -82,7 +82,7 @@ public class CellRecordTests
         foreach (System.Reflection.FieldInfo field in record.GetType().GetFields())
         {
             Type type = field.FieldType;
-            object value = type == typeof(bool) ? !(bool)field.GetValue(record)!
+            object? value = type == typeof(bool) ? !(bool)field.GetValue(record)!
                 : type == typeof(int) ? n + 40
                 : type == typeof(string) ? "goal" + n
                 : type.IsEnum ? Enum.ToObject(type, n)
