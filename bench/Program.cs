@@ -8,7 +8,9 @@ public static class Program
     /// <summary>
     /// BenchmarkDotNet's switcher, or a loop for a profiler to attach to (dotnet-trace, perf):
     /// "profile-bot [seconds] [fps]" plays bot levels and prints each one's real-time factor;
-    /// "profile-tap [seconds] [81|random]" taps fresh boards and prints the median tap;
+    /// "profile-tap [seconds] [81|random] [played] [tiered]" taps fresh boards and prints the median tap (with "played"
+    /// the board runs and draws frames before each tap instead of a forced collection; with "tiered" the taps start
+    /// once the JIT has stopped recompiling them);
     /// "tap-split [seconds] [81|random]" the same, with the tap, its refill and a regroup timed apart;
     /// "draw-hash [taps] [81]" hashes every frame's draw list through a bot's taps (two builds that agree drew the same);
     /// "hang-run [seeds] [jobs]" plays every shipped level under many seeds and counts the hangs;
@@ -26,7 +28,7 @@ public static class Program
         ["profile-bot"] = args => ProfileBot(Seconds(args, 1, 30), (int)Seconds(args, 2, 60)),
         ["tap-split"] = args => TapSplit.Run(Seconds(args, 1, 30), args.Length > 2 && args[2] == "random" ? "random colours" : "one group of 81"),
         ["draw-hash"] = args => DrawHash.Run((int)Seconds(args, 1, 20), args.Length > 2 && args[2] == "81"),
-        ["profile-tap"] = args => ProfileTap(Seconds(args, 1, 30), args.Length > 2 && args[2] == "random" ? "random colours" : "one group of 81"),
+        ["profile-tap"] = args => ProfileTap(Seconds(args, 1, 30), args.Length > 2 && args[2] == "random" ? "random colours" : "one group of 81", args.Contains("played"), args.Contains("tiered")),
         [HangRunCommand.Verb] = args => Environment.ExitCode = HangRunCommand.Run(args),
         [HangRunCommand.WorkerVerb] = args => Environment.ExitCode = HangRunCommand.Run(args),
         ["profile-game"] = args => ProfileGame(Seconds(args, 1, 30), args.Length > 2 ? args[2].Split(',').Select(int.Parse).ToArray() : [1, 2, 10]),
@@ -52,17 +54,22 @@ public static class Program
     static double Seconds(string[] args, int at, double otherwise) =>
         args.Length > at && double.TryParse(args[at], System.Globalization.CultureInfo.InvariantCulture, out double v) ? v : otherwise;
 
-    static void ProfileTap(double seconds, string board)
+    // Frames a played board runs before its tap: a third of a second, the entry settled and the idle running.
+    const int PlayedFrames = 20;
+
+    static void ProfileTap(double seconds, string board, bool played, bool tiered)
     {
         var taps = new BoardTapBenchmarks { Board = board };
         taps.StartBoard();
+        if (tiered) Console.WriteLine($"JIT settled after {SettleJit(taps):F1} s of taps");
         var times = new List<double>();
         var cpuTimes = new List<double>();
         var allocated = new List<long>();
         var total = System.Diagnostics.Stopwatch.StartNew();
         while (total.Elapsed.TotalSeconds < seconds)
         {
-            taps.FreshBoard();
+            if (played) taps.PlayedBoard(PlayedFrames);
+            else taps.FreshBoard();
             long bytes = GC.GetAllocatedBytesForCurrentThread();
             double cpu = ThreadClock.Now();
             long start = System.Diagnostics.Stopwatch.GetTimestamp();
@@ -74,9 +81,29 @@ public static class Program
         allocated.Sort();
         times.Sort();
         cpuTimes.Sort();
-        Console.WriteLine($"{board}: {times.Count} taps, median {times[times.Count / 2]:F3} ms, mean {times.Average():F3} ms, fastest {times[0]:F3} ms; " +
+        Console.WriteLine($"{board}{(played ? ", played" : "")}{(tiered ? ", tiered" : "")}: {times.Count} taps, median {times[times.Count / 2]:F3} ms, mean {times.Average():F3} ms, fastest {times[0]:F3} ms; " +
             $"CPU median {cpuTimes[cpuTimes.Count / 2]:F3} ms (fastest {cpuTimes[0]:F3} ms); {allocated[allocated.Count / 2] / 1024.0:F1} KB allocated (median)");
         taps.Cleanup();
+    }
+
+    /// <summary>
+    /// Taps until a whole second of taps compiled no method: the first seconds of a process run the tap's code
+    /// at the JIT's first tiers (a game's first taps do too, its later ones do not). Returns the seconds it took.
+    /// </summary>
+    static double SettleJit(BoardTapBenchmarks taps)
+    {
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        long before;
+        do
+        {
+            before = System.Runtime.JitInfo.GetCompiledMethodCount();
+            for (var second = System.Diagnostics.Stopwatch.StartNew(); second.Elapsed.TotalSeconds < 1;)
+            {
+                taps.FreshBoard();
+                taps.TapAndRefill();
+            }
+        } while (System.Runtime.JitInfo.GetCompiledMethodCount() != before && watch.Elapsed.TotalSeconds < 60);
+        return watch.Elapsed.TotalSeconds;
     }
 
     static void ProfileGame(double seconds, int[] levels)

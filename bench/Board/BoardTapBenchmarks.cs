@@ -43,12 +43,35 @@ public class BoardTapBenchmarks
     public void FreshBoard()
     {
         GameBegin.EntryLevel(BenchBoard.LevelId);
-        List<PositionItem> group = board.StandbyTips();
-        tapped = group[group.Count / 2];
-        members = group.FindAll(cell => cell != tapped);
+        PickGroup();
         // The layout's garbage is collected here, not during the measured tap.
         GC.Collect();
         GC.WaitForPendingFinalizers();
+    }
+
+    /// <summary>
+    /// As in the game: the last tap's animation and the calls it scheduled run out on its own board first (they
+    /// would otherwise land on the next one), then the new board plays and draws some frames before the tap, and
+    /// no collection is forced, so the tap finds the pieces' objects as the frames left them (a gen0 collection
+    /// may fall inside it, as in play).
+    /// </summary>
+    public void PlayedBoard(int frames)
+    {
+        host.StepSeconds(3f);
+        GameBegin.EntryLevel(BenchBoard.LevelId);
+        for (int i = 0; i < frames; i++)
+        {
+            host.Step();
+            _ = host.DrawList;
+        }
+        PickGroup();
+    }
+
+    void PickGroup()
+    {
+        List<PositionItem> group = board.StandbyTips();
+        tapped = group[group.Count / 2];
+        members = group.FindAll(cell => cell != tapped);
     }
 
     [Benchmark]

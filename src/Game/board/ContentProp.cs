@@ -26,6 +26,21 @@ public class ContentProp
 
     public ContentProp Clone() => (ContentProp)MemberwiseClone();
 
+    /// <summary>Every field of <paramref name="source"/> but the owner, which stays this piece's.</summary>
+    public void CopyFrom(ContentProp source)
+    {
+        m_type = source.m_type;
+        m_beforeType = source.m_beforeType;
+        m_Colour = source.m_Colour;
+        m_skillType = source.m_skillType;
+        m_Prop = source.m_Prop;
+        m_Cage = source.m_Cage;
+        m_extra = source.m_extra;
+        IsQuadCore = source.IsQuadCore;
+        GOALID = source.GOALID;
+        m_blendTips = source.m_blendTips;
+    }
+
     /// <summary>Back to no piece; the owner stays.</summary>
     public void Clear()
     {

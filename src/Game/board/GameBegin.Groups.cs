@@ -34,11 +34,17 @@ public partial class GameBegin
     void ColourSort(List<PositionItem> cells)
     {
         m_ColourSort.Clear();
+        // The lists are new every regroup (the board hands them out), so each is made at its size: grown from
+        // empty, a board's six made 18 arrays.
+        Span<int> sizes = stackalloc int[Colours.Length];
+        foreach (PositionItem cell in cells)
+            if (IsGroupable(cell) && (uint)cell.GetColourType < (uint)sizes.Length) sizes[(int)cell.GetColourType]++;
         foreach (PositionItem cell in cells)
         {
             if (!IsGroupable(cell)) continue;
             ColourType colour = cell.GetColourType;
-            if (!m_ColourSort.TryGetValue(colour, out List<PositionItem> sameColour)) m_ColourSort[colour] = sameColour = new List<PositionItem>();
+            if (!m_ColourSort.TryGetValue(colour, out List<PositionItem> sameColour))
+                m_ColourSort[colour] = sameColour = new List<PositionItem>((uint)colour < (uint)sizes.Length ? sizes[(int)colour] : 0);
             sameColour.Add(cell);
         }
     }
@@ -48,8 +54,9 @@ public partial class GameBegin
         foreach (PositionItem cell in cells) cell.IsInfection = false;
     }
 
-    // The last regroup's group lists, emptied for the next: the board regroups after every clear, and the
-    // groups are only read until then (a caller that keeps one copies it, as the idle hint does).
+    // The last regroup's group lists, kept for the next: the board regroups after every clear, and the groups
+    // are only read until then (a caller that keeps one copies it, as the idle hint does). A list is emptied
+    // when it is taken again, not when it is kept, so the regroup reads each one once, right before filling it.
     readonly Stack<List<PositionItem>> spareGroups = new();
     readonly Stack<List<List<PositionItem>>> spareColourGroups = new();
 
@@ -65,25 +72,27 @@ public partial class GameBegin
     {
         foreach (List<List<PositionItem>> groups in mColourConnectSort.Values)
         {
-            foreach (List<PositionItem> group in groups)
-            {
-                group.Clear();
-                spareGroups.Push(group);
-            }
-            groups.Clear();
+            foreach (List<PositionItem> group in groups) spareGroups.Push(group);
             spareColourGroups.Push(groups);
         }
         mColourConnectSort.Clear();
     }
 
+    static List<T> TakeEmptied<T>(Stack<List<T>> spares)
+    {
+        if (!spares.TryPop(out List<T> list)) return new List<T>();
+        list.Clear();
+        return list;
+    }
+
     List<List<PositionItem>> ConnectSort2(List<PositionItem> cells)
     {
-        List<List<PositionItem>> groups = spareColourGroups.TryPop(out var spare) ? spare : new List<List<PositionItem>>();
+        List<List<PositionItem>> groups = TakeEmptied(spareColourGroups);
         PositionNeighbor.MarkColour(cells);
         foreach (PositionItem cell in cells)
         {
             if (cell.IsInfection) continue;
-            List<PositionItem> group = spareGroups.TryPop(out var kept) ? kept : new List<PositionItem>();
+            List<PositionItem> group = TakeEmptied(spareGroups);
             cell.m_neighbor.Infection(cells, group);
             groups.Add(group);
         }

@@ -193,6 +193,12 @@ public partial class GameBegin
     /// <summary>The cell becomes the pass's last mover when its predicted end is at least the current one's.</summary>
     public void MoveEndFlagSwap(PositionItem cell)
     {
-        if (!m_moveEndFlag || cell.ConsumeTime() >= m_moveEndFlag.ConsumeTime()) m_moveEndFlag = cell;
+        float end = cell.ConsumeTime();
+        if (m_moveEndFlag && end < m_moveEndTime) return;
+        m_moveEndFlag = cell;
+        m_moveEndTime = end;
     }
+
+    // The flag's predicted end, kept with it: every mover of a pass is compared with it.
+    float m_moveEndTime;
 }

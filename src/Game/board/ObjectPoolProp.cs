@@ -8,10 +8,10 @@ public class ObjectPoolProp
     /// <summary>
     /// Called on the destination's holder when the piece of <paramref name="target"/> moves to
     /// <paramref name="owner"/>: the overlay is re-owned by the destination, placed where the source's piece
-    /// anchor is, and forgotten by the source. The holder returned keeps it, so assigning the result to the
-    /// destination's <c>poolProp</c> loses nothing.
+    /// anchor is, and forgotten by the source. The holder stays the destination's (a fall moves many pieces,
+    /// and a new holder for each was garbage).
     /// </summary>
-    public ObjectPoolProp Clone(PositionItem owner, PositionItem target)
+    public void TakeFrom(PositionItem owner, PositionItem target)
     {
         PosRocket0 overlay = target.poolProp.m_PosRocket0;
         if (overlay)
@@ -21,7 +21,6 @@ public class ObjectPoolProp
             overlay.transform.position = target.m_LockMove.transform.position;
             target.poolProp.m_PosRocket0 = null;
         }
-        return new ObjectPoolProp { m_PosRocket0 = m_PosRocket0 };
     }
 
     /// <summary>The held overlay goes back to its pool.</summary>

@@ -17,8 +17,7 @@ public partial class PositionItem
     {
         if (source != this)
         {
-            poolProp = poolProp.Clone(this, source);
-            AdoptRecord(source.prop.Clone());
+            TakeRecord(source);
             m_content.DeepClone(source.m_content);
         }
         prop.IsNull = false;
@@ -32,6 +31,14 @@ public partial class PositionItem
         prop.IsNull = true;
         prop.IsQuicksand = true;
         m_content.gameObject.SetActive(false);
+    }
+
+    /// <summary>The piece's record and overlay of <paramref name="source"/>, copied into this cell's own.</summary>
+    void TakeRecord(PositionItem source)
+    {
+        poolProp.TakeFrom(this, source);
+        prop.CopyFrom(source.prop);
+        AdoptRecord(prop);
     }
 
     /// <summary>Takes a record that travelled from another cell; its owner links are brought home.</summary>

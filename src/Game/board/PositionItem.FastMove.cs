@@ -11,8 +11,7 @@ public partial class PositionItem
     /// <summary>Takes the piece of a neighbouring cell (record, view and overlay) and slides it in from there.</summary>
     public void TakePieceSlidingIn(PositionItem from)
     {
-        poolProp = poolProp.Clone(this, from);
-        AdoptRecord(from.prop.Clone());
+        TakeRecord(from);
         m_content.DeepClone(from.m_content);
         SetMovePosition2(from);
         SetContentPosition();

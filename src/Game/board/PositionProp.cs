@@ -60,6 +60,41 @@ public class PositionProp
         return copy;
     }
 
+    /// <summary>
+    /// Becomes what <see cref="Clone"/> of <paramref name="source"/> gives, in this record's own objects: a fall
+    /// copies a record into every cell a piece lands in, and a new record with its piece and bookshelf for each
+    /// was most of a refill's garbage. The owner links stay this record's.
+    /// </summary>
+    public void CopyFrom(PositionProp source)
+    {
+        contentProp.CopyFrom(source.contentProp);
+        IsScore = source.IsScore;
+        IsCanScore = source.IsCanScore;
+        IsNull = source.IsNull;
+        IsQuicksand = source.IsQuicksand;
+        IsNeedClear = source.IsNeedClear;
+        IsNeedClearProp = source.IsNeedClearProp;
+        IsDetonate = source.IsDetonate;
+        IsAcross = source.IsAcross;
+        m_Fill = source.m_Fill;
+        m_BorderType = source.m_BorderType;
+        m_shield = source.m_shield;
+        m_collect = CollectType.Normal;
+        m_CanEliminated = source.m_CanEliminated;
+        m_PropHP = source.m_PropHP;
+        m_BookShelf.Clear();
+        foreach (KeyValuePair<int, ColourType> slot in source.m_BookShelf) m_BookShelf.Add(slot.Key, slot.Value);
+        IsCollectAnimition = source.IsCollectAnimition;
+        m_CorePos = source.m_CorePos;
+        m_CorePosAround = source.m_CorePosAround;
+        CollectOrigin = source.CollectOrigin;
+        layout2Type = source.layout2Type;
+        layoutType = source.layoutType;
+        m_BeforePropHP = source.m_BeforePropHP;
+        m_Bubble = source.m_Bubble;
+        m_BeltBubbleType = source.m_BeltBubbleType;
+    }
+
     /// <summary>The reset of every layout and of a cell whose piece left. Owner, role and laid-out value stay.</summary>
     public void Clear()
     {

@@ -1,3 +1,4 @@
+using Engine;
 using Xunit;
 
 namespace Game.Tests.Board;
@@ -49,6 +50,55 @@ public class CellRecordTests
         Assert.Single(prop.m_BookShelf);
         Assert.Equal(3, copy.m_PropHP);
         Assert.Equal(CollectType.Normal, copy.m_collect);
+    }
+
+    [Fact]
+    public void A_copy_into_a_record_matches_a_clone_field_for_field_and_keeps_its_own_objects_and_owner()
+    {
+        using var grid = new GridFixture();
+        var source = new PositionProp();
+        Scramble(source, grid);
+        Scramble(source.contentProp, grid);
+        source.m_BookShelf[4] = ColourType.Colour2;
+        var target = new PositionProp();
+        target.m_BookShelf[1] = ColourType.Colour5;
+        (ContentProp piece, Dictionary<int, ColourType> shelf, PositionItem owner) = (target.contentProp, target.m_BookShelf, target.owner);
+
+        target.CopyFrom(source);
+        PositionProp clone = source.Clone();
+
+        Assert.Same(piece, target.contentProp);
+        Assert.Same(shelf, target.m_BookShelf);
+        Assert.Same(owner, target.owner);
+        Assert.Equal(clone.m_BookShelf, target.m_BookShelf);
+        AssertFieldsEqual(clone, target, nameof(PositionProp.owner), nameof(PositionProp.contentProp), nameof(PositionProp.m_BookShelf));
+        AssertFieldsEqual(clone.contentProp, target.contentProp, nameof(ContentProp.owner));
+    }
+
+    // Every field a value unlike its default (scene objects from the grid's cells), so a field the copy leaves out shows.
+    static void Scramble(object record, GridFixture grid)
+    {
+        int n = 2;
+        foreach (System.Reflection.FieldInfo field in record.GetType().GetFields())
+        {
+            Type type = field.FieldType;
+            object? value = type == typeof(bool) ? !(bool)field.GetValue(record)!
+                : type == typeof(int) ? n + 40
+                : type == typeof(string) ? "goal" + n
+                : type.IsEnum ? Enum.ToObject(type, n)
+                : type == typeof(GameObject) ? grid[n].gameObject
+                : type == typeof(Transform) ? grid[n].transform
+                : typeof(Component).IsAssignableFrom(type) ? grid[n].GetComponent(type) ?? grid[n].gameObject.AddComponent(type)
+                : null;
+            if (value != null && field.Name != nameof(PositionProp.owner)) field.SetValue(record, value);
+            n++;
+        }
+    }
+
+    static void AssertFieldsEqual(object expected, object actual, params string[] except)
+    {
+        foreach (System.Reflection.FieldInfo field in expected.GetType().GetFields())
+            if (!except.Contains(field.Name)) Assert.True(Equals(field.GetValue(expected), field.GetValue(actual)), $"{field.Name} differs");
     }
 
     [Fact]
