@@ -64,13 +64,17 @@ public class GrabTests : IDisposable
         activity.Open();
         Assert.True(run.Until(() => MoneyRun.Open(activity.Rules.EnterPanel)));
         var enter = MoneyRun.Panel<GrabEnterPanel>(activity.Rules.EnterPanel);
-        Assert.InRange(enter.RemainSec, 29, 30);
+        // The game clock runs on while the panel opens (longer on a loaded machine, where the stand-in answers
+        // later), so the countdown is held to the clock it reads, not to the sign-up's second.
+        int hour = Unix(new DateTime(2024, 3, 5, 11, 0, 0, DateTimeKind.Utc));
+        Assert.InRange(enter.RemainSec, 20, 30);
+        Assert.InRange(enter.RemainSec - (hour - DataTimeHelper.getTimestamp()), -1, 1);
 
-        SdkFixture.PumpSeconds(run.Host, 28f);
+        SdkFixture.PumpSeconds(run.Host, hour - DataTimeHelper.getTimestamp() - 2);
         Assert.False(UIMgr.ins.IsOpened(activity.Rules.GrabPanel));
         Assert.True(run.Until(() => MoneyRun.Open(activity.Rules.GrabPanel)));
 
-        Assert.InRange(DataTimeHelper.getTimestamp() - Unix(new DateTime(2024, 3, 5, 11, 0, 0, DateTimeKind.Utc)), 0, 1);
+        Assert.InRange(DataTimeHelper.getTimestamp() - hour, 0, 1);
         Assert.False(UIMgr.ins.IsOpened(activity.Rules.EnterPanel));
         Assert.Equal(GrabState.Open, activity.State);
     }
