@@ -14,6 +14,9 @@ namespace Engine;
 internal static class ObjectCloner
 {
     static readonly ConditionalWeakTable<Type, FieldInfo[]> FieldCache = new();
+    // A value-type or string field is copied as it stands by the shallow copy and never remapped: reading it
+    // through reflection only boxed it, and most of a component's fields are such.
+    static readonly ConditionalWeakTable<Type, FieldInfo[]> RemappedFieldCache = new();
     // Activator binds a constructor on every call: a template's lists made it half of an effect's copy.
     static readonly ConditionalWeakTable<Type, ListMaker> ListMakers = new();
     static readonly MethodInfo NewListMethod = typeof(ObjectCloner).GetMethod(nameof(NewList), BindingFlags.NonPublic | BindingFlags.Static)!;
@@ -97,7 +100,7 @@ internal static class ObjectCloner
     static void RemapFields(Object copy, Dictionary<Object, Object> map)
     {
         if (copy is GameObject or Transform) return;
-        foreach (FieldInfo f in FieldsOf(copy.GetType()))
+        foreach (FieldInfo f in RemappedFieldsOf(copy.GetType()))
         {
             object? value = f.GetValue(copy);
             if (value == null) continue;
@@ -171,6 +174,9 @@ internal static class ObjectCloner
         }
         return copy;
     }
+
+    static FieldInfo[] RemappedFieldsOf(Type type) => RemappedFieldCache.GetValue(type, static t =>
+        FieldsOf(t).Where(f => !f.FieldType.IsValueType && f.FieldType != typeof(string)).ToArray());
 
     static FieldInfo[] FieldsOf(Type type) => FieldCache.GetValue(type, static t =>
     {

@@ -16,6 +16,7 @@ public class ObjectTests
         public int Clicks;
         public Engine.UI.UIEvent OnPress = new();
         public Action? Both;
+        public object? Loose;
 
         public void Count() => Clicks++;
     }
@@ -70,6 +71,7 @@ public class ObjectTests
         h.Items.Add(child);
         h.Points.Add(new Vector3(1, 2, 3));
         h.Number = 7;
+        h.Loose = child.transform;
 
         Holder copy = Object.Instantiate(h);
 
@@ -82,6 +84,7 @@ public class ObjectTests
         Assert.NotSame(h.Points, copy.Points);
         Assert.Equal(h.Points, copy.Points);
         Assert.Equal(7, copy.Number);
+        Assert.Same(copy.Partner!.transform, copy.Loose);
     }
 
     [Fact]
