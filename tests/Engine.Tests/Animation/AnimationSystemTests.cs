@@ -51,4 +51,31 @@ public class AnimationSystemTests
 
         Assert.Equal(expected, string.Join(" ", log));
     }
+
+    [Fact]
+    public void Players_that_left_between_passes_are_not_advanced_and_later_ones_join_in_order()
+    {
+        using HeadlessHost host = Start();
+        var log = new List<string>();
+        Player Make(string name)
+        {
+            var p = new GameObject(name).AddComponent<Player>();
+            p.log = log;
+            return p;
+        }
+        Make("a");
+        Player b = Make("b"), c = Make("c");
+
+        host.Step();
+        log.Add("|");
+        b.gameObject.SetActive(false);
+        c.gameObject.SetActive(false);
+        host.Step();
+        log.Add("|");
+        c.gameObject.SetActive(true);
+        Make("d");
+        host.Step();
+
+        Assert.Equal("a b c | a | a c d", string.Join(" ", log));
+    }
 }
