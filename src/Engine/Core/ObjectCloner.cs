@@ -34,14 +34,27 @@ internal static class ObjectCloner
             _ => throw new NotSupportedException($"cannot instantiate a {original.GetType().Name}"),
         };
 
-        var map = new Dictionary<Object, Object>(ReferenceEqualityComparer.Instance);
-        GameObject copyRoot = CopyTree(sourceRoot, map);
-        foreach (Object copy in map.Values) RemapFields(copy, map);
+        // One map per thread, emptied before the copy wakes up: its Awake and OnEnable may copy again.
+        Dictionary<Object, Object> map = reusedMap ??= new Dictionary<Object, Object>(ReferenceEqualityComparer.Instance);
+        T result;
+        GameObject copyRoot;
+        try
+        {
+            copyRoot = CopyTree(sourceRoot, map);
+            foreach (Object copy in map.Values) RemapFields(copy, map);
+            result = (T)map[original];
+        }
+        finally
+        {
+            map.Clear();
+        }
         copyRoot.name = sourceRoot.name + "(Clone)";
 
         Place(copyRoot, sourceRoot, parent, worldPositionStays);
-        return (T)map[original];
+        return result;
     }
+
+    [ThreadStatic] static Dictionary<Object, Object>? reusedMap;
 
     static GameObject CopyTree(GameObject source, Dictionary<Object, Object> map)
     {
