@@ -177,16 +177,24 @@ internal static class ObjectCloner
 
     static IList NewList<T>(int capacity) => new List<T>(capacity);
 
+    // A field copy, then only the fields that can hold something to copy or remap: a particle system's
+    // modules are mostly numbers and curves kept in structs, which reflection boxed one by one.
     static object CopySerializable(object value, Dictionary<Object, Object> map, int depth)
     {
-        object copy = RuntimeHelpers.GetUninitializedObject(value.GetType());
-        foreach (FieldInfo f in FieldsOf(value.GetType()))
+        object copy = FieldCopy(value);
+        foreach (FieldInfo f in RemappedFieldsOf(value.GetType()))
         {
             object? v = f.GetValue(value);
-            f.SetValue(copy, v == null ? null : CopyValue(v, f.FieldType, map, depth + 1));
+            if (v == null) continue;
+            object? mapped = CopyValue(v, f.FieldType, map, depth + 1);
+            if (!ReferenceEquals(mapped, v)) f.SetValue(copy, mapped);
         }
         return copy;
     }
+
+    static readonly Func<object, object> FieldCopy = typeof(object)
+        .GetMethod(nameof(MemberwiseClone), BindingFlags.NonPublic | BindingFlags.Instance)!
+        .CreateDelegate<Func<object, object>>();
 
     static FieldInfo[] RemappedFieldsOf(Type type) => RemappedFieldCache.GetValue(type, static t =>
         FieldsOf(t).Where(f => !f.FieldType.IsValueType && f.FieldType != typeof(string)).ToArray());

@@ -6,6 +6,15 @@ namespace Engine.Tests.Core;
 
 public class ObjectTests
 {
+    [Serializable]
+    sealed class Settings
+    {
+        public float Speed;
+        public Vector3 Size;
+        public string Label = "";
+        public GameObject? Target;
+    }
+
     sealed class Holder : Behaviour
     {
         public GameObject? Partner;
@@ -17,6 +26,7 @@ public class ObjectTests
         public Engine.UI.UIEvent OnPress = new();
         public Action? Both;
         public object? Loose;
+        public Settings Kept = new();
 
         public void Count() => Clicks++;
     }
@@ -72,6 +82,7 @@ public class ObjectTests
         h.Points.Add(new Vector3(1, 2, 3));
         h.Number = 7;
         h.Loose = child.transform;
+        h.Kept = new Settings { Speed = 2.5f, Size = new Vector3(1, 2, 3), Label = "k", Target = child };
 
         Holder copy = Object.Instantiate(h);
 
@@ -85,6 +96,10 @@ public class ObjectTests
         Assert.Equal(h.Points, copy.Points);
         Assert.Equal(7, copy.Number);
         Assert.Same(copy.Partner!.transform, copy.Loose);
+        Assert.NotSame(h.Kept, copy.Kept);
+        Assert.Equal((2.5f, new Vector3(1, 2, 3), "k"), (copy.Kept.Speed, copy.Kept.Size, copy.Kept.Label));
+        Assert.Same(copy.Partner, copy.Kept.Target);
+        Assert.Same(child, h.Kept.Target);
     }
 
     [Fact]
