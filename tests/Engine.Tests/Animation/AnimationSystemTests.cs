@@ -27,6 +27,13 @@ public class AnimationSystemTests
         }
     }
 
+    static Player MakePlayer(string name, List<string> log)
+    {
+        var p = new GameObject(name).AddComponent<Player>();
+        p.log = log;
+        return p;
+    }
+
     [Theory]
     [InlineData(false, "a b c | a c")]
     [InlineData(true, "a b c | a b c")]
@@ -34,12 +41,7 @@ public class AnimationSystemTests
     {
         using HeadlessHost host = Start();
         var log = new List<string>();
-        Player Make(string name)
-        {
-            var p = new GameObject(name).AddComponent<Player>();
-            p.log = log;
-            return p;
-        }
+        Player Make(string name) => MakePlayer(name, log);
         Player a = Make("a"), b = Make("b");
         Make("c");
 
@@ -57,12 +59,7 @@ public class AnimationSystemTests
     {
         using HeadlessHost host = Start();
         var log = new List<string>();
-        Player Make(string name)
-        {
-            var p = new GameObject(name).AddComponent<Player>();
-            p.log = log;
-            return p;
-        }
+        Player Make(string name) => MakePlayer(name, log);
         Make("a");
         Player b = Make("b"), c = Make("c");
 
