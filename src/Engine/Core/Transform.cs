@@ -44,7 +44,8 @@ public class Transform : Component, IEnumerable<Transform>
         if (!stateKnown) return;
         stateKnown = false;
         if (watchers is { Count: > 0 }) TellWatchers();
-        foreach (Transform c in children) c.Forget();
+        // By index: forgetting changes no child list, and a moved piece forgets its whole subtree.
+        for (int i = 0; i < children.Count; i++) children[i].Forget();
     }
 
     // Players holding a pose on this node. Watching makes the node's stamp known, so any later change to the
