@@ -17,7 +17,9 @@ public sealed class AnimationSystem : ISceneSystem
     readonly List<IAnimationPlayer> players = new();
     // Destroyed objects compare equal to each other, so membership goes by reference.
     readonly HashSet<IAnimationPlayer> registered = new(ReferenceEqualityComparer.Instance);
+    // The players as the pass starts, refilled in place after a change (effects come and go every few frames).
     IAnimationPlayer[] snapshot = Array.Empty<IAnimationPlayer>();
+    int snapshotCount;
     bool changed;
     // Set when a player leaves during a pass: only then can the snapshot hold one that must be skipped.
     bool removedInPass;
@@ -46,19 +48,26 @@ public sealed class AnimationSystem : ISceneSystem
         changed = removedInPass = true;
     }
 
+    void TakeSnapshot()
+    {
+        if (snapshot.Length < players.Count) snapshot = new IAnimationPlayer[players.Count * 2];
+        players.CopyTo(snapshot);
+        // Clears the tail a shorter list leaves, so players that left are not kept alive by it.
+        if (snapshotCount > players.Count) Array.Clear(snapshot, players.Count, snapshotCount - players.Count);
+        snapshotCount = players.Count;
+        changed = false;
+    }
+
     /// <summary>A fresh seed for each automatically seeded play.</summary>
     internal int NextSeed() => (int)(++seeds * 2654435761u);
 
     public void Tick()
     {
-        if (changed)
-        {
-            snapshot = players.ToArray();
-            changed = false;
-        }
+        if (changed) TakeSnapshot();
         removedInPass = false;
-        foreach (IAnimationPlayer p in snapshot)
+        for (int i = 0; i < snapshotCount; i++)
         {
+            IAnimationPlayer p = snapshot[i];
             if (removedInPass && !registered.Contains(p)) continue;
             try { p.Advance(); }
             catch (Exception e) { Log.Exception(e, $"{p.GetType().Name} on '{(p as Object)?.name}'"); }

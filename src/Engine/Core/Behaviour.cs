@@ -40,7 +40,7 @@ public class Behaviour : Component
         moveWait = null;
     }
 
-    // LateUpdate left out until the transform, or a node above it, may have moved.
+    // LateUpdate left out until the transform, or a node above it, may have moved (or until resumed).
     internal bool waitsForMove;
     MoveWait? moveWait;
 
@@ -59,7 +59,18 @@ public class Behaviour : Component
         transform.Watch(moveWait);
     }
 
-    /// <summary>Ends a wait begun with <see cref="SkipLateUpdateUntilMoved"/>: LateUpdate is called again from the next walk that reaches it.</summary>
+    /// <summary>
+    /// Leaves this behaviour's LateUpdate out, however its transform moves, until <see cref="ResumeLateUpdate"/>
+    /// (or disabling it) ends the wait: for a part with nothing to do until it is handed something.
+    /// </summary>
+    protected void SkipLateUpdateUntilResumed()
+    {
+        if (waitsForMove) return;
+        waitsForMove = true;
+        gameObject.scene?.Lifecycle.LateUpdates.SetWaiting(this, true);
+    }
+
+    /// <summary>Ends a wait begun with <see cref="SkipLateUpdateUntilMoved"/> or <see cref="SkipLateUpdateUntilResumed"/>: LateUpdate is called again from the next walk that reaches it.</summary>
     protected void ResumeLateUpdate() => StopWaitingForMove();
 
     internal void StopWaitingForMove()
@@ -67,7 +78,8 @@ public class Behaviour : Component
         if (!waitsForMove) return;
         waitsForMove = false;
         gameObject.scene?.Lifecycle.LateUpdates.SetWaiting(this, false);
-        moveWait!.node?.Unwatch(moveWait);
+        if (moveWait?.node is not { } node) return;
+        node.Unwatch(moveWait);
         moveWait.node = null;
     }
 

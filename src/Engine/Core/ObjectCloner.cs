@@ -14,6 +14,9 @@ namespace Engine;
 internal static class ObjectCloner
 {
     static readonly ConditionalWeakTable<Type, FieldInfo[]> FieldCache = new();
+    // A value-type or string field is copied as it stands by the shallow copy and never remapped: reading it
+    // through reflection only boxed it, and most of a component's fields are such.
+    static readonly ConditionalWeakTable<Type, FieldInfo[]> RemappedFieldCache = new();
     // Activator binds a constructor on every call: a template's lists made it half of an effect's copy.
     static readonly ConditionalWeakTable<Type, ListMaker> ListMakers = new();
     static readonly MethodInfo NewListMethod = typeof(ObjectCloner).GetMethod(nameof(NewList), BindingFlags.NonPublic | BindingFlags.Static)!;
@@ -31,14 +34,27 @@ internal static class ObjectCloner
             _ => throw new NotSupportedException($"cannot instantiate a {original.GetType().Name}"),
         };
 
-        var map = new Dictionary<Object, Object>(ReferenceEqualityComparer.Instance);
-        GameObject copyRoot = CopyTree(sourceRoot, map);
-        foreach (Object copy in map.Values) RemapFields(copy, map);
+        // One map per thread, emptied before the copy wakes up: its Awake and OnEnable may copy again.
+        Dictionary<Object, Object> map = reusedMap ??= new Dictionary<Object, Object>(ReferenceEqualityComparer.Instance);
+        T result;
+        GameObject copyRoot;
+        try
+        {
+            copyRoot = CopyTree(sourceRoot, map);
+            foreach (Object copy in map.Values) RemapFields(copy, map);
+            result = (T)map[original];
+        }
+        finally
+        {
+            map.Clear();
+        }
         copyRoot.name = sourceRoot.name + "(Clone)";
 
         Place(copyRoot, sourceRoot, parent, worldPositionStays);
-        return (T)map[original];
+        return result;
     }
+
+    [ThreadStatic] static Dictionary<Object, Object>? reusedMap;
 
     static GameObject CopyTree(GameObject source, Dictionary<Object, Object> map)
     {
@@ -97,7 +113,7 @@ internal static class ObjectCloner
     static void RemapFields(Object copy, Dictionary<Object, Object> map)
     {
         if (copy is GameObject or Transform) return;
-        foreach (FieldInfo f in FieldsOf(copy.GetType()))
+        foreach (FieldInfo f in RemappedFieldsOf(copy.GetType()))
         {
             object? value = f.GetValue(copy);
             if (value == null) continue;
@@ -161,16 +177,27 @@ internal static class ObjectCloner
 
     static IList NewList<T>(int capacity) => new List<T>(capacity);
 
+    // A field copy, then only the fields that can hold something to copy or remap: a particle system's
+    // modules are mostly numbers and curves kept in structs, which reflection boxed one by one.
     static object CopySerializable(object value, Dictionary<Object, Object> map, int depth)
     {
-        object copy = RuntimeHelpers.GetUninitializedObject(value.GetType());
-        foreach (FieldInfo f in FieldsOf(value.GetType()))
+        object copy = FieldCopy(value);
+        foreach (FieldInfo f in RemappedFieldsOf(value.GetType()))
         {
             object? v = f.GetValue(value);
-            f.SetValue(copy, v == null ? null : CopyValue(v, f.FieldType, map, depth + 1));
+            if (v == null) continue;
+            object? mapped = CopyValue(v, f.FieldType, map, depth + 1);
+            if (!ReferenceEquals(mapped, v)) f.SetValue(copy, mapped);
         }
         return copy;
     }
+
+    static readonly Func<object, object> FieldCopy = typeof(object)
+        .GetMethod(nameof(MemberwiseClone), BindingFlags.NonPublic | BindingFlags.Instance)!
+        .CreateDelegate<Func<object, object>>();
+
+    static FieldInfo[] RemappedFieldsOf(Type type) => RemappedFieldCache.GetValue(type, static t =>
+        FieldsOf(t).Where(f => !f.FieldType.IsValueType && f.FieldType != typeof(string)).ToArray());
 
     static FieldInfo[] FieldsOf(Type type) => FieldCache.GetValue(type, static t =>
     {

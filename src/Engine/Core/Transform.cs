@@ -44,7 +44,8 @@ public class Transform : Component, IEnumerable<Transform>
         if (!stateKnown) return;
         stateKnown = false;
         if (watchers is { Count: > 0 }) TellWatchers();
-        foreach (Transform c in children) c.Forget();
+        // By index: forgetting changes no child list, and a moved piece forgets its whole subtree.
+        for (int i = 0; i < children.Count; i++) children[i].Forget();
     }
 
     // Players holding a pose on this node. Watching makes the node's stamp known, so any later change to the
@@ -195,23 +196,67 @@ public class Transform : Component, IEnumerable<Transform>
     // plus zero, so those levels skip the arithmetic and still give the same bits.
     public Vector3 TransformPoint(Vector3 p)
     {
-        for (Transform? t = this; t != null; t = t.parentTransform) p = t.ToParent(p);
+        foreach (Level level in Levels()) p = level.ToParent(p);
         return p;
-    }
-
-    Vector3 ToParent(Vector3 p)
-    {
-        if (!IsUnit(localScl)) p = Vector3.Scale(localScl, p);
-        return localPosition + (IsIdentity(localRot) ? p + Vector3.zero : localRot * p);
     }
 
     public Vector3 InverseTransformPoint(Vector3 world)
     {
-        Vector3 inParent = parentTransform == null ? world : parentTransform.InverseTransformPoint(world);
-        Vector3 d = inParent - localPosition;
-        d = IsIdentity(localRot) ? d + Vector3.zero : InverseRotation() * d;
-        if (IsUnit(localScl)) return d;
-        return new Vector3(SafeDivide(d.x, localScl.x), SafeDivide(d.y, localScl.y), SafeDivide(d.z, localScl.z));
+        ReadOnlySpan<Level> levels = Levels();
+        for (int i = levels.Length - 1; i >= 0; i--) world = levels[i].ToLocal(world);
+        return world;
+    }
+
+    // Each level's place, turn and scale from this node up to the root, read while the state stamp holds: a
+    // point set into or read from a node far down the tree (a follower placed every frame, a particle born in
+    // world space) is worked out from one array instead of a walk through nodes scattered in memory, with the
+    // same sums in the same order.
+    Level[] levels = Array.Empty<Level>();
+    int levelCount, levelsStamp;
+
+    ReadOnlySpan<Level> Levels()
+    {
+        int stamp = StateStamp();
+        if (levelsStamp == stamp) return levels.AsSpan(0, levelCount);
+        int depth = 0;
+        for (Transform? t = this; t != null; t = t.parentTransform) depth++;
+        if (levels.Length < depth) levels = new Level[depth];
+        int i = 0;
+        for (Transform? t = this; t != null; t = t.parentTransform) levels[i++] = new Level(t);
+        levelCount = depth;
+        levelsStamp = stamp;
+        return levels.AsSpan(0, depth);
+    }
+
+    readonly struct Level
+    {
+        readonly Vector3 place, scale;
+        readonly Quaternion turn, inverseTurn;
+        readonly bool turns, scales;
+
+        public Level(Transform t)
+        {
+            place = t.localPosition;
+            scale = t.localScl;
+            turn = t.localRot;
+            turns = !IsIdentity(t.localRot);
+            scales = !IsUnit(t.localScl);
+            inverseTurn = turns ? t.InverseRotation() : Quaternion.identity;
+        }
+
+        public Vector3 ToParent(Vector3 p)
+        {
+            if (scales) p = Vector3.Scale(scale, p);
+            return place + (turns ? turn * p : p + Vector3.zero);
+        }
+
+        public Vector3 ToLocal(Vector3 inParent)
+        {
+            Vector3 d = inParent - place;
+            d = turns ? inverseTurn * d : d + Vector3.zero;
+            if (!scales) return d;
+            return new Vector3(SafeDivide(d.x, scale.x), SafeDivide(d.y, scale.y), SafeDivide(d.z, scale.z));
+        }
     }
 
     // Kept with the rotation it inverts; the setter forgets it.

@@ -30,18 +30,32 @@ internal static class PrefsCommitMarker
     /// <summary>Records the count; false when the file cannot be written.</summary>
     public static bool Write(string storePath, long commits)
     {
+        SafeFileHandle? file = null;
+        try { return Write(storePath, commits, ref file); }
+        finally { file?.Dispose(); }
+    }
+
+    /// <summary>
+    /// Records the count through <paramref name="file"/>, opened on first use and kept by the caller for the
+    /// next commit (opening and closing the file was most of a commit's own time); false when the file cannot
+    /// be written, which also closes the handle so the next commit opens the file again.
+    /// </summary>
+    public static bool Write(string storePath, long commits, ref SafeFileHandle? file)
+    {
         try
         {
+            file ??= File.OpenHandle(storePath + Suffix, FileMode.OpenOrCreate, FileAccess.Write);
             // Over the old count in place: emptying the file first cost a truncation and, on ext4, a flush of
             // the file at its close, at every commit (a count that grows only ever gets as long or longer).
             byte[] text = Encoding.ASCII.GetBytes(commits.ToString(CultureInfo.InvariantCulture));
-            using SafeFileHandle file = File.OpenHandle(storePath + Suffix, FileMode.OpenOrCreate, FileAccess.Write);
             RandomAccess.Write(file, text, 0);
             if (RandomAccess.GetLength(file) > text.Length) RandomAccess.SetLength(file, text.Length);
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
+            file?.Dispose();
+            file = null;
             return false;
         }
     }

@@ -34,6 +34,8 @@ internal sealed class PrefsDatabase : IDisposable
 
     readonly SqliteConnection connection;
     bool markerFailureReported;
+    // The count file, open while the store is.
+    Microsoft.Win32.SafeHandles.SafeFileHandle? marker;
 
     PrefsDatabase(string path, SqliteConnection connection, long commits)
     {
@@ -94,7 +96,12 @@ internal sealed class PrefsDatabase : IDisposable
         RecordCommits(Log.Write);
     }
 
-    public void Dispose() => connection.Dispose();
+    public void Dispose()
+    {
+        connection.Dispose();
+        marker?.Dispose();
+        marker = null;
+    }
 
     // Read through a read-only connection: closing a writing one checkpoints and deletes the write-ahead
     // log, which would change a damaged store before it is kept aside.
@@ -141,7 +148,7 @@ internal sealed class PrefsDatabase : IDisposable
     // The count beside the file is only a hint for the next start: failing to write it costs one warning, not the commit.
     void RecordCommits(Action<LogLevel, string> report)
     {
-        if (PrefsCommitMarker.Write(FilePath, Commits) || markerFailureReported) return;
+        if (PrefsCommitMarker.Write(FilePath, Commits, ref marker) || markerFailureReported) return;
         markerFailureReported = true;
         report(LogLevel.Warning, $"Settings store {FilePath}: its commit count cannot be kept beside it; a lost write-ahead log would go unnoticed");
     }

@@ -18,14 +18,24 @@ public sealed class CanvasScaler : Behaviour
     public float ComputeScaleFactor(float screenWidth, float screenHeight)
     {
         if (uiScaleMode == ScaleMode.ConstantPixelSize) return scaleFactor;
+        // Asked every frame for a screen that seldom changes: the last answer stands while its inputs do.
+        var inputs = (screenWidth, screenHeight, referenceResolution, screenMatchMode, matchWidthOrHeight);
+        if (answered && lastInputs.Equals(inputs)) return lastFactor;
         float rx = screenWidth / referenceResolution.x, ry = screenHeight / referenceResolution.y;
-        return screenMatchMode switch
+        lastFactor = screenMatchMode switch
         {
             ScreenMatchMode.Expand => MathF.Min(rx, ry),
             ScreenMatchMode.Shrink => MathF.Max(rx, ry),
             _ => MathF.Pow(2f, Mathf.LerpUnclamped(MathF.Log2(rx), MathF.Log2(ry), matchWidthOrHeight)),
         };
+        lastInputs = inputs;
+        answered = true;
+        return lastFactor;
     }
+
+    (float, float, Vector2, ScreenMatchMode, float) lastInputs;
+    float lastFactor;
+    bool answered;
 
     protected internal override void OnEnable() => GetComponent<Canvas>()?.FitToScreen();
 }

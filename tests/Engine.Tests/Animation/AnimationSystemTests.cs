@@ -27,6 +27,13 @@ public class AnimationSystemTests
         }
     }
 
+    static Player MakePlayer(string name, List<string> log)
+    {
+        var p = new GameObject(name).AddComponent<Player>();
+        p.log = log;
+        return p;
+    }
+
     [Theory]
     [InlineData(false, "a b c | a c")]
     [InlineData(true, "a b c | a b c")]
@@ -34,12 +41,7 @@ public class AnimationSystemTests
     {
         using HeadlessHost host = Start();
         var log = new List<string>();
-        Player Make(string name)
-        {
-            var p = new GameObject(name).AddComponent<Player>();
-            p.log = log;
-            return p;
-        }
+        Player Make(string name) => MakePlayer(name, log);
         Player a = Make("a"), b = Make("b");
         Make("c");
 
@@ -50,5 +52,27 @@ public class AnimationSystemTests
         host.Step();
 
         Assert.Equal(expected, string.Join(" ", log));
+    }
+
+    [Fact]
+    public void Players_that_left_between_passes_are_not_advanced_and_later_ones_join_in_order()
+    {
+        using HeadlessHost host = Start();
+        var log = new List<string>();
+        Player Make(string name) => MakePlayer(name, log);
+        Make("a");
+        Player b = Make("b"), c = Make("c");
+
+        host.Step();
+        log.Add("|");
+        b.gameObject.SetActive(false);
+        c.gameObject.SetActive(false);
+        host.Step();
+        log.Add("|");
+        c.gameObject.SetActive(true);
+        Make("d");
+        host.Step();
+
+        Assert.Equal("a b c | a | a c d", string.Join(" ", log));
     }
 }

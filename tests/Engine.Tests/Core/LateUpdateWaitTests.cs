@@ -100,4 +100,34 @@ public class LateUpdateWaitTests : IDisposable
         host.Step();
         Assert.Equal(new[] { "a@1", "a@3", "a@4", "a@5" }, Calls);
     }
+
+    /// <summary>Notes each LateUpdate, then waits until it is handed something.</summary>
+    sealed class Idler : Behaviour
+    {
+        protected internal override void LateUpdate()
+        {
+            Calls.Add($"idle@{Time.frameCount}");
+            SkipLateUpdateUntilResumed();
+        }
+
+        public void Hand() => ResumeLateUpdate();
+    }
+
+    [Fact]
+    public void A_behaviour_waiting_to_be_resumed_sleeps_through_moves_and_wakes_when_resumed_or_enabled_again()
+    {
+        var board = new GameObject("board").transform;
+        var idler = new GameObject("idler").AddComponent<Idler>();
+        idler.transform.SetParent(board, false);
+        host.Step(2);
+        board.localPosition = Vector3.one;
+        idler.transform.localPosition = Vector3.one;
+        host.Step();
+        idler.Hand();
+        host.Step(2);
+        idler.enabled = false;
+        idler.enabled = true;
+        host.Step();
+        Assert.Equal(new[] { "idle@1", "idle@4", "idle@6" }, Calls);
+    }
 }

@@ -6,6 +6,15 @@ namespace Engine.Tests.Core;
 
 public class ObjectTests
 {
+    [Serializable]
+    sealed class Settings
+    {
+        public float Speed;
+        public Vector3 Size;
+        public string Label = "";
+        public GameObject? Target;
+    }
+
     sealed class Holder : Behaviour
     {
         public GameObject? Partner;
@@ -16,6 +25,8 @@ public class ObjectTests
         public int Clicks;
         public Engine.UI.UIEvent OnPress = new();
         public Action? Both;
+        public object? Loose;
+        public Settings Kept = new();
 
         public void Count() => Clicks++;
     }
@@ -70,6 +81,8 @@ public class ObjectTests
         h.Items.Add(child);
         h.Points.Add(new Vector3(1, 2, 3));
         h.Number = 7;
+        h.Loose = child.transform;
+        h.Kept = new Settings { Speed = 2.5f, Size = new Vector3(1, 2, 3), Label = "k", Target = child };
 
         Holder copy = Object.Instantiate(h);
 
@@ -82,6 +95,11 @@ public class ObjectTests
         Assert.NotSame(h.Points, copy.Points);
         Assert.Equal(h.Points, copy.Points);
         Assert.Equal(7, copy.Number);
+        Assert.Same(copy.Partner!.transform, copy.Loose);
+        Assert.NotSame(h.Kept, copy.Kept);
+        Assert.Equal((2.5f, new Vector3(1, 2, 3), "k"), (copy.Kept.Speed, copy.Kept.Size, copy.Kept.Label));
+        Assert.Same(copy.Partner, copy.Kept.Target);
+        Assert.Same(child, h.Kept.Target);
     }
 
     [Fact]

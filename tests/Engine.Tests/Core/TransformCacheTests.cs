@@ -60,11 +60,16 @@ public class TransformCacheTests : IDisposable
         var n = new Nodes();
         Vector3 before = n.Dot.position;
         Rect rectBefore = n.Badge.GetScreenRect();
+        var probe = new Vector3(11, 13, 0);
+        Vector3 probeBefore = n.Dot.InverseTransformPoint(probe);
 
         Apply[change](n);
 
         Vector3 levelByLevel = n.Dot.parent!.TransformPoint(n.Dot.localPosition);
         Assert.Equal(levelByLevel, n.Dot.position);
+        Vector3 back = n.Dot.TransformPoint(n.Dot.InverseTransformPoint(probe));
+        Assert.True((back - probe).magnitude < 1e-3f, $"{probe} came back as {back}");
+        Assert.NotEqual(probeBefore, n.Dot.InverseTransformPoint(probe));
         Assert.NotEqual(before, n.Dot.position);
         if (change != "dot reparented") Assert.NotEqual(rectBefore, n.Badge.GetScreenRect());
     }

@@ -25,4 +25,23 @@ public class PrefsCommitMarkerTests
         }
         finally { Directory.Delete(folder, recursive: true); }
     }
+
+    [Fact]
+    public void Counts_written_through_one_held_file_each_read_back_alone()
+    {
+        string folder = Directory.CreateTempSubdirectory("marker").FullName;
+        try
+        {
+            string store = Path.Combine(folder, "prefs.db");
+            Microsoft.Win32.SafeHandles.SafeFileHandle? held = null;
+            foreach (long commits in new long[] { 9, 10, 7, 12345, 3 })
+            {
+                Assert.True(PrefsCommitMarker.Write(store, commits, ref held));
+                Assert.Equal(commits, PrefsCommitMarker.Read(store));
+            }
+            Assert.NotNull(held);
+            held!.Dispose();
+        }
+        finally { Directory.Delete(folder, recursive: true); }
+    }
 }

@@ -75,4 +75,27 @@ public class CanvasScalerTests
         host.Tap(new Vector2(1070, 1910));
         Assert.Equal(1, clicks);
     }
+
+    public static TheoryData<string> ScalerChanges() => new() { "screen", "reference", "match", "mode" };
+
+    static readonly Dictionary<string, Func<CanvasScaler, float>> Changed = new()
+    {
+        ["screen"] = s => s.ComputeScaleFactor(1440, 1280),
+        ["reference"] = s => { s.referenceResolution = new Vector2(360, 1280); return s.ComputeScaleFactor(720, 1280); },
+        ["match"] = s => { s.matchWidthOrHeight = 1f; return s.ComputeScaleFactor(720, 1280); },
+        ["mode"] = s => { s.screenMatchMode = CanvasScaler.ScreenMatchMode.Shrink; return s.ComputeScaleFactor(720, 1280); },
+    };
+
+    [Theory]
+    [MemberData(nameof(ScalerChanges))]
+    public void The_scale_follows_each_input_after_a_first_answer(string change)
+    {
+        using var host = HeadlessHost.Start(_ => { });
+        var scaler = new GameObject("Canvas").AddComponent<CanvasScaler>();
+        scaler.referenceResolution = new Vector2(720, 640);
+
+        Assert.Equal(1f, scaler.ComputeScaleFactor(720, 1280));
+        Assert.Equal(1f, scaler.ComputeScaleFactor(720, 1280));
+        Assert.Equal(2f, Changed[change](scaler));
+    }
 }

@@ -12,8 +12,9 @@ public class PositionFollowLock : Behaviour
     protected override void LateUpdate()
     {
         FastUpdate();
-        // Nothing to do until the anchor moves or an item is pinned.
-        SkipLateUpdateUntilMoved();
+        // Holding items, nothing to do until the anchor moves; holding none, until one is pinned, however it moves.
+        if (m_Items.Count == 0) SkipLateUpdateUntilResumed();
+        else SkipLateUpdateUntilMoved();
     }
 
     /// <summary>Pins an item to the anchor; the next late update puts it there if the anchor has moved since it last placed its items.</summary>
