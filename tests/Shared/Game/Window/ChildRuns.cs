@@ -30,7 +30,7 @@ public static class ChildRuns
         {
             if (RunOne(owner, method, args) is { } failure) failures.Enqueue(failure);
         });
-        Assert.True(failures.IsEmpty, string.Join("\n\n", failures));
+        if (!failures.IsEmpty) Assert.Fail(string.Join("\n\n", failures));
     }
 
     /// <summary>The child's failure as a message, or null when it passed.</summary>
