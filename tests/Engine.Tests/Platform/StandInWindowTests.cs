@@ -50,6 +50,8 @@ public class StandInWindowTests
             var kit = (DesktopAdKit)PlatformServices.Ads;
             kit.Start("ad-app");
             kit.LoadSeconds = 0f;
+            // Long enough that a loaded machine's slow sixty frames cannot see the video end and close.
+            kit.VideoSeconds = 20f;
             IRewardedVideo video = kit.CreateRewardedVideo("rv-1");
             video.Load();
             new GameObject("shower").AddComponent<ShowWhenLoaded>().Video = video;

@@ -35,23 +35,28 @@ public class GalleryContentTests
         return Enumerable.Range(0, Sheet).Select(i => 1 + (int)Math.Round(i * (last - 1) / (Sheet - 1.0))).Concat(Chosen.Where(level => level <= last)).Distinct().ToList();
     }
 
+    /// <summary>Each level boots the game with a seed of its own, so the levels run in processes side by side.</summary>
     [WindowFact]
     public void Levels_across_the_game_show_their_boards()
     {
-        var names = new List<string>();
-        foreach (int level in SheetLevels())
-        {
-            string name = string.Create(CultureInfo.InvariantCulture, $"{LevelNumber}-content-level-{level:D4}");
-            names.Add(name);
-            // A seed of the level's own deals each board its own pieces, so the sheet compares the levels' layouts.
-            Gallery.Shoot("GalleryContent", [new GalleryState(name, Ready)], new HostOptions { Seed = level }, scene =>
-            {
-                LocalDataManager.SetInt(LocalKey.CurrentMaxLevel, level);
-                GameScene.Build(scene);
-            });
-        }
-        if (Gallery.KeptFolder is { } folder) WriteSheet(folder, names);
+        List<int> levels = SheetLevels();
+        ChildRuns.Run(typeof(GalleryContentTests), nameof(ShootLevel), levels.Select(level => new[] { level.ToString(CultureInfo.InvariantCulture) }));
+        if (Gallery.KeptFolder is { } folder) WriteSheet(folder, levels.Select(ShotName).ToList());
     }
+
+    /// <summary>One level's board, in a child process: args holds the level.</summary>
+    static void ShootLevel(string[] args)
+    {
+        int level = int.Parse(args.Single(), CultureInfo.InvariantCulture);
+        // A seed of the level's own deals each board its own pieces, so the sheet compares the levels' layouts.
+        Gallery.Shoot("GalleryContent", [new GalleryState(ShotName(level), Ready)], new HostOptions { Seed = level }, scene =>
+        {
+            LocalDataManager.SetInt(LocalKey.CurrentMaxLevel, level);
+            GameScene.Build(scene);
+        });
+    }
+
+    static string ShotName(int level) => string.Create(CultureInfo.InvariantCulture, $"{LevelNumber}-content-level-{level:D4}");
 
     /// <summary>The shots shrunk and laid out in rows of <see cref="SheetColumns"/>, first level top left.</summary>
     static void WriteSheet(string folder, List<string> names)

@@ -85,19 +85,36 @@ public static class Gallery
     /// <summary>Runs each state's script, asks the window for a picture, waits for it to be drawn, then quits.</summary>
     sealed class GalleryDriver : Behaviour
     {
+        /// <summary>
+        /// Real seconds a state may take: one that is never reached ends the run, so its test fails within minutes
+        /// rather than at the window's frame cap, which slow frames of a loaded machine stretch to an hour.
+        /// </summary>
+        const float StateBudget = 180f;
+
         public void Begin(IReadOnlyList<GalleryState> states, IReadOnlyList<string> shots) =>
             StartCoroutine(RunAll(states, shots));
 
-        static IEnumerator RunAll(IReadOnlyList<GalleryState> states, IReadOnlyList<string> shots)
+        IEnumerator RunAll(IReadOnlyList<GalleryState> states, IReadOnlyList<string> shots)
         {
             for (int i = 0; i < states.Count; i++)
             {
-                yield return states[i].Drive();
-                WindowHost.RequestScreenshot(shots[i]);
+                bool shot = false;
+                StartCoroutine(DriveAndShoot(states[i], shots[i], () => shot = true));
+                float giveUp = Time.realtimeSinceStartup + StateBudget;
+                while (!shot && Time.realtimeSinceStartup < giveUp) yield return null;
+                if (!shot) break;
                 yield return null;
                 yield return null;
             }
             Application.Quit();
+        }
+
+        /// <summary>The picture is asked for in the frame the script ends, as the state stands then.</summary>
+        static IEnumerator DriveAndShoot(GalleryState state, string shot, Action asked)
+        {
+            yield return state.Drive();
+            WindowHost.RequestScreenshot(shot);
+            asked();
         }
     }
 }

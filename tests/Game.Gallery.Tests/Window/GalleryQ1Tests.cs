@@ -31,24 +31,35 @@ public class GalleryQ1Tests
 
     /// <summary>
     /// Taps the largest group and stops while a new piece is half-way into the top row, cut at the board's edge.
-    /// Frames of a loaded machine can step a piece past that band, so a refill that never showed it is followed
-    /// by another tap, up to five.
+    /// Slow frames of a loaded machine would step a piece past that band (and the retaps win the level, whose
+    /// reward popup then holds the next states), so while the refill falls no frame steps more game time than
+    /// a quick one does; a refill that never showed the band is still followed by another tap, up to five.
     /// </summary>
     static IEnumerator RefillMidFall()
     {
         float pitch = AppConfigDate.Instance.Cell;
         bool MidEntry() => Board.m_PositionItem.Skip(72).Any(c => c.m_entryClip.IsClipping && c.m_content.gameObject.activeSelf
             && c.m_positionMove.transform.localPosition.y is var y && y > 0.3f * pitch && y < 0.8f * pitch);
-        for (int tap = 0; tap < 5; tap++)
+        float longestFrame = Time.maximumDeltaTime;
+        try
         {
-            yield return Gallery.LevelReady();
-            PositionItem cell = Board.mColourConnectSort.Values.SelectMany(g => g).OrderByDescending(g => g.Count).First()[0];
-            GameBegin.Static_OnClickClearItem(cell);
-            float giveUp = Time.realtimeSinceStartup + 5f;
-            while (!MidEntry() && Time.realtimeSinceStartup < giveUp) yield return null;
-            if (MidEntry()) yield break;
+            for (int tap = 0; tap < 5; tap++)
+            {
+                yield return Gallery.LevelReady();
+                PositionItem cell = Board.mColourConnectSort.Values.SelectMany(g => g).OrderByDescending(g => g.Count).First()[0];
+                Time.maximumDeltaTime = QuickFrame;
+                GameBegin.Static_OnClickClearItem(cell);
+                float giveUp = Time.realtimeSinceStartup + 5f;
+                while (!MidEntry() && Time.realtimeSinceStartup < giveUp) yield return null;
+                if (MidEntry()) yield break;
+                Time.maximumDeltaTime = longestFrame;
+            }
         }
+        finally { Time.maximumDeltaTime = longestFrame; }
     }
+
+    /// <summary>Game seconds of a frame on a quiet machine, where the band is always caught.</summary>
+    const float QuickFrame = 1f / 20f;
 
     /// <summary>The banner one third into its slide, where it crossed the goal bar before it slid from under the bar.</summary>
     static IEnumerator FiveMovesBannerSliding()
