@@ -16,7 +16,7 @@ public sealed class GuideBoard
     public const int Size = 9;
     const int Layers = 14;
     const int Layout = 0, Layout2 = 1, Layout2Prop = 2, Origin = 3, Arrow = 4, Space = 5, Collect = 8, CollectProp = 10, Border = 11;
-    const int VoidCell = 200;
+    const int VoidCell = 200, NoPiece = -1;
 
     static readonly Dictionary<char, int> Pieces = new()
     {
@@ -68,6 +68,14 @@ public sealed class GuideBoard
     public GuideBoard Edge(int index, int code)
     {
         cells[index, Border] = code;
+        return this;
+    }
+
+    /// <summary>A pass-through cell: it holds no piece, and pieces fall across it.</summary>
+    public GuideBoard Gap(int index)
+    {
+        cells[index, Space] = 0;
+        cells[index, Layout] = NoPiece;
         return this;
     }
 

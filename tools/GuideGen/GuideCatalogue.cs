@@ -3,10 +3,10 @@ using static Tools.GuideGen.GuideBoard;
 namespace Tools.GuideGen;
 
 /// <summary>
-/// The 32 tutorials, one per level where a mechanic is first met, and every one of those levels ships: the
+/// The 34 tutorials, one per level where a mechanic is first met, and every one of those levels ships: the
 /// showcase levels 1 to 8, then the generated levels that bring boxes, ice and cages, bombs, the special pairs
 /// and the specials a board starts with (52 to 136, 21 apart), and from there one mechanic every 23 levels
-/// (159 to 504), none on a boss level. Every
+/// (159 to 504; 15 or 16 apart from 297 to 389, where gaps and expanders come in), none on a boss level. Every
 /// script plays from the top of its board down and keeps each
 /// step clear of the columns and rows the earlier steps disturb, so each step meets the board it was written for.
 /// </summary>
@@ -17,7 +17,7 @@ public static class GuideCatalogue
     const int Box = 400, Cage = 404, Stone = 405, Ice = 411, Ball = 422, ColourBox = 431, Gold = 419, Bookshelf = 429, GoldCup = 447;
     const int Stove = 430, Bottle = 409, Crown = 445;
     const int Bubble = 201, BeltUp = 204, BeltDown = 205, BeltLeft = 206, BeltRight = 207;
-    const int PortalIn = 300, PortalOut = 301, DropOff = 302;
+    const int PortalIn = 300, PortalOut = 301, DropOff = 302, Expander = 304;
     const int Collect1 = 416, Collect2 = 410;
 
     static readonly string[] Filler = Enumerable.Repeat(".........", 9).ToArray();
@@ -30,6 +30,13 @@ public static class GuideCatalogue
         char[][] rows = Filler.Select(r => r.ToCharArray()).ToArray();
         foreach ((int row, int column, char piece) in cells) rows[Size - 1 - row][column] = piece;
         return new GuideBoard(rows.Select(r => new string(r)).ToArray());
+    }
+
+    /// <summary>A row of pass-through cells from one column to another.</summary>
+    static GuideBoard Gaps(GuideBoard board, int row, int fromColumn, int toColumn)
+    {
+        for (int column = fromColumn; column <= toColumn; column++) board.Gap(At(row, column));
+        return board;
     }
 
     static GuideBoard DropOffs(GuideBoard board)
@@ -175,7 +182,13 @@ public static class GuideCatalogue
             new GuideStep(At(0, 6), Tap, "方块从传送门入口进去，从出口出来"),
             new GuideStep(At(0, 6), Tap, "出口下方消除后，方块会穿过传送门补位"),
             new GuideStep(At(0, 1), Tap, "看清传送门的入口和出口")),
-        new(320, "泡泡", true,
+        // Each step clears right under the hole row, so the pieces above it are seen falling across.
+        new(313, "空洞", true,
+            Gaps(Paint((3, 2, 'B'), (3, 3, 'B'), (2, 6, 'G'), (3, 6, 'G'), (0, 1, 'P'), (0, 2, 'P')), 4, 1, 7),
+            new GuideStep(At(3, 2), Tap, "方块会穿过空洞继续下落"),
+            new GuideStep(At(3, 6), Tap, "空洞里停不住方块，会一直落到下面"),
+            new GuideStep(At(0, 1), Tap, "空洞不挡路，照常在下面消除吧")),
+        new(328, "泡泡", true,
             Paint((0, 2, 'G'), (0, 3, 'G'), (0, 4, 'G'), (2, 6, 'B'), (2, 7, 'B'), (4, 1, 'P'), (5, 1, 'P'))
                 .Edge(At(0, 2), Bubble).Edge(At(0, 3), Bubble).Edge(At(0, 4), Bubble).Edge(At(2, 6), Bubble).Edge(At(2, 7), Bubble).Edge(At(4, 1), Bubble),
             new GuideStep(At(0, 3), Tap, "消除泡泡罩住的方块，泡泡就会破掉"),
@@ -187,7 +200,14 @@ public static class GuideCatalogue
             new GuideStep(At(0, 3), Tap, "在彩色箱子旁边消除方块，打开箱子"),
             new GuideStep(At(1, 7), Tap, "每个箱子都有自己的颜色"),
             new GuideStep(At(3, 1), Tap, "把彩色箱子全部打开")),
-        new(366, "书架", true,
+        // The column grows one cell a clear: the blue and purple pairs above land on the arrow's next cell in turn.
+        new(359, "扩展点", true,
+            Draw("....P....", "....P....", "....B....", "....B....", "....G....", "....G....", "....#....", "....#....", "....#....")
+                .Role(At(3, 4), Expander),
+            new GuideStep(At(3, 4), Tap, "消除箭头上的方块，下面就会打开一格"),
+            new GuideStep(At(2, 4), Tap, "每消除一次，这一列就向下长一格"),
+            new GuideStep(At(1, 4), Tap, "一直消到底，棋盘就变大了")),
+        new(374, "书架", true,
             Paint((3, 2, 'G'), (3, 3, 'G'), (3, 4, 'G'), (1, 5, 'B'), (2, 5, 'B'), (1, 2, 'P'), (2, 2, 'P')).Quad(At(1, 3), Bookshelf, 4),
             new GuideStep(At(3, 3), Tap, "在书架旁边消除方块，书本就会被收走"),
             new GuideStep(At(1, 5), Tap, "书架上的书全部收走就完成了"),

@@ -80,8 +80,8 @@ public sealed record DesignStep(
     /// <summary>The later mechanics by the level of their tutorial: goal kinds, and the two the board shows (portals, the diagonal fill).</summary>
     public static readonly (int level, Mechanic mechanic)[] LaterMechanics =
     {
-        (228, Mechanic.DiagonalFill), (297, Mechanic.Portals), (320, Mechanic.Bubbles), (343, Mechanic.ColourBoxes),
-        (366, Mechanic.Bookshelves), (389, Mechanic.Balloons), (435, Mechanic.Gold), (458, Mechanic.Stoves),
+        (228, Mechanic.DiagonalFill), (297, Mechanic.Portals), (328, Mechanic.Bubbles), (343, Mechanic.ColourBoxes),
+        (374, Mechanic.Bookshelves), (389, Mechanic.Balloons), (435, Mechanic.Gold), (458, Mechanic.Stoves),
         (481, Mechanic.DriftingBottles), (504, Mechanic.Crowns),
     };
 

@@ -59,9 +59,10 @@ public static class DifficultyPlan
     /// The level where each mechanic is first met, first first: the same levels as the tutorials
     /// (tools/GuideGen/GuideCatalogue.cs), so each introduction is a tutorial level. After the showcase levels a
     /// new mechanic comes every 15 to 25 levels: 52 to 136 every 21 (the special pairs, and the specials a board
-    /// starts with), then every 23, none on a boss, up to the crowns at 504: the last 16 levels mix what was met,
-    /// the showcase's collectibles and gold cups among it (<see cref="DesignStep.ItemsFrom"/>), which no generated
-    /// level before them asks. The diagonal fill comes at 228, before the obstacles in mid-air it feeds (from 229);
+    /// starts with), then every 23, none on a boss, up to the crowns at 504; from 297 to 389 every 15 or 16, so that
+    /// gaps (313) and expanders (359) have lessons between portals, bubbles, colour boxes, bookshelves and balloons.
+    /// The last 16 levels mix what was met, the showcase's collectibles and gold cups among it
+    /// (<see cref="DesignStep.ItemsFrom"/>), which no generated level before them asks. The diagonal fill comes at 228, before the obstacles in mid-air it feeds (from 229);
     /// the windmill booster, in the player's bar from level 1, waits until 412.
     /// </summary>
     public static readonly (int level, string mechanic)[] Introductions =
@@ -70,7 +71,7 @@ public static class DifficultyPlan
         (7, "falling up"), (8, "falling sideways"), (9, "boxes"), (13, "ice"), (28, "cages"), (52, "bomb"),
         (73, "rocket pairs"), (94, "bomb pairs"), (115, "start specials"), (136, "windmill pairs"), (159, "hammer"), (182, "rocket booster"),
         (205, "bomb booster"), (228, "diagonal fill"), (251, "shuffle"), (274, "stones"), (297, "portals"),
-        (320, "bubbles"), (343, "colour boxes"), (366, "bookshelves"), (389, "balloons"), (412, "windmill booster"),
+        (313, "pass-through cells"), (328, "bubbles"), (343, "colour boxes"), (359, "expanders"), (374, "bookshelves"), (389, "balloons"), (412, "windmill booster"),
         (435, "gold bars"), (458, "stoves"), (481, "drifting bottles"), (504, "crowns"),
     };
 

@@ -3,12 +3,12 @@ namespace Tools.LevelGen;
 /// <summary>
 /// Expanders on some of the later levels: a column stands a few rows above the floor on sealed void, and its foot
 /// carries the board's arrow; each clear of the foot's piece opens the sealed cell under it, so the column grows
-/// down to the floor as the player plays there. The board counts no goal for them: they give room, which the
-/// arrow shows, so the first level that has them needs no lesson.
+/// down to the floor as the player plays there. The board counts no goal for them: they give room, which their
+/// tutorial level shows alone.
 /// </summary>
 public static partial class LevelDesigner
 {
-    /// <summary>From an opening, every 11th level, between the levels with gaps.</summary>
+    /// <summary>After their lesson, every 11th level between the levels with gaps (361, 372, ...).</summary>
     public static readonly BoardFeature Expanders = new("expanders", 306, 11);
 
     public static bool HasExpanders(int level) => Expanders.HoldsAt(level);

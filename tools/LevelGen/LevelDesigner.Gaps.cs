@@ -2,12 +2,11 @@ namespace Tools.LevelGen;
 
 /// <summary>
 /// Gaps on some of the later levels: a row of pass-through cells across part of the board, between playable cells
-/// above and below, that pieces fall across without stopping. The board shows them as holes, so the first level
-/// that has one needs no lesson: the pieces are seen falling through.
+/// above and below, that pieces fall across without stopping. Their tutorial level shows them alone.
 /// </summary>
 public static partial class LevelDesigner
 {
-    /// <summary>From an opening (colours alone are asked around the first gaps), every 11th level.</summary>
+    /// <summary>After their lesson, every 11th level (323, 334, ...).</summary>
     public static readonly BoardFeature Gaps = new("pass-through cells", 301, 11);
 
     public static bool HasGaps(int level) => Gaps.HoldsAt(level);

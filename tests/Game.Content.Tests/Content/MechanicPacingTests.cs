@@ -77,7 +77,7 @@ public class MechanicPacingTests
 
     /// <summary>
     /// Gaps and expanders stand on exactly the levels their rules name (the generator skips a design with no room
-    /// for them), each with what its level uses besides: the colours of an opening, later mechanics elsewhere.
+    /// for them), from their lesson on: first on their tutorial level, then with what each level uses besides.
     /// </summary>
     public static TheoryData<string> Features => new(LevelDesigner.Gaps.Name, LevelDesigner.Expanders.Name);
 
@@ -87,6 +87,9 @@ public class MechanicPacingTests
     {
         BoardFeature feature = name == LevelDesigner.Gaps.Name ? LevelDesigner.Gaps : LevelDesigner.Expanders;
 
+        int lesson = DifficultyPlan.Introductions.Single(i => i.mechanic == name).level;
+
+        Assert.Equal(lesson, Table.Values.First(r => Names(r, name)).Level);
         Assert.Equal(Table.Keys.Where(feature.HoldsAt), Table.Values.Where(r => Names(r, name)).Select(r => r.Level));
         Assert.Contains(Table.Values, r => Names(r, name) && DesignStep.MechanicGoals.Keys.Count(m => Names(r, m)) >= 2);
     }

@@ -24,6 +24,8 @@ public class GalleryTutorialTests
         new("52-tutorial-crown", () => MidStep("20504", 2)),
         new("53-tutorial-diagonal-fill", () => MidStep("20228", 2)),
         new("54-tutorial-windmill-booster", () => MidStep("20412", 2)),
+        new("55-tutorial-gaps", () => MidStep("20313", 2)),
+        new("56-tutorial-expander", () => MidStep("20359", 2)),
     ];
 
     /// <summary>Each demonstration waits out its steps in game time, so the states run in a few processes side by side.</summary>
