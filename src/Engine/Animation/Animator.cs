@@ -136,12 +136,11 @@ public sealed partial class Animator : Behaviour, IAnimationPlayer
     /// <summary>The first transition to take now: conditioned ones, or (once the clip has played far enough) exit-time ones.</summary>
     AnimatorTransition? Find(bool exitTimeReached)
     {
-        // By index: a foreach over the read-only list would box an enumerator twice a frame.
-        IReadOnlyList<AnimatorTransition> all = runtimeAnimatorController!.transitions;
-        for (int i = 0; i < all.Count; i++)
-            if (all[i].from == null && Allows(all[i], exitTimeReached)) return all[i];
-        for (int i = 0; i < all.Count; i++)
-            if (all[i].from == current!.name && Allows(all[i], exitTimeReached)) return all[i];
+        AnimatorController controller = runtimeAnimatorController!;
+        foreach (AnimatorTransition t in controller.AnyStateTransitions())
+            if (Allows(t, exitTimeReached)) return t;
+        foreach (AnimatorTransition t in controller.TransitionsFrom(current!))
+            if (Allows(t, exitTimeReached)) return t;
         return null;
     }
 

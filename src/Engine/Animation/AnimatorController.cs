@@ -9,6 +9,11 @@ public sealed class AnimatorController : Object
 {
     readonly List<AnimatorState> stateList = new();
     readonly List<AnimatorTransition> transitionList = new();
+    // The transitions by source, made again after a state or transition is added: every playing animator
+    // looks them up twice a frame, and a scan of the whole list comparing names was most of its step.
+    AnimatorTransition[] anyState = Array.Empty<AnimatorTransition>();
+    Dictionary<string, AnimatorTransition[]> byName = new();
+    int version, indexedVersion = -1;
 
     public AnimatorController(string name = "Controller") => this.name = name;
 
@@ -23,8 +28,9 @@ public sealed class AnimatorController : Object
     public AnimatorState AddState(string stateName, AnimationClip? clip = null)
     {
         if (FindState(stateName) != null) throw new ArgumentException($"controller '{name}' already has a state '{stateName}'", nameof(stateName));
-        var state = new AnimatorState(stateName, clip);
+        var state = new AnimatorState(stateName, clip, this);
         stateList.Add(state);
+        version++;
         defaultState ??= state;
         return state;
     }
@@ -49,7 +55,32 @@ public sealed class AnimatorController : Object
     {
         RequireState(transition.to);
         transitionList.Add(transition);
+        version++;
         return transition;
+    }
+
+    /// <summary>The transitions from any state, in the order they were added.</summary>
+    internal AnimatorTransition[] AnyStateTransitions()
+    {
+        Index();
+        return anyState;
+    }
+
+    /// <summary>The transitions from the state (matched by name, as a default state of another controller may be), in the order they were added.</summary>
+    internal AnimatorTransition[] TransitionsFrom(AnimatorState state)
+    {
+        Index();
+        if (state.owner == this) return state.outgoing;
+        return byName.GetValueOrDefault(state.name, Array.Empty<AnimatorTransition>());
+    }
+
+    void Index()
+    {
+        if (indexedVersion == version) return;
+        anyState = transitionList.Where(static t => t.from == null).ToArray();
+        byName = stateList.ToDictionary(static s => s.name, s => transitionList.Where(t => t.from == s.name).ToArray());
+        foreach (AnimatorState state in stateList) state.outgoing = byName[state.name];
+        indexedVersion = version;
     }
 
     void RequireState(string stateName)

@@ -3,8 +3,9 @@ namespace Engine.Animation;
 /// <summary>A named state of an animator controller: the clip it plays, how fast, and whether it loops.</summary>
 public sealed class AnimatorState
 {
-    internal AnimatorState(string name, AnimationClip? clip)
+    internal AnimatorState(string name, AnimationClip? clip, AnimatorController owner)
     {
+        this.owner = owner;
         this.name = name;
         motion = clip;
         loop = clip?.isLooping ?? false;
@@ -18,4 +19,8 @@ public sealed class AnimatorState
     public bool loop { get; set; }
 
     public float length => motion?.length ?? 0f;
+
+    internal readonly AnimatorController owner;
+    // The owner's transitions from this state, kept by the owner.
+    internal AnimatorTransition[] outgoing = Array.Empty<AnimatorTransition>();
 }

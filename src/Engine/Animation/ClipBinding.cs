@@ -56,13 +56,24 @@ internal sealed class ClipBindings(GameObject root)
 {
     readonly Dictionary<AnimationClip, ClipBinding> byClip = new();
     readonly Dictionary<(Object, AnimatedProperty), float> defaults = new();
+    // A player applies the same clip frame after frame: the last one found skips the lookup.
+    AnimationClip? lastClip;
+    ClipBinding? lastBinding;
 
     public bool Apply(AnimationClip clip, float time) => For(clip).Apply(time);
 
     public ClipBinding For(AnimationClip clip)
     {
-        if (byClip.TryGetValue(clip, out ClipBinding? binding)) return binding;
-        binding = new ClipBinding(clip, root);
+        if (ReferenceEquals(clip, lastClip)) return lastBinding!;
+        if (!byClip.TryGetValue(clip, out ClipBinding? binding)) binding = Bind(clip);
+        lastClip = clip;
+        lastBinding = binding;
+        return binding;
+    }
+
+    ClipBinding Bind(AnimationClip clip)
+    {
+        var binding = new ClipBinding(clip, root);
         foreach (var (property, target) in binding.Targets) defaults.TryAdd((target, property), property.Get(target));
         byClip[clip] = binding;
         return binding;
@@ -75,5 +86,7 @@ internal sealed class ClipBindings(GameObject root)
             if (target) property.Set(target, value);
         defaults.Clear();
         byClip.Clear();
+        lastClip = null;
+        lastBinding = null;
     }
 }

@@ -120,9 +120,24 @@ public sealed partial class ParticleSystem
         if (main.simulationSpace == ParticleSystemSimulationSpace.World)
         {
             p.position = transform.TransformPoint(p.position);
-            p.velocity = transform.TransformVector(p.velocity);
+            p.velocity = transform.TransformPoint(p.velocity) - WorldOrigin();
         }
         particles.Add(p);
+    }
+
+    // The emitter's origin in the world, kept while its node holds still: a burst's particles share it, and
+    // the heading is worked out as TransformVector does, from the same two points.
+    Vector3 worldOrigin;
+    int originStamp = NoStamp;
+    const int NoStamp = -1;
+
+    Vector3 WorldOrigin()
+    {
+        int stamp = transform.StateStamp();
+        if (originStamp == stamp) return worldOrigin;
+        worldOrigin = transform.TransformPoint(Vector3.zero);
+        originStamp = stamp;
+        return worldOrigin;
     }
 
     /// <summary>A start point and a unit heading in the emitter's space, by the shape.</summary>

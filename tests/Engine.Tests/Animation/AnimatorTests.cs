@@ -123,6 +123,37 @@ public class AnimatorTests
     }
 
     [Fact]
+    public void Transitions_added_while_animators_play_are_taken()
+    {
+        using HeadlessHost host = Start();
+        var (animator, _, _) = Icon();
+        AnimatorController c = animator.runtimeAnimatorController!;
+        c.AddState("Late");
+        host.Step();
+        c.AddTransition("Idle", "Late").When(AnimatorConditionMode.If, "late");
+        c.AddTrigger("back", "Idle");
+        animator.SetBool("late", true);
+        host.Step();
+        Assert.True(animator.GetCurrentAnimatorStateInfo(0).IsName("Late"));
+        animator.SetTrigger("back");
+        animator.SetBool("late", false);
+        host.Step();
+        Assert.True(animator.GetCurrentAnimatorStateInfo(0).IsName("Idle"));
+    }
+
+    [Fact]
+    public void A_default_state_of_another_controller_follows_the_transitions_from_its_name()
+    {
+        using HeadlessHost host = Start();
+        var (animator, _, _) = Icon();
+        AnimatorController c = animator.runtimeAnimatorController!;
+        c.defaultState = new AnimatorController("other").AddState(Shake);
+        animator.Rebind();
+        host.Step(Frames(0.5));
+        Assert.True(animator.GetCurrentAnimatorStateInfo(0).IsName("Idle"));
+    }
+
+    [Fact]
     public void Setting_a_parameter_no_transition_reads_warns_once()
     {
         using HeadlessHost host = Start();

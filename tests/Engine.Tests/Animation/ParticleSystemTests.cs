@@ -49,6 +49,40 @@ public class ParticleSystemTests
         Assert.True(ps.isStopped);
     }
 
+    [Fact]
+    public void World_space_particles_start_at_the_emitter_where_it_is_at_each_emission()
+    {
+        using HeadlessHost host = Start();
+        ParticleSystem ps = System(speed: 10f);
+        ps.main.simulationSpace = ParticleSystemSimulationSpace.World;
+        ps.shape.enabled = false;
+        var parent = new GameObject("parent");
+        parent.transform.localPosition = new Vector3(100f, 50f, 0f);
+        parent.transform.localScale = new Vector3(2f, 2f, 1f);
+        ps.transform.SetParent(parent.transform, false);
+        ps.transform.localEulerAngles = new Vector3(0f, 0f, 90f);
+
+        ps.Emit(1);
+        ps.transform.localPosition = new Vector3(7f, 0f, 0f);
+        ps.Emit(1);
+        ps.transform.localEulerAngles = Vector3.zero;
+        ps.Emit(1);
+
+        Vector3[] expected =
+        [
+            new(100f, 50f, 0f), new(-20f, 0f, 0f),
+            new(114f, 50f, 0f), new(-20f, 0f, 0f),
+            new(114f, 50f, 0f), new(0f, 20f, 0f),
+        ];
+        ParticleSystem.Particle[] all = Particles(ps);
+        Assert.Equal(3, all.Length);
+        for (int i = 0; i < all.Length; i++)
+        {
+            Assert.True(Vector3.Distance(expected[2 * i], all[i].position) < 1e-3f, $"particle {i} at {all[i].position}");
+            Assert.True(Vector3.Distance(expected[2 * i + 1], all[i].velocity) < 1e-3f, $"particle {i} heading {all[i].velocity}");
+        }
+    }
+
     // Height after n frames of a particle born at 0: the step adds gravity to the speed, then the speed to the place,
     // so y = v0 n dt - g m dt^2 n (n + 1) / 2 with dt = 1/64 s times the simulation speed.
     [Theory]
