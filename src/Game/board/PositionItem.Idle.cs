@@ -37,15 +37,21 @@ public partial class PositionItem
         Animator playing = row.onObstacle ? m_Layer2Ani : m_IconAni;
         if (row.onObstacle) ClearAniIcon();
         else ClearAniLayer2();
-        if (!row.onObstacle) iconIdleAtRest = false;
+        if (row.onObstacle) obstacleRestNode = null;
+        else iconIdleAtRest = false;
         playing.enabled = true;
         playing.SetTrigger(row.trigger);
     }
 
     // The icon's idle animator is off and its node at rest, as the last clear left it: only an idle played on
     // the icon moves it (nothing else holds the node), so clearing again would read two objects for nothing.
-    // The obstacle's node is also placed and scaled from outside, so its clear always runs.
     bool iconIdleAtRest;
+
+    // The obstacle's node is also placed and scaled from outside, so it is known at rest only by its place
+    // stamp: any write to it or above it changes the stamp. While it holds, the last clear's result stands and
+    // neither the animator nor the node's fields are read again (every fall of a tap clears it).
+    Transform obstacleRestNode;
+    int obstacleRestStamp;
 
     public void ClearAniIcon()
     {
@@ -54,7 +60,13 @@ public partial class PositionItem
         iconIdleAtRest = m_IconAni;
     }
 
-    public void ClearAniLayer2() => Clear(m_Layer2Ani);
+    public void ClearAniLayer2()
+    {
+        if (obstacleRestNode is not null && !obstacleRestNode.MovedSince(obstacleRestStamp)) return;
+        Clear(m_Layer2Ani);
+        obstacleRestNode = m_Layer2Ani ? m_Layer2Ani.transform : null;
+        if (obstacleRestNode is not null) obstacleRestStamp = obstacleRestNode.placeStamp;
+    }
 
     static void Clear(Animator animator)
     {

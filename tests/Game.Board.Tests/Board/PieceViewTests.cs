@@ -227,6 +227,42 @@ public class PieceViewTests
         Assert.Equal(Vector3.one, cell.m_IconAni.transform.localScale);
     }
 
+    // What touches the obstacle's node after a plain piece put it at rest; the next plain piece puts it back.
+    [Theory]
+    [InlineData("scaled")]
+    [InlineData("moved")]
+    [InlineData("turned")]
+    [InlineData("idle played again")]
+    public void A_plain_piece_puts_the_obstacle_node_back_at_rest_after_any_later_touch(string touch)
+    {
+        using var board = Laid(new BoardLevel(1).Set(40, DetailType.Layout, 2).Obstacle(40, Layout2Type.Box, 1));
+        PositionItem cell = board[40];
+        Transform node = cell.m_Layer2Ani.transform;
+        ContentProp piece = cell.prop.contentProp;
+        ItemType obstacle = piece.m_type;
+        piece.m_type = ItemType.Normal;
+        cell.UpdateAni();
+        cell.UpdateAni();
+
+        Action act = touch switch
+        {
+            "scaled" => () => node.localScale = new Vector3(1.3f, 0.8f, 1f),
+            "moved" => () => node.localPosition = new Vector3(0f, 5f, 0f),
+            "turned" => () => node.localRotation = Quaternion.Euler(0f, 0f, 15f),
+            _ => () =>
+            {
+                piece.m_type = obstacle;
+                cell.UpdateAni();
+                piece.m_type = ItemType.Normal;
+            },
+        };
+        act();
+        cell.UpdateAni();
+
+        Assert.False(cell.m_Layer2Ani.enabled);
+        Assert.Equal((Vector3.zero, Quaternion.identity, Vector3.one), (node.localPosition, node.localRotation, node.localScale));
+    }
+
     // Obstacle or piece on the cell -> which idle animator plays (obstacle, icon).
     [Theory]
     [InlineData(Layout2Type.Box, 1, true, false)]
