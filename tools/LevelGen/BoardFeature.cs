@@ -12,6 +12,5 @@ public sealed record BoardFeature(string Name, int Phase, int Every)
 
     public int Lesson => DifficultyPlan.Introductions.First(i => i.mechanic == Name).level;
 
-    public bool HoldsAt(int level) => level == Lesson ||
-        level > Lesson && level <= Last && (level - Phase) % Every == 0 && !DifficultyPlan.IsIntroduction(level);
+    public bool HoldsAt(int level) => level == Lesson || level > Lesson && new LevelRhythm(Phase, Last, Every).Holds(level);
 }

@@ -11,10 +11,9 @@ public static partial class LevelDesigner
 {
     public const string BeltsName = "belts";
 
-    const int BeltsFrom = 138, BeltsTo = 296, BeltsEvery = 4;
+    static readonly LevelRhythm BeltLevels = new(138, 296, 4);
 
-    public static bool HasBelts(int level) =>
-        level is >= BeltsFrom and <= BeltsTo && (level - BeltsFrom) % BeltsEvery == 0 && DifficultyPlan.BeatOf(level) != Beat.Intro;
+    public static bool HasBelts(int level) => BeltLevels.Holds(level);
 
     /// <summary>Where a loop may lie on the left half (off the middle column): its bottom-left cell and its width.</summary>
     static readonly (int row, int column, int width)[] BeltSpots =

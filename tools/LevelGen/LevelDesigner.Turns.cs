@@ -11,14 +11,12 @@ public static partial class LevelDesigner
 {
     public const string FallingUpName = "falling up", FallingSidewaysName = "falling sideways";
 
-    const int TurnsFrom = 140, TurnsTo = 296, TurnsEvery = 4;
+    static readonly LevelRhythm TurnedLevels = new(140, 296, 4);
 
     /// <summary>The turns in the order the levels take them.</summary>
     static readonly MoveDirection[] Turns = { MoveDirection.Up, MoveDirection.Left, MoveDirection.Right };
 
     /// <summary>The way a level's pieces fall: down unless it is one of the turned levels.</summary>
     public static MoveDirection FallOf(int level) =>
-        level is >= TurnsFrom and <= TurnsTo && (level - TurnsFrom) % TurnsEvery == 0 && DifficultyPlan.BeatOf(level) != Beat.Intro
-            ? Turns[(level - TurnsFrom) / TurnsEvery % Turns.Length]
-            : MoveDirection.Down;
+        TurnedLevels.Holds(level) ? Turns[TurnedLevels.IndexOf(level) % Turns.Length] : MoveDirection.Down;
 }
