@@ -40,6 +40,9 @@ public class GalleryQ1Tests
         float pitch = AppConfigDate.Instance.Cell;
         bool MidEntry() => Board.m_PositionItem.Skip(72).Any(c => c.m_entryClip.IsClipping && c.m_content.gameObject.activeSelf
             && c.m_positionMove.transform.localPosition.y is var y && y > 0.3f * pitch && y < 0.8f * pitch);
+        // A clear may earn a red packet, whose popup would cover the board: closed as it opens, and the shot
+        // waits for a band with no popup showing.
+        bool Shot() => !CloseRewardPopups() && !LevelRewardPopups.Any(brimorakit.UIMgr.ins.IsOpened) && MidEntry();
         float longestFrame = Time.maximumDeltaTime;
         try
         {
@@ -50,12 +53,20 @@ public class GalleryQ1Tests
                 Time.maximumDeltaTime = QuickFrame;
                 GameBegin.Static_OnClickClearItem(cell);
                 float giveUp = Time.realtimeSinceStartup + 5f;
-                while (!MidEntry() && Time.realtimeSinceStartup < giveUp) yield return null;
-                if (MidEntry()) yield break;
+                while (!Shot() && Time.realtimeSinceStartup < giveUp) yield return null;
+                if (Shot()) yield break;
                 Time.maximumDeltaTime = longestFrame;
             }
         }
         finally { Time.maximumDeltaTime = longestFrame; }
+    }
+
+    /// <summary>Closes each level reward popup that has finished opening; true when one was closed.</summary>
+    static bool CloseRewardPopups()
+    {
+        bool closed = false;
+        foreach (string popup in LevelRewardPopups) closed |= Game.Tests.Sdk.SdkFixture.CloseWhenOpen(popup);
+        return closed;
     }
 
     /// <summary>Game seconds of a frame on a quiet machine, where the band is always caught.</summary>
@@ -105,7 +116,7 @@ public class GalleryQ1Tests
         // The level reward's popup comes first and is closed as a player would.
         yield return new WaitUntil(() =>
         {
-            foreach (string popup in LevelRewardPopups) Game.Tests.Sdk.SdkFixture.CloseWhenOpen(popup);
+            CloseRewardPopups();
             return TopUIView.Instance.m_winCanvas;
         });
         yield return new WaitForSecondsRealtime(1.5f);
