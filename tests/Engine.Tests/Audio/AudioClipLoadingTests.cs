@@ -117,8 +117,9 @@ public class AudioClipLoadingTests : IDisposable
 
     sealed class SoundTable : ScriptableObject
     {
-        public AudioClip? m_clip;
-        public AudioClip? m_missing;
+        // Filled by the asset loader from the table's file.
+        public AudioClip? m_clip = null;
+        public AudioClip? m_missing = null;
         public float m_Volume = 1f;
     }
 

@@ -68,7 +68,7 @@ public class ResourcesTests : IDisposable
     sealed class Row
     {
         public static readonly int SetUpOnThread;
-        public int Value;
+        public int Value = 0;
 
         // An explicit static constructor runs before the first row is made, wherever that is.
         static Row() => SetUpOnThread = Environment.CurrentManagedThreadId;

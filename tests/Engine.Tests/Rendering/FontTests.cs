@@ -8,7 +8,7 @@ namespace Engine.Tests.Rendering;
 public class FontTests
 {
     [Fact]
-    public void A_face_opened_from_several_threads_at_once_is_read_once_and_shared()
+    public async Task A_face_opened_from_several_threads_at_once_is_read_once_and_shared()
     {
         // A copy of its own, so no earlier test has the face cached yet.
         DirectoryInfo folder = Directory.CreateTempSubdirectory("face");
@@ -16,10 +16,9 @@ public class FontTests
         {
             string copy = Path.Combine(folder.FullName, "face.ttf");
             File.Copy(FontPath, copy);
-            Task<TrueTypeFace?>[] opens = Enumerable.Range(0, 8).Select(i => Task.Run(() => TrueTypeFace.Open(copy, out _))).ToArray();
-            Task.WaitAll(opens);
-            Assert.All(opens, open => Assert.Same(opens[0].Result, open.Result));
-            Assert.NotNull(opens[0].Result);
+            TrueTypeFace?[] faces = await Task.WhenAll(Enumerable.Range(0, 8).Select(i => Task.Run(() => TrueTypeFace.Open(copy, out _))));
+            Assert.All(faces, face => Assert.Same(faces[0], face));
+            Assert.NotNull(faces[0]);
         }
         finally { folder.Delete(recursive: true); }
     }

@@ -23,7 +23,7 @@ public class EntryClipTests : IDisposable
         List<PositionItem> group = board.mColourConnectSort.Values.SelectMany(g => g)
             .Where(g => g.Count >= 2 && !g.Any(c => wanted.Contains(c.prop.contentProp.GOALID)))
             .OrderByDescending(g => g.Count).First();
-        float boardTop = ((RectTransform)board.m_PositionItem[0].transform.parent).GetScreenRect().yMax;
+        float boardTop = ((RectTransform)board.m_PositionItem[0].transform.parent!).GetScreenRect().yMax;
 
         GameBegin.Static_OnClickClearItem(group[0]);
         bool entering = false;

@@ -17,9 +17,9 @@ public class BoosterTests : IDisposable
 
     static int Stored(UISkillType type) => UISkillButton.StoredStock(type);
 
-    static itemUsePlane Banner => Engine.Object.FindObjectOfType<itemUsePlane>();
+    static itemUsePlane Banner => Engine.Object.FindObjectOfType<itemUsePlane>()!;
 
-    static GuideProp Hint => Engine.Object.FindObjectOfType<GuideProp>();
+    static GuideProp Hint => Engine.Object.FindObjectOfType<GuideProp>()!;
 
     /// <summary>A press as the player makes it, after the guard against double presses has passed.</summary>
     void Press(UISkillType type)

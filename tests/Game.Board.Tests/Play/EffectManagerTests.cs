@@ -158,6 +158,6 @@ public class EffectManagerTests : IDisposable
         Assert.Equal(at.position.y - 4f, effect.transform.position.y, 3);
         Assert.Equal(Vector3.one, effect.transform.localScale);
         Assert.Equal(30f, effect.transform.eulerAngles.z, 3);
-        Assert.Equal("LoopG", effect.GetComponent<Engine.Animation.SkeletonGraphic>().AnimationState.GetCurrent(0)?.Animation.Name);
+        Assert.Equal("LoopG", effect.GetComponent<Engine.Animation.SkeletonGraphic>()!.AnimationState.GetCurrent(0)?.Animation.Name);
     }
 }

@@ -22,7 +22,7 @@ public class LevelPlayWiringTests : IDisposable
         fx.Host.Tap(Button(UISkillType.hammer).gameObject);
         fx.Step();
         Assert.Equal(UISkillType.hammer, fx.Board.m_UISkill);
-        GuideProp hint = Engine.Object.FindObjectOfType<GuideProp>();
+        GuideProp hint = Engine.Object.FindObjectOfType<GuideProp>()!;
         fx.Host.Tap(hint.bg.gameObject);
         fx.Step();
         Assert.Equal(UISkillType.none, fx.Board.m_UISkill);
@@ -40,12 +40,12 @@ public class LevelPlayWiringTests : IDisposable
     [Fact]
     public void A_blast_shakes_the_board_layers_and_leaves_them_where_they_were()
     {
-        Transform board = LayerControl.LayerBalck.parent;
+        Transform board = LayerControl.LayerBalck.parent!;
         Vector3 rest = board.localPosition;
         DispathMethod.dispathEvent(VibrationScreen.PlayEvent);
         fx.Step(4);
         Assert.NotEqual(rest, board.localPosition);
-        Assert.Equal(board.localPosition, LayerControl.LayerBubble.parent.localPosition);
+        Assert.Equal(board.localPosition, LayerControl.LayerBubble.parent!.localPosition);
         fx.Seconds(1f);
         Assert.Equal(rest, board.localPosition);
     }

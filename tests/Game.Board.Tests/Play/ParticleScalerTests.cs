@@ -51,6 +51,6 @@ public class ParticleScalerTests : IDisposable
         root.AddComponent<ParticleSystemSpeed>();
         host.Step();
         Assert.Equal(0.3f, inner.main.simulationSpeed);
-        Assert.Equal(0.3f, root.transform.GetChild(0).GetComponent<ParticleSystem>().main.simulationSpeed);
+        Assert.Equal(0.3f, root.transform.GetChild(0).GetComponent<ParticleSystem>()!.main.simulationSpeed);
     }
 }

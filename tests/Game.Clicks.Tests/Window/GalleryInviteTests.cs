@@ -37,7 +37,7 @@ public class GalleryInviteTests
     static IEnumerator SlidingToApprentices()
     {
         ApprenticeCompt.myApprenticeData = new InvitChildrenData(InviteSamples.Children(5)).children;
-        Invite.toggleGroup.transform.Find(ApprenticeToggle.MyApprentice).GetComponent<Engine.UI.Toggle>().isOn = true;
+        Invite.toggleGroup.transform.Find(ApprenticeToggle.MyApprentice)!.GetComponent<Engine.UI.Toggle>()!.isOn = true;
         yield return new WaitForSecondsRealtime(ApprenticeCompt.SlideSeconds / 2f);
     }
 
@@ -80,13 +80,13 @@ public class GalleryInviteTests
         yield return Closed(PanelDefined.StepCountPanel);
         UIMgr.ins.showUI<StepHelpCompt>(PanelDefined.StepHelpPanel, p => p.init(""));
         yield return Opened(PanelDefined.StepHelpPanel);
-        Transform card = UIMgr.ins.getExistUI<StepHelpCompt>(PanelDefined.StepHelpPanel).Lb_Content.transform.parent;
+        Transform card = UIMgr.ins.getExistUI<StepHelpCompt>(PanelDefined.StepHelpPanel).Lb_Content.transform.parent!;
         (string name, string fen)[] people = [("我", "100"), ("阿花", "35"), ("大壮", "8")];
         for (int i = 0; i < people.Length; i++)
         {
-            GameObject row = Engine.Object.Instantiate(Resources.Load<GameObject>(InviteTemplates.SpeedUpItemTemplate), card, false);
+            GameObject row = Engine.Object.Instantiate(Resources.Load<GameObject>(InviteTemplates.SpeedUpItemTemplate)!, card, false)!;
             row.transform.localPosition = new Vector3(-150f + 150f * i, -60f, 0f);
-            row.GetComponent<SpeedUpItem>().init(new() { ["name"] = people[i].name, ["amount"] = people[i].fen, ["userIcon"] = "" });
+            row.GetComponent<SpeedUpItem>()!.init(new() { ["name"] = people[i].name, ["amount"] = people[i].fen, ["userIcon"] = "" });
         }
         yield return new WaitForSecondsRealtime(0.2f);
     }

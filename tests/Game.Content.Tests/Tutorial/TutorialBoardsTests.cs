@@ -45,7 +45,7 @@ public class TutorialBoardsTests
             GameBegin.EntryLevel(1);
             fx.Step();
             string real = Snapshot(fx.Board.m_PositionItemBackup);
-            Engine.Object.Destroy(Engine.Object.FindObjectOfType<NeedPlane>().gameObject);
+            Engine.Object.Destroy(Engine.Object.FindObjectOfType<NeedPlane>()!.gameObject);
             Assert.True(fx.RunUntil(() => AutoGuide.Live && AutoGuide.Live.m_times.Count > 0), tutorial.jsonTable);
             AutoGuide guide = AutoGuide.Live;
             List<float> due = new(guide.m_times);

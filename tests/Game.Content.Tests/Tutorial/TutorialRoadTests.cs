@@ -29,7 +29,7 @@ public sealed class TutorialRoadTests : IDisposable
     /// <summary>Closes the goals panel at once; its close starts the demonstration.</summary>
     void CloseGoalsPanel()
     {
-        NeedPlane panel = Engine.Object.FindObjectOfType<NeedPlane>();
+        NeedPlane panel = Engine.Object.FindObjectOfType<NeedPlane>()!;
         Assert.True(panel);
         Engine.Object.Destroy(panel.gameObject);
         Assert.True(fx.RunUntil(() => AutoGuide.Live && AutoGuide.Live.m_times.Count > 0));
@@ -151,7 +151,7 @@ public sealed class TutorialRoadTests : IDisposable
     {
         CloseGoalsPanel();
 
-        Assert.All(GuidePlane.Live.m_Des.Select(d => d.GetComponent<Text>()), label =>
+        Assert.All(GuidePlane.Live.m_Des.Select(d => d.GetComponent<Text>()!), label =>
         {
             TextSettings whole = label.GetSettings(label.rectTransform.rect.size);
             whole.verticalOverflow = VerticalWrapMode.Overflow;
@@ -210,7 +210,7 @@ public sealed class TutorialRoadTests : IDisposable
         Assert.True(fx.RunUntil(() => fx.Panels<CanvasFail>().Length == 1));
         fx.Panels<CanvasFail>()[0].closeBtn();
         Assert.True(fx.RunUntil(() => Engine.Object.FindObjectOfType<NeedPlane>()));
-        Engine.Object.Destroy(Engine.Object.FindObjectOfType<NeedPlane>().gameObject);
+        Engine.Object.Destroy(Engine.Object.FindObjectOfType<NeedPlane>()!.gameObject);
         Assert.True(fx.RunUntil(() => !Engine.Object.FindObjectOfType<NeedPlane>() && fx.Bar.state == LevelEndState.Playing));
         Assert.False(GuidePlane.Live);
     }
@@ -249,7 +249,7 @@ public sealed class TutorialScriptFaultTests : IDisposable
         Assert.True(fx.EnterFirstLevel(tutorials: true));
         int replays = 0;
         DispathMethod.registerEvent(GameBegin.Replay, _ => replays++);
-        Engine.Object.Destroy(Engine.Object.FindObjectOfType<NeedPlane>().gameObject);
+        Engine.Object.Destroy(Engine.Object.FindObjectOfType<NeedPlane>()!.gameObject);
         fx.Seconds(3f);
 
         Assert.True(replays <= 1);
@@ -266,7 +266,7 @@ public sealed class TutorialScriptFaultTests : IDisposable
         int moves = fx.Bar.moves;
         DispathMethod.dispathEvent(TopUIView.ModifyMovesEvent, 3);
         NeedPlane.ExtraStep += 3;
-        Engine.Object.Destroy(Engine.Object.FindObjectOfType<NeedPlane>().gameObject);
+        Engine.Object.Destroy(Engine.Object.FindObjectOfType<NeedPlane>()!.gameObject);
         fx.Step(2);
 
         Assert.True(fx.Sdk.Logged("demonstration board cannot be laid out"));

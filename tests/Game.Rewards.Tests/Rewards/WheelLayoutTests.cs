@@ -19,7 +19,7 @@ public class WheelLayoutTests
         Rect hubRect = ((RectTransform)pointer).GetScreenRect();
         Vector2 hub = hubRect.center;
         float scale = hubRect.height / ((RectTransform)pointer).sizeDelta.y;
-        float needleTip = ((RectTransform)pointer.Find("Needle")).GetScreenRect().yMax - hub.y;
+        float needleTip = ((RectTransform)pointer.Find("Needle")!).GetScreenRect().yMax - hub.y;
         Text[] labels = sectors.GetComponentsInChildren<luckItem>().Select(item => item.textfont).ToArray();
         Assert.Equal(8, labels.Length);
         foreach (Text label in labels)

@@ -22,7 +22,7 @@ public class WheelPictureTests
         for (int k = 0; k < sectors.Count; k++)
         {
             Assert.Equal(wheel.config[k].finalDesc, sectors[k].Find("Label")!.GetComponent<Text>()!.text);
-            Engine.Rendering.Sprite icon = sectors[k].Find("AwardIcon")!.GetComponent<Image>()!.sprite;
+            Engine.Rendering.Sprite icon = sectors[k].Find("AwardIcon")!.GetComponent<Image>()!.sprite!;
             Assert.True(icon != null, $"sector {k} (kind {wheel.config[k].awardType}) has no picture");
             Assert.Same(wheel.getAwardIconByType(wheel.config[k].awardType), icon);
         }

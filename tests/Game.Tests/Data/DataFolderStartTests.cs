@@ -8,6 +8,7 @@ using Xunit;
 namespace Game.Tests.DataTests;
 
 /// <summary>The game started from its command line over a data folder it cannot use, or one that another copy holds.</summary>
+[System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
 public sealed class DataFolderStartTests : IDisposable
 {
     readonly string root = Directory.CreateTempSubdirectory("data-folder-start-").FullName;

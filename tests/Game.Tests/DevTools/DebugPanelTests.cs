@@ -98,7 +98,7 @@ public sealed class DebugPanelTests : IDisposable
     {
         SdkTemplates.Register();
         var sdk = new GameObject(UiDebug.LoadTestParent, typeof(RectTransform));
-        sdk.transform.SetParent(GameObject.Find(UiMain.CanvasName).transform, false);
+        sdk.transform.SetParent(GameObject.Find(UiMain.CanvasName)!.transform, false);
         int Shown() => sdk.transform.childCount;
         Click("btn18");
         host.StepSeconds(0.5f);

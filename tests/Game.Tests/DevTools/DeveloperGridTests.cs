@@ -127,7 +127,7 @@ public sealed class DeveloperGridGameTests : IDisposable
     {
         Game.DevTools.AddDeveloperGrid(fx.Board.gameObject);
         fx.Step(2);
-        DevAssistantGUI grid = fx.Board.GetComponent<DevAssistantGUI>();
+        DevAssistantGUI grid = fx.Board.GetComponent<DevAssistantGUI>()!;
         fx.Host.Tap(new Vector2(grid.SwitchRect.center.x, Screen.height - grid.SwitchRect.center.y));
         Data.Instance.CurrentMaxLevel = 4;
         Rect plusOne = grid.getPos(9);

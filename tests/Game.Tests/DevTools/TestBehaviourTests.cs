@@ -44,7 +44,7 @@ public sealed class TestBehaviourTests : IDisposable
         Assert.False(go.activeSelf);
         DispathMethod.dispathEvent(DevelopTool.ShowEvent);
         Assert.True(go.activeSelf);
-        go.GetComponent<DevelopTool>().关卡选择();
+        go.GetComponent<DevelopTool>()!.关卡选择();
         Assert.False(go.activeSelf);
         go.SetActive(true);
         Engine.Object.Destroy(go);

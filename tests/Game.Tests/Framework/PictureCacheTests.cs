@@ -40,7 +40,7 @@ public class PictureCacheTests : IDisposable
             Assert.True(kept.Pixels.SequenceEqual(read[name].Pixels), name);
         }
         Assert.Equal([PictureCache.FileName], Directory.GetFiles(folder).Select(Path.GetFileName));
-        Assert.Empty(log.Lines.Where(l => l.level >= LogLevel.Warning));
+        Assert.DoesNotContain(log.Lines, l => l.level >= LogLevel.Warning);
     }
 
     [Fact]
@@ -53,7 +53,7 @@ public class PictureCacheTests : IDisposable
         var nowhere = new PictureCache(null, "painters-1");
         nowhere.Write(Pictures);
         Assert.Null(nowhere.Read());
-        Assert.Empty(log.Lines.Where(l => l.level >= LogLevel.Warning));
+        Assert.DoesNotContain(log.Lines, l => l.level >= LogLevel.Warning);
     }
 
     public static TheoryData<string, Func<byte[], byte[]>> Damages => new()

@@ -86,7 +86,7 @@ public class SceneLayerTests : IDisposable
 
         holder.transform.localPosition += new Vector3(100f, 0f, 0f);
         host.StepSeconds(0.5f);
-        Vector3 settled = holder.transform.position + new Vector3(0f, 25f, 0f) * moved.transform.parent.lossyScale.y;
+        Vector3 settled = holder.transform.position + new Vector3(0f, 25f, 0f) * moved.transform.parent!.lossyScale.y;
         Assert.True((moved.transform.position - settled).magnitude < 0.01f, $"at {moved.transform.position}, expected {settled}");
     }
 

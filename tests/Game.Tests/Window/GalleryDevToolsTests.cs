@@ -24,7 +24,7 @@ public class GalleryDevToolsTests
         new GalleryState("103-fps-counter-and-console", FpsAndConsole),
     ]);
 
-    static DevAssistantGUI Grid => GameBegin._instance.GetComponent<DevAssistantGUI>();
+    static DevAssistantGUI Grid => GameBegin._instance.GetComponent<DevAssistantGUI>()!;
 
     static IEnumerator GridClosed()
     {
@@ -79,7 +79,7 @@ public class GalleryDevToolsTests
 
     static GMPanel GM => UIMgr.ins.getExistUI<GMPanel>(PanelDefined.GMPanel);
 
-    static void Press(string name) => GM.UiRoot.transform.Find(name).GetComponent<Button>().onClick.Invoke();
+    static void Press(string name) => GM.UiRoot.transform.Find(name)!.GetComponent<Button>()!.onClick.Invoke();
 
     static IEnumerator FiveTriggerTaps()
     {
@@ -100,7 +100,7 @@ public class GalleryDevToolsTests
 
     static IEnumerator SkipVideoOn()
     {
-        GM.UiRoot.transform.Find(brimorakit.UiDebug.VideoAdToggleName).GetComponent<Toggle>().isOn = true;
+        GM.UiRoot.transform.Find(brimorakit.UiDebug.VideoAdToggleName)!.GetComponent<Toggle>()!.isOn = true;
         Press("btn15");
         yield return new WaitForSecondsRealtime(0.25f);
     }
@@ -123,13 +123,13 @@ public class GalleryDevToolsTests
         BrAppConfig.ins.GMPasswordGate = true;
         BrimoraSDK.OpenGMPanel("brimora-gm-01");
         yield return Opened(PanelDefined.GMPanel);
-        GM.PasswordRoot.transform.Find(brimorakit.UiDebug.UiPassword.InputName).GetComponent<InputField>().text = "brimora";
+        GM.PasswordRoot.transform.Find(brimorakit.UiDebug.UiPassword.InputName)!.GetComponent<InputField>()!.text = "brimora";
         yield return null;
     }
 
     static IEnumerator WrongPassword()
     {
-        GM.PasswordRoot.transform.Find(brimorakit.UiDebug.UiPassword.ConfirmName).GetComponent<Button>().onClick.Invoke();
+        GM.PasswordRoot.transform.Find(brimorakit.UiDebug.UiPassword.ConfirmName)!.GetComponent<Button>()!.onClick.Invoke();
         yield return new WaitForSecondsRealtime(0.2f);
     }
 }

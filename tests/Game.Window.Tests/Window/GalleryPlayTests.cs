@@ -30,7 +30,7 @@ public class GalleryPlayTests
         Button(UISkillType.bomb).OnTriggerSkills();
         yield return new WaitForSecondsRealtime(0.4f);
         GameBegin.Static_OnClickClearItem(GameBegin._instance.m_PositionItem[40]);
-        VibrationScreen shake = LayerControl.LayerBalck.parent.GetComponent<VibrationScreen>();
+        VibrationScreen shake = LayerControl.LayerBalck.parent!.GetComponent<VibrationScreen>()!;
         yield return new WaitUntil(() => shake.IsPlaying && shake.m_curr >= 0.18f);
         Time.timeScale = 0f;
     }
@@ -50,7 +50,7 @@ public class GalleryPlayTests
 
     static IEnumerator SettingsSwitchedOff()
     {
-        CanvasSet panel = Engine.Object.FindObjectOfType<CanvasSet>();
+        CanvasSet panel = Engine.Object.FindObjectOfType<CanvasSet>()!;
         panel.Btn_ChangeBGM();
         panel.Btn_ChangeSound();
         yield return new WaitForSecondsRealtime(0.3f);
@@ -58,7 +58,7 @@ public class GalleryPlayTests
 
     static IEnumerator WinPanel()
     {
-        Engine.Object.FindObjectOfType<CanvasSet>().close();
+        Engine.Object.FindObjectOfType<CanvasSet>()!.close();
         yield return new WaitForSecondsRealtime(0.5f);
         CanvasWIN.Create(GameBegin._instance.levelConfig, true);
         yield return new WaitForSecondsRealtime(1.2f);

@@ -36,7 +36,7 @@ public class InvitePanelTests : IDisposable
     static Transform View(ApprenticeCompt panel, string list) => panel.toggleObjs.Single(t => t.toggleName == list).scrollView.transform;
 
     static void Turn(ApprenticeCompt panel, string list) =>
-        panel.toggleGroup.transform.Find(list).GetComponent<Toggle>().isOn = true;
+        panel.toggleGroup.transform.Find(list)!.GetComponent<Toggle>()!.isOn = true;
 
     [Fact]
     public void The_games_invite_button_reports_its_tap_and_opens_the_invite_panel()
@@ -82,7 +82,7 @@ public class InvitePanelTests : IDisposable
         // Sample i earns 0.5 + 0.25 i yuan; every third is a grand-apprentice's (×4), the others an apprentice's (×2).
         Assert.Equal(["提现：2.0元", "提现：1.5元", "提现：2.0元", "提现：5.0元"], rows.Take(4).Select(r => r.withdraw.text));
         Assert.Equal("今天", rows[0].date.text);
-        Assert.False(View(panel, ApprenticeToggle.IncomeBreakdown).Find(ApprenticeCompt.NoDataTip).gameObject.activeSelf);
+        Assert.False(View(panel, ApprenticeToggle.IncomeBreakdown).Find(ApprenticeCompt.NoDataTip)!.gameObject.activeSelf);
     }
 
     [Fact]
@@ -97,7 +97,7 @@ public class InvitePanelTests : IDisposable
         bound.onMasterInvitCodeEndInput("WRONG1");
         Assert.True(run.Until(() => bound.masterInvitationCode.text == ""));
         Assert.False(bound.masterInvitationCode.readOnly);
-        Assert.Equal(ApprenticeCompt.WrongCodeText, UIMgr.ins.root.Find(PanelDefined.ToastTip).GetComponent<ToastTipCompt>().Lb_Tips.text);
+        Assert.Equal(ApprenticeCompt.WrongCodeText, UIMgr.ins.root.Find(PanelDefined.ToastTip)!.GetComponent<ToastTipCompt>()!.Lb_Tips.text);
     }
 
     [Fact]
@@ -142,7 +142,7 @@ public class InvitePanelTests : IDisposable
         panel._withdraw(0);
         Assert.Equal(["1"], Results);
         Assert.False(panel.IsBusy);
-        Assert.Equal(ApprenticeWithdrawCompt.TooLowText, UIMgr.ins.root.Find(PanelDefined.ToastTip).GetComponent<ToastTipCompt>().Lb_Tips.text);
+        Assert.Equal(ApprenticeWithdrawCompt.TooLowText, UIMgr.ins.root.Find(PanelDefined.ToastTip)!.GetComponent<ToastTipCompt>()!.Lb_Tips.text);
         Assert.DoesNotContain(server.Seen, s => s.path == "/iv_tx");
     }
 

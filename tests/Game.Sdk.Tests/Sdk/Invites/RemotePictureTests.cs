@@ -62,8 +62,8 @@ public class RemotePictureTests : IDisposable
     {
         run.Start();
         server.OnFile("/head.png", "image/png", QrPicture.Make("head").EncodeToPNG());
-        var go = Engine.Object.Instantiate(Engine.Resources.Load<Engine.GameObject>(InviteTemplates.SpeedUpItemTemplate), UIMgr.ins.root, false);
-        SpeedUpItem row = go.GetComponent<SpeedUpItem>();
+        var go = Engine.Object.Instantiate(Engine.Resources.Load<Engine.GameObject>(InviteTemplates.SpeedUpItemTemplate)!, UIMgr.ins.root, false)!;
+        SpeedUpItem row = go.GetComponent<SpeedUpItem>()!;
         Sprite before = row.I_Icon.sprite;
         row.init(new() { ["name"] = "阿花", ["amount"] = "35", ["userIcon"] = server.Address + "/head.png" });
         Assert.Equal(("阿花", "已加速0.35元"), (row.Lb_Name.text, row.Lb_SpeedUpTips.text));
