@@ -9,7 +9,8 @@ namespace Game;
 /// The painted pictures kept in one file of the data folder, so a returning start reads them instead of
 /// painting them again. The file carries the painters' key (it is stale when the key differs) and ends with
 /// a SHA-256 of all that comes before it: a broken or cut-off file is reported and never trusted. It is
-/// written to a temporary file first and renamed into place, so a start never sees half a file.
+/// written to a temporary file first and renamed into place, so a start never sees half a file. Once read
+/// or written it remembers where each picture's pixels are, so one picture can be read again on its own.
 /// </summary>
 public sealed class PictureCache
 {
@@ -20,6 +21,13 @@ public sealed class PictureCache
 
     readonly string path;
     readonly string key;
+    /// <summary>Where the pixels of each picture are in the file as last read or written; null before.</summary>
+    volatile Index index;
+
+    /// <summary>The pixels' places, and the file they are places in (a file changed since is not read again).</summary>
+    sealed record Index(Dictionary<string, Spot> Spots, long Length, DateTime Written);
+
+    readonly record struct Spot(long Offset, int Width, int Height, Vector4 Border);
 
     /// <summary>A host without a data folder keeps nothing: every start paints.</summary>
     public PictureCache(string folder, string key)
@@ -32,9 +40,10 @@ public sealed class PictureCache
 
     /// <summary>
     /// The pictures of the file, or null when there is none, it was made by other painters, or it is
-    /// broken (the last two are logged with the file's place).
+    /// broken (the last two are logged with the file's place). With <paramref name="paintAgain"/> the
+    /// pictures hold no pixels: they read them from the file each time (<see cref="Unheld"/>).
     /// </summary>
-    public IReadOnlyDictionary<string, PaintedPixels> Read()
+    public IReadOnlyDictionary<string, PaintedPixels> Read(Func<string, Color32[]> paintAgain = null)
     {
         byte[] bytes;
         try
@@ -53,7 +62,7 @@ public sealed class PictureCache
         {
             // The digest is checked on a worker while this thread parses; the parse counts only when it matches.
             Task<string> digest = Task.Run(() => CheckDigest(bytes));
-            parsed = Parse(bytes);
+            parsed = Parse(bytes, hold: paintAgain == null);
             fault = digest.Result ?? parsed.Fault;
         }
         if (fault != null)
@@ -61,8 +70,59 @@ public sealed class PictureCache
             Log.Warning($"Painted pictures at {path} are broken ({fault}); they are painted again");
             return null;
         }
-        if (parsed.Pictures == null) Log.Info($"Painted pictures at {path} were made by other painters; they are painted again");
-        return parsed.Pictures;
+        if (parsed.Spots == null) Log.Info($"Painted pictures at {path} were made by other painters; they are painted again");
+        if (parsed.Spots == null) return null;
+        Remember(parsed.Spots, bytes.Length);
+        return paintAgain == null ? parsed.Pictures : Unheld(paintAgain);
+    }
+
+    /// <summary>
+    /// The pictures of the file last read or written, holding no pixels: each read of a picture's pixels
+    /// reads them from the file, or has <paramref name="paintAgain"/> paint them when the file changed or
+    /// went since. Null before a read or write.
+    /// </summary>
+    public IReadOnlyDictionary<string, PaintedPixels> Unheld(Func<string, Color32[]> paintAgain)
+    {
+        Index known = index;
+        if (known == null) return null;
+        var pictures = new Dictionary<string, PaintedPixels>(known.Spots.Count, StringComparer.Ordinal);
+        foreach ((string name, Spot spot) in known.Spots)
+            pictures[name] = new PaintedPixels(spot.Width, spot.Height, () => ReadAgain(name) ?? paintAgain(name), spot.Border);
+        return pictures;
+    }
+
+    void Remember(Dictionary<string, Spot> spots, long length)
+    {
+        try { index = new Index(spots, length, File.GetLastWriteTimeUtc(path)); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { index = null; }
+    }
+
+    /// <summary>
+    /// The pixels of one picture read again from the file last read or written; null when it holds no such
+    /// picture or the file changed or went since (logged; the caller paints it again).
+    /// </summary>
+    public Color32[] ReadAgain(string name)
+    {
+        Index known = index;
+        if (known == null || !known.Spots.TryGetValue(name, out Spot spot)) return null;
+        try
+        {
+            using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
+            if (file.Length != known.Length || File.GetLastWriteTimeUtc(path) != known.Written)
+            {
+                Log.Warning($"Painted pictures at {path} changed since they were read; '{name}' is painted again");
+                return null;
+            }
+            var pixels = new Color32[spot.Width * spot.Height];
+            file.Position = spot.Offset;
+            file.ReadExactly(MemoryMarshal.AsBytes(pixels.AsSpan()));
+            return pixels;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"Painted picture '{name}' could not be read again from {path} ({e.Message}); it is painted again");
+            return null;
+        }
     }
 
     static string CheckHeader(byte[] bytes)
@@ -77,20 +137,22 @@ public sealed class PictureCache
         return SHA256.HashData(body).AsSpan().SequenceEqual(bytes.AsSpan(body.Length)) ? null : "checksum does not match, cut off or damaged";
     }
 
-    /// <summary>The pictures (null when other painters made them), or why they could not be read.</summary>
-    readonly record struct Parsed(IReadOnlyDictionary<string, PaintedPixels> Pictures, string Fault);
+    /// <summary>The pictures and their places in the file (null when other painters made them), or why they could not be read.</summary>
+    readonly record struct Parsed(IReadOnlyDictionary<string, PaintedPixels> Pictures, Dictionary<string, Spot> Spots, string Fault);
 
     // Runs before the digest is known, so a damaged file may fail in any way its reader can.
-    Parsed Parse(byte[] bytes)
+    Parsed Parse(byte[] bytes, bool hold)
     {
-        try { return new Parsed(ReadPictures(bytes), null); }
+        var spots = new Dictionary<string, Spot>(StringComparer.Ordinal);
+        try { return ReadPictures(bytes, spots, hold) is { } pictures ? new Parsed(pictures, spots, null) : default; }
         catch (Exception e) when (e is EndOfStreamException or InvalidDataException or ArgumentException or FormatException)
         {
-            return new Parsed(null, e.Message);
+            return new Parsed(null, null, e.Message);
         }
     }
 
-    IReadOnlyDictionary<string, PaintedPixels> ReadPictures(byte[] bytes)
+    /// <summary>The pictures (none held when not <paramref name="hold"/>) and their spots; null when other painters made them.</summary>
+    IReadOnlyDictionary<string, PaintedPixels> ReadPictures(byte[] bytes, Dictionary<string, Spot> spots, bool hold)
     {
         var body = new MemoryStream(bytes, Magic.Length, bytes.Length - Magic.Length - DigestBytes, writable: false);
         using var reader = new BinaryReader(body, Encoding.UTF8);
@@ -107,6 +169,12 @@ public sealed class PictureCache
             var border = new Vector4(reader.ReadSingle(), reader.ReadSingle(), reader.ReadSingle(), reader.ReadSingle());
             if (width <= 0 || height <= 0 || (long)width * height * 4 > reader.BaseStream.Length - reader.BaseStream.Position)
                 throw new InvalidDataException($"picture '{name}' of {width}x{height} does not fit the file");
+            spots[name] = new Spot(Magic.Length + body.Position, width, height, border);
+            if (!hold)
+            {
+                body.Position += (long)width * height * 4;
+                continue;
+            }
             var pixels = new Color32[width * height];
             if (reader.Read(MemoryMarshal.AsBytes(pixels.AsSpan())) != pixels.Length * 4) throw new EndOfStreamException($"picture '{name}' cut off");
             pictures[name] = new PaintedPixels(width, height, pixels, border);
@@ -122,6 +190,7 @@ public sealed class PictureCache
         try
         {
             var buffer = new MemoryStream();
+            var spots = new Dictionary<string, Spot>(StringComparer.Ordinal);
             using (var writer = new BinaryWriter(buffer, Encoding.UTF8, leaveOpen: true))
             {
                 writer.Write(Magic);
@@ -136,6 +205,8 @@ public sealed class PictureCache
                     writer.Write(picture.Height);
                     Vector4 border = picture.Border;
                     writer.Write(border.x); writer.Write(border.y); writer.Write(border.z); writer.Write(border.w);
+                    writer.Flush();
+                    spots[name] = new Spot(buffer.Position, picture.Width, picture.Height, border);
                     writer.Write(MemoryMarshal.AsBytes(picture.Pixels));
                 }
             }
@@ -148,6 +219,7 @@ public sealed class PictureCache
                 file.Flush(flushToDisk: true);
             }
             File.Move(temporary, path, overwrite: true);
+            Remember(spots, buffer.Length);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
