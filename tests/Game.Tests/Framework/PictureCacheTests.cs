@@ -75,11 +75,14 @@ public class PictureCacheTests : IDisposable
         string path = Path.Combine(folder, PictureCache.FileName);
         File.WriteAllBytes(path, harm(File.ReadAllBytes(path)));
 
+        // Read whole (pixels held) and streamed (pixels left in the file) alike.
         Assert.Null(Cache().Read());
-        Assert.True(log.Count(LogLevel.Warning, path) == 1 && log.Count(LogLevel.Warning, "broken") == 1, damage);
+        Assert.Null(Cache().Read(_ => []));
+        Assert.True(log.Count(LogLevel.Warning, path) == 2 && log.Count(LogLevel.Warning, "broken") == 2, damage);
 
         Cache().Write(Pictures);
         Assert.NotNull(Cache().Read());
+        Assert.NotNull(Cache().Read(_ => []));
     }
 
     [Fact]

@@ -45,35 +45,47 @@ public sealed class PictureCache
     /// </summary>
     public IReadOnlyDictionary<string, PaintedPixels> Read(Func<string, Color32[]> paintAgain = null)
     {
-        byte[] bytes;
+        bool hold = paintAgain == null;
+        Parsed parsed;
+        long length;
         try
         {
             if (path == null || !File.Exists(path)) return null;
-            bytes = File.ReadAllBytes(path);
+            // Held pictures take the file whole; unheld ones stream it, so nothing of its size is allocated.
+            byte[] bytes = hold ? File.ReadAllBytes(path) : null;
+            length = bytes?.Length ?? new FileInfo(path).Length;
+            Func<Stream> open = bytes != null ? () => new MemoryStream(bytes, writable: false) : () => File.OpenRead(path);
+            parsed = CheckAndParse(open, length, hold);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Log.Warning($"Painted pictures at {path} could not be read ({e.Message}); they are painted again");
             return null;
         }
-        string fault = CheckHeader(bytes);
-        Parsed parsed = default;
-        if (fault == null)
+        if (parsed.Fault != null)
         {
-            // The digest is checked on a worker while this thread parses; the parse counts only when it matches.
-            Task<string> digest = Task.Run(() => CheckDigest(bytes));
-            parsed = Parse(bytes, hold: paintAgain == null);
-            fault = digest.Result ?? parsed.Fault;
-        }
-        if (fault != null)
-        {
-            Log.Warning($"Painted pictures at {path} are broken ({fault}); they are painted again");
+            Log.Warning($"Painted pictures at {path} are broken ({parsed.Fault}); they are painted again");
             return null;
         }
-        if (parsed.Spots == null) Log.Info($"Painted pictures at {path} were made by other painters; they are painted again");
-        if (parsed.Spots == null) return null;
-        Remember(parsed.Spots, bytes.Length);
-        return paintAgain == null ? parsed.Pictures : Unheld(paintAgain);
+        if (parsed.Spots == null)
+        {
+            Log.Info($"Painted pictures at {path} were made by other painters; they are painted again");
+            return null;
+        }
+        Remember(parsed.Spots, length);
+        return hold ? parsed.Pictures : Unheld(paintAgain);
+    }
+
+    Parsed CheckAndParse(Func<Stream> open, long length, bool hold)
+    {
+        using Stream head = open();
+        string fault = CheckHeader(head, length);
+        if (fault != null) return new Parsed(null, null, fault);
+        // The digest is checked on a worker while this thread parses; the parse counts only when it matches.
+        Task<string> digest = Task.Run(() => CheckDigest(open, length));
+        Parsed parsed = Parse(head, length, hold);
+        fault = digest.GetAwaiter().GetResult() ?? parsed.Fault;   // a failed read comes out as itself
+        return fault != null ? new Parsed(null, null, fault) : parsed;
     }
 
     /// <summary>
@@ -125,26 +137,39 @@ public sealed class PictureCache
         }
     }
 
-    static string CheckHeader(byte[] bytes)
+    static string CheckHeader(Stream file, long length)
     {
-        if (bytes.Length < Magic.Length + DigestBytes) return $"{bytes.Length} bytes, shorter than a header";
-        return bytes.AsSpan(0, Magic.Length).SequenceEqual(Magic) ? null : "not a picture file";
+        if (length < Magic.Length + DigestBytes) return $"{length} bytes, shorter than a header";
+        Span<byte> magic = stackalloc byte[Magic.Length];
+        file.ReadExactly(magic);
+        return magic.SequenceEqual(Magic) ? null : "not a picture file";
     }
 
-    static string CheckDigest(byte[] bytes)
+    static string CheckDigest(Func<Stream> open, long length)
     {
-        ReadOnlySpan<byte> body = bytes.AsSpan(0, bytes.Length - DigestBytes);
-        return SHA256.HashData(body).AsSpan().SequenceEqual(bytes.AsSpan(body.Length)) ? null : "checksum does not match, cut off or damaged";
+        using Stream file = open();
+        using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
+        byte[] chunk = new byte[64 * 1024];
+        for (long left = length - DigestBytes; left > 0;)
+        {
+            int read = file.Read(chunk, 0, (int)Math.Min(chunk.Length, left));
+            if (read == 0) return "cut off while it was read";
+            hash.AppendData(chunk, 0, read);
+            left -= read;
+        }
+        Span<byte> kept = stackalloc byte[DigestBytes];
+        file.ReadExactly(kept);
+        return hash.GetHashAndReset().AsSpan().SequenceEqual(kept) ? null : "checksum does not match, cut off or damaged";
     }
 
     /// <summary>The pictures and their places in the file (null when other painters made them), or why they could not be read.</summary>
     readonly record struct Parsed(IReadOnlyDictionary<string, PaintedPixels> Pictures, Dictionary<string, Spot> Spots, string Fault);
 
     // Runs before the digest is known, so a damaged file may fail in any way its reader can.
-    Parsed Parse(byte[] bytes, bool hold)
+    Parsed Parse(Stream file, long length, bool hold)
     {
         var spots = new Dictionary<string, Spot>(StringComparer.Ordinal);
-        try { return ReadPictures(bytes, spots, hold) is { } pictures ? new Parsed(pictures, spots, null) : default; }
+        try { return ReadPictures(file, length - DigestBytes, spots, hold) is { } pictures ? new Parsed(pictures, spots, null) : default; }
         catch (Exception e) when (e is EndOfStreamException or InvalidDataException or ArgumentException or FormatException)
         {
             return new Parsed(null, null, e.Message);
@@ -152,10 +177,10 @@ public sealed class PictureCache
     }
 
     /// <summary>The pictures (none held when not <paramref name="hold"/>) and their spots; null when other painters made them.</summary>
-    IReadOnlyDictionary<string, PaintedPixels> ReadPictures(byte[] bytes, Dictionary<string, Spot> spots, bool hold)
+    /// <summary>Reads from after the magic up to <paramref name="end"/>, where the digest starts.</summary>
+    IReadOnlyDictionary<string, PaintedPixels> ReadPictures(Stream body, long end, Dictionary<string, Spot> spots, bool hold)
     {
-        var body = new MemoryStream(bytes, Magic.Length, bytes.Length - Magic.Length - DigestBytes, writable: false);
-        using var reader = new BinaryReader(body, Encoding.UTF8);
+        using var reader = new BinaryReader(body, Encoding.UTF8, leaveOpen: true);
         int version = reader.ReadInt32();
         string madeBy = reader.ReadString();
         if (version != FormatVersion || madeBy != key) return null;
@@ -167,9 +192,9 @@ public sealed class PictureCache
             string name = reader.ReadString();
             int width = reader.ReadInt32(), height = reader.ReadInt32();
             var border = new Vector4(reader.ReadSingle(), reader.ReadSingle(), reader.ReadSingle(), reader.ReadSingle());
-            if (width <= 0 || height <= 0 || (long)width * height * 4 > reader.BaseStream.Length - reader.BaseStream.Position)
+            if (width <= 0 || height <= 0 || (long)width * height * 4 > end - body.Position)
                 throw new InvalidDataException($"picture '{name}' of {width}x{height} does not fit the file");
-            spots[name] = new Spot(Magic.Length + body.Position, width, height, border);
+            spots[name] = new Spot(body.Position, width, height, border);
             if (!hold)
             {
                 body.Position += (long)width * height * 4;
