@@ -98,7 +98,6 @@ public class PictureCacheTests : IDisposable
         {
             Assert.Equal(kept.Pixels.ToArray(), writer.ReadAgain(name));
             Assert.Equal(kept.Pixels.ToArray(), reader.ReadAgain(name));
-            Assert.False(unheld[name].Held);
             Assert.Equal((kept.Width, kept.Height, kept.Border), (unheld[name].Width, unheld[name].Height, unheld[name].Border));
             Assert.True(kept.Pixels.SequenceEqual(unheld[name].Pixels), name);
         }
@@ -112,7 +111,7 @@ public class PictureCacheTests : IDisposable
     {
         Cache().Write(Pictures);
         PictureCache reader = Cache();
-        Color32[] paintedAgain = Pictures["ui_panel"].Pixels.ToArray();
+        Color32[] paintedAgain = Picture(30, 20, 42).Pixels.ToArray();   // told apart from the kept and the new pixels
         IReadOnlyDictionary<string, PaintedPixels> unheld = reader.Read(name => name == "ui_panel" ? paintedAgain : null);
         Cache().Write(new Dictionary<string, PaintedPixels> { ["ui_panel"] = Picture(30, 20, 99) });
 

@@ -39,9 +39,6 @@ public sealed class PaintedPixels
     public ReadOnlySpan<Color32> Pixels => Array;
     public ReadOnlyMemory<Color32> Memory => Array;
 
-    /// <summary>True when the pixels are held here rather than read each time.</summary>
-    public bool Held => pixels != null;
-
     Color32[] Array
     {
         get
