@@ -41,17 +41,20 @@ internal sealed unsafe class AtlasPage : IDisposable
         return true;
     }
 
-    /// <summary>Grows the page to hold every texture placed so far; places handed out before a growth are stale.</summary>
-    public void Commit()
+    /// <summary>
+    /// Grows the page to hold every texture placed so far, adding those it uploaded again to
+    /// <paramref name="uploaded"/>; places handed out before a growth are stale.
+    /// </summary>
+    public void Commit(List<EngineTexture> uploaded)
     {
-        if (packer.UsedHeight > gpu.Height) Grow();
+        if (packer.UsedHeight > gpu.Height) Grow(uploaded);
     }
 
     /// <summary>Where a picture at (x, y) of the page is for drawing; valid until the page grows.</summary>
     public GpuPlace PlaceOf(int x, int y, int width, int height) =>
         new(gpu.Id, x / (float)Size, y / (float)gpu.Height, width / (float)Size, height / (float)gpu.Height, true);
 
-    void Grow()
+    void Grow(List<EngineTexture> uploaded)
     {
         int height = gpu.Height;
         while (height < packer.UsedHeight) height *= 2;
@@ -62,7 +65,11 @@ internal sealed unsafe class AtlasPage : IDisposable
         // Gone, destroyed or of another size now (it left the page): its spot stays empty.
         placed.RemoveAll(p => !p.Texture.TryGetTarget(out EngineTexture? t) || !t || t.width != p.Width || t.height != p.Height);
         foreach (var (texture, x, y, _, _) in placed)
-            if (texture.TryGetTarget(out EngineTexture? t)) Upload(t, x, y);
+        {
+            if (!texture.TryGetTarget(out EngineTexture? t)) continue;
+            Upload(t, x, y);
+            uploaded.Add(t);
+        }
     }
 
     static GpuTexture NewTexture(int height)

@@ -10,6 +10,8 @@ namespace Engine.Raylib;
 /// drawn with coordinates beyond its edges (the page would show its neighbours there), get a texture of
 /// their own. Copies of textures that were destroyed or not drawn for a while are released; a texture keeps
 /// its spot on a page while it lives (drawn again, it is there), the spot of a collected one is not reused.
+/// Once a frame's uploads are done, textures whose owner can make their pixels again let them go: the GPU
+/// holds them, and an upload later (a page's growth, a copy uploaded again) asks for them anew.
 /// </summary>
 internal sealed class TextureCache : IDisposable
 {
@@ -32,6 +34,8 @@ internal sealed class TextureCache : IDisposable
     /// <summary>Spots on the pages, kept without holding the textures alive.</summary>
     readonly System.Runtime.CompilerServices.ConditionalWeakTable<EngineTexture, Entry> onPages = new();
     readonly List<AtlasPage> pages = new();
+    /// <summary>Textures whose pixels went to the GPU this frame.</summary>
+    readonly List<EngineTexture> uploaded = new();
     int frame;
 
     /// <summary>Changes when a page grows or is added: places handed out before are stale.</summary>
@@ -48,7 +52,7 @@ internal sealed class TextureCache : IDisposable
     /// <summary>Grows the pages that the textures placed since the last call outgrew (see <see cref="Layout"/>).</summary>
     public void Commit()
     {
-        foreach (AtlasPage page in pages) page.Commit();
+        foreach (AtlasPage page in pages) page.Commit(uploaded);
     }
 
     /// <summary>The texture's place for drawing, on a page when it has one there.</summary>
@@ -89,10 +93,11 @@ internal sealed class TextureCache : IDisposable
         TryPlace(pages[^1], texture, e);
     }
 
-    static bool TryPlace(AtlasPage page, EngineTexture texture, Entry e)
+    bool TryPlace(AtlasPage page, EngineTexture texture, Entry e)
     {
         if (!page.TryAdd(texture, out e.PageX, out e.PageY)) return false;
         e.Page = page;
+        uploaded.Add(texture);
         return true;
     }
 
@@ -101,7 +106,11 @@ internal sealed class TextureCache : IDisposable
         bool sameSize = e.Width == texture.width && e.Height == texture.height;
         if (e.Page != null)
         {
-            if (sameSize) e.Page.Upload(texture, e.PageX, e.PageY);
+            if (sameSize)
+            {
+                e.Page.Upload(texture, e.PageX, e.PageY);
+                uploaded.Add(texture);
+            }
             else
             {
                 e.Page = null;   // a new size leaves the page for a texture of its own
@@ -113,6 +122,7 @@ internal sealed class TextureCache : IDisposable
             if (sameSize)
             {
                 fixed (Color32* p = texture.PixelBuffer) Raylib_cs.Raylib.UpdateTexture(e.Own, p);
+                uploaded.Add(texture);
             }
             else
             {
@@ -127,7 +137,9 @@ internal sealed class TextureCache : IDisposable
 
     uint OwnId(EngineTexture texture, Entry e)
     {
-        if (e.Own.Id == 0) e.Own = Upload(texture);
+        if (e.Own.Id != 0) return e.Own.Id;
+        e.Own = Upload(texture);
+        uploaded.Add(texture);
         return e.Own.Id;
     }
 
@@ -150,6 +162,7 @@ internal sealed class TextureCache : IDisposable
     /// <summary>Releases copies of destroyed textures and of ones unused for ten seconds of frames.</summary>
     public void EndFrame()
     {
+        LetUploadedPixelsGo();
         frame++;
         if (frame % ReleaseAfterFrames != 0) return;
         foreach (var (tex, e) in entries.ToArray())
@@ -160,6 +173,13 @@ internal sealed class TextureCache : IDisposable
             entries.Remove(tex);
             if (!tex) onPages.Remove(tex);
         }
+    }
+
+    /// <summary>After the frame's commit every texture it placed is on the GPU, a page's growth included.</summary>
+    void LetUploadedPixelsGo()
+    {
+        foreach (EngineTexture texture in uploaded) texture.LetPixelsGo();
+        uploaded.Clear();
     }
 
     public void Dispose()

@@ -92,6 +92,7 @@ public static class WindowHost
             OpenWindow(host, options.Title);
             renderer = new DrawListRenderer();
             if (building.Running) ShowStartScreen(startScreen, building, renderer, aspect, host.ScreenWidth);   // only in time the first frame waits anyway
+            startScreen = null;   // its pictures (a screen's backdrop) would otherwise live as long as this frame
             building.Finish();
             var loop = new EngineLoop(building.Scene!);
             long frameStart = System.Diagnostics.Stopwatch.GetTimestamp();

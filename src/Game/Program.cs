@@ -81,6 +81,7 @@ public static class Program
     static int RunWindow(LaunchOptions o)
     {
         HostOptions host = HostOptionsFor(o);
+        SpriteBook.KeepPixels = false;   // one host: the GPU holds the pictures, the kept file gives them again
         return WindowHost.Run(GameScene.Build, new WindowOptions
         {
             Host = host,

@@ -49,9 +49,9 @@ public static class Synth
     /// <summary>All the sounds laid over each other from the start.</summary>
     public static SynthSound Mix(params SynthSound[] sounds)
     {
-        SynthSound result = Silence(0f);
-        foreach (SynthSound s in sounds) result = result.Mix(s);
-        return result;
+        var mix = new SynthMixer(Silence(0f));
+        foreach (SynthSound s in sounds) mix.Add(s);
+        return mix.ToSound();
     }
 
     /// <summary>The sounds one after another.</summary>

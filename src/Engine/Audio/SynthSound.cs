@@ -59,15 +59,7 @@ public sealed class SynthSound
     }
 
     /// <summary>This sound with another laid over it, starting at a time into this one (the result grows to fit).</summary>
-    public SynthSound Mix(SynthSound other, float atSeconds = 0f)
-    {
-        if (atSeconds < 0f) throw new ArgumentOutOfRangeException(nameof(atSeconds), $"start {atSeconds} s");
-        int offset = Synth.SamplesFor(atSeconds);
-        float[] mixed = new float[Math.Max(Samples.Length, offset + other.Samples.Length)];
-        Samples.CopyTo(mixed, 0);
-        for (int i = 0; i < other.Samples.Length; i++) mixed[offset + i] += other.Samples[i];
-        return new SynthSound(mixed);
-    }
+    public SynthSound Mix(SynthSound other, float atSeconds = 0f) => new SynthMixer(this).Add(other, atSeconds).ToSound();
 
     public SynthSound Repeat(int times)
     {

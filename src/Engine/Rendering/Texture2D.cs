@@ -11,14 +11,16 @@ public enum FilterMode { Point, Bilinear }
 /// </summary>
 public sealed class Texture2D : Object
 {
-    Color32[] pixels;
+    Color32[]? held;
+    /// <summary>Gives the pixels again after the texture let them go (<see cref="LetPixelsGo"/>); null keeps them for good.</summary>
+    Func<Color32[]>? makeAgain;
 
     public Texture2D(int width, int height)
     {
         if (width <= 0 || height <= 0) throw new ArgumentOutOfRangeException(nameof(width), $"texture size {width}x{height}");
         this.width = width;
         this.height = height;
-        pixels = new Color32[width * height];
+        held = new Color32[width * height];
     }
 
     /// <summary>
@@ -31,7 +33,38 @@ public sealed class Texture2D : Object
         if (pixels.Length != width * height) throw new ArgumentException($"expected {width * height} pixels, got {pixels.Length}");
         this.width = width;
         this.height = height;
-        this.pixels = pixels;
+        held = pixels;
+    }
+
+    /// <summary>
+    /// A read-only picture whose owner can make its pixels again (read them back, repaint them): the window
+    /// lets them go once the GPU holds a copy and asks for them again only when it must upload once more.
+    /// </summary>
+    public Texture2D(int width, int height, Color32[] pixels, Func<Color32[]> makeAgain) : this(width, height, pixels) =>
+        this.makeAgain = makeAgain;
+
+    /// <summary>The pixels, made again when they were let go.</summary>
+    Color32[] pixels => held ??= MadeAgain();
+
+    Color32[] MadeAgain()
+    {
+        Color32[] again = makeAgain!();
+        if (again.Length != width * height) throw new InvalidOperationException($"texture '{name}' of {width}x{height} was made again with {again.Length} pixels");
+        return again;
+    }
+
+    /// <summary>The pixels for writing: once written they are the texture's own, no longer to be made again.</summary>
+    Color32[] Written()
+    {
+        Color32[] own = pixels;
+        makeAgain = null;
+        return own;
+    }
+
+    /// <summary>Drops the pixels of a texture that can make them again (the GPU has a copy); others keep theirs.</summary>
+    internal void LetPixelsGo()
+    {
+        if (makeAgain != null) held = null;
     }
 
     public int width { get; private set; }
@@ -57,7 +90,7 @@ public sealed class Texture2D : Object
     public void SetPixels32(Color32[] colors)
     {
         if (colors.Length != pixels.Length) throw new ArgumentException($"expected {pixels.Length} pixels, got {colors.Length}");
-        Array.Copy(colors, pixels, colors.Length);
+        Array.Copy(colors, Written(), colors.Length);
     }
 
     public Color32 GetPixel(int x, int y) => pixels[Math.Clamp(y, 0, height - 1) * width + Math.Clamp(x, 0, width - 1)];
@@ -65,7 +98,7 @@ public sealed class Texture2D : Object
     public void SetPixel(int x, int y, Color32 c)
     {
         if ((uint)x >= (uint)width || (uint)y >= (uint)height) return;
-        pixels[y * width + x] = c;
+        Written()[y * width + x] = c;
     }
 
     /// <summary>Bilinear sample at normalized coordinates (0..1, y up).</summary>
@@ -86,7 +119,8 @@ public sealed class Texture2D : Object
     {
         width = w;
         height = h;
-        pixels = new Color32[w * h];
+        held = new Color32[w * h];
+        makeAgain = null;
         version++;
     }
 
@@ -102,13 +136,15 @@ public sealed class Texture2D : Object
         }
         width = image.Width;
         height = image.Height;
-        pixels = new Color32[width * height];
+        Color32[] decoded = new Color32[width * height];
         for (int y = 0; y < height; y++)
         {
             int src = (height - 1 - y) * width * 4;   // files store the top row first
             for (int x = 0; x < width; x++, src += 4)
-                pixels[y * width + x] = new Color32(image.Data[src], image.Data[src + 1], image.Data[src + 2], image.Data[src + 3]);
+                decoded[y * width + x] = new Color32(image.Data[src], image.Data[src + 1], image.Data[src + 2], image.Data[src + 3]);
         }
+        held = decoded;
+        makeAgain = null;
         version++;
         return true;
     }

@@ -15,7 +15,9 @@ namespace Game;
 /// give (first start, other painters, a broken file) is painted ahead on the worker threads and the file
 /// written again. A picture asked for before its turn waits for the read, then is painted at once (or
 /// waited for when a worker holds it). Painters are pure code, so their pixels are kept for the whole
-/// process: later hosts (tests, tools) take fresh textures from them without painting again.
+/// process: later hosts (tests, tools) take fresh textures from them without painting again. A process of
+/// one host (the window game) turns <see cref="KeepPixels"/> off: a picture's pixels are then its texture's,
+/// let go once the GPU holds them and read again from the file (or painted again) when it needs them.
 /// Reading the file was chosen over painting lazily on first use (measured, bench/README.md): the board and the panels of the first
 /// screens ask for most pictures within the first second, the file is read on a worker while the scene
 /// builds, and painting on first use put the painting back on the main thread of every later screen.
@@ -51,6 +53,8 @@ public static class SpriteBook
     static readonly ConcurrentDictionary<string, Lazy<PaintedPixels>> pixels = new(StringComparer.Ordinal);
     static Task? paintingAhead;
     static Task<IReadOnlyDictionary<string, PaintedPixels>> keptPictures = Task.FromResult<IReadOnlyDictionary<string, PaintedPixels>>(null);
+    /// <summary>The file of the folder the book reads; guarded by <see cref="Starting"/>.</summary>
+    static PictureCache keeper;
     /// <summary>The folder whose file <see cref="ReadAhead"/> started reading; guarded by <see cref="Starting"/>.</summary>
     static string readingAhead;
     static readonly object Starting = new();
@@ -84,6 +88,13 @@ public static class SpriteBook
     public static bool Has(string name) => name != null && Painters.ContainsKey(name);
 
     /// <summary>
+    /// Keep every picture's pixels for the process (the default, for hosts one after another); off, the book
+    /// holds only where each picture is in the kept file and its textures hold the pixels (set before the
+    /// book's first read).
+    /// </summary>
+    public static bool KeepPixels { get; set; } = true;
+
+    /// <summary>
     /// Makes the book the engine's source of sprites, textures and atlases; asset paths name the picture by
     /// their last part ("Sprites/ui_panel" is "ui_panel"). A sprite asked for straight by path that the book
     /// does not hold is left to the engine to report as missing; textures and atlases, which the resource
@@ -97,8 +108,8 @@ public static class SpriteBook
         lock (Starting)
         {
             if (paintingAhead != null) return;
-            var cache = new PictureCache(Application.persistentDataPath, PictureCache.PaintersKey);
-            if (readingAhead != Application.persistentDataPath) keptPictures = Task.Run(cache.Read);
+            if (readingAhead != Application.persistentDataPath) StartReading(Application.persistentDataPath);
+            PictureCache cache = keeper;
             paintingAhead = Task.Run(() => PaintAhead(cache));
         }
     }
@@ -114,9 +125,15 @@ public static class SpriteBook
         {
             if (paintingAhead != null || readingAhead != null) return;
             readingAhead = Path.GetFullPath(folder);   // as the host names the folder it claims
-            var cache = new PictureCache(readingAhead, PictureCache.PaintersKey);
-            keptPictures = Task.Run(cache.Read);
+            StartReading(readingAhead);
         }
+    }
+
+    static void StartReading(string folder)
+    {
+        var cache = new PictureCache(folder, PictureCache.PaintersKey);
+        keeper = cache;
+        keptPictures = Task.Run(() => cache.Read(KeepPixels ? null : PaintAgain));
     }
 
     static void PaintAhead(PictureCache cache)
@@ -125,6 +142,19 @@ public static class SpriteBook
         if (allKept) return;
         Parallel.ForEach(Painters.Keys, Ahead, name => PixelsOf(name));
         cache.Write(Painters.Keys.Select(name => KeyValuePair.Create(name, PixelsOf(name))));
+        if (KeepPixels || cache.Unheld(PaintAgain) is not { } written) return;
+        // From now on the pictures are read from the file just written; textures made already hold theirs.
+        keptPictures = Task.FromResult(written);
+        pixels.Clear();
+    }
+
+    static Color32[] PaintAgain(string name) => PaintedPixels.Paint(Painters[name]());
+
+    /// <summary>The pixels of a texture that let them go: read from the kept file when it holds them, else painted.</summary>
+    static Color32[] MadeAgain(string name)
+    {
+        Log.Debug($"Picture '{name}' is uploaded again");
+        return keeper?.ReadAgain(name) ?? PaintAgain(name);
     }
 
     static PaintedPixels PixelsOf(string name) =>
@@ -157,7 +187,7 @@ public static class SpriteBook
             missing.Add(name == null ? "(null)" : atlasName == null ? name : atlasName + "/" + name);
             return placeholder ??= Paint("missing", SpriteArt.Placeholder());
         }
-        Sprite sprite = Paint(name, PixelsOf(name).ToArt());
+        Sprite sprite = Paint(name, KeepPixels ? PixelsOf(name).ToArt() : PixelsOf(name).ToArt(() => MadeAgain(name)));
         painted[name] = sprite;
         return sprite;
     }

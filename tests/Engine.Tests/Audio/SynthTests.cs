@@ -106,4 +106,29 @@ public class SynthTests
     [InlineData("A")]
     [InlineData("A#x")]
     public void A_bad_note_name_is_refused(string note) => Assert.Throws<FormatException>(() => Synth.Frequency(note));
+
+    [Fact]
+    public void A_mixer_sums_overlapping_parts_in_order_and_grows_to_the_last_end()
+    {
+        SynthSound start = Synth.Tone(Waveform.Sine, 440, 0.1f, 0.3f);
+        var parts = new (SynthSound sound, float at)[]
+        {
+            (Synth.Tone(Waveform.Saw, 330, 0.05f, 0.2f), 0.02f),
+            (Synth.Noise(0.3f, 0.1f), 0.05f),            // reaches past the start's end: the mix grows
+            (Synth.Tone(Waveform.Square, 880, 0.02f, 0.1f), 0.06f),
+            (Synth.Silence(0.01f), 0f),
+        };
+        float[] startBefore = start.Samples.ToArray();
+        var mixer = new SynthMixer(start);
+        foreach (var (sound, at) in parts) mixer.Add(sound, at);
+        SynthSound mixed = mixer.ToSound();
+
+        float[] expected = new float[Synth.SamplesFor(0.05f) + parts[1].sound.SampleCount];
+        start.Samples.CopyTo(expected, 0);
+        foreach (var (sound, at) in parts)
+            for (int i = 0; i < sound.SampleCount; i++) expected[Synth.SamplesFor(at) + i] += sound.Samples[i];
+        Assert.Equal(expected, mixed.Samples);
+        Assert.Equal(startBefore, start.Samples);   // the sound the mix began from is left as it was
+        Assert.Throws<ArgumentOutOfRangeException>(() => mixer.Add(start, -0.1f));
+    }
 }

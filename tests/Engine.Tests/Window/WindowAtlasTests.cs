@@ -44,7 +44,11 @@ public class WindowAtlasTests
         };
         foreach (var (what, x, y, expected) in cases)
             Assert.True(At(x, y).Equals(expected), $"{what} at ({x}, {y}) is {Rgba(At(x, y))}, not {Rgba(expected)}");
+        // Its pixels were let go once on the GPU, and the page's growth under it asked for them again.
+        Assert.True(madeAgain > 0, "the red picture's pixels were never made again");
     }
+
+    static int madeAgain;
 
     static string Rgba(Color32 c) => $"({c.r}, {c.g}, {c.b}, {c.a})";
 
@@ -57,7 +61,9 @@ public class WindowAtlasTests
         var page = (RectTransform)canvas.transform;
         // Drawn one after another, so the page packs them in this order; the tall one makes the page grow
         // under the picture placed before it.
-        Picture(page, Texture2D.Solid(8, 8, Red), 100, 100, 200, 200, new Rect(0, 0, 1, 1));
+        madeAgain = 0;
+        var red = new Texture2D(8, 8, Enumerable.Repeat(Red, 64).ToArray(), () => { madeAgain++; return Enumerable.Repeat(Red, 64).ToArray(); });
+        Picture(page, red, 100, 100, 200, 200, new Rect(0, 0, 1, 1));
         Picture(page, Texture2D.Solid(300, 400, Blue), 380, 830, 300, 400, new Rect(0, 0, 1, 1));
         Texture2D resized = Texture2D.Solid(8, 8, Red);
         Picture(page, resized, 330, 1100, 40, 40, new Rect(0, 0, 1, 1));

@@ -75,10 +75,48 @@ public class PictureCacheTests : IDisposable
         string path = Path.Combine(folder, PictureCache.FileName);
         File.WriteAllBytes(path, harm(File.ReadAllBytes(path)));
 
+        // Read whole (pixels held) and streamed (pixels left in the file) alike.
         Assert.Null(Cache().Read());
-        Assert.True(log.Count(LogLevel.Warning, path) == 1 && log.Count(LogLevel.Warning, "broken") == 1, damage);
+        Assert.Null(Cache().Read(_ => []));
+        Assert.True(log.Count(LogLevel.Warning, path) == 2 && log.Count(LogLevel.Warning, "broken") == 2, damage);
 
         Cache().Write(Pictures);
         Assert.NotNull(Cache().Read());
+        Assert.NotNull(Cache().Read(_ => []));
+    }
+
+    [Fact]
+    public void One_picture_is_read_again_from_the_file_last_read_or_written_and_unheld_pictures_read_it_each_time()
+    {
+        PictureCache writer = Cache();
+        writer.Write(Pictures);
+        PictureCache reader = Cache();
+        int painted = 0;
+        IReadOnlyDictionary<string, PaintedPixels> unheld = reader.Read(_ => { painted++; return []; });
+
+        foreach ((string name, PaintedPixels kept) in Pictures)
+        {
+            Assert.Equal(kept.Pixels.ToArray(), writer.ReadAgain(name));
+            Assert.Equal(kept.Pixels.ToArray(), reader.ReadAgain(name));
+            Assert.Equal((kept.Width, kept.Height, kept.Border), (unheld[name].Width, unheld[name].Height, unheld[name].Border));
+            Assert.True(kept.Pixels.SequenceEqual(unheld[name].Pixels), name);
+        }
+        Assert.Null(reader.ReadAgain("not_kept"));
+        Assert.Null(Cache().ReadAgain("ui_panel"));   // nothing read or written yet
+        Assert.Equal(0, painted);
+    }
+
+    [Fact]
+    public void A_file_changed_after_its_read_is_not_read_again_and_an_unheld_picture_is_painted_instead()
+    {
+        Cache().Write(Pictures);
+        PictureCache reader = Cache();
+        Color32[] paintedAgain = Picture(30, 20, 42).Pixels.ToArray();   // told apart from the kept and the new pixels
+        IReadOnlyDictionary<string, PaintedPixels> unheld = reader.Read(name => name == "ui_panel" ? paintedAgain : null);
+        Cache().Write(new Dictionary<string, PaintedPixels> { ["ui_panel"] = Picture(30, 20, 99) });
+
+        Assert.Null(reader.ReadAgain("ui_panel"));
+        Assert.True(unheld["ui_panel"].Pixels.SequenceEqual(paintedAgain));
+        Assert.True(log.Count(LogLevel.Warning, "changed") >= 1);
     }
 }

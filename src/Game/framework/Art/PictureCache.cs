@@ -9,7 +9,8 @@ namespace Game;
 /// The painted pictures kept in one file of the data folder, so a returning start reads them instead of
 /// painting them again. The file carries the painters' key (it is stale when the key differs) and ends with
 /// a SHA-256 of all that comes before it: a broken or cut-off file is reported and never trusted. It is
-/// written to a temporary file first and renamed into place, so a start never sees half a file.
+/// written to a temporary file first and renamed into place, so a start never sees half a file. Once read
+/// or written it remembers where each picture's pixels are, so one picture can be read again on its own.
 /// </summary>
 public sealed class PictureCache
 {
@@ -20,6 +21,13 @@ public sealed class PictureCache
 
     readonly string path;
     readonly string key;
+    /// <summary>Where the pixels of each picture are in the file as last read or written; null before.</summary>
+    volatile Index index;
+
+    /// <summary>The pixels' places, and the file they are places in (a file changed since is not read again).</summary>
+    sealed record Index(Dictionary<string, Spot> Spots, long Length, DateTime Written);
+
+    readonly record struct Spot(long Offset, int Width, int Height, Vector4 Border);
 
     /// <summary>A host without a data folder keeps nothing: every start paints.</summary>
     public PictureCache(string folder, string key)
@@ -32,68 +40,147 @@ public sealed class PictureCache
 
     /// <summary>
     /// The pictures of the file, or null when there is none, it was made by other painters, or it is
-    /// broken (the last two are logged with the file's place).
+    /// broken (the last two are logged with the file's place). With <paramref name="paintAgain"/> the
+    /// pictures hold no pixels: they read them from the file each time (<see cref="Unheld"/>).
     /// </summary>
-    public IReadOnlyDictionary<string, PaintedPixels> Read()
+    public IReadOnlyDictionary<string, PaintedPixels> Read(Func<string, Color32[]> paintAgain = null)
     {
-        byte[] bytes;
+        bool hold = paintAgain == null;
+        Parsed parsed;
+        long length;
         try
         {
             if (path == null || !File.Exists(path)) return null;
-            bytes = File.ReadAllBytes(path);
+            // Held pictures take the file whole; unheld ones stream it, so nothing of its size is allocated.
+            byte[] bytes = hold ? File.ReadAllBytes(path) : null;
+            length = bytes?.Length ?? new FileInfo(path).Length;
+            Func<Stream> open = bytes != null ? () => new MemoryStream(bytes, writable: false) : () => File.OpenRead(path);
+            parsed = CheckAndParse(open, length, hold);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Log.Warning($"Painted pictures at {path} could not be read ({e.Message}); they are painted again");
             return null;
         }
-        string fault = CheckHeader(bytes);
-        Parsed parsed = default;
-        if (fault == null)
+        if (parsed.Fault != null)
         {
-            // The digest is checked on a worker while this thread parses; the parse counts only when it matches.
-            Task<string> digest = Task.Run(() => CheckDigest(bytes));
-            parsed = Parse(bytes);
-            fault = digest.Result ?? parsed.Fault;
-        }
-        if (fault != null)
-        {
-            Log.Warning($"Painted pictures at {path} are broken ({fault}); they are painted again");
+            Log.Warning($"Painted pictures at {path} are broken ({parsed.Fault}); they are painted again");
             return null;
         }
-        if (parsed.Pictures == null) Log.Info($"Painted pictures at {path} were made by other painters; they are painted again");
-        return parsed.Pictures;
-    }
-
-    static string CheckHeader(byte[] bytes)
-    {
-        if (bytes.Length < Magic.Length + DigestBytes) return $"{bytes.Length} bytes, shorter than a header";
-        return bytes.AsSpan(0, Magic.Length).SequenceEqual(Magic) ? null : "not a picture file";
-    }
-
-    static string CheckDigest(byte[] bytes)
-    {
-        ReadOnlySpan<byte> body = bytes.AsSpan(0, bytes.Length - DigestBytes);
-        return SHA256.HashData(body).AsSpan().SequenceEqual(bytes.AsSpan(body.Length)) ? null : "checksum does not match, cut off or damaged";
-    }
-
-    /// <summary>The pictures (null when other painters made them), or why they could not be read.</summary>
-    readonly record struct Parsed(IReadOnlyDictionary<string, PaintedPixels> Pictures, string Fault);
-
-    // Runs before the digest is known, so a damaged file may fail in any way its reader can.
-    Parsed Parse(byte[] bytes)
-    {
-        try { return new Parsed(ReadPictures(bytes), null); }
-        catch (Exception e) when (e is EndOfStreamException or InvalidDataException or ArgumentException or FormatException)
+        if (parsed.Spots == null)
         {
-            return new Parsed(null, e.Message);
+            Log.Info($"Painted pictures at {path} were made by other painters; they are painted again");
+            return null;
+        }
+        Remember(parsed.Spots, length);
+        return hold ? parsed.Pictures : Unheld(paintAgain);
+    }
+
+    Parsed CheckAndParse(Func<Stream> open, long length, bool hold)
+    {
+        using Stream head = open();
+        string fault = CheckHeader(head, length);
+        if (fault != null) return new Parsed(null, null, fault);
+        // The digest is checked on a worker while this thread parses; the parse counts only when it matches.
+        Task<string> digest = Task.Run(() => CheckDigest(open, length));
+        Parsed parsed = Parse(head, length, hold);
+        fault = digest.GetAwaiter().GetResult() ?? parsed.Fault;   // a failed read comes out as itself
+        return fault != null ? new Parsed(null, null, fault) : parsed;
+    }
+
+    /// <summary>
+    /// The pictures of the file last read or written, holding no pixels: each read of a picture's pixels
+    /// reads them from the file, or has <paramref name="paintAgain"/> paint them when the file changed or
+    /// went since. Null before a read or write.
+    /// </summary>
+    public IReadOnlyDictionary<string, PaintedPixels> Unheld(Func<string, Color32[]> paintAgain)
+    {
+        Index known = index;
+        if (known == null) return null;
+        var pictures = new Dictionary<string, PaintedPixels>(known.Spots.Count, StringComparer.Ordinal);
+        foreach ((string name, Spot spot) in known.Spots)
+            pictures[name] = new PaintedPixels(spot.Width, spot.Height, () => ReadAgain(name) ?? paintAgain(name), spot.Border);
+        return pictures;
+    }
+
+    void Remember(Dictionary<string, Spot> spots, long length)
+    {
+        try { index = new Index(spots, length, File.GetLastWriteTimeUtc(path)); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { index = null; }
+    }
+
+    /// <summary>
+    /// The pixels of one picture read again from the file last read or written; null when it holds no such
+    /// picture or the file changed or went since (logged; the caller paints it again).
+    /// </summary>
+    public Color32[] ReadAgain(string name)
+    {
+        Index known = index;
+        if (known == null || !known.Spots.TryGetValue(name, out Spot spot)) return null;
+        try
+        {
+            using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
+            if (file.Length != known.Length || File.GetLastWriteTimeUtc(path) != known.Written)
+            {
+                Log.Warning($"Painted pictures at {path} changed since they were read; '{name}' is painted again");
+                return null;
+            }
+            var pixels = new Color32[spot.Width * spot.Height];
+            file.Position = spot.Offset;
+            file.ReadExactly(MemoryMarshal.AsBytes(pixels.AsSpan()));
+            return pixels;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"Painted picture '{name}' could not be read again from {path} ({e.Message}); it is painted again");
+            return null;
         }
     }
 
-    IReadOnlyDictionary<string, PaintedPixels> ReadPictures(byte[] bytes)
+    static string CheckHeader(Stream file, long length)
     {
-        var body = new MemoryStream(bytes, Magic.Length, bytes.Length - Magic.Length - DigestBytes, writable: false);
-        using var reader = new BinaryReader(body, Encoding.UTF8);
+        if (length < Magic.Length + DigestBytes) return $"{length} bytes, shorter than a header";
+        Span<byte> magic = stackalloc byte[Magic.Length];
+        file.ReadExactly(magic);
+        return magic.SequenceEqual(Magic) ? null : "not a picture file";
+    }
+
+    static string CheckDigest(Func<Stream> open, long length)
+    {
+        using Stream file = open();
+        using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
+        byte[] chunk = new byte[64 * 1024];
+        for (long left = length - DigestBytes; left > 0;)
+        {
+            int read = file.Read(chunk, 0, (int)Math.Min(chunk.Length, left));
+            if (read == 0) return "cut off while it was read";
+            hash.AppendData(chunk, 0, read);
+            left -= read;
+        }
+        Span<byte> kept = stackalloc byte[DigestBytes];
+        file.ReadExactly(kept);
+        return hash.GetHashAndReset().AsSpan().SequenceEqual(kept) ? null : "checksum does not match, cut off or damaged";
+    }
+
+    /// <summary>The pictures and their places in the file (null when other painters made them), or why they could not be read.</summary>
+    readonly record struct Parsed(IReadOnlyDictionary<string, PaintedPixels> Pictures, Dictionary<string, Spot> Spots, string Fault);
+
+    // Runs before the digest is known, so a damaged file may fail in any way its reader can.
+    Parsed Parse(Stream file, long length, bool hold)
+    {
+        var spots = new Dictionary<string, Spot>(StringComparer.Ordinal);
+        try { return ReadPictures(file, length - DigestBytes, spots, hold) is { } pictures ? new Parsed(pictures, spots, null) : default; }
+        catch (Exception e) when (e is EndOfStreamException or InvalidDataException or ArgumentException or FormatException)
+        {
+            return new Parsed(null, null, e.Message);
+        }
+    }
+
+    /// <summary>The pictures (none held when not <paramref name="hold"/>) and their spots; null when other painters made them.</summary>
+    /// <summary>Reads from after the magic up to <paramref name="end"/>, where the digest starts.</summary>
+    IReadOnlyDictionary<string, PaintedPixels> ReadPictures(Stream body, long end, Dictionary<string, Spot> spots, bool hold)
+    {
+        using var reader = new BinaryReader(body, Encoding.UTF8, leaveOpen: true);
         int version = reader.ReadInt32();
         string madeBy = reader.ReadString();
         if (version != FormatVersion || madeBy != key) return null;
@@ -105,8 +192,14 @@ public sealed class PictureCache
             string name = reader.ReadString();
             int width = reader.ReadInt32(), height = reader.ReadInt32();
             var border = new Vector4(reader.ReadSingle(), reader.ReadSingle(), reader.ReadSingle(), reader.ReadSingle());
-            if (width <= 0 || height <= 0 || (long)width * height * 4 > reader.BaseStream.Length - reader.BaseStream.Position)
+            if (width <= 0 || height <= 0 || (long)width * height * 4 > end - body.Position)
                 throw new InvalidDataException($"picture '{name}' of {width}x{height} does not fit the file");
+            spots[name] = new Spot(body.Position, width, height, border);
+            if (!hold)
+            {
+                body.Position += (long)width * height * 4;
+                continue;
+            }
             var pixels = new Color32[width * height];
             if (reader.Read(MemoryMarshal.AsBytes(pixels.AsSpan())) != pixels.Length * 4) throw new EndOfStreamException($"picture '{name}' cut off");
             pictures[name] = new PaintedPixels(width, height, pixels, border);
@@ -122,6 +215,7 @@ public sealed class PictureCache
         try
         {
             var buffer = new MemoryStream();
+            var spots = new Dictionary<string, Spot>(StringComparer.Ordinal);
             using (var writer = new BinaryWriter(buffer, Encoding.UTF8, leaveOpen: true))
             {
                 writer.Write(Magic);
@@ -136,6 +230,8 @@ public sealed class PictureCache
                     writer.Write(picture.Height);
                     Vector4 border = picture.Border;
                     writer.Write(border.x); writer.Write(border.y); writer.Write(border.z); writer.Write(border.w);
+                    writer.Flush();
+                    spots[name] = new Spot(buffer.Position, picture.Width, picture.Height, border);
                     writer.Write(MemoryMarshal.AsBytes(picture.Pixels));
                 }
             }
@@ -148,6 +244,7 @@ public sealed class PictureCache
                 file.Flush(flushToDisk: true);
             }
             File.Move(temporary, path, overwrite: true);
+            Remember(spots, buffer.Length);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

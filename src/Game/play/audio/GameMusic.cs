@@ -36,15 +36,15 @@ public static class GameMusic
     static SynthSound Make()
     {
         int bars = Chords.Length * 2;
-        SynthSound music = Synth.Silence(bars * 2 * Beat);
+        var music = new SynthMixer(Synth.Silence(bars * 2 * Beat));   // in place: the loop is 1.5 MB of samples
         for (int bar = 0; bar < bars; bar++)
         {
             string[] chord = Chords[bar % Chords.Length];
             float at = bar * 2 * Beat;
             for (int beat = 0; beat < 2; beat++)
-                music = music.Mix(Synth.Tone(Waveform.Triangle, Synth.Frequency(chord[0]), Beat * 0.9f, 0.22f).WithEnvelope(Pluck), at + beat * Beat);
+                music.Add(Synth.Tone(Waveform.Triangle, Synth.Frequency(chord[0]), Beat * 0.9f, 0.22f).WithEnvelope(Pluck), at + beat * Beat);
             for (int n = 1; n < chord.Length; n++)
-                music = music.Mix(Synth.Tone(Waveform.Sine, Synth.Frequency(chord[n]), 2 * Beat * 0.95f, 0.06f).WithEnvelope(Soft), at);
+                music.Add(Synth.Tone(Waveform.Sine, Synth.Frequency(chord[n]), 2 * Beat * 0.95f, 0.06f).WithEnvelope(Soft), at);
         }
         for (int i = 0; i < Tune.Length; i++)
         {
@@ -52,8 +52,8 @@ public static class GameMusic
             SynthSound note = Synth.Mix(
                 Synth.Tone(Waveform.Sine, Synth.Frequency(Tune[i]), Beat * 0.8f, 0.16f),
                 Synth.Tone(Waveform.Triangle, Synth.Frequency(Tune[i]) * 2f, Beat * 0.8f, 0.03f)).WithEnvelope(Pluck);
-            music = music.Mix(note, i * Beat / 2f);
+            music.Add(note, i * Beat / 2f);
         }
-        return music.LowPass(5000f);
+        return music.ToSound().LowPass(5000f);
     }
 }
