@@ -51,7 +51,7 @@ public static class SpriteBook
     };
 
     static readonly ConcurrentDictionary<string, Lazy<PaintedPixels>> pixels = new(StringComparer.Ordinal);
-    static Task? paintingAhead;
+    static Task paintingAhead;
     static Task<IReadOnlyDictionary<string, PaintedPixels>> keptPictures = Task.FromResult<IReadOnlyDictionary<string, PaintedPixels>>(null);
     /// <summary>The file of the folder the book reads; guarded by <see cref="Starting"/>.</summary>
     static PictureCache keeper;
