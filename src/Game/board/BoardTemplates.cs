@@ -74,6 +74,8 @@ public static class BoardTemplates
         view.m_AnimatorS.Add(Animated(rocketV, BoardAnimations.RocketV));
         view.m_BombAnimator = Animated(bomb, BoardAnimations.Bomb);
         foreach (GameObject special in new[] { rocketH, rocketV, bomb, windmill }) view.m_PropScaleXY.Add(special.AddComponent<CurveScaleXY>());
+        view.m_Specials = props.gameObject;
+        view.HideSpecials();
         go.SetActive(false);
         return view;
     }

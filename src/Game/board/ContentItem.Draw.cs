@@ -118,7 +118,7 @@ public partial class ContentItem
     public void SetPropIcon(PropType type)
     {
         ForgetDrawn();
-        specialsMayShow = true;
+        OpenSpecials();
         m_PropList[0].SetActive(true);
         for (int i = 1; i < m_PropList.Count; i++) m_PropList[i].SetActive(false);
         var (piece, animator) = SpecialOf(type);

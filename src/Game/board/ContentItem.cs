@@ -17,6 +17,8 @@ public partial class ContentItem : MyBehaviour
     public Image m_windmill;
     /// <summary>Special-piece objects: 0 base, 1 horizontal rocket, 2 vertical rocket, 3 bomb, 4 windmill.</summary>
     public List<GameObject> m_PropList = new();
+    /// <summary>The special objects' container.</summary>
+    public GameObject m_Specials;
     /// <summary>Wind-up scales of a tapped special: 0 horizontal rocket, 1 vertical rocket, 2 bomb, 3 windmill.</summary>
     public List<CurveScaleXY> m_PropScaleXY = new();
     /// <summary>Idle animators of the horizontal (0) and vertical (1) rocket.</summary>
@@ -56,15 +58,25 @@ public partial class ContentItem : MyBehaviour
     };
 
     // False once every special object is hidden, until one is shown again (only the special's redraw shows
-    // one): a redraw of a plain piece then leaves the five objects unread, and a refill redraws dozens.
+    // one): a redraw of a plain piece then leaves the five objects unread, and a refill redraws dozens. Their
+    // container is switched off with them, so showing and hiding the view passes over all five.
     bool specialsMayShow = true;
 
-    void HideSpecials()
+    internal void HideSpecials()
     {
         ForgetDrawn();
         if (!specialsMayShow) return;
         foreach (GameObject piece in m_PropList) piece.SetActive(false);
+        m_Specials.SetActive(false);
         specialsMayShow = false;
+    }
+
+    // The container comes on with every special object still off, so each one shown wakes as it did under an
+    // open container.
+    void OpenSpecials()
+    {
+        specialsMayShow = true;
+        m_Specials.SetActive(true);
     }
 
     /// <summary>Shown or hidden after the delay (the next frame for 0).</summary>

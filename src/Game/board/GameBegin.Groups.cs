@@ -24,34 +24,37 @@ public partial class GameBegin
     void Regroup(List<PositionItem> cells)
     {
         ColourSort(cells);
-        ClearAllInfertion(cells);
         CreateAllNull(cells);
-        ConnectSort();
+        ConnectSort(cells);
         SetDicItemToList();
         SetAllSkillType();
     }
 
+    // The regroup's colour codes and fill, by cell index.
+    readonly GroupWalk groupWalk = new();
+
     void ColourSort(List<PositionItem> cells)
     {
         m_ColourSort.Clear();
+        groupWalk.Begin(cells);
         // The lists are new every regroup (the board hands them out), so each is made at its size: grown from
         // empty, a board's six made 18 arrays.
         Span<int> sizes = stackalloc int[Colours.Length];
-        foreach (PositionItem cell in cells)
-            if (IsGroupable(cell) && (uint)cell.GetColourType < (uint)sizes.Length) sizes[(int)cell.GetColourType]++;
-        foreach (PositionItem cell in cells)
+        for (int i = 0; i < cells.Count; i++)
         {
-            if (!IsGroupable(cell)) continue;
-            ColourType colour = cell.GetColourType;
-            if (!m_ColourSort.TryGetValue(colour, out List<PositionItem> sameColour))
-                m_ColourSort[colour] = sameColour = new List<PositionItem>((uint)colour < (uint)sizes.Length ? sizes[(int)colour] : 0);
-            sameColour.Add(cell);
+            PositionItem cell = cells[i];
+            int colour = IsGroupable(cell) ? (int)cell.GetColourType : GroupWalk.NotGroupable;
+            groupWalk.SetColour(i, colour);
+            if ((uint)colour < (uint)sizes.Length) sizes[colour]++;
         }
-    }
-
-    static void ClearAllInfertion(List<PositionItem> cells)
-    {
-        foreach (PositionItem cell in cells) cell.IsInfection = false;
+        for (int i = 0; i < cells.Count; i++)
+        {
+            int colour = groupWalk.ColourAt(i);
+            if (colour == GroupWalk.NotGroupable) continue;
+            if (!m_ColourSort.TryGetValue((ColourType)colour, out List<PositionItem> sameColour))
+                m_ColourSort[(ColourType)colour] = sameColour = new List<PositionItem>((uint)colour < (uint)sizes.Length ? sizes[colour] : 0);
+            sameColour.Add(cells[i]);
+        }
     }
 
     // The last regroup's group lists, kept for the next: the board regroups after every clear, and the groups
@@ -60,12 +63,12 @@ public partial class GameBegin
     readonly Stack<List<PositionItem>> spareGroups = new();
     readonly Stack<List<List<PositionItem>>> spareColourGroups = new();
 
-    void ConnectSort()
+    void ConnectSort(List<PositionItem> cells)
     {
         KeepSpareGroups();
         foreach (ColourType colour in Colours)
-            if (m_ColourSort.TryGetValue(colour, out List<PositionItem> cells))
-                mColourConnectSort[colour] = ConnectSort2(cells);
+            if (m_ColourSort.ContainsKey(colour))
+                mColourConnectSort[colour] = ConnectSort2(cells, (int)colour);
     }
 
     void KeepSpareGroups()
@@ -85,15 +88,15 @@ public partial class GameBegin
         return list;
     }
 
-    List<List<PositionItem>> ConnectSort2(List<PositionItem> cells)
+    /// <summary>The groups of one colour, each from its first cell in board order.</summary>
+    List<List<PositionItem>> ConnectSort2(List<PositionItem> cells, int colour)
     {
         List<List<PositionItem>> groups = TakeEmptied(spareColourGroups);
-        PositionNeighbor.MarkColour(cells);
-        foreach (PositionItem cell in cells)
+        for (int i = 0; i < cells.Count; i++)
         {
-            if (cell.IsInfection) continue;
+            if (!groupWalk.Starts(i, colour)) continue;
             List<PositionItem> group = TakeEmptied(spareGroups);
-            cell.m_neighbor.Infection(cells, group);
+            groupWalk.Fill(i, group);
             groups.Add(group);
         }
         return groups;

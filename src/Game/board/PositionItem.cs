@@ -104,16 +104,6 @@ public partial class PositionItem : MyBehaviour
     /// <summary>Empty for the fill: not fixed and without a piece.</summary>
     public bool IsAllNull => prop.m_Fill != FillType.Fixed && (prop.IsNull || prop.IsQuicksand);
 
-    /// <summary>The flood-fill mark; a cell without links counts as marked.</summary>
-    public bool IsInfection
-    {
-        get => m_neighbor == null || m_neighbor.IsInfection;
-        set
-        {
-            if (m_neighbor != null) m_neighbor.IsInfection = value;
-        }
-    }
-
     /// <summary>Registers the live grid's cell under its row and column.</summary>
     public void SetContentItem(int index, ref Dictionary<int, List<PositionItem>> row, ref Dictionary<int, List<PositionItem>> column)
     {

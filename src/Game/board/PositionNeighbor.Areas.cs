@@ -1,6 +1,6 @@
 namespace Game;
 
-/// <summary>Blast areas, the diagonal fill's feeding cells and the flood fill of groups.</summary>
+/// <summary>Blast areas and the diagonal fill's feeding cells.</summary>
 public partial class PositionNeighbor
 {
     /// <summary>The 13-cell diamond of radius 2; second steps go through the first, so a missing first step drops them.</summary>
@@ -75,43 +75,4 @@ public partial class PositionNeighbor
         MoveDirection.Left or MoveDirection.Right => Present(Up, Down),
         _ => new List<PositionItem>(),
     };
-
-    /// <summary>
-    /// 4-connected flood fill from the owner within <paramref name="list"/>, whose cells were marked with
-    /// <see cref="MarkColour"/>: members join in the order of a depth-first walk, up, down, left, right.
-    /// </summary>
-    public void Infection(List<PositionItem> list, List<PositionItem> result)
-    {
-        if (IsInfection) return;
-        IsInfection = true;
-        CommonFunction.AddList(result, Owner);
-        Spread(list, result);
-    }
-
-    /// <summary>Marks the cells of one colour's list, so the fill asks a neighbour's membership without a search.</summary>
-    public static void MarkColour(List<PositionItem> list)
-    {
-        foreach (PositionItem cell in list)
-            if (cell.m_neighbor != null) cell.m_neighbor.colourList = list;
-    }
-
-    // The list the cell was last marked into; a later regroup makes new lists, so an old mark never matches.
-    List<PositionItem> colourList;
-
-    void Spread(List<PositionItem> list, List<PositionItem> result)
-    {
-        Join(Up, list, result);
-        Join(Down, list, result);
-        Join(Left, list, result);
-        Join(Right, list, result);
-    }
-
-    /// <summary>One step of the fill: an unmarked neighbour of the list joins and fills on.</summary>
-    static void Join(PositionItem item, List<PositionItem> list, List<PositionItem> result)
-    {
-        if (!item || item.IsInfection || !ReferenceEquals(item.m_neighbor.colourList, list)) return;
-        result.Add(item);
-        item.m_neighbor.IsInfection = true;
-        item.m_neighbor.Spread(list, result);
-    }
 }

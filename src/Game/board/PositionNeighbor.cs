@@ -2,13 +2,11 @@ namespace Game;
 
 /// <summary>
 /// A cell's eight links by index arithmetic (up = index + 9; a link that would leave the grid is null), set once
-/// at start-up, and the area and flood-fill walks built on them. A missing link and a link to a void cell count
+/// at start-up, and the area walks built on them. A missing link and a link to a void cell count
 /// alike wherever the playing area ends.
 /// </summary>
 public partial class PositionNeighbor
 {
-    /// <summary>Flood-fill mark; cleared by the caller before a new grouping.</summary>
-    public bool IsInfection;
     public PositionItem Owner;
     public PositionItem Up;
     public PositionItem Down;

@@ -9,16 +9,16 @@ public class CurveAlpha : CurvePlayer
     public float m_curveValue;
     public Image m_image;
 
-    public void OnPlay(Engine.AnimationCurve curve, Image image, float duration)
+    public void OnPlay(Engine.AnimationCurve curve, Image image, float duration, bool ownStep = true)
     {
         m_image = image;
-        OnPlay1(curve, duration);
+        OnPlay1(curve, duration, ownStep);
     }
 
-    public void OnPlay1(Engine.AnimationCurve curve, float duration)
+    public void OnPlay1(Engine.AnimationCurve curve, float duration, bool ownStep = true)
     {
         m_curve = curve;
-        Begin(duration);
+        Begin(duration, ownStep);
     }
 
     protected override void Apply(float progress)

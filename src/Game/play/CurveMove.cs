@@ -13,13 +13,13 @@ public class CurveMove : CurvePlayer
     /// <summary>The delayed form of the move; it does nothing.</summary>
     public void OnPlay(Vector3 from, Vector3 to, float delay) { }
 
-    public void OnPlay1(Vector3 from, Vector3 to, Engine.AnimationCurve curve, float duration, float hideTime)
+    public void OnPlay1(Vector3 from, Vector3 to, Engine.AnimationCurve curve, float duration, float hideTime, bool ownStep = true)
     {
         form = from;
         this.to = to;
         m_curve = curve;
         isShow = true;
-        Begin(duration);
+        Begin(duration, ownStep);
         if (hideTime > 0f) DelayFunction.Static_RunFunctionForSeconds(hide ??= Hide, gameObject, hideTime);
     }
 

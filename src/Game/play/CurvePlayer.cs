@@ -15,19 +15,26 @@ public abstract class CurvePlayer : Behaviour
     DelayFunction.VoidDelegate step;
     DelayFunction.VoidDelegate StepDelegate => step ??= Step;
 
-    protected void Begin(float duration)
+    /// <summary>Starts over; with <paramref name="ownStep"/> false the caller steps it by <see cref="Advance"/> instead.</summary>
+    protected void Begin(float duration, bool ownStep = true)
     {
         m_curr = 0f;
         m_speed = duration < 0f ? 1f : duration == 0f ? float.PositiveInfinity : 1f / duration;
-        DelayFunction.Static_RunFunctionLoopUpdate2(StepDelegate, gameObject, -1);
+        if (ownStep) DelayFunction.Static_RunFunctionLoopUpdate2(StepDelegate, gameObject, -1);
     }
 
     void Step()
     {
+        if (!Advance()) Finish();
+    }
+
+    /// <summary>One frame of the curve; false once it is past its end and does not keep running.</summary>
+    internal bool Advance()
+    {
         // A zero duration ends on its first step even while the clock stands (infinity times 0 would never end).
         m_curr = float.IsPositiveInfinity(m_speed) ? float.PositiveInfinity : m_curr + m_speed * Time.deltaTime;
         Apply(Math.Clamp(m_curr, 0f, 1f));
-        if (m_curr > 1f && !KeepsRunning) Finish();
+        return !(m_curr > 1f) || KeepsRunning;
     }
 
     protected virtual bool KeepsRunning => false;

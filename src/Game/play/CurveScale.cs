@@ -6,10 +6,10 @@ public class CurveScale : CurvePlayer
     public Engine.AnimationCurve m_curve;
     public float m_curveValue;
 
-    public void OnPlay(Engine.AnimationCurve curve, float duration)
+    public void OnPlay(Engine.AnimationCurve curve, float duration, bool ownStep = true)
     {
         m_curve = curve;
-        Begin(duration);
+        Begin(duration, ownStep);
     }
 
     protected override void Apply(float progress)

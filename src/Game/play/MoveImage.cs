@@ -21,14 +21,30 @@ public class MoveImage : Behaviour
     {
         SetSizeDelta(68f, 74f);
         SetImage(sprite);
-        m_curveMove.OnPlay1(from, to, move, duration, hideTime);
-        m_curveScale.OnPlay(scale, duration);
-        m_curveAlpha.OnPlay(alpha, m_Image, duration);
+        // The three curves share their length, so one scheduled step drives them, in the order their own steps
+        // would run: a tap starts dozens of flights.
+        m_curveMove.OnPlay1(from, to, move, duration, hideTime, ownStep: false);
+        m_curveScale.OnPlay(scale, duration, ownStep: false);
+        m_curveAlpha.OnPlay(alpha, m_Image, duration, ownStep: false);
+        DelayFunction.Static_RunFunctionLoopUpdate2(curvesStep ??= StepCurves, gameObject, -1);
+    }
+
+    DelayFunction.VoidDelegate curvesStep;
+
+    void StepCurves()
+    {
+        // Each curve steps whatever the others return.
+        if (m_curveMove.Advance() | m_curveScale.Advance() | m_curveAlpha.Advance()) return;
+        DelayFunction.Static_RemoveRunFunctionLoopUpdate(curvesStep);
     }
 
     public void SetImage(Sprite sprite) => m_Image.sprite = sprite;
 
     public void SetSizeDelta(float x, float y) => m_Image.rectTransform.sizeDelta = new Vector2(x, y);
 
-    protected override void OnDestroy() => DispathMethod.removeEvent(LookAtMoveSystem.EntryPoolEvent + gameObject.GetHashCode());
+    protected override void OnDestroy()
+    {
+        DispathMethod.removeEvent(LookAtMoveSystem.EntryPoolEvent + gameObject.GetHashCode());
+        if (curvesStep != null) DelayFunction.Static_RemoveRunFunctionLoopUpdate(curvesStep);
+    }
 }

@@ -139,13 +139,20 @@ public class PieceViewTests
     {
         using var board = Laid(new BoardLevel(1).Set(40, DetailType.Layout, 20));
         ContentItem view = board[40].m_content;
-        Assert.Equal(new[] { true, false, true, false, false }, view.m_PropList.Select(p => p.activeSelf));
+        Assert.Equal(new[] { true, false, true, false, false }, view.m_PropList.Select(p => p.activeInHierarchy));
         Assert.True(view.m_AnimatorS[1].enabled);
         Assert.False(view.m_Icon.gameObject.activeSelf);
 
         view.ChangeProp(PropType.Windmill3, false);
-        Assert.Equal(new[] { true, false, false, false, true }, view.m_PropList.Select(p => p.activeSelf));
+        Assert.Equal(new[] { true, false, false, false, true }, view.m_PropList.Select(p => p.activeInHierarchy));
         Assert.Equal("Windmill3", view.m_windmill.sprite!.name);
+
+        // A plain piece closes the specials' container; the next special opens it again.
+        view.ChangeColour(ColourType.Colour2, false);
+        Assert.False(view.m_Specials.activeSelf);
+        Assert.All(view.m_PropList, special => Assert.False(special.activeSelf));
+        view.ChangeProp(PropType.Bomb0, false);
+        Assert.Equal(new[] { true, false, false, true, false }, view.m_PropList.Select(p => p.activeInHierarchy));
     }
 
     [Fact]

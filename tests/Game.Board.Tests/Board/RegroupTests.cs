@@ -33,6 +33,18 @@ public class RegroupTests
         AssertMatchesReference(board.Board);
     }
 
+    [Fact]
+    public void A_list_of_the_same_cells_in_another_order_is_grouped_by_its_own_order()
+    {
+        using var board = new BoardFixture(1, new BoardLevel(1) { BlockRatio = "1,1,1,0,0,0" });
+        board.Enter(1);
+        AssertMatchesReference(board.Board);
+
+        board.Board.m_PositionItem = Enumerable.Reverse(board.Board.m_PositionItem).ToList();
+        board.Board.ResetOnce();
+        AssertMatchesReference(board.Board);
+    }
+
     static void AssertMatchesReference(GameBegin board)
     {
         Assert.NotEmpty(board.mColourConnectSort);
