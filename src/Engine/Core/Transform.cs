@@ -210,7 +210,8 @@ public class Transform : Component, IEnumerable<Transform>
     // Each level's place, turn and scale from this node up to the root, read while the state stamp holds: a
     // point set into or read from a node far down the tree (a follower placed every frame, a particle born in
     // world space) is worked out from one array instead of a walk through nodes scattered in memory, with the
-    // same sums in the same order.
+    // same sums in the same order. A node's chain is its own level before its parent's chain, copied: below a
+    // moved node only the levels from there down are read again, the rest is taken from the parent as it is.
     Level[] levels = Array.Empty<Level>();
     int levelCount, levelsStamp;
 
@@ -218,11 +219,11 @@ public class Transform : Component, IEnumerable<Transform>
     {
         int stamp = StateStamp();
         if (levelsStamp == stamp) return levels.AsSpan(0, levelCount);
-        int depth = 0;
-        for (Transform? t = this; t != null; t = t.parentTransform) depth++;
+        ReadOnlySpan<Level> above = parentTransform == null ? default : parentTransform.Levels();
+        int depth = above.Length + 1;
         if (levels.Length < depth) levels = new Level[depth];
-        int i = 0;
-        for (Transform? t = this; t != null; t = t.parentTransform) levels[i++] = new Level(t);
+        levels[0] = new Level(this);
+        above.CopyTo(levels.AsSpan(1));
         levelCount = depth;
         levelsStamp = stamp;
         return levels.AsSpan(0, depth);
