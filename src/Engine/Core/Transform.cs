@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Runtime.InteropServices;
 
 namespace Engine;
 
@@ -43,19 +44,22 @@ public class Transform : Component, IEnumerable<Transform>
     {
         if (!stateKnown) return;
         stateKnown = false;
-        if (watchers is { Count: > 0 }) TellWatchers();
-        // By index: forgetting changes no child list, and a moved piece forgets its whole subtree.
-        for (int i = 0; i < children.Count; i++) children[i].Forget();
+        if (watched) TellWatchers();
+        // Over the list's own span: forgetting changes no child list, and a moved piece forgets its whole subtree.
+        foreach (Transform child in CollectionsMarshal.AsSpan(children)) child.Forget();
     }
 
     // Players holding a pose on this node. Watching makes the node's stamp known, so any later change to the
     // node or above it passes through Forget here and wakes them.
     List<ITransformWatcher>? watchers;
+    // Whether the list holds anyone, kept on the node: a forgotten subtree reads no emptied list.
+    bool watched;
 
     internal void Watch(ITransformWatcher watcher)
     {
         StateStamp();
         (watchers ??= new List<ITransformWatcher>()).Add(watcher);
+        watched = true;
     }
 
     // By reference: destroyed objects compare equal to each other.
@@ -66,6 +70,7 @@ public class Transform : Component, IEnumerable<Transform>
             if (ReferenceEquals(watchers[i], watcher))
             {
                 watchers.RemoveAt(i);
+                watched = watchers.Count > 0;
                 return;
             }
     }
@@ -388,7 +393,7 @@ public class Transform : Component, IEnumerable<Transform>
     internal virtual void TakeOverFrom(Transform old)
     {
         // Whoever watched the old node watches a node that no longer changes.
-        if (old.watchers is { Count: > 0 }) old.TellWatchers();
+        if (old.watched) old.TellWatchers();
         localPos = old.localPos;
         localRot = old.localRot;
         inverseKnown = false;
