@@ -165,6 +165,29 @@ public class LayoutGroupTests
         Assert.Equal((40f, 0f, 120f, 40f), Ui.FromTopLeft((RectTransform)lastRow.GetChild(1)));
     }
 
+    // The same groups frame after frame keep their order; moving one under another must still put the inner
+    // one's totals first. Made in this order, at equal depth the column is totalled before the row.
+    [Fact]
+    public void A_group_moved_under_another_is_totalled_before_it_in_the_next_frame()
+    {
+        using var host = HeadlessHost.Start(_ => { });
+        Canvas canvas = Ui.Canvas();
+        RectTransform columnRect = Ui.Rect(canvas, "Column", 0, 0, 200, 10);
+        columnRect.gameObject.AddComponent<ContentSizeFitter>().verticalFit = ContentSizeFitter.FitMode.PreferredSize;
+        RectTransform rowRect = Ui.Rect(canvas, "Row", 0, 0, 200, 10);
+        var row = rowRect.gameObject.AddComponent<HorizontalLayoutGroup>();
+        LayoutElement icon = Child(row, "icon", 40, 30);
+        columnRect.gameObject.AddComponent<VerticalLayoutGroup>().childForceExpandHeight = false;
+        host.Step();
+        Assert.Equal(0f, columnRect.rect.height, 3);
+
+        rowRect.SetParent(columnRect, false);
+        icon.preferredHeight = 50;
+        host.Step();
+
+        Assert.Equal(50f, columnRect.rect.height, 3);
+    }
+
     [Fact]
     public void ForceRebuildPlacesChildrenBeforeTheNextFrame()
     {
