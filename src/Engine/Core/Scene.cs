@@ -147,8 +147,9 @@ public sealed class Scene
     {
         for (int guard = 0; guard < 64 && destroyQueue.Count > 0; guard++)
         {
+            // Effects wait out their delayed destroys over many frames: most frames find none due and copy nothing.
+            if (!destroyQueue.Exists(d => d.at <= Time.time + 1e-6f)) return;
             var due = destroyQueue.Where(d => d.at <= Time.time + 1e-6f).ToList();
-            if (due.Count == 0) return;
             destroyQueue.RemoveAll(d => d.at <= Time.time + 1e-6f);
             foreach (var (target, _) in due) DestroyNow(target);
         }
