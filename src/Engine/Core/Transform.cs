@@ -37,6 +37,7 @@ public class Transform : Component, IEnumerable<Transform>
     internal void Changed()
     {
         ownStamp = ++stampCounter;
+        if (ownWatchers is { Count: > 0 }) Tell(ownWatchers);
         Forget();
     }
 
@@ -44,16 +45,19 @@ public class Transform : Component, IEnumerable<Transform>
     {
         if (!stateKnown) return;
         stateKnown = false;
-        if (watched) TellWatchers();
+        if (watched) Tell(watchers!);
         // Over the list's own span: forgetting changes no child list, and a moved piece forgets its whole subtree.
         foreach (Transform child in CollectionsMarshal.AsSpan(children)) child.Forget();
     }
 
-    // Players holding a pose on this node. Watching makes the node's stamp known, so any later change to the
-    // node or above it passes through Forget here and wakes them.
+    // Followers, and players holding a pose that follows the parent's rect. Watching makes the node's stamp
+    // known, so any later change to the node or above it passes through Forget here and wakes them.
     List<ITransformWatcher>? watchers;
     // Whether the list holds anyone, kept on the node: a forgotten subtree reads no emptied list.
     bool watched;
+    // Players holding a pose of the node's own values (scale, turn, anchored place), which no change above it
+    // can alter: told of the node's own changes only, however the nodes above move.
+    List<ITransformWatcher>? ownWatchers;
 
     internal void Watch(ITransformWatcher watcher)
     {
@@ -62,24 +66,33 @@ public class Transform : Component, IEnumerable<Transform>
         watched = true;
     }
 
-    // By reference: destroyed objects compare equal to each other.
     internal void Unwatch(ITransformWatcher watcher)
     {
-        if (watchers == null) return;
-        for (int i = watchers.Count - 1; i >= 0; i--)
-            if (ReferenceEquals(watchers[i], watcher))
+        Remove(watchers, watcher);
+        watched = watchers is { Count: > 0 };
+    }
+
+    internal void WatchOwn(ITransformWatcher watcher) => (ownWatchers ??= new List<ITransformWatcher>()).Add(watcher);
+
+    internal void UnwatchOwn(ITransformWatcher watcher) => Remove(ownWatchers, watcher);
+
+    // By reference: destroyed objects compare equal to each other.
+    static void Remove(List<ITransformWatcher>? list, ITransformWatcher watcher)
+    {
+        if (list == null) return;
+        for (int i = list.Count - 1; i >= 0; i--)
+            if (ReferenceEquals(list[i], watcher))
             {
-                watchers.RemoveAt(i);
-                watched = watchers.Count > 0;
+                list.RemoveAt(i);
                 return;
             }
     }
 
-    // A woken watcher stops watching every node, this one included, so walk from the end.
-    void TellWatchers()
+    // A woken watcher may stop watching every node, this one included, so walk from the end.
+    static void Tell(List<ITransformWatcher> list)
     {
-        for (int i = watchers!.Count - 1; i >= 0; i--)
-            if (i < watchers.Count) watchers[i].TransformChanged();
+        for (int i = list.Count - 1; i >= 0; i--)
+            if (i < list.Count) list[i].TransformChanged();
     }
 
     /// <summary>A number that changes whenever this node's world data may have changed.</summary>
@@ -393,7 +406,8 @@ public class Transform : Component, IEnumerable<Transform>
     internal virtual void TakeOverFrom(Transform old)
     {
         // Whoever watched the old node watches a node that no longer changes.
-        if (old.watched) old.TellWatchers();
+        if (old.watched) Tell(old.watchers!);
+        if (old.ownWatchers is { Count: > 0 }) Tell(old.ownWatchers);
         localPos = old.localPos;
         localRot = old.localRot;
         inverseKnown = false;
