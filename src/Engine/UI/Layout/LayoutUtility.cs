@@ -43,6 +43,47 @@ public static class LayoutUtility
         return result;
     }
 
+    /// <summary>
+    /// The minimum, preferred and flexible sizes along an axis in one walk over the components, as the three
+    /// single reads give them: a group asks for all three of every child, twice a frame.
+    /// </summary>
+    internal static (float min, float preferred, float flexible) GetSizes(RectTransform rect, int axis)
+    {
+        if (rect == null) return (0f, 0f, 0f);
+        Pick min = Pick.None, preferred = Pick.None, flexible = Pick.None;
+        bool across = axis == 0;
+        IReadOnlyList<Component> comps = rect.gameObject.Components;
+        for (int i = 0; i < comps.Count; i++)
+        {
+            if (comps[i] is not ILayoutElement e || comps[i] is Behaviour { isActiveAndEnabled: false }) continue;
+            min.Offer(across ? e.minWidth : e.minHeight, e);
+            preferred.Offer(across ? e.preferredWidth : e.preferredHeight, e);
+            flexible.Offer(across ? e.flexibleWidth : e.flexibleHeight, e);
+        }
+        return (min.result, MathF.Max(min.result, preferred.result), flexible.result);
+    }
+
+    // One property's pick among the elements, by the rule of GetLayoutProperty with a default of 0.
+    struct Pick
+    {
+        public float result;
+        int bestPriority;
+
+        public static Pick None => new() { bestPriority = int.MinValue };
+
+        public void Offer(float value, ILayoutElement element)
+        {
+            if (value < 0f) return;
+            int priority = element.layoutPriority;
+            if (priority > bestPriority)
+            {
+                bestPriority = priority;
+                result = value;
+            }
+            else if (priority == bestPriority && value > result) result = value;
+        }
+    }
+
     /// <summary>Whether an object is left out of its parent's layout.</summary>
     public static bool IsIgnored(GameObject go)
     {
