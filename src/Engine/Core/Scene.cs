@@ -37,8 +37,11 @@ public sealed class Scene
     internal readonly ComponentIndex ComponentIndex = new();
     readonly List<(Object target, float at)> destroyQueue = new();
     readonly List<ISceneSystem> systems = new();
-    // The systems as one walk sees them: replaced, never changed, when a system is added or removed.
+    // The systems as one walk sees them: replaced, never changed, when a system is added or removed. Sorted by
+    // stage, each stage's systems stand together: a walk takes its own run and asks no system for its stage.
     ISceneSystem[] systemsNow = Array.Empty<ISceneSystem>();
+    (int start, int end)[] stageRuns = new (int, int)[StageCount];
+    const int StageCount = (int)FrameStage.LateUpdate + 1;
 
     public static Scene Active
     {
@@ -68,12 +71,24 @@ public sealed class Scene
         if (systems.Contains(system)) return;
         systems.Add(system);
         systems.Sort((a, b) => a.Stage != b.Stage ? a.Stage.CompareTo(b.Stage) : a.Order.CompareTo(b.Order));
-        systemsNow = systems.ToArray();
+        TakeSystems();
     }
 
     public void RemoveSystem(ISceneSystem system)
     {
-        if (systems.Remove(system)) systemsNow = systems.ToArray();
+        if (systems.Remove(system)) TakeSystems();
+    }
+
+    void TakeSystems()
+    {
+        var runs = new (int start, int end)[StageCount];
+        for (int i = systems.Count - 1; i >= 0; i--)
+        {
+            int stage = (int)systems[i].Stage;
+            runs[stage] = (i, runs[stage].end == 0 ? i + 1 : runs[stage].end);
+        }
+        systemsNow = systems.ToArray();
+        stageRuns = runs;
     }
 
     public T? GetSystem<T>() where T : class, ISceneSystem
@@ -128,9 +143,11 @@ public sealed class Scene
 
     void RunSystems(FrameStage stage)
     {
-        foreach (ISceneSystem s in systemsNow)
+        ISceneSystem[] now = systemsNow;
+        (int start, int end) = stageRuns[(int)stage];
+        for (int i = start; i < end; i++)
         {
-            if (s.Stage != stage) continue;
+            ISceneSystem s = now[i];
             try { s.Tick(); }
             catch (Exception e) { Log.Exception(e, $"{s.GetType().Name}.Tick"); }
         }
@@ -270,6 +287,6 @@ public sealed class Scene
         Lifecycle.Clear();
         ComponentIndex.Clear();
         systems.Clear();
-        systemsNow = Array.Empty<ISceneSystem>();
+        TakeSystems();
     }
 }
