@@ -24,23 +24,14 @@ public static class LayoutUtility
     public static float GetLayoutProperty(RectTransform rect, Func<ILayoutElement, float> property, float defaultValue)
     {
         if (rect == null) return 0f;
-        float result = defaultValue;
-        int bestPriority = int.MinValue;
+        Pick pick = Pick.From(defaultValue);
         IReadOnlyList<Component> comps = rect.gameObject.Components;
         for (int i = 0; i < comps.Count; i++)
         {
             if (comps[i] is not ILayoutElement element || comps[i] is Behaviour { isActiveAndEnabled: false }) continue;
-            float value = property(element);
-            if (value < 0f) continue;
-            int priority = element.layoutPriority;
-            if (priority > bestPriority)
-            {
-                bestPriority = priority;
-                result = value;
-            }
-            else if (priority == bestPriority && value > result) result = value;
+            pick.Offer(property(element), element);
         }
-        return result;
+        return pick.result;
     }
 
     /// <summary>
@@ -50,7 +41,7 @@ public static class LayoutUtility
     internal static (float min, float preferred, float flexible) GetSizes(RectTransform rect, int axis)
     {
         if (rect == null) return (0f, 0f, 0f);
-        Pick min = Pick.None, preferred = Pick.None, flexible = Pick.None;
+        Pick min = Pick.From(0f), preferred = Pick.From(0f), flexible = Pick.From(0f);
         bool across = axis == 0;
         IReadOnlyList<Component> comps = rect.gameObject.Components;
         for (int i = 0; i < comps.Count; i++)
@@ -63,13 +54,13 @@ public static class LayoutUtility
         return (min.result, MathF.Max(min.result, preferred.result), flexible.result);
     }
 
-    // One property's pick among the elements, by the rule of GetLayoutProperty with a default of 0.
+    // One property's pick among an object's elements: the highest priority with an opinion, ties the largest.
     struct Pick
     {
         public float result;
         int bestPriority;
 
-        public static Pick None => new() { bestPriority = int.MinValue };
+        public static Pick From(float defaultValue) => new() { result = defaultValue, bestPriority = int.MinValue };
 
         public void Offer(float value, ILayoutElement element)
         {
