@@ -39,7 +39,10 @@ public sealed class Scene
     readonly List<ISceneSystem> systems = new();
     // The systems as one walk sees them: replaced, never changed, when a system is added or removed. Sorted by
     // stage, each stage's systems stand together: a walk takes its own run and asks no system for its stage.
+    // Their ticks are bound once: a call through the interface to one of many system types went through the
+    // runtime's slow lookup every time.
     ISceneSystem[] systemsNow = Array.Empty<ISceneSystem>();
+    Action[] ticksNow = Array.Empty<Action>();
     (int start, int end)[] stageRuns = new (int, int)[StageCount];
     const int StageCount = (int)FrameStage.LateUpdate + 1;
 
@@ -88,6 +91,7 @@ public sealed class Scene
             runs[stage] = (i, runs[stage].end == 0 ? i + 1 : runs[stage].end);
         }
         systemsNow = systems.ToArray();
+        ticksNow = systems.Select(static x => (Action)x.Tick).ToArray();
         stageRuns = runs;
     }
 
@@ -144,12 +148,12 @@ public sealed class Scene
     void RunSystems(FrameStage stage)
     {
         ISceneSystem[] now = systemsNow;
+        Action[] ticks = ticksNow;
         (int start, int end) = stageRuns[(int)stage];
         for (int i = start; i < end; i++)
         {
-            ISceneSystem s = now[i];
-            try { s.Tick(); }
-            catch (Exception e) { Log.Exception(e, $"{s.GetType().Name}.Tick"); }
+            try { ticks[i](); }
+            catch (Exception e) { Log.Exception(e, $"{now[i].GetType().Name}.Tick"); }
         }
     }
 
