@@ -5,7 +5,8 @@ namespace Engine.Animation;
 /// they would find no transition and write nothing. Once a frame shows that, and nothing but a parameter can
 /// change it (every exit time passed, the clip clamped or absent, only transforms driven), the animator holds:
 /// its frames only count the state's time on, as the full step does. A parameter, the controller, a new state
-/// or a change to a driven node (or above it) wakes the full step again.
+/// or a change to a driven node wakes the full step again; so does a change above it when the pose follows the
+/// parent's rect (an interface node's local place), else nothing above it can alter what the pose holds.
 /// </summary>
 public sealed partial class Animator : ITransformWatcher
 {
@@ -14,6 +15,7 @@ public sealed partial class Animator : ITransformWatcher
     /// <summary>Whether the animator holds its pose (its frames only count time on).</summary>
     internal bool isHolding => holding;
     List<Transform> watched = new();
+    bool watchesAbove;
 
     /// <summary>A held frame; false when the full step must run instead.</summary>
     bool Hold()
@@ -40,11 +42,14 @@ public sealed partial class Animator : ITransformWatcher
             AnimatorTransition t = all[i];
             if (t.hasExitTime && (t.from == null || t.from == state.name) && NormalizedTime() < t.exitTime) return;
         }
-        Transform[]? nodes = clip == null ? Array.Empty<Transform>() : bindings!.For(clip).Nodes;
+        ClipBinding? binding = clip == null ? null : bindings!.For(clip);
+        Transform[]? nodes = binding == null ? Array.Empty<Transform>() : binding.Nodes;
         if (nodes == null) return;
+        watchesAbove = binding is { FollowsParent: true };
         foreach (Transform node in nodes)
         {
-            node.Watch(this);
+            if (watchesAbove) node.Watch(this);
+            else node.WatchOwn(this);
             watched.Add(node);
         }
         holding = true;
@@ -54,7 +59,9 @@ public sealed partial class Animator : ITransformWatcher
     {
         if (!holding) return;
         holding = false;
-        foreach (Transform node in watched) node.Unwatch(this);
+        foreach (Transform node in watched)
+            if (watchesAbove) node.Unwatch(this);
+            else node.UnwatchOwn(this);
         watched.Clear();
     }
 

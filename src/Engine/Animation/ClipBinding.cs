@@ -23,10 +23,17 @@ internal sealed class ClipBinding
         }
         if (bound.All(static b => b.target is Transform))
             Nodes = bound.Select(static b => (Transform)b.target).Distinct().ToArray();
+        FollowsParent = bound.Any(static b => b.target is RectTransform && b.property.Name.StartsWith("localPosition.", StringComparison.Ordinal));
     }
 
     /// <summary>The nodes the clip drives when it drives nothing but transforms (whose changes can be watched); else null.</summary>
     public Transform[]? Nodes { get; }
+
+    /// <summary>
+    /// Whether a driven value can change without its node being touched: an interface node's local place
+    /// follows its parent's rect. Scales, turns and anchored places change only with their node.
+    /// </summary>
+    public bool FollowsParent { get; }
 
     public IEnumerable<(AnimatedProperty property, Object target)> Targets => bound.Select(static b => (b.property, b.target));
 

@@ -23,6 +23,10 @@ public sealed partial class ParticleSystem
     {
         float cycle = CycleFraction();
         MinMaxCurve gravity = main.gravityModifier;
+        // Only a pick between two constants differs from particle to particle; otherwise the pull of the
+        // step is worked out once, the same product as per particle.
+        bool ownPull = gravity.mode == ParticleSystemCurveMode.TwoConstants;
+        float stepPull = ownPull ? 0f : Gravity * gravity.Evaluate(cycle) * dt;
         Span<Particle> live = CollectionsMarshal.AsSpan(particles);
         int kept = 0;
         for (int i = 0; i < live.Length; i++)
@@ -30,7 +34,7 @@ public sealed partial class ParticleSystem
             ref Particle p = ref live[i];
             p.remainingLifetime -= dt;
             if (p.remainingLifetime <= 0f) continue;
-            p.velocity.y -= Gravity * gravity.Evaluate(cycle, p.randomValue) * dt;
+            p.velocity.y -= ownPull ? Gravity * gravity.Evaluate(cycle, p.randomValue) * dt : stepPull;
             p.rotation += p.angularVelocity * dt;
             p.position += p.velocity * dt;
             if (kept != i) live[kept] = p;

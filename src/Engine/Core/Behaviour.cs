@@ -55,6 +55,15 @@ public class Behaviour : Component
         waitsForMove = true;
         gameObject.scene?.Lifecycle.LateUpdates.SetWaiting(this, true);
         moveWait ??= new MoveWait(this);
+        moveWait.armed = true;
+        // A follower wakes and waits again every few frames: its watch stays on the node in between, and the
+        // node only has to be made known again so that its next change reaches the wait.
+        if (ReferenceEquals(moveWait.node, transform))
+        {
+            transform.StateStamp();
+            return;
+        }
+        moveWait.node?.Unwatch(moveWait);
         moveWait.node = transform;
         transform.Watch(moveWait);
     }
@@ -75,18 +84,31 @@ public class Behaviour : Component
 
     internal void StopWaitingForMove()
     {
-        if (!waitsForMove) return;
-        waitsForMove = false;
-        gameObject.scene?.Lifecycle.LateUpdates.SetWaiting(this, false);
+        EndWait();
         if (moveWait?.node is not { } node) return;
         node.Unwatch(moveWait);
         moveWait.node = null;
     }
 
+    void EndWait()
+    {
+        if (!waitsForMove) return;
+        waitsForMove = false;
+        gameObject.scene?.Lifecycle.LateUpdates.SetWaiting(this, false);
+    }
+
+    // Armed while the behaviour waits for a move; a move wakes it once and leaves the watch in place.
     sealed class MoveWait(Behaviour owner) : ITransformWatcher
     {
         public Transform? node;
-        public void TransformChanged() => owner.StopWaitingForMove();
+        public bool armed;
+
+        public void TransformChanged()
+        {
+            if (!armed) return;
+            armed = false;
+            owner.EndWait();
+        }
     }
 
     /// <summary>

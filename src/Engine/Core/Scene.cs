@@ -37,8 +37,14 @@ public sealed class Scene
     internal readonly ComponentIndex ComponentIndex = new();
     readonly List<(Object target, float at)> destroyQueue = new();
     readonly List<ISceneSystem> systems = new();
-    // The systems as one walk sees them: replaced, never changed, when a system is added or removed.
+    // The systems as one walk sees them: replaced, never changed, when a system is added or removed. Sorted by
+    // stage, each stage's systems stand together: a walk takes its own run and asks no system for its stage.
+    // Their ticks are bound once: a call through the interface to one of many system types went through the
+    // runtime's slow lookup every time.
     ISceneSystem[] systemsNow = Array.Empty<ISceneSystem>();
+    Action[] ticksNow = Array.Empty<Action>();
+    (int start, int end)[] stageRuns = new (int, int)[StageCount];
+    const int StageCount = (int)FrameStage.LateUpdate + 1;
 
     public static Scene Active
     {
@@ -68,12 +74,25 @@ public sealed class Scene
         if (systems.Contains(system)) return;
         systems.Add(system);
         systems.Sort((a, b) => a.Stage != b.Stage ? a.Stage.CompareTo(b.Stage) : a.Order.CompareTo(b.Order));
-        systemsNow = systems.ToArray();
+        TakeSystems();
     }
 
     public void RemoveSystem(ISceneSystem system)
     {
-        if (systems.Remove(system)) systemsNow = systems.ToArray();
+        if (systems.Remove(system)) TakeSystems();
+    }
+
+    void TakeSystems()
+    {
+        var runs = new (int start, int end)[StageCount];
+        for (int i = systems.Count - 1; i >= 0; i--)
+        {
+            int stage = (int)systems[i].Stage;
+            runs[stage] = (i, runs[stage].end == 0 ? i + 1 : runs[stage].end);
+        }
+        systemsNow = systems.ToArray();
+        ticksNow = systems.Select(static x => (Action)x.Tick).ToArray();
+        stageRuns = runs;
     }
 
     public T? GetSystem<T>() where T : class, ISceneSystem
@@ -128,11 +147,13 @@ public sealed class Scene
 
     void RunSystems(FrameStage stage)
     {
-        foreach (ISceneSystem s in systemsNow)
+        ISceneSystem[] now = systemsNow;
+        Action[] ticks = ticksNow;
+        (int start, int end) = stageRuns[(int)stage];
+        for (int i = start; i < end; i++)
         {
-            if (s.Stage != stage) continue;
-            try { s.Tick(); }
-            catch (Exception e) { Log.Exception(e, $"{s.GetType().Name}.Tick"); }
+            try { ticks[i](); }
+            catch (Exception e) { Log.Exception(e, $"{now[i].GetType().Name}.Tick"); }
         }
     }
 
@@ -147,8 +168,9 @@ public sealed class Scene
     {
         for (int guard = 0; guard < 64 && destroyQueue.Count > 0; guard++)
         {
+            // Effects wait out their delayed destroys over many frames: most frames find none due and copy nothing.
+            if (!destroyQueue.Exists(d => d.at <= Time.time + 1e-6f)) return;
             var due = destroyQueue.Where(d => d.at <= Time.time + 1e-6f).ToList();
-            if (due.Count == 0) return;
             destroyQueue.RemoveAll(d => d.at <= Time.time + 1e-6f);
             foreach (var (target, _) in due) DestroyNow(target);
         }
@@ -269,6 +291,6 @@ public sealed class Scene
         Lifecycle.Clear();
         ComponentIndex.Clear();
         systems.Clear();
-        systemsNow = Array.Empty<ISceneSystem>();
+        TakeSystems();
     }
 }

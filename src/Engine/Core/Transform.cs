@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Runtime.InteropServices;
 
 namespace Engine;
 
@@ -36,6 +37,7 @@ public class Transform : Component, IEnumerable<Transform>
     internal void Changed()
     {
         ownStamp = ++stampCounter;
+        if (ownWatchers is { Count: > 0 }) Tell(ownWatchers);
         Forget();
     }
 
@@ -43,38 +45,54 @@ public class Transform : Component, IEnumerable<Transform>
     {
         if (!stateKnown) return;
         stateKnown = false;
-        if (watchers is { Count: > 0 }) TellWatchers();
-        // By index: forgetting changes no child list, and a moved piece forgets its whole subtree.
-        for (int i = 0; i < children.Count; i++) children[i].Forget();
+        if (watched) Tell(watchers!);
+        // Over the list's own span: forgetting changes no child list, and a moved piece forgets its whole subtree.
+        foreach (Transform child in CollectionsMarshal.AsSpan(children)) child.Forget();
     }
 
-    // Players holding a pose on this node. Watching makes the node's stamp known, so any later change to the
-    // node or above it passes through Forget here and wakes them.
+    // Followers, and players holding a pose that follows the parent's rect. Watching makes the node's stamp
+    // known, so any later change to the node or above it passes through Forget here and wakes them.
     List<ITransformWatcher>? watchers;
+    // Whether the list holds anyone, kept on the node: a forgotten subtree reads no emptied list.
+    bool watched;
+    // Players holding a pose of the node's own values (scale, turn, anchored place), which no change above it
+    // can alter: told of the node's own changes only, however the nodes above move.
+    List<ITransformWatcher>? ownWatchers;
 
     internal void Watch(ITransformWatcher watcher)
     {
         StateStamp();
         (watchers ??= new List<ITransformWatcher>()).Add(watcher);
+        watched = true;
     }
 
-    // By reference: destroyed objects compare equal to each other.
     internal void Unwatch(ITransformWatcher watcher)
     {
-        if (watchers == null) return;
-        for (int i = watchers.Count - 1; i >= 0; i--)
-            if (ReferenceEquals(watchers[i], watcher))
+        Remove(watchers, watcher);
+        watched = watchers is { Count: > 0 };
+    }
+
+    internal void WatchOwn(ITransformWatcher watcher) => (ownWatchers ??= new List<ITransformWatcher>()).Add(watcher);
+
+    internal void UnwatchOwn(ITransformWatcher watcher) => Remove(ownWatchers, watcher);
+
+    // By reference: destroyed objects compare equal to each other.
+    static void Remove(List<ITransformWatcher>? list, ITransformWatcher watcher)
+    {
+        if (list == null) return;
+        for (int i = list.Count - 1; i >= 0; i--)
+            if (ReferenceEquals(list[i], watcher))
             {
-                watchers.RemoveAt(i);
+                list.RemoveAt(i);
                 return;
             }
     }
 
-    // A woken watcher stops watching every node, this one included, so walk from the end.
-    void TellWatchers()
+    // A woken watcher may stop watching every node, this one included, so walk from the end.
+    static void Tell(List<ITransformWatcher> list)
     {
-        for (int i = watchers!.Count - 1; i >= 0; i--)
-            if (i < watchers.Count) watchers[i].TransformChanged();
+        for (int i = list.Count - 1; i >= 0; i--)
+            if (i < list.Count) list[i].TransformChanged();
     }
 
     /// <summary>A number that changes whenever this node's world data may have changed.</summary>
@@ -210,7 +228,8 @@ public class Transform : Component, IEnumerable<Transform>
     // Each level's place, turn and scale from this node up to the root, read while the state stamp holds: a
     // point set into or read from a node far down the tree (a follower placed every frame, a particle born in
     // world space) is worked out from one array instead of a walk through nodes scattered in memory, with the
-    // same sums in the same order.
+    // same sums in the same order. A node's chain is its own level before its parent's chain, copied: below a
+    // moved node only the levels from there down are read again, the rest is taken from the parent as it is.
     Level[] levels = Array.Empty<Level>();
     int levelCount, levelsStamp;
 
@@ -218,11 +237,11 @@ public class Transform : Component, IEnumerable<Transform>
     {
         int stamp = StateStamp();
         if (levelsStamp == stamp) return levels.AsSpan(0, levelCount);
-        int depth = 0;
-        for (Transform? t = this; t != null; t = t.parentTransform) depth++;
+        ReadOnlySpan<Level> above = parentTransform == null ? default : parentTransform.Levels();
+        int depth = above.Length + 1;
         if (levels.Length < depth) levels = new Level[depth];
-        int i = 0;
-        for (Transform? t = this; t != null; t = t.parentTransform) levels[i++] = new Level(t);
+        levels[0] = new Level(this);
+        above.CopyTo(levels.AsSpan(1));
         levelCount = depth;
         levelsStamp = stamp;
         return levels.AsSpan(0, depth);
@@ -387,7 +406,8 @@ public class Transform : Component, IEnumerable<Transform>
     internal virtual void TakeOverFrom(Transform old)
     {
         // Whoever watched the old node watches a node that no longer changes.
-        if (old.watchers is { Count: > 0 }) old.TellWatchers();
+        if (old.watched) Tell(old.watchers!);
+        if (old.ownWatchers is { Count: > 0 }) Tell(old.ownWatchers);
         localPos = old.localPos;
         localRot = old.localRot;
         inverseKnown = false;

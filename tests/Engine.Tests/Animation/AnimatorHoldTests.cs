@@ -71,8 +71,10 @@ public class AnimatorHoldTests
         Assert.True(animator.isHolding);
         Assert.Equal(0f, animator.transform.localScale.x);
 
-        // A change above the piece wakes it too; it then finds nothing to write and holds again.
+        // Nothing above the piece can alter its scale: moving or scaling the board leaves it holding.
         board.localPosition += new Vector3(5, 0, 0);
+        board.localScale = new Vector3(2, 2, 1);
+        Assert.True(animator.isHolding);
         host.Step();
         Assert.Equal(0f, animator.transform.localScale.x);
         Assert.True(animator.isHolding);
@@ -81,6 +83,34 @@ public class AnimatorHoldTests
         host.Step();
         Assert.True(animator.GetCurrentAnimatorStateInfo(0).IsName("Rest"));
         Assert.Equal(1f, animator.transform.localScale.x);
+    }
+
+    // An interface node's local place follows its parent's rect: a held place must be written back when the
+    // parent is resized, though the node itself was not touched.
+    [Fact]
+    public void A_held_local_place_of_an_interface_node_is_written_back_when_its_parent_is_resized()
+    {
+        using HeadlessHost host = Start();
+        var panel = (RectTransform)new GameObject("panel", typeof(RectTransform)).transform;
+        panel.sizeDelta = new Vector2(100, 100);
+        var icon = (RectTransform)new GameObject("icon", typeof(RectTransform)).transform;
+        icon.SetParent(panel, false);
+        icon.anchorMin = icon.anchorMax = Vector2.zero;
+        var rest = new AnimationClip("rest");
+        rest.SetCurve("", typeof(Transform), "localPosition.y", AnimationCurve.Constant(0f, 0f, 7f));
+        var controller = new AnimatorController("place");
+        controller.AddState("Rest", rest);
+        Animator animator = icon.gameObject.AddComponent<Animator>();
+        animator.runtimeAnimatorController = controller;
+        host.Step(3);
+        Assert.True(animator.isHolding);
+        Assert.Equal(7f, icon.localPosition.y, 4);
+
+        panel.localPosition += new Vector3(0, 5, 0);
+        panel.sizeDelta = new Vector2(100, 300);
+        Assert.False(animator.isHolding);
+        host.Step();
+        Assert.Equal(7f, icon.localPosition.y, 4);
     }
 
     [Fact]

@@ -104,6 +104,27 @@ public class ParticleSystemTests
         Assert.Equal(0f, p.position.x, 5);
     }
 
+    // A gravity between two constants is each particle's own pick: particles of one burst fall apart.
+    [Fact]
+    public void Gravity_between_two_constants_pulls_each_particle_by_its_own_pick()
+    {
+        using HeadlessHost host = Start();
+        ParticleSystem ps = System();
+        ps.main.gravityModifier = new ParticleSystem.MinMaxCurve(0.5f, 2f);
+        ps.emission.SetBursts(new[] { new ParticleSystem.Burst(0f, 4) });
+        ps.gameObject.SetActive(true);
+        host.Step(1 + 16);
+
+        ParticleSystem.Particle[] all = Particles(ps);
+        Assert.Equal(4, all.Length);
+        foreach (ParticleSystem.Particle p in all)
+        {
+            float pick = Mathf.LerpUnclamped(0.5f, 2f, p.randomValue);
+            Assert.Equal(-pick * 981f * 136f / 4096f, p.position.y, 2);
+        }
+        Assert.True(all.Select(p => p.position.y).Distinct().Count() > 1);
+    }
+
     // Particles alive after some time of a non-looping one-second cycle with long-lived particles.
     [Theory]
     [InlineData(0f, 10, 1, 0.25f, 0.1, 1000, 10)]

@@ -130,4 +130,45 @@ public class LateUpdateWaitTests : IDisposable
         host.Step();
         Assert.Equal(new[] { "idle@1", "idle@4", "idle@6" }, Calls);
     }
+
+    /// <summary>Waits for a move while it holds something, else until it is handed something.</summary>
+    sealed class Holder : Behaviour
+    {
+        public bool holds = true;
+        protected internal override void LateUpdate()
+        {
+            Calls.Add($"hold@{Time.frameCount}");
+            if (holds) SkipLateUpdateUntilMoved();
+            else SkipLateUpdateUntilResumed();
+        }
+
+        public void Hand()
+        {
+            holds = true;
+            ResumeLateUpdate();
+        }
+    }
+
+    // A wait for a move leaves its watch on the node after waking: a later wait of the other kind must not be
+    // woken by it, and a later wait for a move must be.
+    [Fact]
+    public void A_behaviour_switching_between_the_waits_wakes_only_for_the_one_it_is_in()
+    {
+        var board = new GameObject("board").transform;
+        var holder = new GameObject("holder").AddComponent<Holder>();
+        holder.transform.SetParent(board, false);
+        host.Step(2);
+        holder.holds = false;
+        board.localPosition = Vector3.one;             // wakes it at 3; it now waits to be handed something
+        host.Step();
+        _ = holder.transform.position;                 // read, as a draw would: the node is known when it moves
+        board.localPosition = Vector3.zero;
+        holder.transform.localPosition = Vector3.one;
+        host.Step(2);
+        holder.Hand();                                 // called at 6, waits for a move again
+        host.Step(2);
+        board.localPosition = Vector3.one;
+        host.Step();
+        Assert.Equal(new[] { "hold@1", "hold@3", "hold@6", "hold@8" }, Calls);
+    }
 }

@@ -74,6 +74,27 @@ public class TransformCacheTests : IDisposable
         if (change != "dot reparented") Assert.NotEqual(rectBefore, n.Badge.GetScreenRect());
     }
 
+    // The node's chain is rebuilt from its parent's kept chain: read the deepest node first after the change,
+    // before anything above it is asked again, and compare with the levels walked by hand.
+    [Theory]
+    [MemberData(nameof(Changes))]
+    public void A_deep_node_read_first_after_a_change_above_it_takes_the_new_levels(string change)
+    {
+        var n = new Nodes();
+        var probe = new Vector3(11, 13, 0);
+        n.Dot.TransformPoint(probe);
+        n.Badge.TransformPoint(probe);
+
+        Apply[change](n);
+
+        Vector3 expected = probe;
+        for (Transform? t = n.Dot; t != null; t = t.parent)
+            expected = t.localRotation * Vector3.Scale(t.localScale, expected) + t.localPosition;
+        Vector3 got = n.Dot.TransformPoint(probe);
+        Assert.True((got - expected).magnitude < 1e-3f, $"{expected} read as {got}");
+        Assert.True((n.Dot.InverseTransformPoint(got) - probe).magnitude < 1e-3f);
+    }
+
     [Fact]
     public void Setting_the_values_a_node_already_has_keeps_its_place_and_a_later_change_still_shows()
     {

@@ -165,6 +165,63 @@ public class LayoutGroupTests
         Assert.Equal((40f, 0f, 120f, 40f), Ui.FromTopLeft((RectTransform)lastRow.GetChild(1)));
     }
 
+    // Elements on one object: (priority, min, preferred, flexible on both axes, enabled). The one-walk read a
+    // group uses must give what the three single reads give.
+    public static TheoryData<string, (int, float, float, float, bool)[]> ElementSets() => new()
+    {
+        { "none", [] },
+        { "one opinion", [(1, 10, 40, -1, true)] },
+        { "no opinion", [(1, -1, -1, -1, true)] },
+        { "higher priority wins", [(1, 10, 40, 2, true), (2, 5, 20, -1, true)] },
+        { "ties take the largest", [(1, 10, 40, 1, true), (1, 30, 20, 3, true)] },
+        { "preferred below min", [(1, 50, 20, -1, true)] },
+        { "disabled left out", [(1, 10, 40, 1, true), (3, 90, 90, 9, false)] },
+        { "zero beats no opinion", [(1, 0, 0, 0, true), (1, -1, -1, -1, true)] },
+    };
+
+    [Theory]
+    [MemberData(nameof(ElementSets))]
+    public void A_child_read_in_one_walk_has_the_sizes_of_the_single_reads(string name, (int, float, float, float, bool)[] elements)
+    {
+        using var host = HeadlessHost.Start(_ => { });
+        RectTransform rect = Ui.Rect(Ui.Canvas(), name, 0, 0, 10, 10);
+        foreach (var (priority, min, preferred, flexible, enabled) in elements)
+        {
+            var e = rect.gameObject.AddComponent<LayoutElement>();
+            e.layoutPriority = priority;
+            e.minWidth = e.minHeight = min;
+            e.preferredWidth = e.preferredHeight = preferred;
+            e.flexibleWidth = e.flexibleHeight = flexible;
+            e.enabled = enabled;
+        }
+        for (int axis = 0; axis < 2; axis++)
+            Assert.Equal((LayoutUtility.GetMinSize(rect, axis), LayoutUtility.GetPreferredSize(rect, axis), LayoutUtility.GetFlexibleSize(rect, axis)),
+                LayoutUtility.GetSizes(rect, axis));
+    }
+
+    // The same groups frame after frame keep their order; moving one under another must still put the inner
+    // one's totals first. Made in this order, at equal depth the column is totalled before the row.
+    [Fact]
+    public void A_group_moved_under_another_is_totalled_before_it_in_the_next_frame()
+    {
+        using var host = HeadlessHost.Start(_ => { });
+        Canvas canvas = Ui.Canvas();
+        RectTransform columnRect = Ui.Rect(canvas, "Column", 0, 0, 200, 10);
+        columnRect.gameObject.AddComponent<ContentSizeFitter>().verticalFit = ContentSizeFitter.FitMode.PreferredSize;
+        RectTransform rowRect = Ui.Rect(canvas, "Row", 0, 0, 200, 10);
+        var row = rowRect.gameObject.AddComponent<HorizontalLayoutGroup>();
+        LayoutElement icon = Child(row, "icon", 40, 30);
+        columnRect.gameObject.AddComponent<VerticalLayoutGroup>().childForceExpandHeight = false;
+        host.Step();
+        Assert.Equal(0f, columnRect.rect.height, 3);
+
+        rowRect.SetParent(columnRect, false);
+        icon.preferredHeight = 50;
+        host.Step();
+
+        Assert.Equal(50f, columnRect.rect.height, 3);
+    }
+
     [Fact]
     public void ForceRebuildPlacesChildrenBeforeTheNextFrame()
     {

@@ -95,12 +95,7 @@ public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
     {
         bool forceExpand = axis == 0 ? childForceExpandWidth : childForceExpandHeight;
         float min, preferred, flexible;
-        if (Controls(axis))
-        {
-            min = LayoutUtility.GetMinSize(child, axis);
-            preferred = LayoutUtility.GetPreferredSize(child, axis);
-            flexible = LayoutUtility.GetFlexibleSize(child, axis);
-        }
+        if (Controls(axis)) (min, preferred, flexible) = LayoutUtility.GetSizes(child, axis);
         else
         {
             min = preferred = child.sizeDelta[axis];

@@ -40,23 +40,49 @@ internal static class LayoutPass
     static readonly Comparison<(int depth, int rank, Behaviour controller)> OuterFirst =
         (a, b) => a.depth != b.depth ? a.depth.CompareTo(b.depth) : a.rank.CompareTo(b.rank);
 
+    // The outer pass's input, kept with its order: the same controllers in the same order sort the same way
+    // while no node changed parent (only then can a depth change), so the frame's pass walks no chain to the root.
+    [ThreadStatic] static Behaviour[]? keptInput;
+    [ThreadStatic] static int keptCount, keptParentChanges;
+
     public static void Run(List<Behaviour> controllers)
     {
         if (controllers.Count == 0) return;
         // A forced rebuild from inside a layout callback gets its own list.
-        List<(int depth, int rank, Behaviour controller)> sorted = running ? new() : order ??= new();
-        sorted.Clear();
         bool outer = !running;
+        List<(int depth, int rank, Behaviour controller)> sorted = outer ? order ??= new() : new();
         running = true;
-        try { RunSorted(sorted, controllers); }
+        try
+        {
+            if (!outer || !IsKept(controllers)) Sort(sorted, controllers, outer);
+            RunSorted(sorted);
+        }
         finally { if (outer) running = false; }
     }
 
-    static void RunSorted(List<(int depth, int rank, Behaviour controller)> sorted, List<Behaviour> controllers)
+    static bool IsKept(List<Behaviour> controllers)
     {
+        if (keptInput == null || keptCount != controllers.Count || keptParentChanges != Transform.parentChanges) return false;
+        for (int i = 0; i < keptCount; i++)
+            if (!ReferenceEquals(keptInput[i], controllers[i])) return false;
+        return true;
+    }
+
+    static void Sort(List<(int depth, int rank, Behaviour controller)> sorted, List<Behaviour> controllers, bool keep)
+    {
+        sorted.Clear();
         foreach (Behaviour c in controllers) sorted.Add((Depth(c.transform), c is ILayoutSelfController ? 0 : 1, c));
         sorted.Sort(OuterFirst);
+        if (!keep) return;
+        if (keptInput == null || keptInput.Length < controllers.Count) keptInput = new Behaviour[controllers.Count * 2];
+        else Array.Clear(keptInput, controllers.Count, keptCount > controllers.Count ? keptCount - controllers.Count : 0);
+        controllers.CopyTo(keptInput);
+        keptCount = controllers.Count;
+        keptParentChanges = Transform.parentChanges;
+    }
 
+    static void RunSorted(List<(int depth, int rank, Behaviour controller)> sorted)
+    {
         // Inputs are totalled children first, sizes are set parents first; widths before heights, since a
         // wrapped text's height depends on the width it was given.
         for (int i = sorted.Count - 1; i >= 0; i--) Step(sorted[i].controller, 0);

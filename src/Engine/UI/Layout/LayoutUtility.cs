@@ -24,14 +24,47 @@ public static class LayoutUtility
     public static float GetLayoutProperty(RectTransform rect, Func<ILayoutElement, float> property, float defaultValue)
     {
         if (rect == null) return 0f;
-        float result = defaultValue;
-        int bestPriority = int.MinValue;
+        Pick pick = Pick.From(defaultValue);
         IReadOnlyList<Component> comps = rect.gameObject.Components;
         for (int i = 0; i < comps.Count; i++)
         {
             if (comps[i] is not ILayoutElement element || comps[i] is Behaviour { isActiveAndEnabled: false }) continue;
-            float value = property(element);
-            if (value < 0f) continue;
+            pick.Offer(property(element), element);
+        }
+        return pick.result;
+    }
+
+    /// <summary>
+    /// The minimum, preferred and flexible sizes along an axis in one walk over the components, as the three
+    /// single reads give them: a group asks for all three of every child, twice a frame.
+    /// </summary>
+    internal static (float min, float preferred, float flexible) GetSizes(RectTransform rect, int axis)
+    {
+        if (rect == null) return (0f, 0f, 0f);
+        Pick min = Pick.From(0f), preferred = Pick.From(0f), flexible = Pick.From(0f);
+        bool across = axis == 0;
+        IReadOnlyList<Component> comps = rect.gameObject.Components;
+        for (int i = 0; i < comps.Count; i++)
+        {
+            if (comps[i] is not ILayoutElement e || comps[i] is Behaviour { isActiveAndEnabled: false }) continue;
+            min.Offer(across ? e.minWidth : e.minHeight, e);
+            preferred.Offer(across ? e.preferredWidth : e.preferredHeight, e);
+            flexible.Offer(across ? e.flexibleWidth : e.flexibleHeight, e);
+        }
+        return (min.result, MathF.Max(min.result, preferred.result), flexible.result);
+    }
+
+    // One property's pick among an object's elements: the highest priority with an opinion, ties the largest.
+    struct Pick
+    {
+        public float result;
+        int bestPriority;
+
+        public static Pick From(float defaultValue) => new() { result = defaultValue, bestPriority = int.MinValue };
+
+        public void Offer(float value, ILayoutElement element)
+        {
+            if (value < 0f) return;
             int priority = element.layoutPriority;
             if (priority > bestPriority)
             {
@@ -40,7 +73,6 @@ public static class LayoutUtility
             }
             else if (priority == bestPriority && value > result) result = value;
         }
-        return result;
     }
 
     /// <summary>Whether an object is left out of its parent's layout.</summary>
