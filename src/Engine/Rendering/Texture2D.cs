@@ -109,6 +109,7 @@ public sealed class Texture2D : Object
 
     public Color32[] GetPixels32() => (Color32[])pixels.Clone();
     internal ReadOnlySpan<Color32> Pixels => pixels;
+    internal Color32[] PixelBuffer => pixels;
 
     /// <summary>Copies rows from <paramref name="first"/> (bottom-up) into <paramref name="into"/>, whose length says how many.</summary>
     internal void CopyRows(int first, Span<Color32> into)
@@ -118,7 +119,6 @@ public sealed class Texture2D : Object
         if (held == null && rows != null) rows(first, into.Length / width, into);
         else pixels.AsSpan(first * width, into.Length).CopyTo(into);
     }
-    internal Color32[] PixelBuffer => pixels;
 
     public void SetPixels32(Color32[] colors)
     {
