@@ -16,11 +16,15 @@ internal sealed unsafe class AtlasPage : IDisposable
 {
     /// <summary>Powers of two, so texture coordinates scale to the page without rounding.</summary>
     public const int Size = 2048, FirstHeight = 256;
+    /// <summary>Pixels per upload call: under the large-object size, so uploads need no whole copy of a picture.</summary>
+    const int StripPixels = 16384;
 
     readonly ShelfPacker packer = new(Size);
     readonly List<(WeakReference<EngineTexture> Texture, int X, int Y, int Width, int Height)> placed = new();
     GpuTexture gpu;
     Color32[] edge = new Color32[Size + 2];
+    readonly Color32[] strip = new Color32[StripPixels];
+    Color32[] left = [], right = [];
 
     public AtlasPage() => gpu = NewTexture(FirstHeight);
 
@@ -80,17 +84,30 @@ internal sealed unsafe class AtlasPage : IDisposable
         Raylib_cs.Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
         return texture;
     }
-    /// <summary>Writes the texture's pixels (rows bottom-up, as the page's) at its spot, and copies of its edges round it.</summary>
+    /// <summary>Writes the texture's pixels (rows bottom-up, as the page's) at its spot, and copies of its edges round it.
+    /// The rows go in strips read from the texture (<see cref="EngineTexture.CopyRows"/>), so a texture that
+    /// makes its pixels from another form never needs them whole.</summary>
     public void Upload(EngineTexture texture, int x, int y)
     {
-        int w = texture.width, h = texture.height;
-        ReadOnlySpan<Color32> pixels = texture.Pixels;
-        fixed (Color32* p = pixels) Put(x, y, w, h, p);
-        if (edge.Length < Math.Max(w, h) + 2) edge = new Color32[Math.Max(w, h) + 2];
-        Row(pixels.Slice(0, w), x, y - 1);
-        Row(pixels.Slice((h - 1) * w, w), x, y + h);
-        Column(pixels, w, h, 0, x - 1, y);
-        Column(pixels, w, h, w - 1, x + w, y);
+        int w = texture.width, h = texture.height, stripRows = StripPixels / w;   // a page's textures are narrower than a strip
+        if (edge.Length < w + 2) edge = new Color32[w + 2];
+        if (left.Length < h) (left, right) = (new Color32[h], new Color32[h]);
+        for (int first = 0; first < h; first += stripRows)
+        {
+            int count = Math.Min(stripRows, h - first);
+            Span<Color32> part = strip.AsSpan(0, count * w);
+            texture.CopyRows(first, part);
+            fixed (Color32* p = part) Put(x, y + first, w, count, p);
+            for (int row = 0; row < count; row++)
+            {
+                left[first + row] = part[row * w];
+                right[first + row] = part[row * w + w - 1];
+            }
+            if (first == 0) Row(part.Slice(0, w), x, y - 1);
+            if (first + count == h) Row(part.Slice((count - 1) * w, w), x, y + h);
+        }
+        fixed (Color32* p = left) Put(x - 1, y, 1, h, p);
+        fixed (Color32* p = right) Put(x + w, y, 1, h, p);
     }
 
     void Row(ReadOnlySpan<Color32> row, int x, int y)
@@ -99,12 +116,6 @@ internal sealed unsafe class AtlasPage : IDisposable
         row.CopyTo(edge.AsSpan(1));
         edge[row.Length + 1] = row[^1];
         fixed (Color32* p = edge) Put(x - 1, y, row.Length + 2, 1, p);
-    }
-
-    void Column(ReadOnlySpan<Color32> pixels, int w, int h, int column, int x, int y)
-    {
-        for (int row = 0; row < h; row++) edge[row] = pixels[row * w + column];
-        fixed (Color32* p = edge) Put(x, y, 1, h, p);
     }
 
     void Put(int x, int y, int w, int h, Color32* data) =>

@@ -263,8 +263,13 @@ public static class WindowHost
         List<double> steady = times.Skip(Math.Min(times.Count - 1, 240)).OrderBy(t => t).ToList();
         return steady.Count == 0 ? "no frame shown" : string.Create(System.Globalization.CultureInfo.InvariantCulture,
             $"{times.Count} frames, median {steady[steady.Count / 2]:F2} ms from frame {times.Count - steady.Count}, peak working set {System.Diagnostics.Process.GetCurrentProcess().PeakWorkingSet64 / 1e6:F0} MB, " +
-            $"managed heap {GC.GetGCMemoryInfo().HeapSizeBytes / 1e6:F0} MB of {GC.GetGCMemoryInfo().TotalCommittedBytes / 1e6:F0} MB committed");
+            $"managed heap {GC.GetGCMemoryInfo().HeapSizeBytes / 1e6:F0} MB of {GC.GetGCMemoryInfo().TotalCommittedBytes / 1e6:F0} MB committed, " +
+            $"collections {GC.CollectionCount(0)}/{GC.CollectionCount(1)}/{GC.CollectionCount(2)} pausing {GC.GetTotalPauseDuration().TotalMilliseconds:F0} ms, allocated {GC.GetTotalAllocatedBytes() / 1e6:F0} MB, young generation capped at {Gen0Budget() / 1e6:F1} MB");
     }
+
+    // What the runtime really took: a setting misspelt in the runtime config or the environment is dropped silently.
+    static double Gen0Budget() =>
+        GC.GetConfigurationVariables().TryGetValue("GCGen0MaxBudget", out object value) ? Convert.ToDouble(value, System.Globalization.CultureInfo.InvariantCulture) : 0;
 
     static void SaveScreenshot(string path)
     {

@@ -4,7 +4,8 @@ namespace Engine.Rendering;
 /// The texture a font's glyph bitmaps are packed into: white, coverage in alpha, on shelves of similar height.
 /// When it is full it doubles (placed glyphs keep their pixels) up to <see cref="MaxSize"/>, then starts over
 /// empty. Either way the atlas moves to a new <see cref="Texture2D"/>: the old one keeps its pixels, so
-/// what was already queued for drawing this frame still samples the right glyphs.
+/// what was already queued for drawing this frame still samples the right glyphs. Only the coverage is kept
+/// (a quarter of the pixels' size); the texture's pixels are made from it when read.
 /// </summary>
 internal sealed class GlyphAtlas
 {
@@ -15,8 +16,6 @@ internal sealed class GlyphAtlas
     /// <summary>Shelf heights are rounded up to this, so glyphs of nearby sizes share shelves.</summary>
     const int ShelfStep = 4;
 
-    static readonly Color32 Empty = new(255, 255, 255, 0);
-
     struct Shelf
     {
         public int Y, Height, X;
@@ -25,6 +24,8 @@ internal sealed class GlyphAtlas
     readonly List<Shelf> shelves = new();
     readonly string fontName;
     int nextShelfY = Padding;
+    /// <summary>The texture's coverage, rows bottom-up as its pixels.</summary>
+    byte[] coverage = [];
 
     public GlyphAtlas(string fontName)
     {
@@ -54,14 +55,10 @@ internal sealed class GlyphAtlas
     /// <summary>Writes a coverage bitmap (top row first) at a reserved spot; texture rows run bottom-up.</summary>
     public void Write(int x, int y, int width, int height, ReadOnlySpan<byte> coverage)
     {
-        Color32[] pixels = Texture.PixelBuffer;
         int size = Texture.width;
         for (int row = 0; row < height; row++)
-        {
-            int dst = (y + height - 1 - row) * size + x;
-            ReadOnlySpan<byte> src = coverage.Slice(row * width, width);
-            for (int i = 0; i < width; i++) pixels[dst + i] = new Color32(255, 255, 255, src[i]);
-        }
+            coverage.Slice(row * width, width).CopyTo(this.coverage.AsSpan((y + height - 1 - row) * size + x));
+        Texture.LetPixelsGo();   // pixels made whole before this write are stale
     }
 
     public Rect UvRect(int x, int y, int width, int height)
@@ -96,12 +93,10 @@ internal sealed class GlyphAtlas
 
     void Grow()
     {
-        Texture2D old = Texture;
-        Texture2D grown = NewTexture(old.width * 2);
-        ReadOnlySpan<Color32> from = old.Pixels;
-        Color32[] to = grown.PixelBuffer;
-        for (int row = 0; row < old.height; row++) from.Slice(row * old.width, old.width).CopyTo(to.AsSpan(row * grown.width));
-        Texture = grown;
+        int oldSize = Texture.width;
+        byte[] from = coverage;
+        Texture = NewTexture(oldSize * 2);
+        for (int row = 0; row < oldSize; row++) from.AsSpan(row * oldSize, oldSize).CopyTo(coverage.AsSpan(row * Texture.width));
         Generation++;
     }
 
@@ -115,10 +110,15 @@ internal sealed class GlyphAtlas
         Epoch++;
     }
 
+    /// <summary>A texture over coverage of its own: the one it replaces keeps reading the old coverage.</summary>
     Texture2D NewTexture(int size)
     {
-        var texture = new Texture2D(size, size) { name = $"{fontName} glyphs" };
-        Array.Fill(texture.PixelBuffer, Empty);
-        return texture;
+        byte[] own = coverage = new byte[size * size];
+        return new Texture2D(size, size, (first, count, into) => White(own.AsSpan(first * size, count * size), into)) { name = $"{fontName} glyphs" };
+    }
+
+    static void White(ReadOnlySpan<byte> alpha, Span<Color32> into)
+    {
+        for (int i = 0; i < alpha.Length; i++) into[i] = new Color32(255, 255, 255, alpha[i]);
     }
 }

@@ -14,6 +14,11 @@ public sealed class Texture2D : Object
     Color32[]? held;
     /// <summary>Gives the pixels again after the texture let them go (<see cref="LetPixelsGo"/>); null keeps them for good.</summary>
     Func<Color32[]>? makeAgain;
+    /// <summary>Makes rows of the pixels from the owner's own form of them, so an upload needs no whole copy.</summary>
+    RowMaker? rows;
+
+    /// <summary>Writes <paramref name="count"/> rows from row <paramref name="first"/> (bottom-up) into <paramref name="into"/>.</summary>
+    internal delegate void RowMaker(int first, int count, Span<Color32> into);
 
     public Texture2D(int width, int height)
     {
@@ -43,6 +48,24 @@ public sealed class Texture2D : Object
     public Texture2D(int width, int height, Color32[] pixels, Func<Color32[]> makeAgain) : this(width, height, pixels) =>
         this.makeAgain = makeAgain;
 
+    /// <summary>
+    /// A read-only picture its owner keeps in another form (a glyph atlas's coverage): the pixels are made
+    /// whole only when read whole, and an upload reads them in rows (<see cref="CopyRows"/>).
+    /// </summary>
+    internal Texture2D(int width, int height, RowMaker rows)
+    {
+        if (width <= 0 || height <= 0) throw new ArgumentOutOfRangeException(nameof(width), $"texture size {width}x{height}");
+        this.width = width;
+        this.height = height;
+        this.rows = rows;
+        makeAgain = () =>
+        {
+            var all = new Color32[width * height];
+            rows(0, height, all);
+            return all;
+        };
+    }
+
     /// <summary>The pixels, made again when they were let go.</summary>
     Color32[] pixels => held ??= MadeAgain();
 
@@ -58,6 +81,7 @@ public sealed class Texture2D : Object
     {
         Color32[] own = pixels;
         makeAgain = null;
+        rows = null;
         return own;
     }
 
@@ -86,6 +110,15 @@ public sealed class Texture2D : Object
     public Color32[] GetPixels32() => (Color32[])pixels.Clone();
     internal ReadOnlySpan<Color32> Pixels => pixels;
     internal Color32[] PixelBuffer => pixels;
+
+    /// <summary>Copies rows from <paramref name="first"/> (bottom-up) into <paramref name="into"/>, whose length says how many.</summary>
+    internal void CopyRows(int first, Span<Color32> into)
+    {
+        if ((uint)first > (uint)height || into.Length % width != 0 || first + into.Length / width > height)
+            throw new ArgumentOutOfRangeException(nameof(first), $"rows {first}+{into.Length / width} of texture '{name}' of {width}x{height}");
+        if (held == null && rows != null) rows(first, into.Length / width, into);
+        else pixels.AsSpan(first * width, into.Length).CopyTo(into);
+    }
 
     public void SetPixels32(Color32[] colors)
     {
@@ -121,6 +154,7 @@ public sealed class Texture2D : Object
         height = h;
         held = new Color32[w * h];
         makeAgain = null;
+        rows = null;
         version++;
     }
 
@@ -145,6 +179,7 @@ public sealed class Texture2D : Object
         }
         held = decoded;
         makeAgain = null;
+        rows = null;
         version++;
         return true;
     }

@@ -56,4 +56,36 @@ public class GlyphAtlasTests
         TextLayoutResult after = TextLayout.Generate("提现成功", s);
         for (int i = 0; i < glyphs.Length; i++) Assert.Equal(glyphs[i], Bitmap(font.Atlas, after.Quads[i].uv));
     }
+
+    [Fact]
+    public void A_glyph_written_after_the_atlas_was_read_whole_shows_in_it()
+    {
+        TextSettings s = Settings(NewFont(), 400, 100, fontSize: 40);
+        TextLayoutResult fresh = TextLayout.Generate("成功", s);
+        byte[][] expected = fresh.Quads.Select(q => Bitmap(fresh.Atlas!, q.uv)).ToArray();
+
+        Font font = NewFont();
+        s = Settings(font, 400, 100, fontSize: 40);
+        TextLayoutResult first = TextLayout.Generate("提现", s);
+        Bitmap(font.Atlas, first.Quads[0].uv);
+        TextLayoutResult later = TextLayout.Generate("成功", s);
+
+        for (int i = 0; i < expected.Length; i++) Assert.Equal(expected[i], Bitmap(font.Atlas, later.Quads[i].uv));
+    }
+
+    [Fact]
+    public void Rows_read_in_strips_are_the_pixels_read_whole()
+    {
+        Font font = NewFont();
+        TextLayout.Generate("提现成功", Settings(font, 400, 100, fontSize: 40));
+        Texture2D painted = new(3, 4, Enumerable.Range(0, 12).Select(i => new Color32((byte)i, 0, 0, 255)).ToArray());
+        foreach (Texture2D texture in new[] { font.Atlas, painted })
+        {
+            Color32[] strips = new Color32[texture.width * texture.height];
+            for (int first = 0; first < texture.height; first += 3)
+                texture.CopyRows(first, strips.AsSpan(first * texture.width, Math.Min(3, texture.height - first) * texture.width));
+            Assert.Equal(texture.GetPixels32(), strips);
+        }
+        Assert.Throws<ArgumentOutOfRangeException>(() => painted.CopyRows(3, new Color32[6]));
+    }
 }
