@@ -269,7 +269,7 @@ public static class WindowHost
 
     // What the runtime really took: a setting misspelt in the runtime config or the environment is dropped silently.
     static double Gen0Budget() =>
-        GC.GetConfigurationVariables().TryGetValue("GCGen0MaxBudget", out object value) ? Convert.ToDouble(value, System.Globalization.CultureInfo.InvariantCulture) : 0;
+        GC.GetConfigurationVariables().TryGetValue("GCGen0MaxBudget", out object? value) ? Convert.ToDouble(value, System.Globalization.CultureInfo.InvariantCulture) : 0;
 
     static void SaveScreenshot(string path)
     {
