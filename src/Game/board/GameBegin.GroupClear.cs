@@ -104,12 +104,17 @@ public partial class GameBegin
         AppConfigDate tuning = AppConfigDate.Instance;
         float dur = tuning.m_combinePropDur;
         Sprite lastSprite = cell.GetSprite();
-        foreach (PositionItem member in members)
+        var flights = new GameObject[members.Count + 1];
+        for (int i = 0; i < members.Count; i++)
         {
+            PositionItem member = members[i];
             lastSprite = member.GetSprite();
-            member.OnPlayAttractMove(lastSprite, cell, tuning.m_combinePropMove, tuning.m_combinePropScaleCurve, tuning.m_combinePropAlphaCurve, dur, dur);
+            member.OnPlayAttractMove(lastSprite, cell, tuning.m_combinePropMove, tuning.m_combinePropScaleCurve, tuning.m_combinePropAlphaCurve, dur, 0f);
+            flights[i] = member.m_attractMove.gameObject;
         }
-        cell.OnPlayAttractMove(lastSprite, cell, tuning.m_combinePropMove, tuning.m_combinePropScaleCurve, tuning.m_combinePropAlphaCurve, dur, dur);
+        cell.OnPlayAttractMove(lastSprite, cell, tuning.m_combinePropMove, tuning.m_combinePropScaleCurve, tuning.m_combinePropAlphaCurve, dur, 0f);
+        flights[members.Count] = cell.m_attractMove.gameObject;
+        DelayFunction.Static_DeactivateForSeconds(flights, dur);
         cell.m_content.SetIconDelay(dur);
     }
 

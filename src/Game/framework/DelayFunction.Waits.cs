@@ -14,6 +14,22 @@ public partial class DelayFunction
         if (Live) getInstance.RunFunctionForSeconds(fun, _go, _timer);
     }
 
+    /// <summary>
+    /// Deactivates each object still there after <paramref name="seconds"/>, in their order. For objects that would
+    /// each wait the same from the same moment (a tap's flights): their waits would end in one frame, one after
+    /// another, so one wait gives the same frames without a routine apiece.
+    /// </summary>
+    public static void Static_DeactivateForSeconds(GameObject[] objects, float seconds)
+    {
+        if (Live) getInstance.RunFunctionForSeconds(() => Deactivate(objects), getInstance, seconds);
+    }
+
+    static void Deactivate(GameObject[] objects)
+    {
+        foreach (GameObject go in objects)
+            if (go) go.SetActive(false);
+    }
+
     /// <summary>Calls fun after <paramref name="_timer"/> fixed steps if _go still exists; at once for 0 or less.</summary>
     public static void Static_RunFunctionForFixed(VoidDelegate fun, Object _go, int _timer)
     {

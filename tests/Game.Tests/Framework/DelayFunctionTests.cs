@@ -242,6 +242,36 @@ public class DelayFunctionTests : IDisposable
         Assert.Equal(2, done);
     }
 
+    sealed class DisableLog : Behaviour
+    {
+        public List<string> log = null!;
+        protected override void OnDisable() => log.Add(name);
+    }
+
+    [Fact]
+    public void A_set_waiting_as_one_goes_off_in_its_order_in_the_frame_its_own_waits_would_end()
+    {
+        var order = new List<string>();
+        GameObject[] set = new[] { "a", "b", "c" }.Select(name =>
+        {
+            var go = new GameObject(name);
+            go.AddComponent<DisableLog>().log = order;
+            return go;
+        }).ToArray();
+        var alone = new GameObject("alone");
+        DelayFunction.Static_DeactivateForSeconds(set, 0.5f);
+        DelayFunction.Static_RunFunctionForSeconds(() => alone.SetActive(false), owner, 0.5f);
+        EngineObject.DestroyImmediate(set[1]);
+        order.Clear();
+
+        while (alone.activeSelf)
+        {
+            Assert.Empty(order);
+            host.Step();
+        }
+        Assert.Equal(["a", "c"], order);
+    }
+
     [Fact]
     public void A_wait_in_scaled_seconds_stops_with_the_clock()
     {
