@@ -32,25 +32,6 @@ public class PositionFollow : Behaviour
         Vector3 now = transform.position;
         if (now == m_framePos) return;
         m_framePos = now;
-        // The views sit beside each other under one parent: the anchor's place in that parent's space is
-        // worked out once for all of them, as each one's own world setter would.
-        Transform space = null;
-        Vector3 local = default;
-        foreach (Transform son in m_sons)
-        {
-            if (!son) continue;
-            Transform parent = son.parent;
-            if (parent is null)
-            {
-                son.position = now;
-                continue;
-            }
-            if (!ReferenceEquals(parent, space))
-            {
-                space = parent;
-                local = parent.InverseTransformPoint(now);
-            }
-            son.localPosition = local;
-        }
+        ViewPlacer.PlaceAll(m_sons, now);
     }
 }
