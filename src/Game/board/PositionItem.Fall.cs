@@ -147,19 +147,22 @@ public partial class PositionItem
     {
         float d = DistanceBySpeedAccTime(m_startTime);
         if (isPortalMoveDistance && d > PortalMoveDistanceBefore) d += PortalMoveDistance;
-        m_positionMove.transform.localPosition = CommonFunction.GetVector3ByDis(m_movePosition, d);
-        if (m_isFirstShow && d >= mProgressShow)
+        bool lands = d > MoveDistance;
+        bool shows = m_isFirstShow && d >= mProgressShow;
+        // A landing puts the anchor home at once; the path's point is only worth placing when the piece shows there first.
+        if (!lands || shows) m_positionMove.transform.localPosition = CommonFunction.GetVector3ByDis(m_movePosition, d);
+        if (shows)
         {
             m_isFirstShow = false;
             m_positionMove.SetPosition();
             m_content.gameObject.SetActive(true);
         }
-        if (d > MoveDistance) Land();
+        if (lands) Land();
     }
 
     void Land()
     {
-        MyDebug.Log("移动结束的Item End" + name);
+        MyDebug.Log($"移动结束的Item End{name}");
         m_positionMove.transform.localPosition = Vector3.zero;
         m_content.gameObject.SetActive(true);
         AppConfigDate tuning = AppConfigDate.Instance;

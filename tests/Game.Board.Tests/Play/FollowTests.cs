@@ -40,6 +40,27 @@ public class FollowTests : IDisposable
     }
 
     [Fact]
+    public void Followers_under_different_parents_each_land_on_the_anchor()
+    {
+        PositionFollow anchor = new GameObject("Anchor").AddComponent<PositionFollow>();
+        Transform near = Node("Near"), far = Node("Far");
+        near.position = new Vector3(10f, -4f, 0f);
+        far.position = new Vector3(-30f, 8f, 0f);
+        far.localScale = new Vector3(2f, 2f, 1f);
+        Transform[] sons = { Node("A"), Node("B"), Node("C"), Node("Loose") };
+        sons[0].SetParent(near, false);
+        sons[1].SetParent(far, false);
+        sons[2].SetParent(near, false);
+        anchor.m_sons.AddRange(sons);
+
+        anchor.transform.position = new Vector3(25f, 12f, 0f);
+        anchor.SetPosition();
+
+        foreach (Transform son in sons)
+            Assert.Equal(new Vector3(25f, 12f, 0f), son.position);
+    }
+
+    [Fact]
     public void A_lock_snaps_its_items_on_Zero_even_when_it_has_not_moved()
     {
         PositionFollowLock anchor = new GameObject("Lock").AddComponent<PositionFollowLock>();

@@ -32,7 +32,6 @@ public class PositionFollow : Behaviour
         Vector3 now = transform.position;
         if (now == m_framePos) return;
         m_framePos = now;
-        foreach (Transform son in m_sons)
-            if (son) son.position = now;
+        ViewPlacer.PlaceAll(m_sons, now);
     }
 }

@@ -33,7 +33,6 @@ public class PositionFollowLock : Behaviour
     public void Zero()
     {
         m_framePos = transform.position;
-        foreach (Transform item in m_Items)
-            if (item) item.position = m_framePos;
+        ViewPlacer.PlaceAll(m_Items, m_framePos);
     }
 }
