@@ -77,9 +77,12 @@ public sealed class Texture2D : Object
     }
 
     /// <summary>The pixels for writing: once written they are the texture's own, no longer to be made again.</summary>
-    Color32[] Written()
+    Color32[] Written() => Own(pixels);
+
+    /// <summary>Holds <paramref name="own"/> for good: nothing makes these pixels again from another form.</summary>
+    Color32[] Own(Color32[] own)
     {
-        Color32[] own = pixels;
+        held = own;
         makeAgain = null;
         rows = null;
         return own;
@@ -152,9 +155,7 @@ public sealed class Texture2D : Object
     {
         width = w;
         height = h;
-        held = new Color32[w * h];
-        makeAgain = null;
-        rows = null;
+        Own(new Color32[w * h]);
         version++;
     }
 
@@ -177,9 +178,7 @@ public sealed class Texture2D : Object
             for (int x = 0; x < width; x++, src += 4)
                 decoded[y * width + x] = new Color32(image.Data[src], image.Data[src + 1], image.Data[src + 2], image.Data[src + 3]);
         }
-        held = decoded;
-        makeAgain = null;
-        rows = null;
+        Own(decoded);
         version++;
         return true;
     }

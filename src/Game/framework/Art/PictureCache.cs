@@ -176,8 +176,10 @@ public sealed class PictureCache
         }
     }
 
-    /// <summary>The pictures (none held when not <paramref name="hold"/>) and their spots; null when other painters made them.</summary>
-    /// <summary>Reads from after the magic up to <paramref name="end"/>, where the digest starts.</summary>
+    /// <summary>
+    /// The pictures (none held when not <paramref name="hold"/>) and their spots, read from after the magic up to
+    /// <paramref name="end"/>, where the digest starts; null when other painters made them.
+    /// </summary>
     IReadOnlyDictionary<string, PaintedPixels> ReadPictures(Stream body, long end, Dictionary<string, Spot> spots, bool hold)
     {
         using var reader = new BinaryReader(body, Encoding.UTF8, leaveOpen: true);
