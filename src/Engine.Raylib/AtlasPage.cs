@@ -7,8 +7,9 @@ namespace Engine.Raylib;
 /// <summary>
 /// One large GPU texture holding many of the engine's textures side by side, so a frame that draws them
 /// binds one texture instead of switching between them (under a software renderer each switch costs about
-/// as much as drawing a few thousand pixels). Each picture sits inside a border of copies of its edge pixels.
-/// The page is as wide as it can be and only as tall as its shelves need (the software renderer keeps every
+/// as much as drawing a few thousand pixels). Each picture sits inside a border of copies of its edge pixels,
+/// but for one whose edges are clear already (<see cref="EngineTexture.EdgesClear"/>).
+/// The page is as wide as it can be and only as tall as its pictures need (the software renderer keeps every
 /// row of a texture in memory): it grows by doubling, uploading its living pictures again, once a frame at
 /// most (<see cref="Commit"/>), however many of the frame's new pictures outgrew it.
 /// </summary>
@@ -19,8 +20,8 @@ internal sealed unsafe class AtlasPage : IDisposable
     /// <summary>Pixels per upload call: under the large-object size, so uploads need no whole copy of a picture.</summary>
     const int StripPixels = 16384;
 
-    readonly ShelfPacker packer = new(Size);
-    readonly List<(WeakReference<EngineTexture> Texture, int X, int Y, int Width, int Height)> placed = new();
+    readonly SkylinePacker packer = new(Size);
+    readonly List<(WeakReference<EngineTexture> Texture, int X, int Y, int Width, int Height, bool Bordered)> placed = new();
     GpuTexture gpu;
     Color32[] edge = new Color32[Size + 2];
     readonly Color32[] strip = new Color32[StripPixels];
@@ -35,15 +36,21 @@ internal sealed unsafe class AtlasPage : IDisposable
 
     /// <summary>
     /// Finds room for the texture and uploads it; false when the page is full. A texture beyond the page's
-    /// rows is uploaded when <see cref="Commit"/> grows the page.
+    /// rows is uploaded when <see cref="Commit"/> grows the page. <paramref name="bordered"/> tells whether
+    /// its spot has a border, which its later uploads must keep to.
     /// </summary>
-    public bool TryAdd(EngineTexture texture, out int x, out int y)
+    public bool TryAdd(EngineTexture texture, out int x, out int y, out bool bordered)
     {
-        if (!packer.TryPlace(texture.width, texture.height, out x, out y)) return false;
-        placed.Add((new WeakReference<EngineTexture>(texture), x, y, texture.width, texture.height));
-        if (packer.UsedHeight <= gpu.Height) Upload(texture, x, y);
+        bordered = !texture.EdgesClear;
+        if (!packer.TryPlace(texture.width, texture.height, bordered, out x, out y)) return false;
+        placed.Add((new WeakReference<EngineTexture>(texture), x, y, texture.width, texture.height, bordered));
+        if (packer.UsedHeight <= gpu.Height) Upload(texture, x, y, bordered);
         return true;
     }
+
+    /// <summary>Whether the texture still fits a spot made for its size and border: else it must leave the page.</summary>
+    public static bool StillFits(EngineTexture texture, int width, int height, bool bordered) =>
+        texture.width == width && texture.height == height && (bordered || texture.EdgesClear);
 
     /// <summary>
     /// Grows the page to hold every texture placed so far, adding those it uploaded again to
@@ -66,12 +73,12 @@ internal sealed unsafe class AtlasPage : IDisposable
         gpu = NewTexture(height);
         Growths++;
         Log.Debug($"Atlas page grown to {Size}x{height} for {placed.Count} textures");
-        // Gone, destroyed or of another size now (it left the page): its spot stays empty.
-        placed.RemoveAll(p => !p.Texture.TryGetTarget(out EngineTexture? t) || !t || t.width != p.Width || t.height != p.Height);
-        foreach (var (texture, x, y, _, _) in placed)
+        // Gone, destroyed or no longer fitting its spot (it left the page): the spot stays empty.
+        placed.RemoveAll(p => !p.Texture.TryGetTarget(out EngineTexture? t) || !t || !StillFits(t, p.Width, p.Height, p.Bordered));
+        foreach (var (texture, x, y, _, _, bordered) in placed)
         {
             if (!texture.TryGetTarget(out EngineTexture? t)) continue;
-            Upload(t, x, y);
+            Upload(t, x, y, bordered);
             uploaded.Add(t);
         }
     }
@@ -84,10 +91,10 @@ internal sealed unsafe class AtlasPage : IDisposable
         Raylib_cs.Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
         return texture;
     }
-    /// <summary>Writes the texture's pixels (rows bottom-up, as the page's) at its spot, and copies of its edges round it.
-    /// The rows go in strips read from the texture (<see cref="EngineTexture.CopyRows"/>), so a texture that
-    /// makes its pixels from another form never needs them whole.</summary>
-    public void Upload(EngineTexture texture, int x, int y)
+    /// <summary>Writes the texture's pixels (rows bottom-up, as the page's) at its spot, and copies of its edges round it
+    /// when it was placed with a border. The rows go in strips read from the texture (<see cref="EngineTexture.CopyRows"/>),
+    /// so a texture that makes its pixels from another form never needs them whole.</summary>
+    public void Upload(EngineTexture texture, int x, int y, bool bordered)
     {
         int w = texture.width, h = texture.height, stripRows = StripPixels / w;   // a page's textures are narrower than a strip
         if (edge.Length < w + 2) edge = new Color32[w + 2];
@@ -98,6 +105,7 @@ internal sealed unsafe class AtlasPage : IDisposable
             Span<Color32> part = strip.AsSpan(0, count * w);
             texture.CopyRows(first, part);
             fixed (Color32* p = part) Put(x, y + first, w, count, p);
+            if (!bordered) continue;
             for (int row = 0; row < count; row++)
             {
                 left[first + row] = part[row * w];
@@ -106,6 +114,7 @@ internal sealed unsafe class AtlasPage : IDisposable
             if (first == 0) Row(part.Slice(0, w), x, y - 1);
             if (first + count == h) Row(part.Slice((count - 1) * w, w), x, y + h);
         }
+        if (!bordered) return;
         fixed (Color32* p = left) Put(x - 1, y, 1, h, p);
         fixed (Color32* p = right) Put(x + w, y, 1, h, p);
     }

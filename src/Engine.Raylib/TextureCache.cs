@@ -23,6 +23,7 @@ internal sealed class TextureCache : IDisposable
         /// <summary>The page the texture is on, and its spot there.</summary>
         public AtlasPage? Page;
         public int PageX, PageY;
+        public bool Bordered;
         public GpuTexture Own;
         public int Version;
         public int Width, Height;
@@ -95,7 +96,7 @@ internal sealed class TextureCache : IDisposable
 
     bool TryPlace(AtlasPage page, EngineTexture texture, Entry e)
     {
-        if (!page.TryAdd(texture, out e.PageX, out e.PageY)) return false;
+        if (!page.TryAdd(texture, out e.PageX, out e.PageY, out e.Bordered)) return false;
         e.Page = page;
         uploaded.Add(texture);
         return true;
@@ -106,14 +107,14 @@ internal sealed class TextureCache : IDisposable
         bool sameSize = e.Width == texture.width && e.Height == texture.height;
         if (e.Page != null)
         {
-            if (sameSize)
+            if (AtlasPage.StillFits(texture, e.Width, e.Height, e.Bordered))
             {
-                e.Page.Upload(texture, e.PageX, e.PageY);
+                e.Page.Upload(texture, e.PageX, e.PageY, e.Bordered);
                 uploaded.Add(texture);
             }
             else
             {
-                e.Page = null;   // a new size leaves the page for a texture of its own
+                e.Page = null;   // a new size (or edges no longer clear) leaves the page for a texture of its own
                 onPages.Remove(texture);
             }
         }

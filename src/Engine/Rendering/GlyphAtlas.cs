@@ -114,7 +114,11 @@ internal sealed class GlyphAtlas
     Texture2D NewTexture(int size)
     {
         byte[] own = coverage = new byte[size * size];
-        return new Texture2D(size, size, (first, count, into) => White(own.AsSpan(first * size, count * size), into)) { name = $"{fontName} glyphs" };
+        return new Texture2D(size, size, (first, count, into) => White(own.AsSpan(first * size, count * size), into))
+        {
+            name = $"{fontName} glyphs",
+            EdgesClear = true,   // the padding keeps the outermost rows and columns empty
+        };
     }
 
     static void White(ReadOnlySpan<byte> alpha, Span<Color32> into)

@@ -85,6 +85,7 @@ public sealed class Texture2D : Object
         held = own;
         makeAgain = null;
         rows = null;
+        edgesClear = false;   // a write may reach the edges
         return own;
     }
 
@@ -96,6 +97,12 @@ public sealed class Texture2D : Object
 
     public int width { get; private set; }
     public int height { get; private set; }
+    /// <summary>
+    /// Its owner keeps the outermost pixels transparent and draws nothing that samples them from outside (a
+    /// glyph atlas's padding), so an atlas may put it right beside other pictures. Writing the pixels ends it.
+    /// </summary>
+    internal bool EdgesClear { get => edgesClear; init => edgesClear = value; }
+    bool edgesClear;
     public FilterMode filterMode { get; set; } = FilterMode.Bilinear;
     /// <summary>Changes each time the pixels are applied, so uploaded copies know they are stale.</summary>
     public int version { get; private set; } = 1;

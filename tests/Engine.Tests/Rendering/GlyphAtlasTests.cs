@@ -37,6 +37,25 @@ public class GlyphAtlasTests
     }
 
     [Fact]
+    public void A_full_atlas_keeps_its_outermost_pixels_clear_until_written()
+    {
+        // An atlas page puts the glyphs right beside other pictures on the strength of this.
+        Font font = NewFont();
+        Texture2D full = font.Atlas;
+        Crowd(font, 100, () => font.Atlas != full);
+
+        Color32[] pixels = full.GetPixels32();
+        int size = full.width;
+        var ring = Enumerable.Range(0, size).SelectMany(i => new[] { i, (size - 1) * size + i, i * size, i * size + size - 1 });
+        Assert.True(full.EdgesClear);
+        Assert.All(ring, i => Assert.Equal(0, pixels[i].a));
+        Assert.Contains(pixels, p => p.a != 0);
+
+        full.SetPixel(0, 0, new Color32(255, 255, 255, 255));
+        Assert.False(full.EdgesClear);
+    }
+
+    [Fact]
     public void An_atlas_full_at_its_largest_size_starts_over_and_relays_what_is_drawn_next()
     {
         Font font = NewFont();
