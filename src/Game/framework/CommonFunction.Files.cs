@@ -1,6 +1,6 @@
 using System.Collections;
-using System.Security.Cryptography;
 using System.Text;
+using Engine.Hashing;
 
 namespace Game;
 
@@ -83,7 +83,9 @@ public static partial class CommonFunction
     {
         try
         {
-            return Convert.ToHexStringLower(MD5.HashData(stream));
+            var md5 = new Md5();
+            md5.Append(stream);
+            return Convert.ToHexStringLower(md5.Finish());
         }
         catch (Exception e)
         {

@@ -1,6 +1,6 @@
 using System.Globalization;
-using System.Security.Cryptography;
 using System.Text;
+using Engine.Hashing;
 using Engine.Hosting;
 
 namespace Game;
@@ -209,7 +209,7 @@ public partial class redbagConfig : MyBehaviour
     }
 
     /// <summary>Lower-case hexadecimal MD5 of the UTF-8 text: the check value of cash-out requests.</summary>
-    public static string GetMD5(string str) => Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(str ?? "")));
+    public static string GetMD5(string str) => Convert.ToHexStringLower(Md5.Hash(Encoding.UTF8.GetBytes(str ?? "")));
 
     static string Text(float value) => value.ToString("0.##", CultureInfo.InvariantCulture);
 }

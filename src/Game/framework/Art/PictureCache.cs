@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
-using System.Security.Cryptography;
 using System.Text;
+using Engine.Hashing;
 using Engine.Rendering;
 
 namespace Game;
@@ -148,18 +148,18 @@ public sealed class PictureCache
     static string CheckDigest(Func<Stream> open, long length)
     {
         using Stream file = open();
-        using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
+        var hash = new Sha256();
         byte[] chunk = new byte[64 * 1024];
         for (long left = length - DigestBytes; left > 0;)
         {
             int read = file.Read(chunk, 0, (int)Math.Min(chunk.Length, left));
             if (read == 0) return "cut off while it was read";
-            hash.AppendData(chunk, 0, read);
+            hash.Append(chunk.AsSpan(0, read));
             left -= read;
         }
         Span<byte> kept = stackalloc byte[DigestBytes];
         file.ReadExactly(kept);
-        return hash.GetHashAndReset().AsSpan().SequenceEqual(kept) ? null : "checksum does not match, cut off or damaged";
+        return hash.Finish().AsSpan().SequenceEqual(kept) ? null : "checksum does not match, cut off or damaged";
     }
 
     /// <summary>The pictures and their places in the file (null when other painters made them), or why they could not be read.</summary>
@@ -237,7 +237,7 @@ public sealed class PictureCache
                     writer.Write(MemoryMarshal.AsBytes(picture.Pixels));
                 }
             }
-            buffer.Write(SHA256.HashData(buffer.GetBuffer().AsSpan(0, (int)buffer.Length)));
+            buffer.Write(Sha256.Hash(buffer.GetBuffer().AsSpan(0, (int)buffer.Length)));
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
             using (var file = new FileStream(temporary, FileMode.Create, FileAccess.Write))
             {

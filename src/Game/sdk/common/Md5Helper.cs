@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using System.Text;
+using Engine.Hashing;
 using Engine.Hosting;
 
 namespace brimorakit;
@@ -7,9 +8,11 @@ namespace brimorakit;
 public static class Md5Helper
 {
     /// <summary>The digest itself; tests replace it to see the failure path.</summary>
-    internal static Func<byte[], byte[]> Hash = MD5.HashData;
+    internal static Func<byte[], byte[]> Hash = Digest;
 
-    static Md5Helper() => StaticReset.Register(() => Hash = MD5.HashData);
+    static Md5Helper() => StaticReset.Register(() => Hash = Digest);
+
+    static byte[] Digest(byte[] data) => Md5.Hash(data);
 
     /// <summary>MD5 of the text's UTF-8 bytes as 32 lower-case hex digits; "" when hashing is not possible here.</summary>
     public static string calc(string text)
