@@ -14,8 +14,12 @@ namespace Engine;
 /// </summary>
 public static partial class JsonText
 {
-    /// <summary>Document options for every outside text: repeated members are an error at parse time.</summary>
-    public static JsonDocumentOptions DocumentOptions => new() { AllowDuplicateProperties = false };
+    /// <summary>
+    /// The parser's own check of repeated members hashes names with a seed from the platform's crypto
+    /// library, whose loading costs a window game megabytes; the walk that reads every string checks them
+    /// instead (<see cref="Check(JsonElement)"/>).
+    /// </summary>
+    static readonly JsonDocumentOptions Lenient = new() { AllowDuplicateProperties = true };
 
     /// <summary>Makes serializer options strict about repeated members; returns the same options.</summary>
     public static JsonSerializerOptions Strict(JsonSerializerOptions options)
@@ -27,9 +31,15 @@ public static partial class JsonText
     public static bool TryParse(string? text, out JsonNode? node, out string error) =>
         Guarded(text, "not JSON", bytes =>
         {
-            JsonNode? parsed = JsonNode.Parse(bytes, null, DocumentOptions);
-            ReadStrings(parsed);
-            return parsed;
+            JsonElement parsed = JsonElement.Parse(bytes, Lenient);
+            Check(parsed);
+            return parsed.ValueKind switch
+            {
+                JsonValueKind.Object => JsonObject.Create(parsed),
+                JsonValueKind.Array => JsonArray.Create(parsed),
+                JsonValueKind.Null => null,
+                _ => (JsonNode)JsonValue.Create(parsed),
+            };
         }, out node, out error);
 
     /// <summary>The text as a JSON object; false when it is not JSON or JSON of another kind.</summary>
@@ -47,8 +57,8 @@ public static partial class JsonText
     public static bool TryParseDocument(string? text, out JsonDocument? document, out string error) =>
         Guarded(text, "not JSON", bytes =>
         {
-            JsonDocument parsed = JsonDocument.Parse(bytes, DocumentOptions);
-            try { ReadStrings(parsed.RootElement); }
+            JsonDocument parsed = JsonDocument.Parse(bytes, Lenient);
+            try { Check(parsed.RootElement); }
             catch { parsed.Dispose(); throw; }
             return parsed;
         }, out document, out error);
@@ -107,36 +117,26 @@ public static partial class JsonText
     /// <summary>UTF-8 of the text; a lone half of a character pair becomes U+FFFD, as a decoder would make it.</summary>
     static byte[] Utf8(string text) => Encoding.UTF8.GetBytes(text);
 
-    /// <summary>Reads every text and member name once, so a broken escape fails here and not at a caller's read.</summary>
-    static void ReadStrings(JsonNode? node)
-    {
-        switch (node)
-        {
-            case JsonObject obj:
-                foreach (KeyValuePair<string, JsonNode?> member in obj) ReadStrings(member.Value);
-                break;
-            case JsonArray array:
-                foreach (JsonNode? item in array) ReadStrings(item);
-                break;
-            case JsonValue value when value.GetValueKind() == JsonValueKind.String:
-                value.GetValue<string>();
-                break;
-        }
-    }
-
-    static void ReadStrings(JsonElement element)
+    /// <summary>
+    /// Reads every text and member name once, so a broken escape fails here and not at a caller's read, and
+    /// fails an object with a member name twice as the parser's strict check would.
+    /// </summary>
+    static void Check(JsonElement element)
     {
         switch (element.ValueKind)
         {
             case JsonValueKind.Object:
+                HashSet<string>? names = null;
                 foreach (JsonProperty member in element.EnumerateObject())
                 {
-                    _ = member.Name;
-                    ReadStrings(member.Value);
+                    string name = member.Name;
+                    names ??= new HashSet<string>(StringComparer.Ordinal);
+                    if (!names.Add(name)) throw new JsonException($"Duplicate property '{name}' encountered in one object.");
+                    Check(member.Value);
                 }
                 break;
             case JsonValueKind.Array:
-                foreach (JsonElement item in element.EnumerateArray()) ReadStrings(item);
+                foreach (JsonElement item in element.EnumerateArray()) Check(item);
                 break;
             case JsonValueKind.String:
                 element.GetString();

@@ -16,6 +16,8 @@ public class JsonTextTests
     [InlineData("{\"result\":0,\"result\":0}", false, "Duplicate")]
     [InlineData("{\"a\":{\"b\":1,\"b\":2}}", false, "Duplicate member 'b'")]
     [InlineData("[{\"b\":1,\"b\":2}]", false, "Duplicate")]
+    [InlineData("{\"a\":1,\"\\u0061\":2}", false, "Duplicate member 'a'")]   // the same name escaped
+    [InlineData("{\"a\":[1,{\"c\":{},\"d\":[]}],\"b\":{\"a\":1}}", true, "")]       // one name in different objects
     [InlineData("{\"result\":0", false, "line 1")]
     [InlineData("{\"a\":nope-SECRET}", false, "a token is an invalid JSON literal")]
     [InlineData("{\n\"a\":1,\n\"b\":x}", false, "line 3")]
@@ -36,6 +38,18 @@ public class JsonTextTests
         Assert.DoesNotContain("SECRET", error);    // the text may carry anything: it is not repeated
         // What parsed can be read member by member without surprises.
         if (ok) Assert.All(obj!, m => Assert.NotNull(m.Key));
+    }
+
+    [Theory]
+    [InlineData("{\"a\":{\"b\":1,\"b\":2}}", "Duplicate member 'b'")]
+    [InlineData("{\"\\udc00\":1}", "half of a character pair")]
+    public void Documents_are_checked_as_objects_are(string text, string said)
+    {
+        Assert.False(JsonText.TryParseDocument(text, out var document, out string error));
+        Assert.Null(document);
+        Assert.Contains(said, error);
+        Assert.True(JsonText.TryParseDocument("{\"b\":[1,2]}", out document, out _));
+        document!.Dispose();
     }
 
     [Theory]
