@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Engine.Hashing;
 
@@ -25,6 +26,8 @@ public sealed class Md5 : BlockHash
 
     protected override void Reset() => (a, b, c, d) = (0x67452301, 0xefcdab89, 0x98badcfe, 0x10325476);
 
+    // Straight to optimized code: a start-up digest of megabytes is one long first call, which unoptimized code ran three times slower.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     protected override void Compress(ReadOnlySpan<byte> block)
     {
         Span<uint> m = stackalloc uint[16];

@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Engine.Hashing;
 
@@ -19,7 +20,6 @@ public sealed class Sha256 : BlockHash
     ];
 
     readonly uint[] h = new uint[8];
-    readonly uint[] w = new uint[64];
 
     public Sha256() => Reset();
 
@@ -36,10 +36,14 @@ public sealed class Sha256 : BlockHash
     protected override void Reset() =>
         new uint[] { 0x6a09e667, 0xbb67ae85, 0x3c6ef372, 0xa54ff53a, 0x510e527f, 0x9b05688c, 0x1f83d9ab, 0x5be0cd19 }.CopyTo(h, 0);
 
-    protected override void Compress(ReadOnlySpan<byte> block)
+    // Straight to optimized code: a start-up digest of megabytes is one long first call. Pointers keep the
+    // rounds free of range checks, which cost a third of the time.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    protected override unsafe void Compress(ReadOnlySpan<byte> block)
     {
-        uint[] w = this.w;
-        for (int i = 0; i < 16; i++) w[i] = BinaryPrimitives.ReadUInt32BigEndian(block[(4 * i)..]);
+        uint* w = stackalloc uint[64];
+        fixed (byte* bytes = block)
+            for (int i = 0; i < 16; i++) w[i] = BinaryPrimitives.ReverseEndianness(Unsafe.ReadUnaligned<uint>(bytes + 4 * i));
         for (int i = 16; i < 64; i++)
         {
             uint s0 = BitOperations.RotateRight(w[i - 15], 7) ^ BitOperations.RotateRight(w[i - 15], 18) ^ (w[i - 15] >> 3);
@@ -47,14 +51,15 @@ public sealed class Sha256 : BlockHash
             w[i] = w[i - 16] + s0 + w[i - 7] + s1;
         }
         uint a = h[0], b = h[1], c = h[2], d = h[3], e = h[4], f = h[5], g = h[6], k = h[7];
-        for (int i = 0; i < 64; i++)
-        {
-            uint t1 = k + (BitOperations.RotateRight(e, 6) ^ BitOperations.RotateRight(e, 11) ^ BitOperations.RotateRight(e, 25))
-                + ((e & f) ^ (~e & g)) + K[i] + w[i];
-            uint t2 = (BitOperations.RotateRight(a, 2) ^ BitOperations.RotateRight(a, 13) ^ BitOperations.RotateRight(a, 22))
-                + ((a & b) ^ (a & c) ^ (b & c));
-            (k, g, f, e, d, c, b, a) = (g, f, e, d + t1, c, b, a, t1 + t2);
-        }
+        fixed (uint* rounds = K)
+            for (int i = 0; i < 64; i++)
+            {
+                uint t1 = k + (BitOperations.RotateRight(e, 6) ^ BitOperations.RotateRight(e, 11) ^ BitOperations.RotateRight(e, 25))
+                    + ((e & f) ^ (~e & g)) + rounds[i] + w[i];
+                uint t2 = (BitOperations.RotateRight(a, 2) ^ BitOperations.RotateRight(a, 13) ^ BitOperations.RotateRight(a, 22))
+                    + ((a & b) ^ (a & c) ^ (b & c));
+                k = g; g = f; f = e; e = d + t1; d = c; c = b; b = a; a = t1 + t2;
+            }
         h[0] += a; h[1] += b; h[2] += c; h[3] += d; h[4] += e; h[5] += f; h[6] += g; h[7] += k;
     }
 
