@@ -52,6 +52,13 @@ public abstract class BlockHash
         for (int read; (read = stream.Read(chunk)) > 0;) Append(chunk.AsSpan(0, read));
     }
 
+    /// <summary>The digest of what was appended and then <paramref name="data"/>.</summary>
+    public byte[] Of(ReadOnlySpan<byte> data)
+    {
+        Append(data);
+        return Finish();
+    }
+
     /// <summary>The digest of everything appended; the hash then starts over.</summary>
     public byte[] Finish()
     {

@@ -17,12 +17,7 @@ public sealed class Md5 : BlockHash
     public override int Size => 16;
     protected override bool BigEndianLength => false;
 
-    public static byte[] Hash(ReadOnlySpan<byte> data)
-    {
-        var md5 = new Md5();
-        md5.Append(data);
-        return md5.Finish();
-    }
+    public static byte[] Hash(ReadOnlySpan<byte> data) => new Md5().Of(data);
 
     protected override void Reset() => (a, b, c, d) = (0x67452301, 0xefcdab89, 0x98badcfe, 0x10325476);
 

@@ -26,12 +26,7 @@ public sealed class Sha256 : BlockHash
     public override int Size => 32;
     protected override bool BigEndianLength => true;
 
-    public static byte[] Hash(ReadOnlySpan<byte> data)
-    {
-        var sha = new Sha256();
-        sha.Append(data);
-        return sha.Finish();
-    }
+    public static byte[] Hash(ReadOnlySpan<byte> data) => new Sha256().Of(data);
 
     protected override void Reset() =>
         new uint[] { 0x6a09e667, 0xbb67ae85, 0x3c6ef372, 0xa54ff53a, 0x510e527f, 0x9b05688c, 0x1f83d9ab, 0x5be0cd19 }.CopyTo(h, 0);
