@@ -126,12 +126,14 @@ public static partial class JsonText
         switch (element.ValueKind)
         {
             case JsonValueKind.Object:
-                HashSet<string>? names = null;
+                string? first = null;
+                HashSet<string>? names = null;   // from the second member on: most objects have one or none
                 foreach (JsonProperty member in element.EnumerateObject())
                 {
                     string name = member.Name;
-                    names ??= new HashSet<string>(StringComparer.Ordinal);
-                    if (!names.Add(name)) throw new JsonException($"Duplicate property '{name}' encountered in one object.");
+                    if (first == null) first = name;
+                    else if (!(names ??= new HashSet<string>(StringComparer.Ordinal) { first }).Add(name))
+                        throw new JsonException($"Duplicate property '{name}' encountered in one object.");
                     Check(member.Value);
                 }
                 break;
