@@ -1,53 +1,38 @@
-using System.Buffers.Binary;
-using System.Numerics;
-using System.Runtime.CompilerServices;
+using Org.BouncyCastle.Crypto.Digests;
 
 namespace Engine.Hashing;
 
-/// <summary>MD5: check values and file digests that servers compare, not a protection.</summary>
-public sealed class Md5 : BlockHash
+/// <summary>
+/// MD5 for check values and file digests that servers compare, not a protection. Managed (BouncyCastle) rather
+/// than the platform's: the window game would load the system's crypto library, several megabytes resident,
+/// for a few digests of non-secret data.
+/// </summary>
+public sealed class Md5
 {
-    static readonly uint[] K = Enumerable.Range(0, 64).Select(i => (uint)(long)Math.Floor(Math.Abs(Math.Sin(i + 1)) * 4294967296.0)).ToArray();
-    static readonly int[] Shifts = [7, 12, 17, 22, 5, 9, 14, 20, 4, 11, 16, 23, 6, 10, 15, 21];
+    const int Size = 16;
+    readonly MD5Digest digest = new();
 
-    uint a, b, c, d;
-
-    public Md5() => Reset();
-
-    public override int Size => 16;
-    protected override bool BigEndianLength => false;
-
-    public static byte[] Hash(ReadOnlySpan<byte> data) => new Md5().Of(data);
-
-    protected override void Reset() => (a, b, c, d) = (0x67452301, 0xefcdab89, 0x98badcfe, 0x10325476);
-
-    // Straight to optimized code: a start-up digest of megabytes is one long first call, which unoptimized code ran three times slower.
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    protected override void Compress(ReadOnlySpan<byte> block)
+    public static byte[] Hash(ReadOnlySpan<byte> data)
     {
-        Span<uint> m = stackalloc uint[16];
-        for (int i = 0; i < 16; i++) m[i] = BinaryPrimitives.ReadUInt32LittleEndian(block[(4 * i)..]);
-        uint x = a, y = b, z = c, w = d;
-        for (int i = 0; i < 64; i++)
-        {
-            (uint f, int g) = (i / 16) switch
-            {
-                0 => ((y & z) | (~y & w), i),
-                1 => ((w & y) | (~w & z), (5 * i + 1) % 16),
-                2 => (y ^ z ^ w, (3 * i + 5) % 16),
-                _ => (z ^ (y | ~w), 7 * i % 16),
-            };
-            uint rotated = BitOperations.RotateLeft(x + f + K[i] + m[g], Shifts[i / 16 * 4 + i % 4]);
-            (x, y, z, w) = (w, y + rotated, y, z);
-        }
-        a += x; b += y; c += z; d += w;
+        var md5 = new Md5();
+        md5.Append(data);
+        return md5.Finish();
     }
 
-    protected override void WriteState(Span<byte> digest)
+    public void Append(ReadOnlySpan<byte> data) => digest.BlockUpdate(data);
+
+    /// <summary>Appends the stream from its position to its end.</summary>
+    public void Append(Stream stream)
     {
-        BinaryPrimitives.WriteUInt32LittleEndian(digest, a);
-        BinaryPrimitives.WriteUInt32LittleEndian(digest[4..], b);
-        BinaryPrimitives.WriteUInt32LittleEndian(digest[8..], c);
-        BinaryPrimitives.WriteUInt32LittleEndian(digest[12..], d);
+        byte[] chunk = new byte[64 * 1024];
+        for (int read; (read = stream.Read(chunk, 0, chunk.Length)) > 0;) Append(chunk.AsSpan(0, read));
+    }
+
+    /// <summary>The digest of all appended since the last one; the next starts empty.</summary>
+    public byte[] Finish()
+    {
+        byte[] result = new byte[Size];
+        digest.DoFinal(result);
+        return result;
     }
 }

@@ -53,6 +53,14 @@ public class PictureCacheTests : IDisposable
         var nowhere = new PictureCache(null, "painters-1");
         nowhere.Write(Pictures);
         Assert.Null(nowhere.Read());
+
+        // A file of an earlier format is stale, whatever its digest says (the digest's kind changed with it).
+        Cache().Write(Pictures);
+        string path = Path.Combine(folder, PictureCache.FileName);
+        byte[] bytes = File.ReadAllBytes(path);
+        BitConverter.TryWriteBytes(bytes.AsSpan(4, 4), 1);
+        File.WriteAllBytes(path, bytes);
+        Assert.Null(Cache().Read());
         Assert.DoesNotContain(log.Lines, l => l.level >= LogLevel.Warning);
     }
 

@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 using System.Text;
-using Engine.Hashing;
+using System.IO.Hashing;
 using Engine.Rendering;
 
 namespace Game;
@@ -8,7 +8,8 @@ namespace Game;
 /// <summary>
 /// The painted pictures kept in one file of the data folder, so a returning start reads them instead of
 /// painting them again. The file carries the painters' key (it is stale when the key differs) and ends with
-/// a SHA-256 of all that comes before it: a broken or cut-off file is reported and never trusted. It is
+/// a 128-bit xxHash of all that comes before it (a check against damage, not
+/// against tampering): a broken or cut-off file is reported and never trusted. It is
 /// written to a temporary file first and renamed into place, so a start never sees half a file. Once read
 /// or written it remembers where each picture's pixels are, so one picture can be read again on its own.
 /// </summary>
@@ -16,8 +17,9 @@ public sealed class PictureCache
 {
     public const string FileName = "painted-pictures.bin";
     static readonly byte[] Magic = "PICS"u8.ToArray();
-    const int FormatVersion = 1;
-    const int DigestBytes = 32;
+    // 2: the digest became a 128-bit xxHash (it was a SHA-256); files of 1 are painted again.
+    const int FormatVersion = 2;
+    const int DigestBytes = 16;
 
     readonly string path;
     readonly string key;
@@ -69,7 +71,7 @@ public sealed class PictureCache
         }
         if (parsed.Spots == null)
         {
-            Log.Info($"Painted pictures at {path} were made by other painters; they are painted again");
+            Log.Info($"Painted pictures at {path} were made by other painters or an older version; they are painted again");
             return null;
         }
         Remember(parsed.Spots, length);
@@ -85,6 +87,8 @@ public sealed class PictureCache
         Task<string> digest = Task.Run(() => CheckDigest(open, length));
         Parsed parsed = Parse(head, length, hold);
         fault = digest.GetAwaiter().GetResult() ?? parsed.Fault;   // a failed read comes out as itself
+        // Another painters' or an older format's file is stale, not broken: its digest may be of another kind.
+        if (parsed.Fault == null && parsed.Spots == null) return parsed;
         return fault != null ? new Parsed(null, null, fault) : parsed;
     }
 
@@ -148,7 +152,7 @@ public sealed class PictureCache
     static string CheckDigest(Func<Stream> open, long length)
     {
         using Stream file = open();
-        var hash = new Sha256();
+        var hash = new XxHash128();
         byte[] chunk = new byte[64 * 1024];
         for (long left = length - DigestBytes; left > 0;)
         {
@@ -159,7 +163,7 @@ public sealed class PictureCache
         }
         Span<byte> kept = stackalloc byte[DigestBytes];
         file.ReadExactly(kept);
-        return hash.Finish().AsSpan().SequenceEqual(kept) ? null : "checksum does not match, cut off or damaged";
+        return hash.GetCurrentHash().AsSpan().SequenceEqual(kept) ? null : "checksum does not match, cut off or damaged";
     }
 
     /// <summary>The pictures and their places in the file (null when other painters made them), or why they could not be read.</summary>
@@ -237,7 +241,7 @@ public sealed class PictureCache
                     writer.Write(MemoryMarshal.AsBytes(picture.Pixels));
                 }
             }
-            buffer.Write(Sha256.Hash(buffer.GetBuffer().AsSpan(0, (int)buffer.Length)));
+            buffer.Write(XxHash128.Hash(buffer.GetBuffer().AsSpan(0, (int)buffer.Length)));
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
             using (var file = new FileStream(temporary, FileMode.Create, FileAccess.Write))
             {
