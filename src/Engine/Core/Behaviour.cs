@@ -49,7 +49,16 @@ public class Behaviour : Component
     /// follower whose LateUpdate does nothing while its anchor holds still. It keeps its place in the LateUpdate
     /// order; disabling it ends the wait.
     /// </summary>
-    protected void SkipLateUpdateUntilMoved()
+    protected void SkipLateUpdateUntilMoved() => WaitForMove(ownOnly: false);
+
+    /// <summary>
+    /// Leaves this behaviour's LateUpdate out until its transform's own place, turn, scale, rect fields or
+    /// parent change; moves of the nodes above do not end the wait: for a follower whose followers sit beside
+    /// its node, which every move above carries along with it.
+    /// </summary>
+    protected void SkipLateUpdateUntilOwnMove() => WaitForMove(ownOnly: true);
+
+    void WaitForMove(bool ownOnly)
     {
         if (waitsForMove) return;
         waitsForMove = true;
@@ -58,14 +67,13 @@ public class Behaviour : Component
         moveWait.armed = true;
         // A follower wakes and waits again every few frames: its watch stays on the node in between, and the
         // node only has to be made known again so that its next change reaches the wait.
-        if (ReferenceEquals(moveWait.node, transform))
+        if (ReferenceEquals(moveWait.node, transform) && moveWait.ownOnly == ownOnly)
         {
-            transform.StateStamp();
+            if (!ownOnly) transform.StateStamp();
             return;
         }
-        moveWait.node?.Unwatch(moveWait);
-        moveWait.node = transform;
-        transform.Watch(moveWait);
+        moveWait.Unwatch();
+        moveWait.Watch(transform, ownOnly);
     }
 
     /// <summary>
@@ -85,9 +93,7 @@ public class Behaviour : Component
     internal void StopWaitingForMove()
     {
         EndWait();
-        if (moveWait?.node is not { } node) return;
-        node.Unwatch(moveWait);
-        moveWait.node = null;
+        moveWait?.Unwatch();
     }
 
     void EndWait()
@@ -101,7 +107,23 @@ public class Behaviour : Component
     sealed class MoveWait(Behaviour owner) : ITransformWatcher
     {
         public Transform? node;
-        public bool armed;
+        public bool armed, ownOnly;
+
+        public void Watch(Transform on, bool own)
+        {
+            node = on;
+            ownOnly = own;
+            if (own) on.WatchOwn(this);
+            else on.Watch(this);
+        }
+
+        public void Unwatch()
+        {
+            if (node == null) return;
+            if (ownOnly) node.UnwatchOwn(this);
+            else node.Unwatch(this);
+            node = null;
+        }
 
         public void TransformChanged()
         {

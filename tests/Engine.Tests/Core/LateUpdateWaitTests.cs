@@ -171,4 +171,47 @@ public class LateUpdateWaitTests : IDisposable
         host.Step();
         Assert.Equal(new[] { "hold@1", "hold@3", "hold@6", "hold@8" }, Calls);
     }
+
+    /// <summary>Notes each LateUpdate, then waits for a move of its own node, or of any node above when told to.</summary>
+    sealed class OwnFollower : Behaviour
+    {
+        public bool ownOnly = true;
+        protected internal override void LateUpdate()
+        {
+            Calls.Add($"own@{Time.frameCount}");
+            if (ownOnly) SkipLateUpdateUntilOwnMove();
+            else SkipLateUpdateUntilMoved();
+        }
+    }
+
+    [Fact]
+    public void A_wait_for_its_own_move_sleeps_through_moves_above_and_wakes_for_its_place_rect_or_parent()
+    {
+        var board = new GameObject("board").transform;
+        var other = new GameObject("other").transform;
+        var follower = new GameObject("own").AddComponent<OwnFollower>();
+        follower.gameObject.AddComponent<RectTransform>();
+        follower.transform.SetParent(board, false);
+        host.Step(2);
+        board.localPosition = Vector3.one;                   // above: sleeps on
+        board.localScale = new Vector3(2, 2, 2);
+        host.Step();
+        follower.transform.localPosition = Vector3.one;      // its own place: 4
+        host.Step();
+        ((RectTransform)follower.transform).sizeDelta = new Vector2(3, 3);   // its own rect: 5
+        host.Step();
+        follower.transform.SetParent(other, true);           // a new parent: 6
+        host.Step();
+        follower.ownOnly = false;
+        follower.transform.localPosition = Vector3.zero;     // 7, and from now on moves above count too
+        host.Step();
+        other.localPosition = Vector3.one;                   // 8
+        host.Step();
+        follower.ownOnly = true;
+        other.localPosition = Vector3.zero;                  // 9, then asleep again for moves above
+        host.Step();
+        other.localPosition = Vector3.one;
+        host.Step();
+        Assert.Equal(new[] { "own@1", "own@4", "own@5", "own@6", "own@7", "own@8", "own@9" }, Calls);
+    }
 }
