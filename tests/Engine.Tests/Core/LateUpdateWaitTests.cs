@@ -172,46 +172,50 @@ public class LateUpdateWaitTests : IDisposable
         Assert.Equal(new[] { "hold@1", "hold@3", "hold@6", "hold@8" }, Calls);
     }
 
-    /// <summary>Notes each LateUpdate, then waits for a move of its own node, or of any node above when told to.</summary>
-    sealed class OwnFollower : Behaviour
+    /// <summary>Notes each LateUpdate, then waits for a move below an ancestor, or of any node above when none is given.</summary>
+    sealed class ChainFollower : Behaviour
     {
-        public bool ownOnly = true;
+        public Transform? below;
         protected internal override void LateUpdate()
         {
-            Calls.Add($"own@{Time.frameCount}");
-            if (ownOnly) SkipLateUpdateUntilOwnMove();
+            Calls.Add($"chain@{Time.frameCount}");
+            if (below != null) SkipLateUpdateUntilMovedBelow(below);
             else SkipLateUpdateUntilMoved();
         }
     }
 
     [Fact]
-    public void A_wait_for_its_own_move_sleeps_through_moves_above_and_wakes_for_its_place_rect_or_parent()
+    public void A_wait_for_a_move_below_an_ancestor_sleeps_through_its_moves_and_wakes_for_the_chain_under_it()
     {
-        var board = new GameObject("board").transform;
-        var other = new GameObject("other").transform;
-        var follower = new GameObject("own").AddComponent<OwnFollower>();
+        Transform board = new GameObject("board").transform, cell = new GameObject("cell").transform, other = new GameObject("other").transform;
+        cell.SetParent(board, false);
+        var follower = new GameObject("anchor").AddComponent<ChainFollower>();
         follower.gameObject.AddComponent<RectTransform>();
-        follower.transform.SetParent(board, false);
+        follower.transform.SetParent(cell, false);
+        follower.below = board;
         host.Step(2);
-        board.localPosition = Vector3.one;                   // above: sleeps on
+        board.localPosition = Vector3.one;                   // the ancestor itself: sleeps on
         board.localScale = new Vector3(2, 2, 2);
         host.Step();
-        follower.transform.localPosition = Vector3.one;      // its own place: 4
+        cell.localPosition = Vector3.one;                    // a node under it: 4
         host.Step();
         ((RectTransform)follower.transform).sizeDelta = new Vector2(3, 3);   // its own rect: 5
         host.Step();
-        follower.transform.SetParent(other, true);           // a new parent: 6
+        follower.transform.SetParent(other, true);           // a new parent, board no longer above: 6
         host.Step();
-        follower.ownOnly = false;
-        follower.transform.localPosition = Vector3.zero;     // 7, and from now on moves above count too
-        host.Step();
-        other.localPosition = Vector3.one;                   // 8
-        host.Step();
-        follower.ownOnly = true;
-        other.localPosition = Vector3.zero;                  // 9, then asleep again for moves above
-        host.Step();
+        follower.below = null;
+        other.localPosition = Vector3.zero;                  // 7, and from now on moves above count too
         other.localPosition = Vector3.one;
         host.Step();
-        Assert.Equal(new[] { "own@1", "own@4", "own@5", "own@6", "own@7", "own@8", "own@9" }, Calls);
+        other.localPosition = Vector3.zero;                  // 8
+        host.Step();
+        follower.below = other;
+        other.localPosition = Vector3.one;                   // 9, then asleep again for the new ancestor's moves
+        host.Step();
+        other.localPosition = Vector3.zero;
+        host.Step();
+        follower.transform.localPosition = Vector3.one;      // 11
+        host.Step();
+        Assert.Equal(new[] { "chain@1", "chain@4", "chain@5", "chain@6", "chain@7", "chain@8", "chain@9", "chain@11" }, Calls);
     }
 }

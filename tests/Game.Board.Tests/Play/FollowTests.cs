@@ -129,6 +129,39 @@ public class FollowTests : IDisposable
         Assert.Equal(new Vector3(40f, 0f, 0f), overlay.position);
     }
 
+    // A cell's overlay sits in a layer of the same board: the board's shake carries anchor and overlay alike, so
+    // an overlay moved by something else keeps its offset. One in a container the shake does not move is put
+    // back on the anchor at each of the board's moves.
+    [Fact]
+    public void A_lock_rides_the_moves_of_the_node_above_it_and_its_items_but_follows_those_above_it_alone()
+    {
+        Transform board = Node("Board"), cell = Node("Cell"), layer = Node("Layer"), apart = Node("Overlays");
+        cell.SetParent(board, false);
+        layer.SetParent(board, false);
+        cell.localPosition = new Vector3(40f, 40f, 0f);
+        PositionFollowLock anchor = new GameObject("LockMove").AddComponent<PositionFollowLock>();
+        anchor.transform.SetParent(cell, false);
+        Transform shared = Node("Black"), alone = Node("Bubble");
+        shared.SetParent(layer, false);
+        alone.SetParent(apart, false);
+        anchor.AddItem(shared);
+        host.Step();
+        Assert.Equal(new Vector3(40f, 40f, 0f), shared.position);
+
+        shared.position += new Vector3(0f, 5f, 0f);
+        board.localPosition = new Vector3(3f, -2f, 0f);
+        host.Step(2);
+        Assert.Equal(new Vector3(43f, 43f, 0f), shared.position);
+
+        anchor.AddItem(alone);
+        host.Step();
+        Assert.Equal(new Vector3(43f, 38f, 0f), alone.position);
+        board.localPosition = new Vector3(-1f, 6f, 0f);
+        host.Step();
+        Assert.Equal(new Vector3(39f, 46f, 0f), alone.position);
+        Assert.Equal(new Vector3(39f, 46f, 0f), shared.position);
+    }
+
     static PositionEventSon Son(string name, bool isMul)
     {
         var go = new GameObject(name);

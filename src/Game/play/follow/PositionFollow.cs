@@ -18,7 +18,7 @@ public class PositionFollow : Behaviour
         if (m_sons.Count == 0) return;
         // Placed for the anchor's place now: nothing to do until it moves again. Views beside the anchor are
         // carried by every move above them both (the board's shakes), so only the anchor's own moves count.
-        if (beside) SkipLateUpdateUntilOwnMove();
+        if (beside) SkipLateUpdateUntilMovedBelow(transform.parent);
         else SkipLateUpdateUntilMoved();
     }
 
