@@ -13,6 +13,8 @@ public static class Program
     /// once the JIT has stopped recompiling them);
     /// "tap-split [seconds] [81|random]" the same, with the tap, its refill and a regroup timed apart;
     /// "draw-hash [taps] [81]" hashes every frame's draw list through a bot's taps (two builds that agree drew the same);
+    /// "draw-dump FILE [taps] [81]" (or "draw-dump FILE level N") writes those draw lists, and "draw-compare A B"
+    /// reports how two such files differ, field by field;
     /// "hang-run [seeds] [jobs]" plays every shipped level under many seeds and counts the hangs;
     /// "profile-game [seconds] [levels]" plays shipped levels through the whole headless game at 60 frames a
     /// second and prints the real-time factor of the play, of its frame steps alone and of an idle board;
@@ -28,6 +30,8 @@ public static class Program
         ["profile-bot"] = args => ProfileBot(Seconds(args, 1, 30), (int)Seconds(args, 2, 60)),
         ["tap-split"] = args => TapSplit.Run(Seconds(args, 1, 30), args.Length > 2 && args[2] == "random" ? "random colours" : "one group of 81"),
         ["draw-hash"] = args => DrawHash.Run((int)Seconds(args, 1, 20), args.Length > 2 && args[2] == "81"),
+        ["draw-dump"] = DrawDump.Write,
+        ["draw-compare"] = args => Environment.ExitCode = DrawDump.Compare(args[1], args[2]),
         ["profile-tap"] = args => ProfileTap(Seconds(args, 1, 30), args.Length > 2 && args[2] == "random" ? "random colours" : "one group of 81", args.Contains("played"), args.Contains("tiered")),
         [HangRunCommand.Verb] = args => Environment.ExitCode = HangRunCommand.Run(args),
         [HangRunCommand.WorkerVerb] = args => Environment.ExitCode = HangRunCommand.Run(args),

@@ -15,26 +15,36 @@ static class DrawHash
     /// <summary>With <paramref name="oneGroup"/> the level starts as one group of 81 (a windmill and 80 new pieces first).</summary>
     public static void Run(int taps, bool oneGroup)
     {
-        using HeadlessHost host = oneGroup ? BenchBoard.Start(Enumerable.Repeat("RRRRRRRRR", 9).ToArray(), seed: 3) : BoardBotBenchmark.StartLevel(60);
-        GameBegin board = GameBegin._instance;
         int frame = 0;
         var all = new Fnv();
-        for (int tap = 0; tap < taps; tap++)
+        Play(taps, oneGroup, list =>
         {
-            while (!BenchBoard.Settled(board) && frame < 100_000) Print(host, ref frame, ref all);
-            GameBegin.Static_OnClickClearItem(board.StandbyTips()[0]);
-            Print(host, ref frame, ref all);
-        }
-        for (int settle = 0; settle < 600 && !BenchBoard.Settled(board); settle++) Print(host, ref frame, ref all);
+            ulong hash = Hash(list);
+            all.Add(hash);
+            Console.WriteLine($"frame {frame++} {hash:x16}");
+        });
         Console.WriteLine($"{frame} frames, all {all.Value:x16}");
     }
 
-    static void Print(HeadlessHost host, ref int frame, ref Fnv all)
+    /// <summary>Plays the taps and hands over each frame's draw list as it is drawn.</summary>
+    public static void Play(int taps, bool oneGroup, Action<DrawList> drawn)
     {
-        host.Step();
-        ulong hash = Hash(host.DrawList);
-        all.Add(hash);
-        Console.WriteLine($"frame {frame++} {hash:x16}");
+        using HeadlessHost host = oneGroup ? BenchBoard.Start(Enumerable.Repeat("RRRRRRRRR", 9).ToArray(), seed: 3) : BoardBotBenchmark.StartLevel(60);
+        GameBegin board = GameBegin._instance;
+        int frame = 0;
+        void Step()
+        {
+            host.Step();
+            drawn(host.DrawList);
+            frame++;
+        }
+        for (int tap = 0; tap < taps; tap++)
+        {
+            while (!BenchBoard.Settled(board) && frame < 100_000) Step();
+            GameBegin.Static_OnClickClearItem(board.StandbyTips()[0]);
+            Step();
+        }
+        for (int settle = 0; settle < 600 && !BenchBoard.Settled(board); settle++) Step();
     }
 
     // The same bytes give the same value in every process (HashCode is seeded per process).

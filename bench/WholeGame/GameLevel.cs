@@ -71,7 +71,7 @@ sealed class GameLevel : IDisposable
     /// Enters the level and plays it with the bot's choice of tap until it is won or lost. The bot's checks
     /// are the same as the level bot's; only the frame step is timed on its own.
     /// </summary>
-    public Run Play(float maxSeconds = 300)
+    public Run Play(float maxSeconds = 300, Action<global::Engine.Rendering.DrawList>? drawn = null)
     {
         var wall = Stopwatch.StartNew();
         var steps = new Stopwatch();
@@ -97,6 +97,7 @@ sealed class GameLevel : IDisposable
             host.Step();
             stepsCpu += ThreadClock.Now() - cpu;
             steps.Stop();
+            drawn?.Invoke(host.DrawList);
             frames++;
         }
         return new Run(Time.time - start, wall.Elapsed, steps.Elapsed, stepsCpu, frames, won, taps, ending, ScoreManager.GetScore());

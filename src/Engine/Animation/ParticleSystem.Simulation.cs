@@ -123,25 +123,13 @@ public sealed partial class ParticleSystem
         };
         if (main.simulationSpace == ParticleSystemSimulationSpace.World)
         {
-            p.position = transform.TransformPoint(p.position);
-            p.velocity = transform.TransformPoint(p.velocity) - WorldOrigin();
+            // The node's kept world matrix, one product a point: a burst's particles are born under a node that
+            // holds still, and a walk of its levels for each would read the same chain again and again.
+            System.Numerics.Matrix4x4 toWorld = transform.LocalToWorld();
+            p.position = Vector3.FromNumerics(System.Numerics.Vector3.Transform(p.position.ToNumerics(), toWorld));
+            p.velocity = Vector3.FromNumerics(System.Numerics.Vector3.TransformNormal(p.velocity.ToNumerics(), toWorld));
         }
         particles.Add(p);
-    }
-
-    // The emitter's origin in the world, kept while its node holds still: a burst's particles share it, and
-    // the heading is worked out as TransformVector does, from the same two points.
-    Vector3 worldOrigin;
-    int originStamp = NoStamp;
-    const int NoStamp = -1;
-
-    Vector3 WorldOrigin()
-    {
-        int stamp = transform.StateStamp();
-        if (originStamp == stamp) return worldOrigin;
-        worldOrigin = transform.TransformPoint(Vector3.zero);
-        originStamp = stamp;
-        return worldOrigin;
     }
 
     /// <summary>A start point and a unit heading in the emitter's space, by the shape.</summary>

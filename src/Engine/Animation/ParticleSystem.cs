@@ -63,7 +63,6 @@ public sealed partial class ParticleSystem : Graphic, IAnimationPlayer
         particles = new List<Particle>();
         burstCycles = Array.Empty<int>();
         playing = paused = emitting = false;
-        originStamp = NoStamp;
     }
 
     /// <summary>Starts a fresh cycle (or resumes a paused system); a system already playing goes on.</summary>

@@ -49,23 +49,33 @@ public class Behaviour : Component
     /// follower whose LateUpdate does nothing while its anchor holds still. It keeps its place in the LateUpdate
     /// order; disabling it ends the wait.
     /// </summary>
-    protected void SkipLateUpdateUntilMoved()
+    protected void SkipLateUpdateUntilMoved() => WaitForMove(null, ownOnly: false);
+
+    /// <summary>
+    /// Leaves this behaviour's LateUpdate out until the own place, turn, scale, rect fields or parent of its
+    /// transform, or of a node between it and <paramref name="ancestor"/>, change; moves of the ancestor and
+    /// of the nodes above it do not end the wait: for a follower whose followers sit under the same ancestor,
+    /// which carries them all alike. With an ancestor that is not above the transform, every node up to the
+    /// root counts.
+    /// </summary>
+    protected void SkipLateUpdateUntilMovedBelow(Transform? ancestor) => WaitForMove(ancestor, ownOnly: true);
+
+    void WaitForMove(Transform? ancestor, bool ownOnly)
     {
         if (waitsForMove) return;
         waitsForMove = true;
         gameObject.scene?.Lifecycle.LateUpdates.SetWaiting(this, true);
         moveWait ??= new MoveWait(this);
         moveWait.armed = true;
-        // A follower wakes and waits again every few frames: its watch stays on the node in between, and the
-        // node only has to be made known again so that its next change reaches the wait.
-        if (ReferenceEquals(moveWait.node, transform))
+        // A follower wakes and waits again every few frames: its watches stay on the nodes in between, and a
+        // watched node only has to be made known again so that its next change reaches the wait.
+        if (moveWait.Holds(transform, ancestor, ownOnly))
         {
-            transform.StateStamp();
+            if (!ownOnly) transform.StateStamp();
             return;
         }
-        moveWait.node?.Unwatch(moveWait);
-        moveWait.node = transform;
-        transform.Watch(moveWait);
+        moveWait.Unwatch();
+        moveWait.Watch(transform, ancestor, ownOnly);
     }
 
     /// <summary>
@@ -85,9 +95,7 @@ public class Behaviour : Component
     internal void StopWaitingForMove()
     {
         EndWait();
-        if (moveWait?.node is not { } node) return;
-        node.Unwatch(moveWait);
-        moveWait.node = null;
+        moveWait?.Unwatch();
     }
 
     void EndWait()
@@ -100,8 +108,45 @@ public class Behaviour : Component
     // Armed while the behaviour waits for a move; a move wakes it once and leaves the watch in place.
     sealed class MoveWait(Behaviour owner) : ITransformWatcher
     {
-        public Transform? node;
+        // The watched nodes: the transform alone, watched with everything above it, or the chain from the
+        // transform up to the ancestor, each watched for its own changes.
+        readonly List<Transform> nodes = new();
+        bool ownOnly;
         public bool armed;
+
+        public bool Holds(Transform from, Transform? ancestor, bool own)
+        {
+            if (own != ownOnly || nodes.Count == 0 || !ReferenceEquals(nodes[0], from)) return false;
+            if (!own) return true;
+            int i = 0;
+            for (Transform? t = from; t != null && !ReferenceEquals(t, ancestor); t = t.parent, i++)
+                if (i >= nodes.Count || !ReferenceEquals(nodes[i], t)) return false;
+            return i == nodes.Count;
+        }
+
+        public void Watch(Transform from, Transform? ancestor, bool own)
+        {
+            ownOnly = own;
+            if (!own)
+            {
+                nodes.Add(from);
+                from.Watch(this);
+                return;
+            }
+            for (Transform? t = from; t != null && !ReferenceEquals(t, ancestor); t = t.parent)
+            {
+                nodes.Add(t);
+                t.WatchOwn(this);
+            }
+        }
+
+        public void Unwatch()
+        {
+            foreach (Transform node in nodes)
+                if (ownOnly) node.UnwatchOwn(this);
+                else node.Unwatch(this);
+            nodes.Clear();
+        }
 
         public void TransformChanged()
         {

@@ -24,6 +24,7 @@ public class BurstEffect : Behaviour
     public float m_size = 18f;
 
     readonly List<Image> shards = new();
+    readonly List<RectTransform> places = new();
     readonly List<Vector3> velocities = new();
     float age;
 
@@ -57,9 +58,11 @@ public class BurstEffect : Behaviour
         var colour = new Color(m_colour.r, m_colour.g, m_colour.b, m_colour.a * left);
         for (int i = 0; i < shards.Count; i++)
         {
-            velocities[i] += new Vector3(0f, -m_gravity * dt, 0f);
-            Transform t = shards[i].transform;
-            t.localPosition += velocities[i] * dt;
+            Vector3 velocity = velocities[i] += new Vector3(0f, -m_gravity * dt, 0f);
+            // Moved by their anchored place, which differs from the local one by a fixed offset: the local
+            // place would be worked out from the parent's rect twice a shard, to read it and to write it.
+            RectTransform t = places[i];
+            t.anchoredPosition += new Vector2(velocity.x * dt, velocity.y * dt);
             t.localScale = scale;
             shards[i].color = colour;
             if (left <= 0f) shards[i].gameObject.SetActive(false);
@@ -76,6 +79,7 @@ public class BurstEffect : Behaviour
             image.raycastTarget = false;
             image.color = m_colour;
             shards.Add(image);
+            places.Add((RectTransform)piece.transform);
             velocities.Add(Vector3.zero);
         }
     }

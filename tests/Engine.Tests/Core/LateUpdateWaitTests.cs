@@ -171,4 +171,51 @@ public class LateUpdateWaitTests : IDisposable
         host.Step();
         Assert.Equal(new[] { "hold@1", "hold@3", "hold@6", "hold@8" }, Calls);
     }
+
+    /// <summary>Notes each LateUpdate, then waits for a move below an ancestor, or of any node above when none is given.</summary>
+    sealed class ChainFollower : Behaviour
+    {
+        public Transform? below;
+        protected internal override void LateUpdate()
+        {
+            Calls.Add($"chain@{Time.frameCount}");
+            if (below != null) SkipLateUpdateUntilMovedBelow(below);
+            else SkipLateUpdateUntilMoved();
+        }
+    }
+
+    [Fact]
+    public void A_wait_for_a_move_below_an_ancestor_sleeps_through_its_moves_and_wakes_for_the_chain_under_it()
+    {
+        Transform board = new GameObject("board").transform, cell = new GameObject("cell").transform, other = new GameObject("other").transform;
+        cell.SetParent(board, false);
+        var follower = new GameObject("anchor").AddComponent<ChainFollower>();
+        follower.gameObject.AddComponent<RectTransform>();
+        follower.transform.SetParent(cell, false);
+        follower.below = board;
+        host.Step(2);
+        board.localPosition = Vector3.one;                   // the ancestor itself: sleeps on
+        board.localScale = new Vector3(2, 2, 2);
+        host.Step();
+        cell.localPosition = Vector3.one;                    // a node under it: 4
+        host.Step();
+        ((RectTransform)follower.transform).sizeDelta = new Vector2(3, 3);   // its own rect: 5
+        host.Step();
+        follower.transform.SetParent(other, true);           // a new parent, board no longer above: 6
+        host.Step();
+        follower.below = null;
+        other.localPosition = Vector3.zero;                  // 7, and from now on moves above count too
+        other.localPosition = Vector3.one;
+        host.Step();
+        other.localPosition = Vector3.zero;                  // 8
+        host.Step();
+        follower.below = other;
+        other.localPosition = Vector3.one;                   // 9, then asleep again for the new ancestor's moves
+        host.Step();
+        other.localPosition = Vector3.zero;
+        host.Step();
+        follower.transform.localPosition = Vector3.one;      // 11
+        host.Step();
+        Assert.Equal(new[] { "chain@1", "chain@4", "chain@5", "chain@6", "chain@7", "chain@8", "chain@9", "chain@11" }, Calls);
+    }
 }

@@ -60,6 +60,41 @@ public class FollowTests : IDisposable
             Assert.Equal(new Vector3(25f, 12f, 0f), son.position);
     }
 
+    // A cell's views sit beside its anchor: they take the anchor's local place bit for bit, a move of the board
+    // above them all carries them without a write, and a view moved by its own player (a landing bounce) keeps
+    // that offset through the board's shake until the anchor itself moves again.
+    [Fact]
+    public void Views_beside_the_anchor_take_its_local_place_and_ride_the_moves_above()
+    {
+        Transform board = Node("Board"), cell = Node("Cell");
+        board.localScale = new Vector3(0.37f, 0.37f, 1f);
+        board.localPosition = new Vector3(123.456f, -77.7f, 0f);
+        cell.SetParent(board, false);
+        cell.localPosition = new Vector3(61.3f, 9.9f, 0f);
+        PositionFollow anchor = new GameObject("Move").AddComponent<PositionFollow>();
+        anchor.transform.SetParent(cell, false);
+        Transform content = Node("Content");
+        content.SetParent(cell, false);
+        anchor.m_sons.Add(content);
+        host.Step();
+
+        anchor.transform.localPosition = new Vector3(10.1f, -3.3f, 0f);
+        host.Step();
+        Assert.Equal(anchor.transform.localPosition, content.localPosition);
+
+        content.localPosition += new Vector3(0f, 5f, 0f);
+        for (int shake = 1; shake <= 3; shake++)
+        {
+            board.localPosition += new Vector3(shake * 0.7f, -shake * 0.3f, 0f);
+            host.Step();
+        }
+        Assert.Equal(new Vector3(10.1f, 1.7f, 0f), content.localPosition);
+
+        anchor.transform.localPosition = new Vector3(-4f, 2f, 0f);
+        host.Step();
+        Assert.Equal(new Vector3(-4f, 2f, 0f), content.localPosition);
+    }
+
     [Fact]
     public void A_lock_snaps_its_items_on_Zero_even_when_it_has_not_moved()
     {
@@ -92,6 +127,39 @@ public class FollowTests : IDisposable
         anchor.transform.position = new Vector3(40f, 0f, 0f);
         host.Step();
         Assert.Equal(new Vector3(40f, 0f, 0f), overlay.position);
+    }
+
+    // A cell's overlay sits in a layer of the same board: the board's shake carries anchor and overlay alike, so
+    // an overlay moved by something else keeps its offset. One in a container the shake does not move is put
+    // back on the anchor at each of the board's moves.
+    [Fact]
+    public void A_lock_rides_the_moves_of_the_node_above_it_and_its_items_but_follows_those_above_it_alone()
+    {
+        Transform board = Node("Board"), cell = Node("Cell"), layer = Node("Layer"), apart = Node("Overlays");
+        cell.SetParent(board, false);
+        layer.SetParent(board, false);
+        cell.localPosition = new Vector3(40f, 40f, 0f);
+        PositionFollowLock anchor = new GameObject("LockMove").AddComponent<PositionFollowLock>();
+        anchor.transform.SetParent(cell, false);
+        Transform shared = Node("Black"), alone = Node("Bubble");
+        shared.SetParent(layer, false);
+        alone.SetParent(apart, false);
+        anchor.AddItem(shared);
+        host.Step();
+        Assert.Equal(new Vector3(40f, 40f, 0f), shared.position);
+
+        shared.position += new Vector3(0f, 5f, 0f);
+        board.localPosition = new Vector3(3f, -2f, 0f);
+        host.Step(2);
+        Assert.Equal(new Vector3(43f, 43f, 0f), shared.position);
+
+        anchor.AddItem(alone);
+        host.Step();
+        Assert.Equal(new Vector3(43f, 38f, 0f), alone.position);
+        board.localPosition = new Vector3(-1f, 6f, 0f);
+        host.Step();
+        Assert.Equal(new Vector3(39f, 46f, 0f), alone.position);
+        Assert.Equal(new Vector3(39f, 46f, 0f), shared.position);
     }
 
     static PositionEventSon Son(string name, bool isMul)

@@ -12,9 +12,20 @@ public class PositionFollowLock : Behaviour
     protected override void LateUpdate()
     {
         FastUpdate();
-        // Holding items, nothing to do until the anchor moves; holding none, until one is pinned, however it moves.
+        // Holding items, nothing to do until the anchor moves apart from them: a move of a node above the
+        // anchor and every item (the board's shake) carries them all alike. Holding none, nothing to do until
+        // one is pinned, however it moves.
         if (m_Items.Count == 0) SkipLateUpdateUntilResumed();
-        else SkipLateUpdateUntilMoved();
+        else SkipLateUpdateUntilMovedBelow(SharedAncestor());
+    }
+
+    /// <summary>The lowest node above the anchor that every item sits under; none when they share no root.</summary>
+    Transform SharedAncestor()
+    {
+        Transform shared = transform.parent;
+        foreach (Transform item in m_Items)
+            while (shared && item && !item.IsChildOf(shared)) shared = shared.parent;
+        return shared;
     }
 
     /// <summary>Pins an item to the anchor; the next late update puts it there if the anchor has moved since it last placed its items.</summary>
