@@ -10,9 +10,10 @@ public sealed class GameObject : Object
     bool activeSelfFlag = true;
     internal bool activeInHierarchyCached;
     internal Scene? scene;
-    // The activation walk reads these instead of the component list: most objects carry no behaviour or one.
-    internal int behaviourCount;
-    internal Behaviour? soleBehaviour;
+    // The activation walk reads these instead of the component list: most objects carry no behaviour it has
+    // to sync, or one. Idle behaviours (see Behaviour.IdleInActivation) are left out of both.
+    internal int walkedBehaviours;
+    internal Behaviour? soleWalked;
 
     public GameObject() : this("GameObject") { }
 
@@ -104,22 +105,27 @@ public sealed class GameObject : Object
 
     void CountIn(Component c)
     {
-        if (c is not Behaviour b) return;
-        behaviourCount++;
-        soleBehaviour = behaviourCount == 1 ? b : null;
+        if (c is Behaviour { countedIdle: false }) Recount(1);
     }
 
     void CountOut(Component c)
     {
-        if (c is not Behaviour) return;
-        behaviourCount--;
-        soleBehaviour = behaviourCount == 1 ? FirstBehaviour() : null;
+        if (c is Behaviour { countedIdle: false }) Recount(-1);
     }
 
-    Behaviour? FirstBehaviour()
+    /// <summary>One of this object's behaviours became idle in the activation walk, or stopped being so.</summary>
+    internal void IdleChanged(bool idle) => Recount(idle ? -1 : 1);
+
+    void Recount(int change)
+    {
+        walkedBehaviours += change;
+        soleWalked = walkedBehaviours == 1 ? FirstWalked() : null;
+    }
+
+    Behaviour? FirstWalked()
     {
         foreach (Component c in components)
-            if (c is Behaviour b) return b;
+            if (c is Behaviour { countedIdle: false } b) return b;
         return null;
     }
 

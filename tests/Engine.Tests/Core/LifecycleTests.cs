@@ -161,6 +161,50 @@ public class LifecycleTests
         Assert.Equal(new[] { "third.OnDisable@0", "third.OnEnable@0" }, Recorder.Calls);
     }
 
+    sealed class Plain : Behaviour { }
+
+    sealed class UpdateOnly : Behaviour
+    {
+        protected internal override void Update() => Recorder.Calls.Add($"{name}.Update@{Time.frameCount}");
+    }
+
+    // The walk passes over parts it need not sync (switched off, or started without hooks): switching them on
+    // or off while their object is hidden, and copying them, must still give every call a full walk gives.
+    [Fact]
+    public void Behaviours_the_walk_passes_over_still_get_their_calls_once_they_need_them()
+    {
+        using HeadlessHost host = NewHost();
+        var go = new GameObject("o");
+        go.SetActive(false);
+        go.AddComponent<Plain>();
+        var a = go.AddComponent<Recorder>();
+        a.Tag = "a";
+        a.enabled = false;
+        go.AddComponent<UpdateOnly>();
+        var b = go.AddComponent<Recorder>();
+        b.Tag = "b";
+        go.SetActive(true);
+        host.Step();
+        Recorder.Calls.Clear();
+
+        go.SetActive(false);
+        a.enabled = true;
+        host.Step();
+        go.SetActive(true);
+        host.Step();
+        a.enabled = false;
+        b.enabled = false;
+        go.SetActive(false);
+        go.SetActive(true);
+        Object.Instantiate(go);
+
+        Assert.Equal(new[]
+        {
+            "b.OnDisable@1", "a.OnEnable@2", "b.OnEnable@2", "a.Start@3", "a.Update@3", "o.Update@3", "b.Update@3",
+            "a.LateUpdate@3", "b.LateUpdate@3", "a.OnDisable@3", "b.OnDisable@3", "a.Awake@3", "b.Awake@3",
+        }, Recorder.Calls);
+    }
+
     /// <summary>Updates twice after each enabling, then sleeps.</summary>
     sealed class PlaysOut : Behaviour
     {
