@@ -14,6 +14,11 @@ public sealed class GameObject : Object
     // to sync, or one. Idle behaviours (see Behaviour.IdleInActivation) are left out of both.
     internal int walkedBehaviours;
     internal Behaviour? soleWalked;
+    // The activation walk's view of the tree, read instead of the transforms and their child lists: the
+    // parent's object, and the children's objects in an array that a change of the children replaces (never
+    // changes), so a walk keeps the children it began with.
+    internal GameObject? parentObject;
+    GameObject[]? childObjects;
 
     public GameObject() : this("GameObject") { }
 
@@ -130,6 +135,19 @@ public sealed class GameObject : Object
     }
 
     internal void SetActiveSilently(bool value) => activeSelfFlag = value;
+
+    internal void ChildrenChanged() => childObjects = null;
+
+    internal GameObject[] ChildObjects => childObjects ??= BuildChildObjects();
+
+    GameObject[] BuildChildObjects()
+    {
+        List<Transform> children = transform.children;
+        if (children.Count == 0) return Array.Empty<GameObject>();
+        var objects = new GameObject[children.Count];
+        for (int i = 0; i < objects.Length; i++) objects[i] = children[i].gameObject;
+        return objects;
+    }
 
     internal void RemoveComponent(Component c)
     {

@@ -205,6 +205,45 @@ public class LifecycleTests
         }, Recorder.Calls);
     }
 
+    // The walk keeps its own list of each object's children: each change of the tree between two walks must
+    // reach the next one.
+    [Theory]
+    [InlineData("moved first", "b,a")]
+    [InlineData("taken out", "b")]
+    [InlineData("put in", "a,b,c")]
+    [InlineData("copied under b", "a,b,copy")]
+    [InlineData("transform swapped", "a,b")]
+    public void The_next_walk_sees_the_children_as_the_tree_stands_now(string change, string disabled)
+    {
+        using HeadlessHost host = NewHost();
+        var parent = new GameObject("p");
+        GameObject Child(string tag, Transform under)
+        {
+            var go = new GameObject(tag);
+            go.AddComponent<Recorder>().Tag = tag;
+            go.transform.SetParent(under, false);
+            return go;
+        }
+        GameObject a = Child("a", parent.transform), b = Child("b", parent.transform);
+        parent.SetActive(false);
+        parent.SetActive(true);
+        host.Step();
+
+        switch (change)
+        {
+            case "moved first": b.transform.SetAsFirstSibling(); break;
+            case "taken out": a.transform.SetParent(null, false); break;
+            case "put in": Child("c", parent.transform); break;
+            case "copied under b": Object.Instantiate(a, b.transform).GetComponent<Recorder>()!.Tag = "copy"; break;
+            case "transform swapped": parent.AddComponent<RectTransform>(); break;
+        }
+        Recorder.Calls.Clear();
+        parent.SetActive(false);
+
+        Assert.Equal(disabled.Split(',').Select(tag => $"{tag}.OnDisable@1"), Recorder.Calls);
+        Assert.Equal(change == "taken out", a.activeInHierarchy);
+    }
+
     /// <summary>Updates twice after each enabling, then sleeps.</summary>
     sealed class PlaysOut : Behaviour
     {
