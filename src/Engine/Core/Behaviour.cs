@@ -49,7 +49,7 @@ public class Behaviour : Component
         bool idle = IdleInActivation;
         if (isDestroyed || idle == countedIdle) return;
         countedIdle = idle;
-        gameObject.IdleChanged(idle);
+        gameObject.IdleChanged(this, idle);
     }
 
     internal override void ResetAfterCopy()

@@ -110,21 +110,23 @@ public sealed class GameObject : Object
 
     void CountIn(Component c)
     {
-        if (c is Behaviour { countedIdle: false }) Recount(1);
+        if (c is Behaviour { countedIdle: false } b) Recount(b, walked: true);
     }
 
     void CountOut(Component c)
     {
-        if (c is Behaviour { countedIdle: false }) Recount(-1);
+        if (c is Behaviour { countedIdle: false } b) Recount(b, walked: false);
     }
 
     /// <summary>One of this object's behaviours became idle in the activation walk, or stopped being so.</summary>
-    internal void IdleChanged(bool idle) => Recount(idle ? -1 : 1);
+    internal void IdleChanged(Behaviour b, bool idle) => Recount(b, walked: !idle);
 
-    void Recount(int change)
+    // The one walked behaviour is the one just counted in when there was none; otherwise it is looked for
+    // (an animator switched on and off by every clear need not read its object's other components).
+    void Recount(Behaviour b, bool walked)
     {
-        walkedBehaviours += change;
-        soleWalked = walkedBehaviours == 1 ? FirstWalked() : null;
+        walkedBehaviours += walked ? 1 : -1;
+        soleWalked = walkedBehaviours != 1 ? null : walked ? b : FirstWalked();
     }
 
     Behaviour? FirstWalked()

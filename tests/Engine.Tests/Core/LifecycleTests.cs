@@ -165,7 +165,7 @@ public class LifecycleTests
 
     sealed class UpdateOnly : Behaviour
     {
-        protected internal override void Update() => Recorder.Calls.Add($"{name}.Update@{Time.frameCount}");
+        protected internal override void Update() => Recorder.Calls.Add($"{gameObject.name}.Update@{Time.frameCount}");
     }
 
     // The walk passes over parts it need not sync (switched off, or started without hooks): switching them on
@@ -197,11 +197,14 @@ public class LifecycleTests
         go.SetActive(false);
         go.SetActive(true);
         Object.Instantiate(go);
+        go.SetActive(false);
+        host.Step();
 
         Assert.Equal(new[]
         {
             "b.OnDisable@1", "a.OnEnable@2", "b.OnEnable@2", "a.Start@3", "a.Update@3", "o.Update@3", "b.Update@3",
             "a.LateUpdate@3", "b.LateUpdate@3", "a.OnDisable@3", "b.OnDisable@3", "a.Awake@3", "b.Awake@3",
+            "o(Clone).Update@4",
         }, Recorder.Calls);
     }
 
