@@ -20,7 +20,7 @@ internal sealed class Lifecycle
         (BehaviourCallbacks.LateUpdate, nameof(Behaviour.LateUpdate)),
         (BehaviourCallbacks.OnGUI, nameof(Behaviour.OnGUI)),
     };
-    // Not lists: a behaviour with either hook is never idle in the activation walk.
+    // Hooks with no callback list of their own: a behaviour with either is never idle in the activation walk.
     static readonly string[] EnableHooks = { nameof(Behaviour.OnEnable), nameof(Behaviour.OnDisable) };
 
     readonly CallbackList[] lists = { new(0), new(1), new(2, skipsWaitingForMove: true), new(3) };
