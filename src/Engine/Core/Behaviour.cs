@@ -29,12 +29,32 @@ public class Behaviour : Component
             if (enabledFlag == value) return;
             enabledFlag = value;
             if (!isDestroyed && awoken) gameObject.scene?.Lifecycle.SyncEnabledState(this);
+            RecountIdle();
         }
+    }
+
+    /// <summary>
+    /// Syncing this behaviour with its object's activity would call nothing: it has woken and is switched off
+    /// (its state stays off), or it has started and has no per-frame callback and no enable hooks (its state
+    /// is read by nothing else, and nothing waits for its enabling). The activation walk passes it over, so
+    /// hiding a view of many such parts reads none of them.
+    /// </summary>
+    bool IdleInActivation => awoken && (!enabledFlag || started && callbacks == BehaviourCallbacks.None);
+
+    // What the object's count last took this behaviour for.
+    internal bool countedIdle;
+
+    internal void RecountIdle()
+    {
+        bool idle = IdleInActivation;
+        if (isDestroyed || idle == countedIdle) return;
+        countedIdle = idle;
+        gameObject.IdleChanged(this, idle);
     }
 
     internal override void ResetAfterCopy()
     {
-        awoken = started = enabledState = false;
+        awoken = started = enabledState = countedIdle = false;
         listSlots = ListSlots.None;
         waitsForMove = false;
         moveWait = null;
@@ -241,4 +261,6 @@ internal enum BehaviourCallbacks
     Update = 2,
     LateUpdate = 4,
     OnGUI = 8,
+    // OnEnable or OnDisable overridden.
+    EnableHooks = 16,
 }

@@ -7,6 +7,7 @@ public class Component : Object
     // Set by Behaviour: the activation walk asks this of every component, and a type test walks the class chain.
     internal bool isBehaviour;
 
+    internal GameObject? ownerObject => owner;
     public GameObject gameObject => owner ?? throw new InvalidOperationException($"{GetType().Name} is not attached to a game object");
     public Transform transform => gameObject.transform;
 

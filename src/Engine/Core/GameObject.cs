@@ -10,9 +10,15 @@ public sealed class GameObject : Object
     bool activeSelfFlag = true;
     internal bool activeInHierarchyCached;
     internal Scene? scene;
-    // The activation walk reads these instead of the component list: most objects carry no behaviour or one.
-    internal int behaviourCount;
-    internal Behaviour? soleBehaviour;
+    // The activation walk reads these instead of the component list: most objects carry no behaviour it has
+    // to sync, or one. Idle behaviours (see Behaviour.IdleInActivation) are left out of both.
+    internal int walkedBehaviours;
+    internal Behaviour? soleWalked;
+    // The activation walk's view of the tree, read instead of the transforms and their child lists: the
+    // parent's object, and the children's objects in an array that a change of the children replaces (never
+    // changes), so a walk keeps the children it began with.
+    internal GameObject? parentObject;
+    GameObject[]? childObjects;
 
     public GameObject() : this("GameObject") { }
 
@@ -104,26 +110,46 @@ public sealed class GameObject : Object
 
     void CountIn(Component c)
     {
-        if (c is not Behaviour b) return;
-        behaviourCount++;
-        soleBehaviour = behaviourCount == 1 ? b : null;
+        if (c is Behaviour { countedIdle: false } b) Recount(b, walked: true);
     }
 
     void CountOut(Component c)
     {
-        if (c is not Behaviour) return;
-        behaviourCount--;
-        soleBehaviour = behaviourCount == 1 ? FirstBehaviour() : null;
+        if (c is Behaviour { countedIdle: false } b) Recount(b, walked: false);
     }
 
-    Behaviour? FirstBehaviour()
+    /// <summary>One of this object's behaviours became idle in the activation walk, or stopped being so.</summary>
+    internal void IdleChanged(Behaviour b, bool idle) => Recount(b, walked: !idle);
+
+    // The one walked behaviour is the one just counted in when there was none; otherwise it is looked for
+    // (an animator switched on and off by every clear need not read its object's other components).
+    void Recount(Behaviour b, bool walked)
+    {
+        walkedBehaviours += walked ? 1 : -1;
+        soleWalked = walkedBehaviours != 1 ? null : walked ? b : FirstWalked();
+    }
+
+    Behaviour? FirstWalked()
     {
         foreach (Component c in components)
-            if (c is Behaviour b) return b;
+            if (c is Behaviour { countedIdle: false } b) return b;
         return null;
     }
 
     internal void SetActiveSilently(bool value) => activeSelfFlag = value;
+
+    internal void ChildrenChanged() => childObjects = null;
+
+    internal GameObject[] ChildObjects => childObjects ??= BuildChildObjects();
+
+    GameObject[] BuildChildObjects()
+    {
+        List<Transform> children = transform.children;
+        if (children.Count == 0) return Array.Empty<GameObject>();
+        var objects = new GameObject[children.Count];
+        for (int i = 0; i < objects.Length; i++) objects[i] = children[i].gameObject;
+        return objects;
+    }
 
     internal void RemoveComponent(Component c)
     {

@@ -12,7 +12,11 @@ internal static class Hierarchy
 
     public static void Detach(Transform t)
     {
-        if (t.parent != null) t.parent.children.Remove(t);
+        if (t.parent != null)
+        {
+            t.parent.children.Remove(t);
+            t.parent.gameObject.ChildrenChanged();
+        }
         else t.gameObject.scene?.rootTransforms.Remove(t);
     }
 
@@ -25,6 +29,7 @@ internal static class Hierarchy
         if (list == null) return;
         if (index < 0 || index > list.Count) list.Add(t);
         else list.Insert(index, t);
+        parent?.gameObject.ChildrenChanged();
     }
 
     static void SetScene(GameObject go, Scene? scene)
@@ -43,21 +48,14 @@ internal static class Hierarchy
     /// <summary>Recomputes active-in-hierarchy below <paramref name="go"/> and runs the life-cycle calls it implies.</summary>
     public static void RefreshActive(GameObject go)
     {
-        Transform? parent = go.transform.parent;
-        bool parentActive = parent == null ? go.scene != null : parent.gameObject.activeInHierarchyCached;
+        // Objects only: a hidden view's walk reads no transform and no child list.
+        GameObject? parent = go.parentObject;
+        bool parentActive = parent == null ? go.scene != null : parent.activeInHierarchyCached;
         bool now = parentActive && go.activeSelf && !go.isDestroyed;
         if (now == go.activeInHierarchyCached) return;
         go.activeInHierarchyCached = now;
         Object.lifeChanges++;
         go.scene?.Lifecycle.OnActiveChanged(go, now);
-        List<Transform> list = go.transform.children;
-        if (list.Count == 1)
-        {
-            // One child needs no copy: it is taken before anything runs below it.
-            RefreshActive(list[0].gameObject);
-            return;
-        }
-        using var children = new ListSnapshot<Transform>(list);
-        foreach (Transform child in children.Items) RefreshActive(child.gameObject);
+        foreach (GameObject child in go.ChildObjects) RefreshActive(child);
     }
 }

@@ -20,6 +20,8 @@ internal sealed class Lifecycle
         (BehaviourCallbacks.LateUpdate, nameof(Behaviour.LateUpdate)),
         (BehaviourCallbacks.OnGUI, nameof(Behaviour.OnGUI)),
     };
+    // Hooks with no callback list of their own: a behaviour with either is never idle in the activation walk.
+    static readonly string[] EnableHooks = { nameof(Behaviour.OnEnable), nameof(Behaviour.OnDisable) };
 
     readonly CallbackList[] lists = { new(0), new(1), new(2, skipsWaitingForMove: true), new(3) };
     readonly List<Behaviour> pendingStart = new();
@@ -37,6 +39,11 @@ internal sealed class Lifecycle
             MethodInfo? m = t.GetMethod(method, BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public);
             if (m != null && m.DeclaringType != typeof(Behaviour)) flags |= flag;
         }
+        foreach (string method in EnableHooks)
+        {
+            MethodInfo? m = t.GetMethod(method, BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public);
+            if (m != null && m.DeclaringType != typeof(Behaviour)) flags |= BehaviourCallbacks.EnableHooks;
+        }
         return flags;
     });
 
@@ -48,16 +55,17 @@ internal sealed class Lifecycle
 
     public void OnActiveChanged(GameObject go, bool active)
     {
-        // Most objects carry one behaviour or none: then there is nothing a callback could change under the walk.
-        if (go.behaviourCount == 0) return;
-        if (go.behaviourCount == 1)
+        // Most objects carry one behaviour to sync or none: then there is nothing a callback could change under
+        // the walk. An idle one is passed over unread, as its sync would call nothing.
+        if (go.walkedBehaviours == 0) return;
+        if (go.walkedBehaviours == 1)
         {
-            OnActiveChanged(go.soleBehaviour!, active);
+            OnActiveChanged(go.soleWalked!, active);
             return;
         }
         using var components = new ListSnapshot<Component>(go.ComponentList);
         foreach (Component c in components.Items)
-            if (c.isBehaviour) OnActiveChanged(Unsafe.As<Behaviour>(c), active);
+            if (c.isBehaviour && !Unsafe.As<Behaviour>(c).countedIdle) OnActiveChanged(Unsafe.As<Behaviour>(c), active);
     }
 
     void OnActiveChanged(Behaviour b, bool active)
@@ -72,6 +80,7 @@ internal sealed class Lifecycle
         b.awoken = true;
         b.callbacks = CallbacksOf(b.GetType());
         Guard(b, "Awake", static x => x.Awake());
+        b.RecountIdle();
     }
 
     public void SyncEnabledState(Behaviour b)
@@ -114,6 +123,7 @@ internal sealed class Lifecycle
             if (b.started || b.isDestroyed || !b.enabledState) continue;
             b.started = true;
             Guard(b, "Start", static x => x.Start());
+            b.RecountIdle();
         }
     }
 

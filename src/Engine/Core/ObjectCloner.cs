@@ -76,6 +76,7 @@ internal static class ObjectCloner
             GameObject childCopy = CopyTree(child.gameObject, map);
             childCopy.transform.SetParentRaw(copy.transform);
             copy.transform.children.Add(childCopy.transform);
+            copy.ChildrenChanged();
         }
         return copy;
     }

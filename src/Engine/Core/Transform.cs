@@ -126,6 +126,7 @@ public class Transform : Component, IEnumerable<Transform>
     {
         parentChanges++;
         parentTransform = p;
+        if (ownerObject is { } go) go.parentObject = p?.ownerObject;
         Forget();
     }
 
@@ -377,6 +378,7 @@ public class Transform : Component, IEnumerable<Transform>
         List<Transform> siblings = Hierarchy.SiblingsOf(this);
         siblings.Remove(this);
         siblings.Insert(Math.Clamp(index, 0, siblings.Count), this);
+        parentTransform?.gameObject.ChildrenChanged();
     }
 
     public void SetAsFirstSibling() => SetSiblingIndex(0);

@@ -161,6 +161,92 @@ public class LifecycleTests
         Assert.Equal(new[] { "third.OnDisable@0", "third.OnEnable@0" }, Recorder.Calls);
     }
 
+    sealed class Plain : Behaviour { }
+
+    sealed class UpdateOnly : Behaviour
+    {
+        protected internal override void Update() => Recorder.Calls.Add($"{gameObject.name}.Update@{Time.frameCount}");
+    }
+
+    // The walk passes over parts it need not sync (switched off, or started without hooks): switching them on
+    // or off while their object is hidden, and copying them, must still give every call a full walk gives.
+    [Fact]
+    public void Behaviours_the_walk_passes_over_still_get_their_calls_once_they_need_them()
+    {
+        using HeadlessHost host = NewHost();
+        var go = new GameObject("o");
+        go.SetActive(false);
+        go.AddComponent<Plain>();
+        var a = go.AddComponent<Recorder>();
+        a.Tag = "a";
+        a.enabled = false;
+        go.AddComponent<UpdateOnly>();
+        var b = go.AddComponent<Recorder>();
+        b.Tag = "b";
+        go.SetActive(true);
+        host.Step();
+        Recorder.Calls.Clear();
+
+        go.SetActive(false);
+        a.enabled = true;
+        host.Step();
+        go.SetActive(true);
+        host.Step();
+        a.enabled = false;
+        b.enabled = false;
+        go.SetActive(false);
+        go.SetActive(true);
+        Object.Instantiate(go);
+        go.SetActive(false);
+        host.Step();
+
+        Assert.Equal(new[]
+        {
+            "b.OnDisable@1", "a.OnEnable@2", "b.OnEnable@2", "a.Start@3", "a.Update@3", "o.Update@3", "b.Update@3",
+            "a.LateUpdate@3", "b.LateUpdate@3", "a.OnDisable@3", "b.OnDisable@3", "a.Awake@3", "b.Awake@3",
+            "o(Clone).Update@4",
+        }, Recorder.Calls);
+    }
+
+    // The walk keeps its own list of each object's children: each change of the tree between two walks must
+    // reach the next one.
+    [Theory]
+    [InlineData("moved first", "b,a")]
+    [InlineData("taken out", "b")]
+    [InlineData("put in", "a,b,c")]
+    [InlineData("copied under b", "a,b,copy")]
+    [InlineData("transform swapped", "a,b")]
+    public void The_next_walk_sees_the_children_as_the_tree_stands_now(string change, string disabled)
+    {
+        using HeadlessHost host = NewHost();
+        var parent = new GameObject("p");
+        GameObject Child(string tag, Transform under)
+        {
+            var go = new GameObject(tag);
+            go.AddComponent<Recorder>().Tag = tag;
+            go.transform.SetParent(under, false);
+            return go;
+        }
+        GameObject a = Child("a", parent.transform), b = Child("b", parent.transform);
+        parent.SetActive(false);
+        parent.SetActive(true);
+        host.Step();
+
+        switch (change)
+        {
+            case "moved first": b.transform.SetAsFirstSibling(); break;
+            case "taken out": a.transform.SetParent(null, false); break;
+            case "put in": Child("c", parent.transform); break;
+            case "copied under b": Object.Instantiate(a, b.transform).GetComponent<Recorder>()!.Tag = "copy"; break;
+            case "transform swapped": parent.AddComponent<RectTransform>(); break;
+        }
+        Recorder.Calls.Clear();
+        parent.SetActive(false);
+
+        Assert.Equal(disabled.Split(',').Select(tag => $"{tag}.OnDisable@1"), Recorder.Calls);
+        Assert.Equal(change == "taken out", a.activeInHierarchy);
+    }
+
     /// <summary>Updates twice after each enabling, then sleeps.</summary>
     sealed class PlaysOut : Behaviour
     {
