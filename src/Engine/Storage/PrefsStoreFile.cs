@@ -1,5 +1,4 @@
 using System.Globalization;
-using Microsoft.Data.Sqlite;
 
 namespace Engine.Storage;
 
@@ -29,7 +28,7 @@ internal static class PrefsStoreFile
             values.Clear();
             return MoveAsideAndStartFresh(path, e.Message, report);
         }
-        catch (SqliteException e)
+        catch (SqliteFailureException e)
         {
             ReportInMemory(path, e.Message, report);
             return null;
@@ -76,7 +75,7 @@ internal static class PrefsStoreFile
         {
             return PrefsDatabase.OpenForWriting(path, commits: 0, report);
         }
-        catch (Exception e) when (e is SqliteException or PrefsDamagedException)
+        catch (Exception e) when (e is SqliteFailureException or PrefsDamagedException)
         {
             ReportInMemory(path, e.Message, report);
             return null;
