@@ -14,9 +14,13 @@ internal interface IAnimationPlayer
 /// </summary>
 public sealed class AnimationSystem : ISceneSystem
 {
-    readonly List<IAnimationPlayer> players = new();
-    // Destroyed objects compare equal to each other, so membership goes by reference.
-    readonly HashSet<IAnimationPlayer> registered = new(ReferenceEqualityComparer.Instance);
+    // In tick order; a player that leaves leaves a hole (null) that the next snapshot closes up, so leaving
+    // needs no search of the list and the order of the rest stays as it was.
+    readonly List<IAnimationPlayer?> players = new();
+    // Each registered player's place in the list. Destroyed objects compare equal to each other, so membership
+    // goes by reference.
+    readonly Dictionary<IAnimationPlayer, int> registered = new(ReferenceEqualityComparer.Instance);
+    int holes;
     // The players as the pass starts, refilled in place after a change (effects come and go every few frames).
     IAnimationPlayer[] snapshot = Array.Empty<IAnimationPlayer>();
     int snapshotCount;
@@ -36,20 +40,38 @@ public sealed class AnimationSystem : ISceneSystem
 
     void Add(IAnimationPlayer player)
     {
-        if (!registered.Add(player)) return;
+        if (!registered.TryAdd(player, players.Count)) return;
         players.Add(player);
         changed = true;
+        // Bounds the holes when players come and go many times between two passes.
+        if (holes > 64 && holes > registered.Count) CloseHoles();
     }
 
     void Remove(IAnimationPlayer player)
     {
-        if (!registered.Remove(player)) return;
-        players.RemoveAt(players.FindIndex(p => ReferenceEquals(p, player)));
+        if (!registered.Remove(player, out int at)) return;
+        players[at] = null;
+        holes++;
         changed = removedInPass = true;
+    }
+
+    void CloseHoles()
+    {
+        int kept = 0;
+        for (int i = 0; i < players.Count; i++)
+        {
+            IAnimationPlayer? p = players[i];
+            if (p is null) continue;
+            players[kept] = p;
+            registered[p] = kept++;
+        }
+        players.RemoveRange(kept, players.Count - kept);
+        holes = 0;
     }
 
     void TakeSnapshot()
     {
+        if (holes > 0) CloseHoles();
         if (snapshot.Length < players.Count) snapshot = new IAnimationPlayer[players.Count * 2];
         players.CopyTo(snapshot);
         // Clears the tail a shorter list leaves, so players that left are not kept alive by it.
@@ -68,7 +90,7 @@ public sealed class AnimationSystem : ISceneSystem
         for (int i = 0; i < snapshotCount; i++)
         {
             IAnimationPlayer p = snapshot[i];
-            if (removedInPass && !registered.Contains(p)) continue;
+            if (removedInPass && !registered.ContainsKey(p)) continue;
             try { p.Advance(); }
             catch (Exception e) { Log.Exception(e, $"{p.GetType().Name} on '{(p as Object)?.name}'"); }
         }

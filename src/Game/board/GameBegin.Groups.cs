@@ -63,12 +63,24 @@ public partial class GameBegin
     readonly Stack<List<PositionItem>> spareGroups = new();
     readonly Stack<List<List<PositionItem>>> spareColourGroups = new();
 
+    // Each colour's group list for the regroup's one walk over the board, by colour code; null for a colour
+    // the board does not hold.
+    readonly List<List<PositionItem>>[] groupsByColour = new List<List<PositionItem>>[Colours.Length];
+
+    // One walk over the board for all colours: each group still starts from its first cell in board order.
     void ConnectSort(List<PositionItem> cells)
     {
         KeepSpareGroups();
         foreach (ColourType colour in Colours)
-            if (m_ColourSort.ContainsKey(colour))
-                mColourConnectSort[colour] = ConnectSort2(cells, (int)colour);
+            groupsByColour[(int)colour] = m_ColourSort.ContainsKey(colour) ? mColourConnectSort[colour] = TakeEmptied(spareColourGroups) : null;
+        for (int i = 0; i < cells.Count; i++)
+        {
+            int colour = groupWalk.ColourAt(i);
+            if ((uint)colour >= (uint)groupsByColour.Length || groupsByColour[colour] is not { } groups || !groupWalk.Starts(i, colour)) continue;
+            List<PositionItem> group = TakeEmptied(spareGroups);
+            groupWalk.Fill(i, group);
+            groups.Add(group);
+        }
     }
 
     void KeepSpareGroups()
@@ -86,20 +98,6 @@ public partial class GameBegin
         if (!spares.TryPop(out List<T> list)) return new List<T>();
         list.Clear();
         return list;
-    }
-
-    /// <summary>The groups of one colour, each from its first cell in board order.</summary>
-    List<List<PositionItem>> ConnectSort2(List<PositionItem> cells, int colour)
-    {
-        List<List<PositionItem>> groups = TakeEmptied(spareColourGroups);
-        for (int i = 0; i < cells.Count; i++)
-        {
-            if (!groupWalk.Starts(i, colour)) continue;
-            List<PositionItem> group = TakeEmptied(spareGroups);
-            groupWalk.Fill(i, group);
-            groups.Add(group);
-        }
-        return groups;
     }
 
     void SetDicItemToList()

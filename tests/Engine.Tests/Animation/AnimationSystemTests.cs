@@ -75,4 +75,28 @@ public class AnimationSystemTests
 
         Assert.Equal("a b c | a | a c d", string.Join(" ", log));
     }
+
+    [Fact]
+    public void Many_players_leaving_and_coming_back_between_passes_keep_the_order_of_their_turns()
+    {
+        using HeadlessHost host = Start();
+        var log = new List<string>();
+        List<Player> players = Enumerable.Range(0, 200).Select(i => MakePlayer($"p{i}", log)).ToList();
+        host.Step();
+        log.Clear();
+
+        // Every third leaves and the even ones of those come back, in reverse, more than once: leaves and
+        // returns far outnumber the players that stay between the two passes.
+        List<Player> leaving = players.Where((_, i) => i % 3 == 0).ToList();
+        for (int round = 0; round < 5; round++)
+        {
+            foreach (Player p in leaving) p.gameObject.SetActive(false);
+            foreach (Player p in Enumerable.Reverse(leaving)) if (round < 4 || leaving.IndexOf(p) % 2 == 0) p.gameObject.SetActive(true);
+        }
+        host.Step();
+
+        IEnumerable<Player> expected = players.Where((_, i) => i % 3 != 0)
+            .Concat(Enumerable.Reverse(leaving).Where(p => leaving.IndexOf(p) % 2 == 0));
+        Assert.Equal(expected.Select(p => p.name), log);
+    }
 }
