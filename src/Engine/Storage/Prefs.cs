@@ -144,11 +144,11 @@ public static class Prefs
             pendingDeleteAll = false;
             saveFailureReported = false;
         }
-        catch (SqliteFailureException e) when (final)
+        catch (Microsoft.Data.Sqlite.SqliteException e) when (final)
         {
             Log.Error($"Settings store {database.FilePath}: saving the last changes failed ({e.Message}); they are lost");
         }
-        catch (SqliteFailureException e)
+        catch (Microsoft.Data.Sqlite.SqliteException e)
         {
             // The writes stay pending and are tried again next frame; one line per failure spell, not per frame.
             if (!saveFailureReported) Log.Error($"Settings store {database.FilePath}: saving failed ({e.Message}); will retry");

@@ -1,3 +1,5 @@
+using Microsoft.Data.Sqlite;
+
 namespace Engine.Storage;
 
 /// <summary>
@@ -30,16 +32,12 @@ internal sealed class PrefsDatabase : IDisposable
         "INSERT INTO store_state (name, value) VALUES ('commits', $value) " +
         "ON CONFLICT (name) DO UPDATE SET value = excluded.value";
 
-    // Only another game over the same folder holds the lock, and its commits take milliseconds; a longer
-    // wait would freeze the frame, and a failed commit is tried again next frame anyway.
-    static readonly TimeSpan BusyWait = TimeSpan.FromSeconds(1);
-
-    readonly SqliteFile connection;
+    readonly SqliteConnection connection;
     bool markerFailureReported;
     // The count file, open while the store is.
     Microsoft.Win32.SafeHandles.SafeFileHandle? marker;
 
-    PrefsDatabase(string path, SqliteFile connection, long commits)
+    PrefsDatabase(string path, SqliteConnection connection, long commits)
     {
         FilePath = path;
         this.connection = connection;
@@ -53,7 +51,7 @@ internal sealed class PrefsDatabase : IDisposable
 
     /// <summary>Checks the file and reads every value into <paramref name="values"/>; returns the commits it holds (0 when missing).</summary>
     /// <exception cref="PrefsDamagedException">The file is not a readable store.</exception>
-    /// <exception cref="SqliteFailureException">The file could not be reached (locked, no access, disk error).</exception>
+    /// <exception cref="SqliteException">The file could not be reached (locked, no access, disk error).</exception>
     public static long Read(string path, Dictionary<string, object> values, Action<LogLevel, string> report)
     {
         if (!File.Exists(path)) return 0;
@@ -62,10 +60,10 @@ internal sealed class PrefsDatabase : IDisposable
 
     /// <summary>Opens the file for writing, creating it if missing; <paramref name="commits"/> is what <see cref="Read"/> found.</summary>
     /// <exception cref="PrefsDamagedException">The file is not a sound store.</exception>
-    /// <exception cref="SqliteFailureException">The file could not be reached.</exception>
+    /// <exception cref="SqliteException">The file could not be reached.</exception>
     public static PrefsDatabase OpenForWriting(string path, long commits, Action<LogLevel, string> report) => AsDamage(() =>
     {
-        var database = new PrefsDatabase(path, SqliteFile.Open(path, readOnly: false, BusyWait), commits);
+        var database = new PrefsDatabase(path, Connect(path, SqliteOpenMode.ReadWriteCreate), commits);
         try
         {
             database.Prepare(report);
@@ -80,21 +78,20 @@ internal sealed class PrefsDatabase : IDisposable
 
     public void Write(bool deleteAll, IReadOnlyDictionary<string, object?> changes)
     {
-        connection.InTransaction(() =>
+        using SqliteTransaction transaction = connection.BeginTransaction();
+        if (deleteAll) Execute("DELETE FROM prefs");
+        foreach ((string key, object? value) in changes)
         {
-            if (deleteAll) connection.Execute("DELETE FROM prefs");
-            foreach ((string key, object? value) in changes)
+            if (value == null)
             {
-                if (value == null)
-                {
-                    connection.Execute("DELETE FROM prefs WHERE key = $key", ("$key", key));
-                    continue;
-                }
-                (string type, object stored) = Encode(value);
-                connection.Execute(Upsert, ("$key", key), ("$type", type), ("$value", stored));
+                Execute("DELETE FROM prefs WHERE key = $key", ("$key", key));
+                continue;
             }
-            connection.Execute(CountCommit, ("$value", Commits + 1));
-        });
+            (string type, object stored) = Encode(value);
+            Execute(Upsert, ("$key", key), ("$type", type), ("$value", stored));
+        }
+        Execute(CountCommit, ("$value", Commits + 1));
+        transaction.Commit();
         Commits++;
         RecordCommits(Log.Write);
     }
@@ -112,20 +109,23 @@ internal sealed class PrefsDatabase : IDisposable
     {
         long length = new FileInfo(path).Length;
         if (length < HeaderBytes) throw new PrefsDamagedException($"only {length} bytes, no database header");
-        using SqliteFile reading = SqliteFile.Open(path, readOnly: true, BusyWait);
-        string check = reading.Scalar("PRAGMA quick_check(1)") as string ?? "";
+        using SqliteConnection reading = Connect(path, SqliteOpenMode.ReadOnly);
+        string check = ScalarText(reading, "PRAGMA quick_check(1)");
         if (check != "ok") throw new PrefsDamagedException($"check failed: {check}");
         if (HasTable(reading, "prefs")) ReadValues(reading, path, values, report);
         if (!HasTable(reading, "store_state")) return 0;
-        return reading.Scalar("SELECT value FROM store_state WHERE name = 'commits'") is long n ? n : 0;
+        using SqliteCommand commits = Command(reading, "SELECT value FROM store_state WHERE name = 'commits'");
+        return commits.ExecuteScalar() is long n ? n : 0;
     }
 
-    static void ReadValues(SqliteFile reading, string path, Dictionary<string, object> values, Action<LogLevel, string> report)
+    static void ReadValues(SqliteConnection reading, string path, Dictionary<string, object> values, Action<LogLevel, string> report)
     {
-        foreach (object?[] row in reading.Rows("SELECT key, type, value FROM prefs"))
+        using SqliteCommand command = Command(reading, "SELECT key, type, value FROM prefs");
+        using SqliteDataReader reader = command.ExecuteReader();
+        while (reader.Read())
         {
-            (object? key, object? type) = (row[0], row[1]);
-            object? value = Decode(type, row[2]);
+            object key = reader.GetValue(0), type = reader.GetValue(1);
+            object? value = Decode(type, reader.GetValue(2));
             // A row this version cannot read stays in the file untouched rather than costing the whole store.
             if (key is string name && value != null) values[name] = value;
             else report(LogLevel.Warning, $"Settings store {path}: skipped unreadable row (key '{key}', type '{type}')");
@@ -134,14 +134,14 @@ internal sealed class PrefsDatabase : IDisposable
 
     void Prepare(Action<LogLevel, string> report)
     {
-        string mode = connection.Scalar("PRAGMA journal_mode = WAL") as string ?? "";
+        string mode = ScalarText(connection, "PRAGMA journal_mode = WAL");
         if (mode != "wal") report(LogLevel.Warning, $"Settings store {FilePath}: write-ahead log not available here, using '{mode}' journal");
         // FULL: a frame that wrote is on the disk when the commit returns, so even a power cut keeps what the
         // player saw saved (rewards, balances). Frames that write are few, so the flush per commit is affordable;
         // NORMAL would only be safe against a crash of the process, not of the machine.
-        connection.Execute("PRAGMA synchronous = FULL");
-        connection.Execute(CreateTable);
-        connection.Execute(CreateStateTable);
+        Execute("PRAGMA synchronous = FULL");
+        Execute(CreateTable);
+        Execute(CreateStateTable);
         RecordCommits(report);
     }
 
@@ -153,13 +153,36 @@ internal sealed class PrefsDatabase : IDisposable
         report(LogLevel.Warning, $"Settings store {FilePath}: its commit count cannot be kept beside it; a lost write-ahead log would go unnoticed");
     }
 
+    static SqliteConnection Connect(string path, SqliteOpenMode mode)
+    {
+        var connection = new SqliteConnection(new SqliteConnectionStringBuilder
+        {
+            DataSource = path,
+            Mode = mode,
+            Pooling = false, // a pooled connection keeps the file open after Close, so it could not be moved aside
+            // Only another game over the same folder holds the lock, and its commits take milliseconds; a longer
+            // wait would freeze the frame, and a failed commit is tried again next frame anyway.
+            DefaultTimeout = 1,
+        }.ToString());
+        try
+        {
+            connection.Open();
+            return connection;
+        }
+        catch
+        {
+            connection.Dispose();
+            throw;
+        }
+    }
+
     static T AsDamage<T>(Func<T> action)
     {
         try
         {
             return action();
         }
-        catch (SqliteFailureException e) when (DamageCodes.Contains(e.ResultCode))
+        catch (SqliteException e) when (DamageCodes.Contains(e.SqliteErrorCode))
         {
             throw new PrefsDamagedException(e.Message, e);
         }
@@ -174,7 +197,7 @@ internal sealed class PrefsDatabase : IDisposable
         _ => throw new ArgumentException($"settings cannot hold a {value.GetType().Name}", nameof(value)),
     };
 
-    static object? Decode(object? type, object? stored) => (type, stored) switch
+    static object? Decode(object type, object stored) => (type, stored) switch
     {
         ("int", long n) when n is >= int.MinValue and <= int.MaxValue => (int)n,
         ("float", long bits) when bits is >= int.MinValue and <= int.MaxValue => BitConverter.Int32BitsToSingle((int)bits),
@@ -182,8 +205,31 @@ internal sealed class PrefsDatabase : IDisposable
         _ => null,
     };
 
-    static bool HasTable(SqliteFile on, string name) =>
-        on.Scalar("SELECT 1 FROM sqlite_schema WHERE type = 'table' AND name = $name", ("$name", name)) != null;
+    static bool HasTable(SqliteConnection on, string name)
+    {
+        using SqliteCommand command = Command(on, "SELECT 1 FROM sqlite_schema WHERE type = 'table' AND name = $name", ("$name", name));
+        return command.ExecuteScalar() != null;
+    }
+
+    void Execute(string sql, params (string Name, object Value)[] parameters)
+    {
+        using SqliteCommand command = Command(connection, sql, parameters);
+        command.ExecuteNonQuery();
+    }
+
+    static string ScalarText(SqliteConnection on, string sql)
+    {
+        using SqliteCommand command = Command(on, sql);
+        return command.ExecuteScalar() as string ?? "";
+    }
+
+    static SqliteCommand Command(SqliteConnection on, string sql, params (string Name, object Value)[] parameters)
+    {
+        SqliteCommand command = on.CreateCommand();
+        command.CommandText = sql;
+        foreach ((string name, object value) in parameters) command.Parameters.AddWithValue(name, value);
+        return command;
+    }
 }
 
 /// <summary>The settings file exists but is not a readable store.</summary>

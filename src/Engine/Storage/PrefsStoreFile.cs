@@ -1,4 +1,5 @@
 using System.Globalization;
+using Microsoft.Data.Sqlite;
 
 namespace Engine.Storage;
 
@@ -28,7 +29,7 @@ internal static class PrefsStoreFile
             values.Clear();
             return MoveAsideAndStartFresh(path, e.Message, report);
         }
-        catch (SqliteFailureException e)
+        catch (SqliteException e)
         {
             ReportInMemory(path, e.Message, report);
             return null;
@@ -75,7 +76,7 @@ internal static class PrefsStoreFile
         {
             return PrefsDatabase.OpenForWriting(path, commits: 0, report);
         }
-        catch (Exception e) when (e is SqliteFailureException or PrefsDamagedException)
+        catch (Exception e) when (e is SqliteException or PrefsDamagedException)
         {
             ReportInMemory(path, e.Message, report);
             return null;
