@@ -33,13 +33,12 @@ public static partial class JsonText
         {
             JsonElement parsed = JsonElement.Parse(bytes, Lenient);
             Check(parsed);
-            JsonNode? made = parsed.ValueKind switch
+            return parsed.ValueKind switch
             {
                 JsonValueKind.Object => JsonObject.Create(parsed),
                 JsonValueKind.Array => JsonArray.Create(parsed),
-                _ => JsonValue.Create(parsed),   // null for JSON null
+                _ => (JsonNode?)JsonValue.Create(parsed),   // null for JSON null
             };
-            return made;
         }, out node, out error);
 
     /// <summary>The text as a JSON object; false when it is not JSON or JSON of another kind.</summary>
