@@ -34,6 +34,9 @@ public class Transform : Component, IEnumerable<Transform>
     System.Numerics.Matrix4x4 worldCache;
     Vector3 positionCache;
 
+    /// <summary>Changes with every change of the node's own fields (place, turn, scale, rect, parent).</summary>
+    internal int OwnStamp => ownStamp;
+
     internal void Changed()
     {
         ownStamp = ++stampCounter;

@@ -41,7 +41,7 @@ public sealed class Canvas : Behaviour
         {
             // Asked of every enabled canvas each frame by the fitting, and nested ones walk up to the root: the
             // answer holds while no node changed parent, no canvas was made and nothing was destroyed.
-            int version = unchecked(Transform.parentChanges + destructions + canvasesMade);
+            int version = RootsVersion;
             if (rootCheckedAt == version) return rootKnown;
             rootKnown = transform.parent == null || transform.parent.GetComponentInParent<Canvas>() == null;
             rootCheckedAt = version;
@@ -50,6 +50,8 @@ public sealed class Canvas : Behaviour
     }
 
     static int canvasesMade;
+    // Which canvases are roots holds while this stays.
+    internal static int RootsVersion => unchecked(Transform.parentChanges + destructions + canvasesMade);
     int rootCheckedAt = -1;
     bool rootKnown;
 
@@ -86,12 +88,20 @@ public sealed class Canvas : Behaviour
     {
         enableSerial = ++enableCounter;
         if (!enabledCanvases.Contains(this)) enabledCanvases.Add(this);
+        enabledChanges++;
         gameObject.scene?.GetOrAddSystem<EventSystem>();
         gameObject.scene?.GetOrAddSystem<CanvasUpdater>();
         FitToScreen();
     }
 
-    protected internal override void OnDisable() => enabledCanvases.Remove(this);
+    protected internal override void OnDisable()
+    {
+        enabledCanvases.Remove(this);
+        enabledChanges++;
+    }
+
+    /// <summary>Counts changes of the enabled list, for those who keep a selection of it.</summary>
+    internal static int enabledChanges;
 
     /// <summary>A root canvas spans the screen: its size is the screen over the scale factor.</summary>
     internal void FitToScreen()
@@ -100,6 +110,10 @@ public sealed class Canvas : Behaviour
         var rt = (RectTransform)transform;
         if (GetComponent<CanvasScaler>() is { enabled: true } scaler) scaleFactor = scaler.ComputeScaleFactor(Screen.width, Screen.height);
         float s = scaleFactor <= 0f ? 1f : scaleFactor;
+        // Asked every frame: while the screen, the factor and the rect's own fields are as the last fit left
+        // them, it would write the same values again.
+        var fit = (Screen.width, Screen.height, s, rt.OwnStamp);
+        if (fitted == fit) return;
         rt.anchorMin = Vector2.zero;
         rt.anchorMax = Vector2.zero;
         rt.pivot = new Vector2(0.5f, 0.5f);
@@ -107,7 +121,10 @@ public sealed class Canvas : Behaviour
         rt.localScale = new Vector3(s, s, 1f);
         rt.localRotation = Quaternion.identity;
         rt.anchoredPosition3D = new Vector3(Screen.width / 2f, Screen.height / 2f, 0f);
+        fitted = (Screen.width, Screen.height, s, rt.OwnStamp);
     }
+
+    (int width, int height, float scale, int stamp) fitted = (0, 0, 0f, -1);
 
     internal static void ResetStatics()
     {
@@ -134,12 +151,24 @@ internal sealed class CanvasUpdater : ISceneSystem
     public FrameStage Stage => FrameStage.LateUpdate;
     public int Order => 100;
 
-    // Fitting sets only a root canvas's own rect, which enables and disables nothing, so the list is walked as
-    // it stands instead of a copy per frame.
+    // Only roots are fitted, and a few of the enabled canvases are roots: they are picked again only when the
+    // enabled list or which canvases are roots may have changed. Fitting sets only a root canvas's own rect,
+    // which enables, disables and reparents nothing.
+    readonly List<Canvas> roots = new();
+    (int enabled, int roots) pickedAt = (-1, -1);
+
     public void Tick()
     {
-        IReadOnlyList<Canvas> enabled = Canvas.Enabled;
-        for (int i = 0; i < enabled.Count; i++)
-            if (enabled[i] is { } c && c) c.FitToScreen();
+        var now = (Canvas.enabledChanges, Canvas.RootsVersion);
+        if (pickedAt != now) PickRoots(now);
+        foreach (Canvas c in roots) c.FitToScreen();
+    }
+
+    void PickRoots((int, int) now)
+    {
+        roots.Clear();
+        foreach (Canvas c in Canvas.Enabled)
+            if (c && c.isRootCanvas) roots.Add(c);
+        pickedAt = now;
     }
 }
