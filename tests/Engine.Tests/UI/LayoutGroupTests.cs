@@ -238,3 +238,65 @@ public class LayoutGroupTests
         Assert.Equal(0f, Ui.FromTopLeft(a).x, 3);
     }
 }
+
+/// <summary>
+/// A group that sizes none of its children and was laid out before places them after any change as a fresh
+/// copy of it, laid out for the first time, does.
+/// </summary>
+public class SettledLayoutGroupTests
+{
+    public static TheoryData<string> Changes => new()
+    {
+        "child moved", "child resized", "child pivot", "child hidden", "child shown", "child ignored", "ignorer switched off",
+        "siblings swapped", "child added", "child removed", "group resized", "spacing", "padding", "alignment", "child anchors",
+    };
+
+    [Theory]
+    [MemberData(nameof(Changes))]
+    public void A_settled_group_follows_each_change(string change)
+    {
+        using var host = HeadlessHost.Start(_ => { });
+        Canvas canvas = Ui.Canvas();
+        RectTransform row = Ui.Rect(canvas, "Row", 0, 0, 400, 100);
+        var group = row.gameObject.AddComponent<HorizontalLayoutGroup>();
+        group.childControlWidth = group.childControlHeight = false;
+        group.childForceExpandWidth = group.childForceExpandHeight = false;
+        group.childAlignment = TextAnchor.MiddleCenter;
+        group.spacing = 6;
+        var kids = new List<RectTransform>();
+        for (int i = 0; i < 4; i++) kids.Add(Ui.Rect(group, "c" + i, 0, 0, 30 + 10 * i, 20));
+        RectTransform hidden = Ui.Rect(group, "hidden", 0, 0, 25, 25);
+        hidden.gameObject.SetActive(false);
+        var element = kids[3].gameObject.AddComponent<LayoutElement>();
+        host.Step();
+        host.Step();
+
+        switch (change)
+        {
+            case "child moved": kids[1].anchoredPosition = new Vector2(9, 9); break;
+            case "child resized": kids[0].sizeDelta = new Vector2(80, 20); break;
+            case "child pivot": kids[2].pivot = new Vector2(0, 1); break;
+            case "child hidden": kids[1].gameObject.SetActive(false); break;
+            case "child shown": hidden.gameObject.SetActive(true); break;
+            case "child ignored": element.ignoreLayout = true; break;
+            case "ignorer switched off": element.ignoreLayout = true; host.Step(); element.enabled = false; break;
+            case "siblings swapped": kids[0].SetAsLastSibling(); break;
+            case "child added": Ui.Rect(group, "new", 0, 0, 44, 10); break;
+            case "child removed": Object.DestroyImmediate(kids[2].gameObject); break;
+            case "group resized": row.sizeDelta = new Vector2(300, 50); break;
+            case "spacing": group.spacing = 20; break;
+            case "padding": group.padding.left = 30; break;
+            case "alignment": group.childAlignment = TextAnchor.UpperLeft; break;
+            case "child anchors": kids[2].anchorMin = kids[2].anchorMax = Vector2.zero; break;
+        }
+        host.Step();
+        var settled = Placements(row);
+        RectTransform fresh = (RectTransform)Object.Instantiate(row.gameObject, canvas.transform).transform;
+        host.Step();
+
+        Assert.Equal(Placements(fresh), settled);
+    }
+
+    static List<(Vector2 place, Vector2 size, Vector2 anchor)> Placements(RectTransform group) =>
+        group.Children.Cast<RectTransform>().Select(c => (c.anchoredPosition, c.sizeDelta, c.anchorMin)).ToList();
+}

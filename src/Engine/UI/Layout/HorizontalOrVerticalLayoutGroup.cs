@@ -1,3 +1,5 @@
+using Engine.Rendering;
+
 namespace Engine.UI;
 
 /// <summary>
@@ -13,6 +15,90 @@ public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
     public bool childForceExpandHeight = true;
     public bool childControlWidth = true;
     public bool childControlHeight = true;
+
+    /// <summary>Whether the children stack top to bottom rather than side by side.</summary>
+    protected abstract bool isVertical { get; }
+
+    public sealed override void CalculateLayoutInputHorizontal()
+    {
+        if (Skips(0)) return;
+        base.CalculateLayoutInputHorizontal();
+        CalcAlongAxis(0, isVertical);
+    }
+
+    public sealed override void CalculateLayoutInputVertical()
+    {
+        if (!Skips(2)) CalcAlongAxis(1, isVertical);
+    }
+
+    public sealed override void SetLayoutHorizontal()
+    {
+        if (!Skips(1)) SetChildrenAlongAxis(0, isVertical);
+    }
+
+    public sealed override void SetLayoutVertical()
+    {
+        if (Skips(3)) return;
+        SetChildrenAlongAxis(1, isVertical);
+        placed.Take(this);
+    }
+
+    // The pass runs every frame. A group that sizes none of its children places them from the children's own
+    // rect fields, its own rect and its settings alone, so while none of these changed since it last placed
+    // them a step would only total and write what is already there. Once a step of a pass runs (the group's rect
+    // changed under a parent's placing, say), the steps after it run too. Groups that size their children
+    // read texts' and images' sizes, which have no change hook, and always run.
+    PlacedState placed = new();
+    bool ranInPass;
+
+    internal override void ResetAfterCopy()
+    {
+        base.ResetAfterCopy();
+        placed = new PlacedState();
+    }
+
+    bool Skips(int step)
+    {
+        if (step == 0) ranInPass = false;
+        if (!ranInPass && placed.Holds(this)) return true;
+        ranInPass = true;
+        return false;
+    }
+
+    (int left, int right, int top, int bottom, float spacing, TextAnchor alignment, bool expandWidth, bool expandHeight) Settings =>
+        (padding.left, padding.right, padding.top, padding.bottom, spacing, childAlignment, childForceExpandWidth, childForceExpandHeight);
+
+    /// <summary>What the group's last placing read, as it stood when the placing ended.</summary>
+    sealed class PlacedState
+    {
+        int rect = -1, ignorers;
+        (int, int, int, int, float, TextAnchor, bool, bool) settings;
+        // A node's own stamp is unique to it, so the stamps tell the same children in the same order too.
+        readonly List<(int stamp, bool active)> children = new();
+
+        public void Take(HorizontalOrVerticalLayoutGroup group)
+        {
+            rect = group.transform.placeStamp;
+            ignorers = LayoutUtility.ignorerChanges;
+            settings = group.Settings;
+            children.Clear();
+            foreach (Transform child in group.transform.children) children.Add((child.OwnStamp, child.gameObject.activeInHierarchy));
+        }
+
+        public bool Holds(HorizontalOrVerticalLayoutGroup group)
+        {
+            if (group.childControlWidth || group.childControlHeight) return false;
+            if (rect != group.transform.placeStamp || ignorers != LayoutUtility.ignorerChanges || settings != group.Settings) return false;
+            List<Transform> now = group.transform.children;
+            if (now.Count != children.Count) return false;
+            for (int i = 0; i < now.Count; i++)
+            {
+                (int stamp, bool active) = children[i];
+                if (now[i].OwnStamp != stamp || now[i].gameObject.activeInHierarchy != active) return false;
+            }
+            return true;
+        }
+    }
 
     /// <summary>Totals the children along an axis; <paramref name="isVertical"/> tells which axis the group lines up on.</summary>
     protected void CalcAlongAxis(int axis, bool isVertical)

@@ -7,7 +7,18 @@ namespace Engine.UI;
 [RequireComponent(typeof(RectTransform))]
 public sealed class LayoutElement : Behaviour, ILayoutElement, ILayoutIgnorer
 {
-    public bool ignoreLayout { get; set; }
+    public bool ignoreLayout
+    {
+        get => ignored;
+        set
+        {
+            if (ignored == value) return;
+            ignored = value;
+            LayoutUtility.IgnorerChanged();
+        }
+    }
+
+    bool ignored;
     public float minWidth { get; set; } = -1f;
     public float minHeight { get; set; } = -1f;
     public float preferredWidth { get; set; } = -1f;
@@ -15,6 +26,9 @@ public sealed class LayoutElement : Behaviour, ILayoutElement, ILayoutIgnorer
     public float flexibleWidth { get; set; } = -1f;
     public float flexibleHeight { get; set; } = -1f;
     public int layoutPriority { get; set; } = 1;
+
+    protected internal override void OnEnable() => LayoutUtility.IgnorerChanged();
+    protected internal override void OnDisable() => LayoutUtility.IgnorerChanged();
 
     public void CalculateLayoutInputHorizontal() { }
     public void CalculateLayoutInputVertical() { }

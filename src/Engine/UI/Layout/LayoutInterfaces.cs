@@ -31,7 +31,10 @@ public interface ILayoutGroup : ILayoutController { }
 /// <summary>A controller that sizes its own object; it runs before the groups of the same object.</summary>
 public interface ILayoutSelfController : ILayoutController { }
 
-/// <summary>Lets an object opt out of its parent's layout group.</summary>
+/// <summary>
+/// Lets an object opt out of its parent's layout group. An ignorer calls <see cref="LayoutUtility.IgnorerChanged"/>
+/// when its answer changes (and when it is enabled or disabled): groups whose children did not change skip them.
+/// </summary>
 public interface ILayoutIgnorer
 {
     bool ignoreLayout { get; }

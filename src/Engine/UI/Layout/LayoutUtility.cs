@@ -75,6 +75,12 @@ public static class LayoutUtility
         }
     }
 
+    /// <summary>Counts changes of whether something opts out of layout; groups that skip unchanged children read it.</summary>
+    internal static int ignorerChanges;
+
+    /// <summary>Tells the layout that an <see cref="ILayoutIgnorer"/>'s answer may have changed.</summary>
+    public static void IgnorerChanged() => ignorerChanges++;
+
     /// <summary>Whether an object is left out of its parent's layout.</summary>
     public static bool IsIgnored(GameObject go)
     {
