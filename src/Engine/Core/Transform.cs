@@ -25,6 +25,8 @@ public class Transform : Component, IEnumerable<Transform>
     // above it changes (place, rect fields, parent). A change forgets the stamps of the nodes below that were
     // read since, so a read of a node nothing above has touched returns at once, without walking to the root.
     static int stampCounter;
+    /// <summary>Moves with every stamp given out: while it stays, no node anywhere changed.</summary>
+    internal static int stampsGiven => stampCounter;
     int ownStamp = ++stampCounter;
     int stateStamp, stateOwn = -1, stateParent = -1;
     // Holds only while the parent's stamp is known too: forgetting runs down the tree and stops at a node

@@ -60,10 +60,22 @@ public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
     bool Skips(int step)
     {
         if (step == 0) ranInPass = false;
-        if (!ranInPass && placed.Holds(this)) return true;
+        if (ranInPass) return false;
+        // Within a pass only layout steps run, and they change nodes, activity or ignorers through these
+        // counters: while none moved since the check at an earlier step, its answer stands.
+        if (step > 0 && heldAt == Changes) return true;
+        if (placed.Holds(this))
+        {
+            heldAt = Changes;
+            return true;
+        }
         ranInPass = true;
         return false;
     }
+
+    (int, int, int) heldAt = (-1, -1, -1);
+
+    static (int, int, int) Changes => (Transform.stampsGiven, lifeChanges, LayoutUtility.ignorerChanges);
 
     (int left, int right, int top, int bottom, float spacing, TextAnchor alignment, bool expandWidth, bool expandHeight) Settings =>
         (padding.left, padding.right, padding.top, padding.bottom, spacing, childAlignment, childForceExpandWidth, childForceExpandHeight);
