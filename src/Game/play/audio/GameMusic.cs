@@ -25,13 +25,25 @@ public static class GameMusic
 
     static Task<SynthSound> making;
 
-    public static AudioClip Clip => clip ??= (making?.GetAwaiter().GetResult() ?? Make()).ToClip(Name);
+    public static AudioClip Clip => clip ??= Made().ToClip(Name);
 
     /// <summary>
     /// Starts making the tune on a worker (its samples are pure code), so the level screen built a moment
     /// later finds it made instead of holding the first frame back while it is mixed.
     /// </summary>
-    public static void MakeAhead() => making ??= Task.Run(Make);
+    public static void MakeAhead()
+    {
+        if (clip == null) making ??= Task.Run(Make);
+    }
+
+    // The task lets its sound go once taken: the clip holds its own copy, and a finished task kept in a static
+    // would hold the unclamped samples (1.5 MB) for the run as well.
+    static SynthSound Made()
+    {
+        SynthSound made = making?.GetAwaiter().GetResult() ?? Make();
+        making = null;
+        return made;
+    }
 
     static SynthSound Make()
     {
