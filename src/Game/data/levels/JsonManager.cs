@@ -22,7 +22,7 @@ public class JsonManager : Singleton<JsonManager>
     public bool loadJsonData<T>(string name) where T : JsonDate
     {
         if (name != null && JsonDic.ContainsKey(name)) return true;
-        T record = Parse<T>(name, Resources.Load<TextAsset>(name ?? "")?.text);
+        T record = Parse<T>(name, Resources.ReadText(name ?? ""));   // the record is kept, so its text need not be
         if (record == null) return false;
         JsonDic[name] = record;
         return true;
