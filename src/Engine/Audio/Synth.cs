@@ -78,7 +78,8 @@ public static class Synth
         return 440f * MathF.Pow(2f, (midi - 69) / 12f);
     }
 
-    internal static int SamplesFor(float seconds)
+    /// <summary>Samples in a sound of that length.</summary>
+    public static int SamplesFor(float seconds)
     {
         if (seconds < 0f || float.IsNaN(seconds)) throw new ArgumentOutOfRangeException(nameof(seconds), $"length {seconds} s");
         return (int)MathF.Round(seconds * SampleRate);

@@ -76,11 +76,13 @@ public sealed class SynthSound
         return peak <= 0f ? this : Gain(peakLevel / peak);
     }
 
-    public AudioClip ToClip(string name)
-    {
-        float[] clamped = Map(s => Math.Clamp(s, -1f, 1f)).Samples;
-        return AudioClip.Create(name, clamped, 1, Synth.SampleRate);
-    }
+    public AudioClip ToClip(string name) => AudioClip.Create(name, Clamped(), 1, Synth.SampleRate);
+
+    /// <summary>A clip of <paramref name="sampleCount"/> samples made from the sound <paramref name="make"/> gives, when first read.</summary>
+    public static AudioClip DeferredClip(string name, int sampleCount, Func<SynthSound> make) =>
+        AudioClip.Deferred(name, sampleCount, 1, Synth.SampleRate, () => make().Clamped());
+
+    float[] Clamped() => Map(s => Math.Clamp(s, -1f, 1f)).Samples;
 
     SynthSound Map(Func<float, float> f)
     {

@@ -14,6 +14,8 @@ public sealed class Texture2D : Object
     Color32[]? held;
     /// <summary>Gives the pixels again after the texture let them go (<see cref="LetPixelsGo"/>); null keeps them for good.</summary>
     Func<Color32[]>? makeAgain;
+    /// <summary>Gives the pixels the first time they are needed, for a picture made before anything reads it.</summary>
+    Func<Color32[]>? firstRead;
     /// <summary>Makes rows of the pixels from the owner's own form of them, so an upload needs no whole copy.</summary>
     RowMaker? rows;
 
@@ -49,6 +51,19 @@ public sealed class Texture2D : Object
         this.makeAgain = makeAgain;
 
     /// <summary>
+    /// As above, but the pixels are not taken until something needs them (<paramref name="read"/>): a picture
+    /// that is never drawn, such as a hidden screen's backdrop, never holds them.
+    /// </summary>
+    public Texture2D(int width, int height, Func<Color32[]> read, Func<Color32[]> makeAgain)
+    {
+        if (width <= 0 || height <= 0) throw new ArgumentOutOfRangeException(nameof(width), $"texture size {width}x{height}");
+        this.width = width;
+        this.height = height;
+        firstRead = read;
+        this.makeAgain = makeAgain;
+    }
+
+    /// <summary>
     /// A read-only picture its owner keeps in another form (a glyph atlas's coverage): the pixels are made
     /// whole only when read whole, and an upload reads them in rows (<see cref="CopyRows"/>).
     /// </summary>
@@ -71,7 +86,9 @@ public sealed class Texture2D : Object
 
     Color32[] MadeAgain()
     {
-        Color32[] again = makeAgain!();
+        Func<Color32[]> make = firstRead ?? makeAgain!;
+        firstRead = null;
+        Color32[] again = make();
         if (again.Length != width * height) throw new InvalidOperationException($"texture '{name}' of {width}x{height} was made again with {again.Length} pixels");
         return again;
     }
@@ -84,6 +101,7 @@ public sealed class Texture2D : Object
     {
         held = own;
         makeAgain = null;
+        firstRead = null;
         rows = null;
         edgesClear = false;   // a write may reach the edges
         return own;

@@ -116,11 +116,30 @@ public static class Resources
         Object? loaded = LoadUncached(key, type);
         if (loaded == null)
         {
-            if (missing.Add($"{type.Name}:{key}")) Log.Error($"Resource not found: '{key}' ({type.Name})");
+            ReportMissing(key, type);
             return null;
         }
         cache[(key, type)] = loaded;
         return loaded;
+    }
+
+    /// <summary>
+    /// The text of a text asset as <see cref="Load"/> gives it, without keeping the asset: for files the caller
+    /// parses once and keeps parsed (hundreds of level files would otherwise be held twice). A missing one is
+    /// reported as a load reports it.
+    /// </summary>
+    public static string? ReadText(string path)
+    {
+        string key = Normalize(path);
+        if (providers.ContainsKey(typeof(TextAsset)) || cache.ContainsKey((key, typeof(TextAsset)))) return Load<TextAsset>(path)?.text;
+        TextAsset? read = LoadText(key);
+        if (read == null) ReportMissing(key, typeof(TextAsset));
+        return read?.text;
+    }
+
+    static void ReportMissing(string key, Type type)
+    {
+        if (missing.Add($"{type.Name}:{key}")) Log.Error($"Resource not found: '{key}' ({type.Name})");
     }
 
     /// <summary>Whether an asset exists, without reporting it missing.</summary>

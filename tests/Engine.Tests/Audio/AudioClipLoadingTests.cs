@@ -115,6 +115,28 @@ public class AudioClipLoadingTests : IDisposable
         Assert.Equal((1, 1), (builds, rebuilt));
     }
 
+    [Fact]
+    public void A_deferred_clip_is_made_when_first_read_once_for_the_clips_sharing_it_and_a_wrong_length_is_refused()
+    {
+        int makes = 0;
+        AudioClipLibrary.Register("Audio/deferred", () => AudioClip.Deferred("deferred", 3, 2, 8000, () => { makes++; return [0.1f, 0.2f, 0.3f, 0.4f, 0.5f, 0.6f]; }));
+        AudioClip first, second;
+        using (HeadlessHost host = Host()) first = Resources.Load<AudioClip>("Audio/deferred")!;
+        using (HeadlessHost host = Host()) second = Resources.Load<AudioClip>("Audio/deferred")!;
+        Assert.Equal((3, 2, 0), (first.samples, first.channels, makes));
+
+        first.SetData([1f, 1f], 1);
+        var read = new float[6];
+        Assert.True(second.GetData(read, 0));
+        Assert.Equal([0.1f, 0.2f, 0.3f, 0.4f, 0.5f, 0.6f], read);
+        first.GetData(read, 0);
+        Assert.Equal([0.1f, 0.2f, 1f, 1f, 0.5f, 0.6f], read);
+        Assert.Equal(1, makes);
+
+        AudioClip wrong = AudioClip.Deferred("short", 3, 1, 8000, () => [0f]);
+        Assert.Contains("short", Assert.Throws<InvalidOperationException>(() => wrong.GetData(read, 0)).Message);
+    }
+
     sealed class SoundTable : ScriptableObject
     {
         // Filled by the asset loader from the table's file.

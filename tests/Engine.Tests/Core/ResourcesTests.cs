@@ -19,17 +19,34 @@ public class ResourcesTests : IDisposable
 
     HeadlessHost Host() => HeadlessHost.Start(_ => { }, new HostOptions { AssetOverlayDir = overlay, AssetsDir = overlay });
 
-    [Fact]
-    public void A_missing_asset_is_reported_with_its_path()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_missing_asset_is_reported_with_its_path(bool readTextOnly)
     {
         using HeadlessHost host = Host();
         var errors = new List<string>();
         void OnLog(LogLevel l, string m) { if (l == LogLevel.Error) errors.Add(m); }
         Log.MessageLogged += OnLog;
-        try { Assert.Null(Resources.Load<TextAsset>("levels/level_999")); }
+        try { Assert.Null(readTextOnly ? Resources.ReadText("levels/level_999") : Resources.Load<TextAsset>("levels/level_999")); }
         finally { Log.MessageLogged -= OnLog; }
-        Assert.Contains(errors, e => e.Contains("levels/level_999"));
+        Assert.Single(errors, e => e.Contains("levels/level_999"));
         Assert.Contains("TextAsset:levels/level_999", Resources.MissingPaths);
+    }
+
+    [Fact]
+    public void A_text_read_without_keeping_it_is_read_anew_but_a_loaded_one_stays_as_loaded()
+    {
+        using HeadlessHost host = Host();
+        string file = Path.Combine(overlay, "Level.json");
+        File.WriteAllText(file, "\uFEFF{\"a\": 1}");
+        Assert.Equal("{\"a\": 1}", Resources.ReadText("Level"));
+        File.WriteAllText(file, "{\"a\": 2}");
+        Assert.Equal("{\"a\": 2}", Resources.ReadText("Level"));
+
+        Assert.Equal("{\"a\": 2}", Resources.Load<TextAsset>("Level")!.text);
+        File.WriteAllText(file, "{\"a\": 3}");
+        Assert.Equal("{\"a\": 2}", Resources.ReadText("Level"));
     }
 
     [Theory]

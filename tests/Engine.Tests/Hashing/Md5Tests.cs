@@ -28,6 +28,20 @@ public class Md5Tests
         Assert.Equal(Crypto.MD5.HashData(data.AsSpan(3)), md5.Finish());
     }
 
+    [Theory]
+    [InlineData(55)]
+    [InlineData(56)]
+    [InlineData(63)]
+    [InlineData(64)]
+    [InlineData(65)]
+    [InlineData(119)]
+    [InlineData(120)]
+    public void Lengths_at_the_edges_of_the_padding_give_the_platforms_digest(int length)
+    {
+        byte[] data = Enumerable.Range(0, length).Select(i => (byte)(i * 7 + 3)).ToArray();
+        Assert.Equal(Crypto.MD5.HashData(data), Md5.Hash(data));
+    }
+
     [Fact]
     public void Known_digests_of_text()
     {

@@ -29,6 +29,28 @@ public class TextureMadeAgainTests
     }
 
     [Fact]
+    public void Pixels_read_on_first_need_are_read_once_and_made_again_after_they_were_let_go()
+    {
+        int read = 0, madeAgain = 0;
+        var texture = new Texture2D(2, 1, () => { read++; return [Red, Blue]; }, () => { madeAgain++; return [Blue, Red]; });
+        Assert.Equal((2, 1, 0), (texture.width, texture.height, read));
+
+        Assert.Equal(Blue, texture.GetPixel(1, 0));
+        Assert.Equal(Red, texture.GetPixel(0, 0));
+        Assert.Equal((1, 0), (read, madeAgain));
+
+        texture.LetPixelsGo();
+        Assert.Equal([Blue, Red], texture.GetPixels32());
+        Assert.Equal((1, 1), (read, madeAgain));
+
+        var written = new Texture2D(1, 1, () => { read++; return [Red]; }, () => [Red]);
+        written.SetPixels32([Blue]);   // a write takes the first read's pixels and keeps them as its own
+        written.LetPixelsGo();
+        Assert.Equal(Blue, written.GetPixel(0, 0));
+        Assert.Equal(2, read);
+    }
+
+    [Fact]
     public void Pixels_made_again_at_another_size_are_refused()
     {
         var texture = new Texture2D(2, 1, [Red, Blue], () => [Red]) { name = "shrunk" };
@@ -36,5 +58,7 @@ public class TextureMadeAgainTests
 
         var refused = Assert.Throws<InvalidOperationException>(() => texture.GetPixel(0, 0));
         Assert.Contains("shrunk", refused.Message);
+        var unread = new Texture2D(2, 1, () => [Red], () => [Red, Blue]) { name = "short" };
+        Assert.Contains("short", Assert.Throws<InvalidOperationException>(() => unread.GetPixel(0, 0)).Message);
     }
 }

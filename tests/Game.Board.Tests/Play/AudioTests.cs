@@ -81,6 +81,16 @@ public class AudioTests : IDisposable
     }
 
     [Fact]
+    public void The_level_music_made_on_first_read_is_the_eight_bar_loop_it_announced()
+    {
+        AudioClip music = GameMusic.Clip;
+        var samples = new float[music.samples];
+        Assert.True(music.GetData(samples, 0));   // a loop made at another length than announced is refused here
+        Assert.InRange(music.length, 8.5f, 8.65f);
+        Assert.InRange(samples.Max(MathF.Abs), 0.05f, 1f);
+    }
+
+    [Fact]
     public void Sound_switched_off_silences_sounds_already_playing_and_on_again_gives_each_its_volume_back()
     {
         AudioControl.PlaySound(Beep(5f), 0.6f, true);

@@ -162,6 +162,20 @@ public class LevelTests
     }
 
     [Fact]
+    public void Equal_texts_of_parsed_levels_are_one_string_and_escapes_and_long_texts_read_as_written()
+    {
+        string row = string.Join(",", Enumerable.Range(0, 60)), longRow = new string('7', 5000);
+        string Text(string escaped) => $"{{\"m_dt1\": \"{row}\", \"m_dt2\": \"{escaped}\", \"m_dt3\": \"{longRow}\"}}";
+        LevelJson first = JsonManager.Parse<LevelJson>("a", Text("a\\u0041\\n"))!;
+        LevelJson second = JsonManager.Parse<LevelJson>("b", Text("\\u957f"))!;
+
+        Assert.Same(first.m_dt1, second.m_dt1);
+        Assert.Equal(row, second.m_dt1);
+        Assert.Equal(("aA\n", "长"), (first.m_dt2, second.m_dt2));
+        Assert.Equal((longRow, longRow), (first.m_dt3, second.m_dt3));
+    }
+
+    [Fact]
     public void The_sheet_overrides_moves_and_goals_of_its_levels_only()
     {
         using var data = new DataFixture();

@@ -1,4 +1,5 @@
 using Engine;
+using Engine.Rendering;
 using Xunit;
 
 namespace Game.Tests.Framework;
@@ -112,6 +113,20 @@ public class PictureCacheTests : IDisposable
         Assert.Null(reader.ReadAgain("not_kept"));
         Assert.Null(Cache().ReadAgain("ui_panel"));   // nothing read or written yet
         Assert.Equal(0, painted);
+    }
+
+    [Fact]
+    public void An_unheld_pictures_texture_reads_its_pixels_only_when_they_are_first_needed()
+    {
+        PaintedPixels kept = Picture(3, 2, 40);
+        int reads = 0;
+        var unheld = new PaintedPixels(3, 2, () => { reads++; return kept.Pixels.ToArray(); }, kept.Border);
+
+        Texture2D texture = unheld.ToArt(() => throw new InvalidOperationException("not let go")).Texture;
+        Assert.Equal((3, 2, 0), (texture.width, texture.height, reads));
+        Assert.Equal(kept.Pixels.ToArray(), texture.GetPixels32());
+        Assert.Equal(kept.Pixels[5], texture.GetPixel(2, 1));
+        Assert.Equal(1, reads);
     }
 
     [Fact]

@@ -22,7 +22,7 @@ public class JsonManager : Singleton<JsonManager>
     public bool loadJsonData<T>(string name) where T : JsonDate
     {
         if (name != null && JsonDic.ContainsKey(name)) return true;
-        T record = Parse<T>(name, Resources.Load<TextAsset>(name ?? "")?.text);
+        T record = Parse<T>(name, Resources.ReadText(name ?? ""));   // the record is kept, so its text need not be
         if (record == null) return false;
         JsonDic[name] = record;
         return true;
@@ -53,15 +53,41 @@ public class JsonManager : Singleton<JsonManager>
 
     public int ContainsKeyBlurryNum(string part) => JsonDic.Keys.Count(key => key.Contains(part));
 
-    /// <summary>Level members are all texts, but a value written bare (number, flag, list) is read as its JSON text.</summary>
+    /// <summary>
+    /// Level members are all texts, but a value written bare (number, flag, list) is read as its JSON text.
+    /// Every level is parsed at start and kept, and their board rows repeat (about a third of the texts are
+    /// distinct), so equal texts are handed out as one string.
+    /// </summary>
     sealed class TextOfAnyValue : JsonConverter<string>
     {
+        const int LongestShared = 2048;
+        // A cap, so a run that parses endless distinct texts (a fuzzer) does not hold them all.
+        const int MostShared = 1 << 16;
+        static readonly Dictionary<string, string> Shared = new();
+        static readonly Dictionary<string, string>.AlternateLookup<ReadOnlySpan<char>> SharedByChars = Shared.GetAlternateLookup<ReadOnlySpan<char>>();
+
         public override string Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
         {
-            if (reader.TokenType == JsonTokenType.String) return reader.GetString();
+            if (reader.TokenType == JsonTokenType.String) return SharedText(ref reader);
             if (reader.TokenType == JsonTokenType.Null) return null;
             using JsonDocument value = JsonDocument.ParseValue(ref reader);
             return value.RootElement.GetRawText();
+        }
+
+        static string SharedText(ref Utf8JsonReader reader)
+        {
+            long bytes = reader.HasValueSequence ? reader.ValueSequence.Length : reader.ValueSpan.Length;
+            if (bytes > LongestShared) return reader.GetString();
+            Span<char> chars = stackalloc char[(int)bytes];   // UTF-8, escaped or not, never gives more chars than bytes
+            chars = chars[..reader.CopyString(chars)];
+            lock (Shared)
+            {
+                if (SharedByChars.TryGetValue(chars, out string known)) return known;
+                if (Shared.Count >= MostShared) Shared.Clear();
+                string text = new(chars);
+                Shared.Add(text, text);
+                return text;
+            }
         }
 
         public override void Write(Utf8JsonWriter writer, string value, JsonSerializerOptions options) => writer.WriteStringValue(value);

@@ -53,8 +53,12 @@ public sealed class PaintedPixels
     /// <summary>A fresh texture over the pixels (shared, never written: book pictures are only read), with the painter's nine-slice border.</summary>
     public PaintedSprite ToArt() => new(new Texture2D(Width, Height, Array), Border);
 
-    /// <summary>A texture over the pixels that may let them go and get them from <paramref name="makeAgain"/> when needed.</summary>
-    public PaintedSprite ToArt(Func<Color32[]> makeAgain) => new(new Texture2D(Width, Height, Array, makeAgain), Border);
+    /// <summary>
+    /// A texture over the pixels that may let them go and get them from <paramref name="makeAgain"/> when needed;
+    /// pixels not held here are read only when the texture first needs them.
+    /// </summary>
+    public PaintedSprite ToArt(Func<Color32[]> makeAgain) =>
+        new(pixels != null ? new Texture2D(Width, Height, pixels, makeAgain) : new Texture2D(Width, Height, () => Array, makeAgain), Border);
 
     /// <summary>A fresh texture over the pixels (shared, never written).</summary>
     public Texture2D ToTexture(string name) => new(Width, Height, Array) { name = name };

@@ -25,18 +25,34 @@ public static class GameMusic
 
     static Task<SynthSound> making;
 
-    public static AudioClip Clip => clip ??= (making?.GetAwaiter().GetResult() ?? Make()).ToClip(Name);
+    // Every part ends within the eight bars, so the loop is their length.
+    static readonly float Seconds = Chords.Length * 2 * 2 * Beat;
+
+    /// <summary>The loop, its samples made when first read: a run without a sound device never makes them.</summary>
+    public static AudioClip Clip => clip ??= SynthSound.DeferredClip(Name, Synth.SamplesFor(Seconds), Made);
 
     /// <summary>
-    /// Starts making the tune on a worker (its samples are pure code), so the level screen built a moment
-    /// later finds it made instead of holding the first frame back while it is mixed.
+    /// Starts making the tune on a worker (its samples are pure code) when a sound device will play it, so the
+    /// level screen built a moment later finds it made instead of holding the first frame back while it is mixed.
     /// </summary>
-    public static void MakeAhead() => making ??= Task.Run(Make);
+    public static void MakeAhead()
+    {
+        if (clip == null && AudioOutput.Device != null) making ??= Task.Run(Make);
+    }
+
+    // The task lets its sound go once taken: the clip holds its own copy, and a finished task kept in a static
+    // would hold the unclamped samples (1.5 MB) for the run as well.
+    static SynthSound Made()
+    {
+        SynthSound made = making?.GetAwaiter().GetResult() ?? Make();
+        making = null;
+        return made;
+    }
 
     static SynthSound Make()
     {
         int bars = Chords.Length * 2;
-        var music = new SynthMixer(Synth.Silence(bars * 2 * Beat));   // in place: the loop is 1.5 MB of samples
+        var music = new SynthMixer(Synth.Silence(Seconds));   // in place: the loop is 1.5 MB of samples
         for (int bar = 0; bar < bars; bar++)
         {
             string[] chord = Chords[bar % Chords.Length];
