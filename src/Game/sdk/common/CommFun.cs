@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text;
 using Engine.Hosting;
 
@@ -28,7 +27,7 @@ public static partial class CommFun
         set => Storage.setBool(LOCALKEY.VERIFIED, value);
     }
 
-    public static string GetLanguage() => CultureInfo.CurrentUICulture.TwoLetterISOLanguageName switch
+    public static string GetLanguage() => Engine.Platform.SystemLanguage.Code switch
     {
         "zh" => "zh",
         "en" => "en",
