@@ -57,47 +57,29 @@ public partial class GameBegin
         }
     }
 
-    // The last regroup's group lists, kept for the next: the board regroups after every clear, and the groups
-    // are only read until then (a caller that keeps one copies it, as the idle hint does). A list is emptied
-    // when it is taken again, not when it is kept, so the regroup reads each one once, right before filling it.
-    readonly Stack<List<PositionItem>> spareGroups = new();
-    readonly Stack<List<List<PositionItem>>> spareColourGroups = new();
-
     // Each colour's group list for the regroup's one walk over the board, by colour code; null for a colour
     // the board does not hold.
     readonly List<List<PositionItem>>[] groupsByColour = new List<List<PositionItem>>[Colours.Length];
 
+    // A group is walked into this list and then copied into a new one of its size. Kept group lists were
+    // tried: by the next regroup their arrays had gone cold, scattered over the heap, and each one's first
+    // touch cost more than making all of them anew in fresh, adjacent memory.
+    readonly List<PositionItem> walked = new();
+
     // One walk over the board for all colours: each group still starts from its first cell in board order.
     void ConnectSort(List<PositionItem> cells)
     {
-        KeepSpareGroups();
+        mColourConnectSort.Clear();
         foreach (ColourType colour in Colours)
-            groupsByColour[(int)colour] = m_ColourSort.ContainsKey(colour) ? mColourConnectSort[colour] = TakeEmptied(spareColourGroups) : null;
+            groupsByColour[(int)colour] = m_ColourSort.ContainsKey(colour) ? mColourConnectSort[colour] = new List<List<PositionItem>>() : null;
         for (int i = 0; i < cells.Count; i++)
         {
             int colour = groupWalk.ColourAt(i);
             if ((uint)colour >= (uint)groupsByColour.Length || groupsByColour[colour] is not { } groups || !groupWalk.Starts(i, colour)) continue;
-            List<PositionItem> group = TakeEmptied(spareGroups);
-            groupWalk.Fill(i, group);
-            groups.Add(group);
+            walked.Clear();
+            groupWalk.Fill(i, walked);
+            groups.Add(new List<PositionItem>(walked));
         }
-    }
-
-    void KeepSpareGroups()
-    {
-        foreach (List<List<PositionItem>> groups in mColourConnectSort.Values)
-        {
-            foreach (List<PositionItem> group in groups) spareGroups.Push(group);
-            spareColourGroups.Push(groups);
-        }
-        mColourConnectSort.Clear();
-    }
-
-    static List<T> TakeEmptied<T>(Stack<List<T>> spares)
-    {
-        if (!spares.TryPop(out List<T> list)) return new List<T>();
-        list.Clear();
-        return list;
     }
 
     void SetDicItemToList()
