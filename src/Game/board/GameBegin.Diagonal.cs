@@ -196,10 +196,11 @@ public partial class GameBegin
     /// <summary>Drops the targets that lie in a segment some target is fed from.</summary>
     public List<PositionItem> FindRelation(List<PositionItem> oneStepFinish, Dictionary<PositionItem, List<PositionItem>> allLine)
     {
+        Dictionary<PositionItem, List<PositionItem>> segmentOf = SegmentOfCell();
         var related = new HashSet<List<PositionItem>>();
         foreach (PositionItem target in oneStepFinish)
-            if (m_itemToLine.TryGetValue(allLine[target][1], out List<PositionItem> segment)) related.Add(segment);
-        return oneStepFinish.FindAll(target => !m_itemToLine.TryGetValue(target, out List<PositionItem> own) || !related.Contains(own));
+            if (segmentOf.TryGetValue(allLine[target][1], out List<PositionItem> segment)) related.Add(segment);
+        return oneStepFinish.FindAll(target => !segmentOf.TryGetValue(target, out List<PositionItem> own) || !related.Contains(own));
     }
 
     /// <summary>One target per first step, the earliest.</summary>

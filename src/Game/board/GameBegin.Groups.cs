@@ -11,8 +11,6 @@ public partial class GameBegin
     public OrderedDictionary<ColourType, List<PositionItem>> m_ColourSort = new();
     /// <summary>The groups of each colour, colours in enumeration order.</summary>
     public Dictionary<ColourType, List<List<PositionItem>>> mColourConnectSort = new();
-    /// <summary>Every groupable cell to its group; the members of a group share one list.</summary>
-    public Dictionary<PositionItem, List<PositionItem>> m_DicItemToList = new();
 
     static readonly ColourType[] Colours = Enum.GetValues<ColourType>();
 
@@ -26,7 +24,6 @@ public partial class GameBegin
         ColourSort(cells);
         CreateAllNull(cells);
         ConnectSort(cells);
-        SetDicItemToList();
         SetAllSkillType();
     }
 
@@ -57,57 +54,35 @@ public partial class GameBegin
         }
     }
 
-    // The last regroup's group lists, kept for the next: the board regroups after every clear, and the groups
-    // are only read until then (a caller that keeps one copies it, as the idle hint does). A list is emptied
-    // when it is taken again, not when it is kept, so the regroup reads each one once, right before filling it.
-    readonly Stack<List<PositionItem>> spareGroups = new();
-    readonly Stack<List<List<PositionItem>>> spareColourGroups = new();
-
     // Each colour's group list for the regroup's one walk over the board, by colour code; null for a colour
     // the board does not hold.
     readonly List<List<PositionItem>>[] groupsByColour = new List<List<PositionItem>>[Colours.Length];
 
+    // A group is walked into this list and then copied into a new one of its size. Kept group lists were
+    // tried: by the next regroup their arrays had gone cold, scattered over the heap, and each one's first
+    // touch cost more than making all of them anew in fresh, adjacent memory.
+    readonly List<PositionItem> walked = new();
+
     // One walk over the board for all colours: each group still starts from its first cell in board order.
     void ConnectSort(List<PositionItem> cells)
     {
-        KeepSpareGroups();
+        mColourConnectSort.Clear();
         foreach (ColourType colour in Colours)
-            groupsByColour[(int)colour] = m_ColourSort.ContainsKey(colour) ? mColourConnectSort[colour] = TakeEmptied(spareColourGroups) : null;
+            groupsByColour[(int)colour] = m_ColourSort.ContainsKey(colour) ? mColourConnectSort[colour] = new List<List<PositionItem>>() : null;
         for (int i = 0; i < cells.Count; i++)
         {
             int colour = groupWalk.ColourAt(i);
             if ((uint)colour >= (uint)groupsByColour.Length || groupsByColour[colour] is not { } groups || !groupWalk.Starts(i, colour)) continue;
-            List<PositionItem> group = TakeEmptied(spareGroups);
-            groupWalk.Fill(i, group);
+            walked.Clear();
+            groupWalk.Fill(i, walked);
+            var group = new List<PositionItem>(walked);
+            groupWalk.Assign(group);
             groups.Add(group);
         }
     }
 
-    void KeepSpareGroups()
-    {
-        foreach (List<List<PositionItem>> groups in mColourConnectSort.Values)
-        {
-            foreach (List<PositionItem> group in groups) spareGroups.Push(group);
-            spareColourGroups.Push(groups);
-        }
-        mColourConnectSort.Clear();
-    }
-
-    static List<T> TakeEmptied<T>(Stack<List<T>> spares)
-    {
-        if (!spares.TryPop(out List<T> list)) return new List<T>();
-        list.Clear();
-        return list;
-    }
-
-    void SetDicItemToList()
-    {
-        m_DicItemToList.Clear();
-        foreach (List<List<PositionItem>> groups in mColourConnectSort.Values)
-            foreach (List<PositionItem> group in groups)
-                foreach (PositionItem cell in group)
-                    m_DicItemToList[cell] = group;
-    }
+    /// <summary>The cell's group of the last regroup (the members of a group share one list); null when it joined none.</summary>
+    public List<PositionItem> GroupOf(PositionItem cell) => groupWalk.GroupOf(cell);
 
     void SetAllSkillType()
     {
@@ -131,8 +106,9 @@ public partial class GameBegin
     public List<PositionItem> StandbyTips()
     {
         List<PositionItem> largest = null;
-        foreach (List<PositionItem> group in m_DicItemToList.Values)
-            if (largest == null || group.Count > largest.Count) largest = group;
+        foreach (List<List<PositionItem>> groups in mColourConnectSort.Values)
+            foreach (List<PositionItem> group in groups)
+                if (largest == null || group.Count > largest.Count) largest = group;
         return largest == null ? new List<PositionItem>() : new List<PositionItem>(largest);
     }
 

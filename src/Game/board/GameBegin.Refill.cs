@@ -12,7 +12,10 @@ public partial class GameBegin
     public List<List<PositionItem>> m_splitAllLine = new();
     /// <summary>Parallel to <see cref="m_splitAllLine"/>: the segment is its line's top one and may spawn.</summary>
     public List<bool> m_lastLine = new();
-    public Dictionary<PositionItem, List<PositionItem>> m_itemToLine = new();
+    // Each cell's segment of this pass, made when the diagonal fill first asks: most passes never do, and
+    // filling it for every cell was a tenth of the cut.
+    readonly Dictionary<PositionItem, List<PositionItem>> m_itemToLine = new();
+    bool m_itemToLineStale = true;
     /// <summary>Every cell of a top segment.</summary>
     public List<PositionItem> m_lastLineItems = new();
     /// <summary>The cell whose move is predicted to end last in this straight pass.</summary>
@@ -23,7 +26,8 @@ public partial class GameBegin
     {
         ClearCell();
         PositionItem.m_ScoreFlag.Execute();
-        AllSplitLine(m_Line, m_splitAllLine, m_lastLine, m_itemToLine);
+        AllSplitLine(m_Line, m_splitAllLine, m_lastLine);
+        m_itemToLineStale = true;
         m_lastLineItems = FindLastLineItems(m_splitAllLine, m_lastLine, m_lastLineItems);
         m_DoubleLinePosition = DoubleLinePosition();
         if (IsCanMoveDouble())
@@ -54,7 +58,7 @@ public partial class GameBegin
     /// Cuts every line at its fixed cells: a line without one is one top segment; otherwise each run of
     /// non-fixed cells below a fixed cell is a lower segment and the run above the last fixed cell, if any, the top.
     /// </summary>
-    public static void AllSplitLine(List<List<PositionItem>> lines, List<List<PositionItem>> segments, List<bool> tops, Dictionary<PositionItem, List<PositionItem>> cellToSegment)
+    public static void AllSplitLine(List<List<PositionItem>> lines, List<List<PositionItem>> segments, List<bool> tops)
     {
         segments.Clear();
         tops.Clear();
@@ -67,10 +71,18 @@ public partial class GameBegin
             }
             else SplitLine(line, segments, tops);
         }
-        cellToSegment.Clear();
-        foreach (List<PositionItem> segment in segments)
+    }
+
+    /// <summary>Each cell of this pass's segments to its segment.</summary>
+    Dictionary<PositionItem, List<PositionItem>> SegmentOfCell()
+    {
+        if (!m_itemToLineStale) return m_itemToLine;
+        m_itemToLine.Clear();
+        foreach (List<PositionItem> segment in m_splitAllLine)
             foreach (PositionItem cell in segment)
-                cellToSegment[cell] = segment;
+                m_itemToLine[cell] = segment;
+        m_itemToLineStale = false;
+        return m_itemToLine;
     }
 
     public static void SplitLine(List<PositionItem> line, List<List<PositionItem>> segments, List<bool> tops)
