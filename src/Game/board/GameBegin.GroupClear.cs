@@ -12,7 +12,7 @@ public partial class GameBegin
     /// <summary>A group tap, or with <paramref name="isHammer"/> the hammer clearing the tapped piece alone.</summary>
     public void 普通格子正常(PositionItem cell, bool isHammer)
     {
-        if (GroupOf(cell) == null && !isHammer) return;
+        if (!m_DicItemToList.ContainsKey(cell) && !isHammer) return;
         isClickable = false;
         PositionItem.m_onClickType = (OnClickType)cell.prop.contentProp.m_Colour;
         var caged = new List<PositionItem>();
@@ -74,7 +74,7 @@ public partial class GameBegin
     /// </summary>
     public List<PositionItem> CreateProp(PositionItem cell, out bool makesSpecial, ref List<PositionItem> caged)
     {
-        List<PositionItem> group = GroupOf(cell) ?? new List<PositionItem> { cell };
+        List<PositionItem> group = m_DicItemToList.TryGetValue(cell, out List<PositionItem> found) ? found : new List<PositionItem> { cell };
         makesSpecial = group.Count >= AppConfigDate.Instance.SkillType_Rocket;
         if (makesSpecial) group.Remove(cell);
         // Sized at once (a big group would grow them five times); the points may take the special's cell too.

@@ -11,6 +11,8 @@ public partial class GameBegin
     public OrderedDictionary<ColourType, List<PositionItem>> m_ColourSort = new();
     /// <summary>The groups of each colour, colours in enumeration order.</summary>
     public Dictionary<ColourType, List<List<PositionItem>>> mColourConnectSort = new();
+    /// <summary>Every groupable cell to its group; the members of a group share one list.</summary>
+    public Dictionary<PositionItem, List<PositionItem>> m_DicItemToList = new();
 
     static readonly ColourType[] Colours = Enum.GetValues<ColourType>();
 
@@ -24,6 +26,7 @@ public partial class GameBegin
         ColourSort(cells);
         CreateAllNull(cells);
         ConnectSort(cells);
+        SetDicItemToList();
         SetAllSkillType();
     }
 
@@ -75,14 +78,18 @@ public partial class GameBegin
             if ((uint)colour >= (uint)groupsByColour.Length || groupsByColour[colour] is not { } groups || !groupWalk.Starts(i, colour)) continue;
             walked.Clear();
             groupWalk.Fill(i, walked);
-            var group = new List<PositionItem>(walked);
-            groupWalk.Assign(group);
-            groups.Add(group);
+            groups.Add(new List<PositionItem>(walked));
         }
     }
 
-    /// <summary>The cell's group of the last regroup (the members of a group share one list); null when it joined none.</summary>
-    public List<PositionItem> GroupOf(PositionItem cell) => groupWalk.GroupOf(cell);
+    void SetDicItemToList()
+    {
+        m_DicItemToList.Clear();
+        foreach (List<List<PositionItem>> groups in mColourConnectSort.Values)
+            foreach (List<PositionItem> group in groups)
+                foreach (PositionItem cell in group)
+                    m_DicItemToList[cell] = group;
+    }
 
     void SetAllSkillType()
     {
@@ -106,9 +113,8 @@ public partial class GameBegin
     public List<PositionItem> StandbyTips()
     {
         List<PositionItem> largest = null;
-        foreach (List<List<PositionItem>> groups in mColourConnectSort.Values)
-            foreach (List<PositionItem> group in groups)
-                if (largest == null || group.Count > largest.Count) largest = group;
+        foreach (List<PositionItem> group in m_DicItemToList.Values)
+            if (largest == null || group.Count > largest.Count) largest = group;
         return largest == null ? new List<PositionItem>() : new List<PositionItem>(largest);
     }
 

@@ -66,7 +66,7 @@ public partial class GameBegin
         booster == UISkillType.none
         && cell.prop.contentProp.m_type == ItemType.Normal
         && !AppConfig.Static_is无限制清除
-        && GroupOf(cell) is { Count: 1 };
+        && m_DicItemToList.TryGetValue(cell, out List<PositionItem> group) && group.Count == 1;
 
     public void 正常(PositionItem cell, bool charged) => 正常(cell, charged, m_UISkill);
 

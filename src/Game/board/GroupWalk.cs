@@ -4,8 +4,7 @@ namespace Game;
 /// The regroup's flood fill over flat arrays by cell index: each cell's colour code and its four links (up, down,
 /// left, right) as indices. A fill then reads no cell, link or record object, only these arrays and the board's
 /// list for the members it adds. The links are read from the cells once per list and kept while the list holds
-/// the same cells in the same places (a board's links are set once, at start-up). Each cell's group is kept by
-/// index too, so the regroup hashes no cell to record it.
+/// the same cells in the same places (a board's links are set once, at start-up).
 /// </summary>
 sealed class GroupWalk
 {
@@ -18,10 +17,6 @@ sealed class GroupWalk
     int[] links = Array.Empty<int>();
     int[] colours = Array.Empty<int>();
     bool[] grouped = Array.Empty<bool>();
-    List<PositionItem>[] groupOf = Array.Empty<List<PositionItem>>();
-    Dictionary<PositionItem, int> indexOf = new(ReferenceEqualityComparer.Instance);
-    // The cell indices of the last fill, for its group's record.
-    readonly List<int> filled = new();
     List<PositionItem> cells;
 
     /// <summary>Starts a regroup of <paramref name="board"/>: every cell ungrouped, its colour code to be set.</summary>
@@ -30,7 +25,6 @@ sealed class GroupWalk
         cells = board;
         if (!HoldsLinkedCells(board)) ReadLinks(board);
         Array.Clear(grouped);
-        Array.Clear(groupOf);
     }
 
     public void SetColour(int index, int colour) => colours[index] = colour;
@@ -43,25 +37,9 @@ sealed class GroupWalk
     /// <summary>The group from the cell into <paramref name="group"/>: members in the order of a depth-first walk, up, down, left, right.</summary>
     public void Fill(int index, List<PositionItem> group)
     {
-        filled.Clear();
-        Take(index, group);
-        Spread(index, colours[index], group);
-    }
-
-    /// <summary>Records <paramref name="group"/> as the group of every cell the last fill took.</summary>
-    public void Assign(List<PositionItem> group)
-    {
-        foreach (int index in filled) groupOf[index] = group;
-    }
-
-    /// <summary>The cell's group of this regroup; null when it joined none or is not on the board.</summary>
-    public List<PositionItem> GroupOf(PositionItem cell) => indexOf.TryGetValue(cell, out int index) ? groupOf[index] : null;
-
-    void Take(int index, List<PositionItem> group)
-    {
         grouped[index] = true;
-        filled.Add(index);
         group.Add(cells[index]);
+        Spread(index, colours[index], group);
     }
 
     void Spread(int index, int colour, List<PositionItem> group)
@@ -70,7 +48,8 @@ sealed class GroupWalk
         {
             int next = links[at];
             if (next == NoLink || grouped[next] || colours[next] != colour) continue;
-            Take(next, group);
+            grouped[next] = true;
+            group.Add(cells[next]);
             Spread(next, colour, group);
         }
     }
@@ -89,21 +68,20 @@ sealed class GroupWalk
         linkedCells = board.ToArray();
         colours = new int[count];
         grouped = new bool[count];
-        groupOf = new List<PositionItem>[count];
         links = new int[4 * count];
-        indexOf = new Dictionary<PositionItem, int>(count, ReferenceEqualityComparer.Instance);
+        var indexOf = new Dictionary<PositionItem, int>(count, ReferenceEqualityComparer.Instance);
         for (int i = 0; i < count; i++) indexOf.TryAdd(board[i], i);
         for (int i = 0; i < count; i++)
         {
             PositionNeighbor cell = board[i].m_neighbor;
-            links[4 * i] = IndexOf(cell.Up);
-            links[4 * i + 1] = IndexOf(cell.Down);
-            links[4 * i + 2] = IndexOf(cell.Left);
-            links[4 * i + 3] = IndexOf(cell.Right);
+            links[4 * i] = IndexOf(indexOf, cell.Up);
+            links[4 * i + 1] = IndexOf(indexOf, cell.Down);
+            links[4 * i + 2] = IndexOf(indexOf, cell.Left);
+            links[4 * i + 3] = IndexOf(indexOf, cell.Right);
         }
     }
 
     // A link outside the list never joins a group of it.
-    int IndexOf(PositionItem linked) =>
+    static int IndexOf(Dictionary<PositionItem, int> indexOf, PositionItem linked) =>
         linked && indexOf.TryGetValue(linked, out int index) ? index : NoLink;
 }
