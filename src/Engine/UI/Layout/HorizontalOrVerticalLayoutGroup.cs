@@ -21,24 +21,24 @@ public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
 
     public sealed override void CalculateLayoutInputHorizontal()
     {
-        if (Skips(0)) return;
+        if (Skips(passStarts: true)) return;
         base.CalculateLayoutInputHorizontal();
         CalcAlongAxis(0, isVertical);
     }
 
     public sealed override void CalculateLayoutInputVertical()
     {
-        if (!Skips(2)) CalcAlongAxis(1, isVertical);
+        if (!Skips(passStarts: false)) CalcAlongAxis(1, isVertical);
     }
 
     public sealed override void SetLayoutHorizontal()
     {
-        if (!Skips(1)) SetChildrenAlongAxis(0, isVertical);
+        if (!Skips(passStarts: false)) SetChildrenAlongAxis(0, isVertical);
     }
 
     public sealed override void SetLayoutVertical()
     {
-        if (Skips(3)) return;
+        if (Skips(passStarts: false)) return;
         SetChildrenAlongAxis(1, isVertical);
         placed.Take(this);
     }
@@ -57,13 +57,14 @@ public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
         placed = new PlacedState();
     }
 
-    bool Skips(int step)
+    // The pass's first step is the horizontal input; the others follow it within the same pass.
+    bool Skips(bool passStarts)
     {
-        if (step == 0) ranInPass = false;
+        if (passStarts) ranInPass = false;
         if (ranInPass) return false;
         // Within a pass only layout steps run, and they change nodes, activity or ignorers through these
         // counters: while none moved since the check at an earlier step, its answer stands.
-        if (step > 0 && heldAt == Changes) return true;
+        if (!passStarts && heldAt == Changes) return true;
         if (placed.Holds(this))
         {
             heldAt = Changes;
