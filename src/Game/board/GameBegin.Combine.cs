@@ -96,7 +96,7 @@ public partial class GameBegin
         cell.CobmbineAddClear(combo, m_windmillCageLise);
         m_normalColour.Remove(cell);
         Static_AddClearItem(cell);
-        MyDebug.Log("风车数量" + combo.windmillChange.Count);
+        MyDebug.Log($"风车数量{combo.windmillChange.Count}");
         m_extraEliminate = SideEliminateListToDic(combo.set.side);
         m_extraEliminate.Remove(cell);
         PointHitNeighbours(cell);

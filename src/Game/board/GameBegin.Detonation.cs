@@ -13,7 +13,7 @@ public partial class GameBegin
     public void BombItem(PositionItem cell, bool _isVictoryRocket)
     {
         if (IsPropInvalid) return;
-        MyDebug.Log("炸掉一个Item " + cell.name);
+        MyDebug.Log($"炸掉一个Item {cell.name}");
         if (_isVictoryRocket && VictoryRocket.Contains(cell)) return;
         bool inClear = m_normalColour.Contains(cell);
         bool inSide = m_extraEliminate.TryGetValue(cell, out int code);
@@ -88,6 +88,6 @@ public partial class GameBegin
     void LogPending()
     {
         MyDebug.Log($"m_extraEliminate.Count = {m_extraEliminate.Count} && m_normalColour.Count = {m_normalColour.Count}");
-        MyDebug.Log("引爆剩余" + string.Join("_", m_extraEliminate.Keys.Select(c => c.name)) + "_" + string.Join("_", m_normalColour.Select(c => c.name)));
+        MyDebug.Log($"引爆剩余{string.Join("_", m_extraEliminate.Keys.Select(c => c.name))}_{string.Join("_", m_normalColour.Select(c => c.name))}");
     }
 }

@@ -27,8 +27,8 @@ public partial class GameBegin
         targets = RemoveRepetition(FindRelation(targets, allLine), allLine);
         List<List<PositionItem>> chains = OneStepFinishContinueMove(targets, allLine);
         List<List<List<PositionItem>>> steps = FastFullQuickLineSeparate(chains, allLine);
-        MyDebug.LogYellow("移动的循环代码结束   FastFullQuickLine ->" + chains.Count);
-        MyDebug.LogYellow("移动的循环代码结束   FastFullQuickLineStep ->" + steps.Count);
+        MyDebug.LogYellow($"移动的循环代码结束   FastFullQuickLine ->{chains.Count}");
+        MyDebug.LogYellow($"移动的循环代码结束   FastFullQuickLineStep ->{steps.Count}");
         List<List<List<PositionItem>>> run = FastFullQuickLineRomove(steps, m_splitAllLine);
         if (run.Count == 0)
         {

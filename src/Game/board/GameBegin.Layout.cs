@@ -291,6 +291,6 @@ public partial class GameBegin
         item.SetLayout2((int)item.prop.layout2Type, item.prop.m_PropHP, false);
         item.m_BubbleLayout.SetActive(item.m_Bubble == BubbleType.Bubble);
         item.UpdateAni();
-        MyDebug.Log("PositionItem.Reset   name = " + item.name);
+        MyDebug.Log($"PositionItem.Reset   name = {item.name}");
     }
 }

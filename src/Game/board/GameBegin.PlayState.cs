@@ -36,7 +36,7 @@ public partial class GameBegin
         get => _isClickable;
         set
         {
-            if (_isClickable != value) MyDebug.Log("Clickable : " + value);
+            if (_isClickable != value) MyDebug.Log($"Clickable : {value}");
             _isClickable = value;
         }
     }

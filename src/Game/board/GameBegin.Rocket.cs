@@ -13,7 +13,7 @@ public partial class GameBegin
     public void DisableRocketContent(PositionItem cell, PropType type, bool isMuisc, bool isCombine)
     {
         if (IsPropInvalid || cell.prop.IsDetonate) return;
-        MyDebug.Log("引爆 = " + cell.name);
+        MyDebug.Log($"引爆 = {cell.name}");
         cell.prop.IsDetonate = true;
         if (!isCombine) HidePiece(cell);
         bool horizontal = type == PropType.Rocket0;
@@ -25,7 +25,7 @@ public partial class GameBegin
     public void DisableRocketCrossContent(PositionItem cell, bool isCombine)
     {
         if (IsPropInvalid || cell.prop.IsDetonate) return;
-        MyDebug.Log("引爆 = " + cell.name);
+        MyDebug.Log($"引爆 = {cell.name}");
         cell.prop.IsDetonate = true;
         if (!isCombine) HidePiece(cell);
         cell.PlayRocketParticeSystem(WardType.Left, RocketLaunch, true, isCombine);

@@ -80,7 +80,7 @@ public partial class PositionItem
 
     void EndFastMove()
     {
-        MyDebug.LogYellow("移动的循环代码结束 " + name);
+        MyDebug.LogYellow($"移动的循环代码结束 {name}");
         // A drop curve that does not reach 1 must still leave the piece on its cell.
         m_positionMove.transform.localPosition = Vector3.zero;
         m_positionMove.SetPosition();

@@ -83,7 +83,7 @@ public partial class PositionItem : MyBehaviour
     /// <summary>The cell's button: a tap of the player.</summary>
     public void Btn_OnCilck()
     {
-        MyDebug.Log("点击了" + name);
+        MyDebug.Log($"点击了{name}");
         OnTapped();
     }
 

@@ -77,7 +77,7 @@ public class PositionLine
             if (!next || line.Contains(next)) return true;
             if (next.prop.IsShield && next.fixedProp.m_collect != CollectType.Scalable) return true;
             if (!walked.Add(next)) return false;
-            if (next.isLineUesd) MyDebug.Log(" isLineUesd 已经使用" + next.name);
+            if (next.isLineUesd) MyDebug.Log($" isLineUesd 已经使用{next.name}");
             else
             {
                 line.Insert(0, next);

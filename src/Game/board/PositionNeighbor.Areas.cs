@@ -43,7 +43,7 @@ public partial class PositionNeighbor
     /// </summary>
     public List<PositionItem> GetSourceList(PositionItem Pos)
     {
-        MyDebug.Log("获取来源列表" + Owner.name);
+        MyDebug.Log($"获取来源列表{Owner.name}");
         var candidates = new List<PositionItem>();
         bool portalExit = Pos.fixedProp.m_Portal == PortalType.PortalExport;
         PositionItem entrance = portalExit ? GameBegin.FindPortalEntrance(Pos) : null;
@@ -54,7 +54,7 @@ public partial class PositionNeighbor
         candidates.RemoveAll(candidate =>
         {
             if (!candidate.m_line._Source.Contains(Pos)) return false;
-            MyDebug.Log(Pos.name + "来源列表有自己");
+            MyDebug.Log($"{Pos.name}来源列表有自己");
             return true;
         });
         return candidates;

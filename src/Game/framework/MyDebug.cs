@@ -77,6 +77,13 @@ public static class MyDebug
     }
 
     public static void LogYellow(string text) => Log($"<color=yellow>{text}</color>");
+
+    /// <summary>The board's hot paths trace in yellow too: their lines are built only with the switch on.</summary>
+    public static void LogYellow([InterpolatedStringHandlerArgument] ref TraceLine line)
+    {
+        if (LogOn) LogYellow(line.ToStringAndClear());
+    }
+
     public static void LogBlue(string text) => Log($"<color=blue>{text}</color>");
     public static void LogCyan(object value) => Log($"<color=#00FFFF>{TextOf(value)}</color>");
     public static void LogBrown(string text) => Log($"<color=brown>{text}</color>");

@@ -128,7 +128,7 @@ public partial class TopUIView : MyBehaviour
     {
         int value = CommonFunction.ConvertInt2(score);
         float progress = Board && Board.levelConfig != null ? Board.levelConfig.GetProgress(value) : 0f;
-        MyDebug.Log(InvariantText.Format("score = {0}  progress = {1}", value, progress));
+        MyDebug.Log($"score = {value}  progress = {progress}");
     }
 
     void proGressControlStar(object _) { }
