@@ -40,6 +40,7 @@ public static class Program
         ["hello"] = _ => Console.WriteLine($"hello after {(DateTime.Now - System.Diagnostics.Process.GetCurrentProcess().StartTime).TotalSeconds:F3} s"),
         ["start-probe"] = args => WholeGame.StartProbe.Run(args.Length > 1 ? args[1] : Directory.CreateTempSubdirectory("bench-start").FullName),
         ["profile-start"] = args => WholeGame.StartProbe.Profile((int)Seconds(args, 1, 9)),
+        ["profile-effects"] = args => Play.EffectCopyProfile.Run(Seconds(args, 1, 20)),
         ["busy-frame"] = args => BareRaylib.BusyFrame.Run((int)Seconds(args, 1, 600), (int)Seconds(args, 2, 7), args.Length > 3 ? args[3] : null),
         ["bare-start"] = args => BareRaylib.BareStart.Run((int)Seconds(args, 1, 600)),
         ["bare-quads"] = args => BareRaylib.BareQuads.Run((int)Seconds(args, 1, 1074), (int)Seconds(args, 2, 1), (int)Seconds(args, 3, 600), Seconds(args, 4, 2.84e6)),

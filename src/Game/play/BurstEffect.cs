@@ -9,7 +9,12 @@ namespace Game;
 /// shatter, break and sparkle effects. Each showing of the object plays it once. The spread is drawn from the
 /// effects' own generator so that effects never change the game's random draws.
 /// </summary>
-public class BurstEffect : Behaviour
+/// <remarks>
+/// The shards are quads of this one graphic, not objects of their own: a level's closing blast shows dozens of
+/// bursts at once, and an object with its transform and image for each shard made every first showing cost
+/// ten objects, and every frame ten transforms to move.
+/// </remarks>
+public class BurstEffect : MaskableGraphic
 {
     static System.Random spread = new(7);
     static Sprite shard;
@@ -23,24 +28,32 @@ public class BurstEffect : Behaviour
     public float m_life = 0.5f;
     public float m_size = 18f;
 
-    readonly List<Image> shards = new();
-    readonly List<RectTransform> places = new();
-    readonly List<Vector3> velocities = new();
+    // Each shard's place (from the centre), heading and turn; made on the first showing.
+    Vector2[] places;
+    Vector2[] velocities;
+    float[] turns;
+    // Shared by the shards, and kept from the last frame of a play until the next play's first frame sets them.
+    float shardScale = 1f;
+    bool shardsShown;
     float age;
+
+    public BurstEffect() => raycastTarget = false;
+
+    public override Texture2D mainTexture => Shard.texture;
 
     protected override void OnEnable()
     {
         EnsureShards();
         age = 0f;
-        for (int i = 0; i < shards.Count; i++)
+        for (int i = 0; i < places.Length; i++)
         {
-            float angle = (i + (float)spread.NextDouble() * 0.6f) / shards.Count * MathF.PI * 2f;
+            float angle = (i + (float)spread.NextDouble() * 0.6f) / places.Length * MathF.PI * 2f;
             float speed = m_speed * (0.6f + 0.6f * (float)spread.NextDouble());
-            velocities[i] = new Vector3(MathF.Cos(angle) * speed, MathF.Sin(angle) * speed + m_speed * 0.3f, 0f);
-            shards[i].transform.localPosition = Vector3.zero;
-            shards[i].transform.localEulerAngles = new Vector3(0f, 0f, angle * Mathf.Rad2Deg);
-            shards[i].gameObject.SetActive(true);
+            velocities[i] = new Vector2(MathF.Cos(angle) * speed, MathF.Sin(angle) * speed + m_speed * 0.3f);
+            places[i] = Vector2.zero;
+            turns[i] = angle;
         }
+        shardsShown = true;
     }
 
     protected override void Update()
@@ -54,33 +67,44 @@ public class BurstEffect : Behaviour
         float dt = Time.deltaTime;
         age += dt;
         float left = Math.Max(0f, 1f - age / m_life);
-        Vector3 scale = Vector3.one * (0.4f + 0.6f * left);
-        var colour = new Color(m_colour.r, m_colour.g, m_colour.b, m_colour.a * left);
-        for (int i = 0; i < shards.Count; i++)
+        shardScale = 0.4f + 0.6f * left;
+        color = new Color(m_colour.r, m_colour.g, m_colour.b, m_colour.a * left);
+        for (int i = 0; i < places.Length; i++)
         {
-            Vector3 velocity = velocities[i] += new Vector3(0f, -m_gravity * dt, 0f);
-            // Moved by their anchored place, which differs from the local one by a fixed offset: the local
-            // place would be worked out from the parent's rect twice a shard, to read it and to write it.
-            RectTransform t = places[i];
-            t.anchoredPosition += new Vector2(velocity.x * dt, velocity.y * dt);
-            t.localScale = scale;
-            shards[i].color = colour;
-            if (left <= 0f) shards[i].gameObject.SetActive(false);
+            Vector2 velocity = velocities[i] += new Vector2(0f, -m_gravity * dt);
+            places[i] += new Vector2(velocity.x * dt, velocity.y * dt);
         }
+        if (left <= 0f) shardsShown = false;
     }
 
     void EnsureShards()
     {
-        while (shards.Count < m_count)
+        if (places != null && places.Length == m_count) return;
+        places = new Vector2[m_count];
+        velocities = new Vector2[m_count];
+        turns = new float[m_count];
+        color = m_colour;
+    }
+
+    /// <summary>One quad a shard: turned by its heading, scaled by the burst's age, at its place.</summary>
+    protected override void OnPopulateMesh(MeshBuilder mesh)
+    {
+        if (!shardsShown || places == null) return;
+        Rect uv = Shard.uvRect;
+        Color32 tint = drawColor;
+        float half = m_size * 0.5f * shardScale;
+        for (int i = 0; i < places.Length; i++)
         {
-            GameObject piece = UiNode.Rect("Shard", transform, m_size, m_size);
-            Image image = piece.AddComponent<Image>();
-            image.sprite = Shard;
-            image.raycastTarget = false;
-            image.color = m_colour;
-            shards.Add(image);
-            places.Add((RectTransform)piece.transform);
-            velocities.Add(Vector3.zero);
+            float cos = MathF.Cos(turns[i]) * half, sin = MathF.Sin(turns[i]) * half;
+            // The corners (-1,-1), (-1,1), (1,1), (1,-1) of the shard's square, turned and moved.
+            Vector2 c = places[i], across = new(cos, sin), up = new(-sin, cos);
+            int first = mesh.VertexCount;
+            mesh.AddVertex(c - across - up, tint, new Vector2(uv.xMin, uv.yMin));
+            mesh.AddVertex(c - across + up, tint, new Vector2(uv.xMin, uv.yMax));
+            mesh.AddVertex(c + across + up, tint, new Vector2(uv.xMax, uv.yMax));
+            mesh.AddVertex(c + across - up, tint, new Vector2(uv.xMax, uv.yMin));
+            mesh.AddTriangle(first, first + 1, first + 2);
+            mesh.AddTriangle(first + 2, first + 3, first);
         }
     }
 
