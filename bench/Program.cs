@@ -12,6 +12,7 @@ public static class Program
     /// the board runs and draws frames before each tap instead of a forced collection; with "tiered" the taps start
     /// once the JIT has stopped recompiling them);
     /// "tap-split [seconds] [81|random]" the same, with the tap, its refill and a regroup timed apart;
+    /// "profile-effects [seconds]" the first showing of the board's effects, each copied anew;
     /// "draw-hash [taps] [81]" hashes every frame's draw list through a bot's taps (two builds that agree drew the same);
     /// "draw-dump FILE [taps] [81]" (or "draw-dump FILE level N") writes those draw lists, and "draw-compare A B"
     /// reports how two such files differ, field by field;
