@@ -122,7 +122,9 @@ public static class Program
                 level.Enter();
                 long allocated = GC.GetAllocatedBytesForCurrentThread();
                 int collections = GC.CollectionCount(0);
+                TimeSpan paused = GC.GetTotalPauseDuration();
                 WholeGame.GameLevel.Run run = level.Play();
+                paused = GC.GetTotalPauseDuration() - paused;
                 allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
                 collections = GC.CollectionCount(0) - collections;
                 using var standing = new WholeGame.GameLevel(id, 60);
@@ -132,7 +134,7 @@ public static class Program
                     $"({run.Simulated / run.Wall.TotalSeconds:F0}x; steps alone {run.Simulated / run.Steps.TotalSeconds:F0}x, " +
                     $"{run.Steps.TotalMilliseconds * 1000 / run.Frames:F0} µs a frame; steps' CPU {run.Simulated / run.StepsCpu:F0}x, " +
                     $"{run.StepsCpu * 1e6 / run.Frames:F0} µs a frame); idle board CPU {idle:F0}x; " +
-                    $"{allocated / 1e6:F1} MB allocated, {collections} collections");
+                    $"{allocated / 1e6:F1} MB allocated, {collections} collections ({paused.TotalMilliseconds:F1} ms paused)");
             }
     }
 

@@ -32,22 +32,22 @@ internal sealed class ComponentIndex
 
     /// <summary>
     /// The one component of type <typeparamref name="T"/> a walk of the active tree would find, or null
-    /// when none is there; <paramref name="walk"/> answers when several are there (their order decides).
+    /// when none is there; the scene's walk answers when several are there (their order decides).
     /// </summary>
-    public T? FindReachable<T>(Scene scene, Func<T?> walk) where T : Component
+    public T? FindReachable<T>(Scene scene) where T : Component
     {
-        if (typeof(T).IsAssignableFrom(typeof(Transform))) return walk();
+        if (typeof(T).IsAssignableFrom(typeof(Transform))) return scene.WalkForObjectOfType<T>();
         HashSet<Component>[] sets = Matching(typeof(T));
         int candidates = 0;
         foreach (HashSet<Component> set in sets) candidates += set.Count;
         if (candidates == 0) return null;
-        if (candidates > MaxCandidates) return walk();
+        if (candidates > MaxCandidates) return scene.WalkForObjectOfType<T>();
         T? found = null;
         foreach (HashSet<Component> set in sets)
             foreach (Component c in set)
             {
                 if (c.isDestroyed || !Reachable(c.gameObject, scene)) continue;
-                if (found != null) return walk();
+                if (found != null) return scene.WalkForObjectOfType<T>();
                 found = (T)c;
             }
         return found;

@@ -134,11 +134,33 @@ internal static class ObjectCloner
             case Array a: return CopyArray(a, map, depth);
         }
         Type type = value.GetType();
-        if (type.IsValueType) return value;
-        if (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>)) return CopyList((IList)value, type, map, depth);
+        return KindOf(type) switch
+        {
+            CopyKind.List => CopyList((IList)value, type, map, depth),
+            CopyKind.Serializable => CopySerializable(value, map, depth),
+            _ => value,
+        };
+    }
+
+    enum CopyKind { Shared, List, Serializable }
+
+    sealed class KindOfType(CopyKind kind)
+    {
+        public readonly CopyKind Kind = kind;
+    }
+
+    // Asked for every value a copy holds: the attribute lookup behind the answer is worth doing once a type.
+    static readonly ConditionalWeakTable<Type, KindOfType> Kinds = new();
+
+    static CopyKind KindOf(Type type) => Kinds.GetValue(type, static t => new KindOfType(DecideKind(t))).Kind;
+
+    static CopyKind DecideKind(Type type)
+    {
+        if (type.IsValueType) return CopyKind.Shared;
+        if (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>)) return CopyKind.List;
         if (Attribute.IsDefined(type, typeof(SerializableAttribute)) && !typeof(IDictionary).IsAssignableFrom(type) && type.Namespace?.StartsWith("System") != true)
-            return CopySerializable(value, map, depth);
-        return value;
+            return CopyKind.Serializable;
+        return CopyKind.Shared;
     }
 
     static Delegate Rebind(Delegate d, Dictionary<Object, Object> map)

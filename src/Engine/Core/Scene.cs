@@ -266,9 +266,9 @@ public sealed class Scene
         return null;
     }
 
-    internal T? FindObjectOfType<T>() where T : Component => ComponentIndex.FindReachable(this, WalkForObjectOfType<T>);
+    internal T? FindObjectOfType<T>() where T : Component => ComponentIndex.FindReachable<T>(this);
 
-    T? WalkForObjectOfType<T>() where T : Component
+    internal T? WalkForObjectOfType<T>() where T : Component
     {
         foreach (Transform root in rootTransforms)
         {

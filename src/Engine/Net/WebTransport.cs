@@ -164,10 +164,10 @@ internal static class WebTransport
 
     public static bool WaitForIdle(TimeSpan timeout)
     {
-        var clock = System.Diagnostics.Stopwatch.StartNew();
+        long start = System.Diagnostics.Stopwatch.GetTimestamp();
         while (!inFlight.IsEmpty)
         {
-            if (clock.Elapsed > timeout) return false;
+            if (System.Diagnostics.Stopwatch.GetElapsedTime(start) > timeout) return false;
             Thread.Sleep(1);
         }
         return true;

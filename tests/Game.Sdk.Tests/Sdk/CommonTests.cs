@@ -22,6 +22,22 @@ public class CommonTests : IDisposable
         fx.Dispose();
     }
 
+    [Fact]
+    public void Delayed_calls_run_once_each_when_due_and_a_failing_one_stops_no_other()
+    {
+        var ran = new List<string>();
+        SdkTimer.Once(3f, () => ran.Add("late"));
+        SdkTimer.Once(1f, () => throw new InvalidOperationException("broken call"));
+        SdkTimer.Once(1f, () => ran.Add("early"));
+
+        host.StepSeconds(1.5f);
+        Assert.Equal(["early"], ran);
+        host.StepSeconds(2f);
+        Assert.Equal(["early", "late"], ran);
+        host.StepSeconds(2f);
+        Assert.Equal(["early", "late"], ran);
+    }
+
     [Theory]
     [InlineData(3725, false, false, false, false, "01时02分05秒")]
     [InlineData(65, true, false, false, false, "01:05")]

@@ -14,8 +14,13 @@ public class SdkTimer : Behaviour
 
     protected override void Update()
     {
-        if (pending.Count == 0) return;
         float now = Time.unscaledTime;
+        // A delay of many seconds waits here most frames: nothing is gathered until one falls due.
+        if (AnyDue(now)) RunDue(now);
+    }
+
+    void RunDue(float now)
+    {
         var due = pending.Where(p => p.due <= now).ToArray();
         pending.RemoveAll(p => p.due <= now);
         foreach (var (_, action) in due)
@@ -23,5 +28,12 @@ public class SdkTimer : Behaviour
             try { action(); }
             catch (Exception e) { Log.Exception(e, "SDK delayed call"); }
         }
+    }
+
+    bool AnyDue(float now)
+    {
+        foreach ((float due, Action _) in pending)
+            if (due <= now) return true;
+        return false;
     }
 }
