@@ -132,8 +132,8 @@ public static class Program
                 double idle = 600 / 60.0 / standing.Idle(600);
                 Console.WriteLine($"level {id}: {run.Ending} in {run.Taps} taps, score {run.Score}, {run.Frames} frames, {run.Simulated:F1} s simulated in {run.Wall.TotalSeconds:F3} s " +
                     $"({run.Simulated / run.Wall.TotalSeconds:F0}x; steps alone {run.Simulated / run.Steps.TotalSeconds:F0}x, " +
-                    $"{run.Steps.TotalMilliseconds * 1000 / run.Frames:F0} µs a frame; steps' CPU {run.Simulated / run.StepsCpu:F0}x, " +
-                    $"{run.StepsCpu * 1e6 / run.Frames:F0} µs a frame); idle board CPU {idle:F0}x; " +
+                    $"{run.Steps.TotalMilliseconds * 1000 / run.Frames:F0} µs a frame; the play's CPU {run.Simulated / run.Cpu:F0}x, " +
+                    $"{run.Cpu * 1e6 / run.Frames:F0} µs a frame); idle board CPU {idle:F0}x; " +
                     $"{allocated / 1e6:F1} MB allocated, {collections} collections ({paused.TotalMilliseconds:F1} ms paused)");
             }
     }

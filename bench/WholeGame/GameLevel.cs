@@ -64,8 +64,8 @@ sealed class GameLevel : IDisposable
         File.WriteAllText(path, settings.ToJsonString());
     }
 
-    /// <summary>How a play went: simulated seconds, wall time in all and in frame steps, frames, the bot's result and score.</summary>
-    public sealed record Run(float Simulated, TimeSpan Wall, TimeSpan Steps, double StepsCpu, int Frames, bool Won, int Taps, string Ending, int Score);
+    /// <summary>How a play went: simulated seconds, wall time in all and in frame steps, the thread's CPU over it, frames, the bot's result and score.</summary>
+    public sealed record Run(float Simulated, TimeSpan Wall, TimeSpan Steps, double Cpu, int Frames, bool Won, int Taps, string Ending, int Score);
 
     /// <summary>
     /// Enters the level and plays it with the bot's choice of tap until it is won or lost. The bot's checks
@@ -75,7 +75,9 @@ sealed class GameLevel : IDisposable
     {
         var wall = Stopwatch.StartNew();
         var steps = new Stopwatch();
-        double stepsCpu = 0;
+        // The thread's CPU clock is a system call: read per frame it cost some 8% of a play, inside the steps'
+        // own timing. So it is read for the whole play, and the steps are timed by the wall clock alone.
+        double cpu = ThreadClock.Now();
         var tapChoice = new SplitMix(0); // the strong bot takes the best tap and draws nothing
         int frames = 0, taps = 0;
         float start = Time.time, end = start + maxSeconds;
@@ -93,14 +95,12 @@ sealed class GameLevel : IDisposable
             }
             WebRequest.WaitForTransfers(TimeSpan.FromMilliseconds(50));
             steps.Start();
-            double cpu = ThreadClock.Now();
             host.Step();
-            stepsCpu += ThreadClock.Now() - cpu;
             steps.Stop();
             drawn?.Invoke(host.DrawList);
             frames++;
         }
-        return new Run(Time.time - start, wall.Elapsed, steps.Elapsed, stepsCpu, frames, won, taps, ending, ScoreManager.GetScore());
+        return new Run(Time.time - start, wall.Elapsed, steps.Elapsed, ThreadClock.Now() - cpu, frames, won, taps, ending, ScoreManager.GetScore());
     }
 
     /// <summary>Steps idle frames (the board standing, nothing tapped) and returns the thread's CPU seconds of the steps.</summary>
