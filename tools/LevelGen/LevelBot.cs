@@ -69,8 +69,8 @@ public static partial class LevelBot
         List<Func<PositionItem, int, bool>> coloured = skill.ReadsColours ? Open(ColouredGoals, wanted) : new();
         bool bubbles = skill.ReadsColours && wanted.Contains(GOALItem.EventPrefix + DesignStep.GoalIds[GoalKind.Bubble].ToString(CultureInfo.InvariantCulture));
         List<Func<PositionItem, bool>> falling = Open(FallingGoals, wanted);
-        List<PositionItem> items = board.m_PositionItem.Where(cell => falling.Any(isGoal => isGoal(cell))).ToList();
-        List<PositionItem> goalCells = board.m_PositionItem.Where(cell => goalKinds.Any(isGoal => isGoal(cell)) || bubbles && HasBubble(cell)).ToList();
+        List<PositionItem> items = board.m_PositionItem.Where(cell => IsAny(falling, cell)).ToList();
+        List<PositionItem> goalCells = board.m_PositionItem.Where(cell => IsAny(goalKinds, cell) || bubbles && HasBubble(cell)).ToList();
         var groups = board.mColourConnectSort.Values.SelectMany(groups => groups).Where(group => group.Count >= 2 && group.Any(IsFree)).ToList();
         List<PositionItem> stranded = !skill.Digs ? new List<PositionItem>()
             : skill.ReadsColours ? Unopened(groups, goalCells, coloured, bubbles) : Stranded(groups, goalCells);
@@ -93,7 +93,7 @@ public static partial class LevelBot
         foreach (PositionItem cell in groups.SelectMany(group => group))
         {
             reached.Add(cell);
-            reached.UnionWith(Neighbours(cell));
+            AddNeighbours(reached, cell);
         }
         return goalCells.Where(cell => !reached.Contains(cell)).ToList();
     }
@@ -145,8 +145,28 @@ public static partial class LevelBot
         int pieces = group.Count(cell => wanted.Contains(cell.prop.contentProp.GOALID));
         if (obstacles.Count == 0) return pieces;
         var touched = new HashSet<PositionItem>(group);
-        foreach (PositionItem cell in group) touched.UnionWith(Neighbours(cell));
-        return pieces + 2 * touched.Count(cell => obstacles.Any(isGoal => isGoal(cell)));
+        foreach (PositionItem cell in group) AddNeighbours(touched, cell);
+        int goals = 0;
+        foreach (PositionItem cell in touched)
+            if (IsAny(obstacles, cell)) goals++;
+        return pieces + 2 * goals;
+    }
+
+    // The bot reads every group before each tap: these loops stand for LINQ that made a closure a cell.
+    static bool IsAny(List<Func<PositionItem, bool>> goals, PositionItem cell)
+    {
+        foreach (Func<PositionItem, bool> isGoal in goals)
+            if (isGoal(cell)) return true;
+        return false;
+    }
+
+    static void AddNeighbours(HashSet<PositionItem> into, PositionItem cell)
+    {
+        PositionNeighbor n = cell.m_neighbor;
+        if (n.Up) into.Add(n.Up);
+        if (n.Down) into.Add(n.Down);
+        if (n.Left) into.Add(n.Left);
+        if (n.Right) into.Add(n.Right);
     }
 
     static IEnumerable<PositionItem> Neighbours(PositionItem cell)
