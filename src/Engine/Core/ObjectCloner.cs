@@ -144,15 +144,10 @@ internal static class ObjectCloner
 
     enum CopyKind { Shared, List, Serializable }
 
-    sealed class KindOfType(CopyKind kind)
-    {
-        public readonly CopyKind Kind = kind;
-    }
-
     // Asked for every value a copy holds: the attribute lookup behind the answer is worth doing once a type.
-    static readonly ConditionalWeakTable<Type, KindOfType> Kinds = new();
+    static readonly ConditionalWeakTable<Type, StrongBox<CopyKind>> Kinds = new();
 
-    static CopyKind KindOf(Type type) => Kinds.GetValue(type, static t => new KindOfType(DecideKind(t))).Kind;
+    static CopyKind KindOf(Type type) => Kinds.GetValue(type, static t => new StrongBox<CopyKind>(DecideKind(t))).Value;
 
     static CopyKind DecideKind(Type type)
     {
