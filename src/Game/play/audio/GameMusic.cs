@@ -25,8 +25,9 @@ public static class GameMusic
 
     static Task<SynthSound> making;
 
-    // Every part ends within the eight bars, so the loop is their length.
-    static readonly float Seconds = Chords.Length * 2 * 2 * Beat;
+    // The chords twice over, a bar each; every part ends within these bars, so the loop is their length.
+    static readonly int Bars = Chords.Length * 2;
+    static readonly float Seconds = Bars * 2 * Beat;
 
     /// <summary>The loop, its samples made when first read: a run without a sound device never makes them.</summary>
     public static AudioClip Clip => clip ??= SynthSound.DeferredClip(Name, Synth.SamplesFor(Seconds), Made);
@@ -51,9 +52,8 @@ public static class GameMusic
 
     static SynthSound Make()
     {
-        int bars = Chords.Length * 2;
         var music = new SynthMixer(Synth.Silence(Seconds));   // in place: the loop is 1.5 MB of samples
-        for (int bar = 0; bar < bars; bar++)
+        for (int bar = 0; bar < Bars; bar++)
         {
             string[] chord = Chords[bar % Chords.Length];
             float at = bar * 2 * Beat;
